@@ -15,7 +15,7 @@ public class UserProfile
     public UserProfile<T> GetTypedClone<T>() => GetGenericClone<UserProfile<T>>();
 
     /// <summary>A deep copy read as <typeparamref name="T"/>, which also gives the metadata its type.</summary>
-    public T GetGenericClone<T>() => JObject.FromObject(this).ToObject<T>()!;
+    public T GetGenericClone<T>() => JsonCopy.As<T>(this);
 }
 
 /// <summary>A public profile whose metadata has a type.</summary>

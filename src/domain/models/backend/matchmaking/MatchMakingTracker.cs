@@ -10,6 +10,8 @@ public class MatchMakingTracker<T>
     public int version;
     public int mmr;
     public MatchMakingOptions? options;
+
+    [JsonConverter(typeof(UtcDateTimeConverter))]
     public DateTime expiry;
     public bool ended;
     public bool matched;
