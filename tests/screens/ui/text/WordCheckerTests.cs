@@ -1,0 +1,38 @@
+using Bingo.UI;
+using static Bingo.UI.WordChecker.WordState;
+
+namespace Tavorin.Screens.Tests;
+
+public class WordCheckerTests
+{
+    [Theory]
+    [InlineData("Go_Team!", Usable)]
+    [InlineData("abc", InvalidFormat)]
+    [InlineData("abcdefghijklmnopqrstu", InvalidFormat)]
+    [InlineData("two words", InvalidFormat)]
+    [InlineData("name\n", InvalidFormat)]
+    [InlineData("the_b4stards", BadWord)]
+    public void Names_are_checked_for_format_and_then_for_words(string name, WordChecker.WordState state) =>
+        Assert.Equal(state, WordChecker.CheckWord(name));
+
+    [Theory]
+    [InlineData("you b@$taaard, you", "you ****, you")]
+    [InlineData("purn\r\nbolllocks", "****\n****")]
+    [InlineData("BASTARD", "BASTARD")]
+    [InlineData("Nigeria passes the class at 5", "Nigeria passes the class at 5")]
+    [InlineData("ای پف\u064A\u064Aوز!", "ای ****!")]
+    [InlineData("ع\u0643س هر کسی دیگه تلاشی", "ع\u06A9س هر کسی دیگه تلاشی")]
+    [InlineData("", "")]
+    public void Disguised_insults_are_censored_and_innocent_words_are_not(string text, string censored) =>
+        Assert.Equal(censored, WordChecker.CensorText(text));
+
+    [Fact]
+    public void Names_are_stripped_to_the_allowed_characters()
+    {
+        Assert.Equal("Team7شبها", WordChecker.ToAlphaNumericOnly("Team 7: «شب\u200Cها»"));
+        Assert.Equal("_li_7", WordChecker.FixUsername("Ali-7"));
+        Assert.True(WordChecker.IsAllUnderline(WordChecker.FixUsername("علی")));
+        Assert.False(WordChecker.IsAllUnderline(""));
+        Assert.False(WordChecker.IsPersian("«Ali»"));
+    }
+}
