@@ -1,0 +1,38 @@
+namespace Bingo.GameLogic.Models;
+
+/// <summary>One message of a match room, written as <c>function;[arguments]</c>.</summary>
+public readonly record struct GamePacket(string func, JArray? args)
+{
+    private const char CompressedMarker = '#';
+    private const int LongestPlainText = 1024;
+
+    public static GamePacket Create(string func, params object?[] args) => new(func, JArray.FromObject(args));
+
+    public static GamePacket Parse(string str)
+    {
+        var cursor = new StringCursor(str.StartsWith(CompressedMarker) ? Utils.Decompress(str[1..]) : str);
+        var func = cursor.ReadTo(';');
+        return new GamePacket(func, cursor.IsEnded ? null : ParseArguments(cursor.ReadToEnd()));
+    }
+
+    public string Serialize(bool autoCompress)
+    {
+        var text = $"{func};{args?.ToString(Formatting.None)}";
+        return autoCompress && text.Length > LongestPlainText
+            ? CompressedMarker + Utils.Compress(text)
+            : text;
+    }
+
+    /// <summary>Reads one argument; fails when it is missing, null or of another type.</summary>
+    public T Argument<T>(int index) =>
+        args is not null && index < args.Count && args[index].ToObject<T>() is { } value
+            ? value
+            : throw new FormatException($"{func} lacks argument {index}");
+
+    // Without this setting a chat line that looks like a date would be rewritten on the way.
+    private static JArray ParseArguments(string json) =>
+        JsonConvert.DeserializeObject<JArray>(
+            json,
+            new JsonSerializerSettings { DateParseHandling = DateParseHandling.None }
+        ) ?? throw new FormatException("The arguments of a packet must be an array");
+}
