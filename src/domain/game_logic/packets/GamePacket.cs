@@ -29,10 +29,16 @@ public readonly record struct GamePacket(string func, JArray? args)
             ? value
             : throw new FormatException($"{func} lacks argument {index}");
 
-    // Without this setting a chat line that looks like a date would be rewritten on the way.
-    private static JArray ParseArguments(string json) =>
-        JsonConvert.DeserializeObject<JArray>(
-            json,
-            new JsonSerializerSettings { DateParseHandling = DateParseHandling.None }
-        ) ?? throw new FormatException("The arguments of a packet must be an array");
+    private static JArray ParseArguments(string json)
+    {
+        // Without this setting a chat line that looks like a date would be rewritten on the way.
+        using var reader = new JsonTextReader(new StringReader(json))
+        {
+            DateParseHandling = DateParseHandling.None,
+        };
+        var arguments = JArray.Load(reader);
+        return reader.Read()
+            ? throw new FormatException("Text follows the arguments of a packet")
+            : arguments;
+    }
 }
