@@ -1,0 +1,164 @@
+namespace Tavorin.Engine;
+
+/// <summary>Draws in the space of the node being drawn: canvas units, y up.</summary>
+public sealed class Painter
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private readonly SKPaint layerPaint = new();
+    private SKColorFilter? filter;
+    private Rect surface;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Pixels to the canvas unit.</summary>
+    public float ViewScale { get; private set; }
+
+    /// <summary>A node that changes this while drawing puts it back afterwards.</summary>
+    public PaintState State { get; set; }
+
+    public void Draw(Sprite sprite, Rect rect, Color tint, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        if (!Shows(rect, tint))
+            return;
+        var stretch = rect.Size / sprite.Size;
+        if (sprite.Raster(stretch * State.PixelScale, stretch * ViewScale) is { } image)
+            Draw(image, rect, tint, blend);
+    }
+
+    /// <summary>Draws a sprite under one more transform, as a bone or a particle needs.</summary>
+    public void Draw(
+        Sprite sprite,
+        Rect rect,
+        Color tint,
+        in Matrix3x2 transform,
+        SKBlendMode blend = SKBlendMode.SrcOver
+    )
+    {
+        var outer = State;
+        State = outer with { Matrix = transform * outer.Matrix };
+        Draw(sprite, rect, tint, blend);
+        State = outer;
+    }
+
+    /// <summary>Stretches only the middle of a sprite; its borders shrink evenly where they would not fit.</summary>
+    public void DrawSliced(
+        Sprite sprite,
+        Rect rect,
+        Color tint,
+        float borderScale = 1,
+        SKBlendMode blend = SKBlendMode.SrcOver
+    )
+    {
+        if (!Shows(rect, tint))
+            return;
+        var room = rect.Size / Vector2.Max(sprite.Slice.Total, Vector2.One);
+        borderScale = Math.Min(borderScale, Math.Min(room.X, room.Y));
+        if (sprite.Raster(borderScale * State.PixelScale, new(borderScale * ViewScale)) is not { } image)
+            return;
+
+        var density = new Vector2(image.Width, image.Height) / sprite.Size;
+        var (left, top) = ((int)(sprite.Slice.Left * density.X), (int)(sprite.Slice.Top * density.Y));
+        var right = Math.Max(left + 1, image.Width - (int)(sprite.Slice.Right * density.X));
+        var bottom = Math.Max(top + 1, image.Height - (int)(sprite.Slice.Bottom * density.Y));
+        var pixels = rect.Size * density / borderScale;
+        UsePixelsOf(rect, pixels);
+        Canvas.DrawImageNinePatch(
+            image,
+            new SKRectI(left, top, right, bottom),
+            new SKRect(0, 0, pixels.X, pixels.Y),
+            SKFilterMode.Linear,
+            ImagePaint(tint, blend)
+        );
+    }
+
+    public void Draw(SKImage image, Rect rect, Color tint, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        var pixels = new Vector2(image.Width, image.Height);
+        var shown = rect.Size * State.PixelScale / pixels;
+        UsePixelsOf(rect, pixels);
+        Canvas.DrawImage(
+            image,
+            0,
+            0,
+            Math.Max(shown.X, shown.Y) < 0.45f ? Shrunk : Smooth,
+            ImagePaint(tint, blend)
+        );
+    }
+
+    public void Fill(Rect rect, Color color, float cornerRadius = 0)
+    {
+        if (!Shows(rect, color))
+            return;
+        UseLocalSpace();
+        var solid = ImagePaint(Color.White, SKBlendMode.SrcOver);
+        solid.Color = color.WithAlpha(color.A * State.Opacity).ToSkia();
+        solid.IsAntialias = cornerRadius > 0;
+        Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, solid);
+        solid.IsAntialias = false;
+    }
+
+    /// <summary>Whether anything of a rectangle in this colour would reach the surface.</summary>
+    public bool Shows(Rect rect, Color tint) =>
+        tint.A * State.Opacity > 0.002f
+        && rect is { Width: > 0, Height: > 0 }
+        && rect.Transformed(State.Matrix).Overlaps(surface);
+
+    /// <summary>Sets <see cref="Canvas"/> to the node's space, for drawing on it directly.</summary>
+    public void UseLocalSpace() => SetMatrix(State.Matrix);
+
+    /// <summary>Confines drawing to a rectangle until <see cref="Pop"/>.</summary>
+    public void PushClip(Rect rect)
+    {
+        Canvas.Save();
+        UseLocalSpace();
+        Canvas.ClipRect(ToSkia(rect));
+    }
+
+    public void PushClip(SKPath shape)
+    {
+        Canvas.Save();
+        UseLocalSpace();
+        Canvas.ClipPath(shape, antialias: true);
+    }
+
+    /// <summary>Draws off screen until <see cref="Pop"/>, which blends the result back.</summary>
+    public void PushLayer(Rect rect, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        UseLocalSpace();
+        layerPaint.BlendMode = blend;
+        Canvas.SaveLayer(ToSkia(rect), layerPaint);
+    }
+
+    public void Pop() => Canvas.Restore();
+
+    internal void Begin(SKCanvas canvas, Viewport viewport)
+    {
+        (Canvas, ViewScale, State) = (canvas, viewport.Scale, new(viewport.CanvasToPixels));
+        surface = Stage.Bounds.Transformed(State.Matrix);
+    }
+
+    private static SKRect ToSkia(Rect rect) => new(rect.Left, rect.Bottom, rect.Right, rect.Top);
+
+    /// <summary>Lays a grid of so many pixels, y down, over a rectangle.</summary>
+    private void UsePixelsOf(Rect rect, Vector2 pixels) =>
+        SetMatrix(
+            new Matrix3x2(rect.Width / pixels.X, 0, 0, -rect.Height / pixels.Y, rect.Left, rect.Top)
+                * State.Matrix
+        );
+
+    private void SetMatrix(in Matrix3x2 m) =>
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    private SKPaint ImagePaint(Color tint, SKBlendMode blend)
+    {
+        var wanted = ColorFilters.For(tint.ToSkia(), State.Shade);
+        if (wanted != filter)
+            paint.ColorFilter = filter = wanted;
+        paint.Color = Color.White.WithAlpha(tint.A * State.Opacity).ToSkia();
+        paint.BlendMode = blend;
+        return paint;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tavorin.Engine;
+
+/// <summary>A platform without a window, which records what the game asks of it.</summary>
+public sealed class TestPlatform(string dataFolder) : IPlatform
+{
+    public string DataFolder => dataFolder;
+    public string CacheFolder => Path.Combine(dataFolder, "cache");
+    public string DeviceModel => "Test device";
+    public bool HasWindow => false;
+    public string Clipboard { get; set; } = "";
+
+    public bool HasBrowser { get; set; } = true;
+    public List<Uri> OpenedAddresses { get; } = [];
+    public List<string> RevealedFiles { get; } = [];
+    public List<(string Title, string Body)> Notifications { get; } = [];
+
+    public bool OpenBrowser(Uri address)
+    {
+        if (HasBrowser)
+            OpenedAddresses.Add(address);
+        return HasBrowser;
+    }
+
+    public void RevealFile(string path) => RevealedFiles.Add(path);
+
+    public bool Notify(string title, string body)
+    {
+        Notifications.Add((title, body));
+        return true;
+    }
+}

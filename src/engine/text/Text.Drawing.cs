@@ -1,0 +1,59 @@
+namespace Tavorin.Engine;
+
+public partial class Text
+{
+    private const float MostZoom = 3;
+
+    private (SKImage Image, TextInk Ink, float Density)? picture;
+    private float lastDensity;
+
+    protected override void Draw(Painter painter)
+    {
+        if (!Visible || Block.Letters.Count == 0)
+            return;
+        var ink = new TextInk(Block, Align.Middle.X, Color.WithAlpha(1), Outline, Shadow, Gradient);
+        var corner = Bounds.Min + (ActualSize - ink.Block.Size) * Align.Middle - new Vector2(ink.Margin);
+        var tint = Color.White.WithAlpha(Alpha);
+        if (!painter.Shows(new Rect(corner, ink.Size), tint))
+            return;
+
+        var (image, _, density) = Picture(painter, ink);
+        var size = new Vector2(image.Width, image.Height) / density;
+        var rect = new Rect(corner with { Y = corner.Y + ink.Size.Y - size.Y }, size);
+
+        // At rest the picture is set on whole pixels, where it stays as sharp as it was made.
+        var state = painter.State;
+        if (state.Matrix is { M12: 0, M21: 0 } matrix && Math.Abs(matrix.M11) == density)
+        {
+            var topLeft = Vector2.Transform(new(rect.Left, rect.Top), matrix);
+            matrix.Translation += Vector2.Round(topLeft) - topLeft;
+            painter.State = state with { Matrix = matrix };
+        }
+        painter.Draw(image, rect, tint);
+        painter.State = state;
+    }
+
+    /// <summary>The text as pixels: made anew when it changes or comes to rest at another scale, not while it zooms.</summary>
+    private (SKImage Image, TextInk Ink, float Density) Picture(Painter painter, TextInk ink)
+    {
+        var scale = painter.State.PixelScale;
+        var density = Math.Min(Math.Max(scale.X, scale.Y), painter.ViewScale * MostZoom);
+        density = Math.Min(density, ink.HighestDensity);
+        var isAtRest = density == lastDensity;
+        lastDensity = density;
+        if (picture is { } kept && kept.Ink == ink && (!isAtRest || kept.Density == density))
+            return kept;
+
+        if (!isAtRest)
+            density = Math.Min(Math.Max(density, painter.ViewScale), ink.HighestDensity);
+        ReleasePicture();
+        picture = (ink.Rasterise(density), ink, density);
+        return picture.Value;
+    }
+
+    private void ReleasePicture()
+    {
+        picture?.Image.Dispose();
+        picture = null;
+    }
+}

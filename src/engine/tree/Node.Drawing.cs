@@ -1,0 +1,61 @@
+namespace Tavorin.Engine;
+
+public partial class Node
+{
+    /// <summary>Fades the node together with its children.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>Recolours the node together with its children.</summary>
+    public Shade Shade { get; set; }
+
+    /// <summary>Lifts the branch out of tree order, and out of its ancestors' clipping, into a layer.</summary>
+    public DrawOrder? DrawOrder { get; set; }
+
+    /// <summary>Neither shows nor hit-tests what sticks out of the node's rectangle.</summary>
+    public bool ClipsChildren { get; set; }
+
+    /// <summary>Whether the pointer stops at this rectangle, visible or not. Asking for <see cref="Pointer"/> sets it.</summary>
+    public bool HitTest { get; set; }
+
+    /// <summary>Lets the pointer pass through the whole branch.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    /// <summary>Pointer events on this node, and those bubbling up from its children.</summary>
+    public PointerEvents Pointer
+    {
+        get
+        {
+            HitTest |= PointerOrNull is null;
+            return PointerOrNull ??= new();
+        }
+    }
+
+    internal PointerEvents? PointerOrNull { get; private set; }
+
+    /// <summary>Draws the node itself, in its own space, below its children.</summary>
+    protected virtual void Draw(Painter painter) { }
+
+    /// <summary>Override to draw the children inside a mask, or to draw over them.</summary>
+    protected virtual void DrawChildren(Painter painter)
+    {
+        if (ClipsChildren)
+            painter.PushClip(Bounds);
+        for (var i = 0; i < children.Count; i++)
+            Renderer.DrawInTreeOrder(children[i], painter);
+        if (ClipsChildren)
+            painter.Pop();
+    }
+
+    internal void DrawBranch(Painter painter)
+    {
+        var inherited = painter.State;
+        painter.State = inherited.Inside(this);
+        if (painter.State.IsVisible)
+        {
+            Draw(painter);
+            if (children.Count > 0)
+                DrawChildren(painter);
+        }
+        painter.State = inherited;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tavorin.Engine;
+
+/// <summary>
+/// A controller with a tree of its own, built by its <c>.Layout.cs</c> half. The view takes the size of
+/// what it builds: it covers its parent when the built root does.
+/// </summary>
+public abstract class View : Node
+{
+    protected View()
+    {
+        Root = Add(Build());
+        if (Root.Anchor == Anchor.Fill)
+        {
+            Anchor = Anchor.Fill;
+            return;
+        }
+        Root.RefreshLayout();
+        (Size, Fit) = (Root.Size, Root.Fit);
+    }
+
+    public override Vector2 PreferredSize => Root.Size;
+
+    protected Node Root { get; }
+
+    /// <summary>
+    /// Runs during construction, so a view is whole as soon as it exists. It sees field initialisers and
+    /// primary-constructor parameters, but not what a constructor's body assigns.
+    /// </summary>
+    protected abstract Node Build();
+}
