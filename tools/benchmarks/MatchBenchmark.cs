@@ -16,7 +16,12 @@ internal static class MatchBenchmark
     public static void Run()
     {
         var participants = CreateParticipants();
-        var table = new TableItem { hasPuzzle = true, trophyRewards = [-5, 10, 20, 30], penaltyUserCount = 2 };
+        var table = new TableItem
+        {
+            hasPuzzle = true,
+            trophyRewards = [-5, 10, 20, 30],
+            penaltyUserCount = 2,
+        };
 
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < WarmUp; )
             Play(participants, table);
@@ -33,12 +38,24 @@ internal static class MatchBenchmark
     {
         List<CollectibleGenerator> generators =
         [
-            new() { type = CollectibleType.Coins, range = [1, 9], weight = 3 },
+            new()
+            {
+                type = CollectibleType.Coins,
+                range = [1, 9],
+                weight = 3,
+            },
             new() { type = CollectibleType.SingleDaub, weight = 1 },
         ];
         var sphere = new CatalogSphere { capacity = 8, generators = generators };
-        var cards = Enumerable.Repeat(new CatalogCard { bakedGenerators = generators, bakedItems = 3 }, CardsEach).ToList();
-        return [.. Enumerable.Range(0, Players).Select(index => new GameLogicV2.Participant($"p{index}", 5, sphere, cards))];
+        var cards = Enumerable
+            .Repeat(new CatalogCard { bakedGenerators = generators, bakedItems = 3 }, CardsEach)
+            .ToList();
+        return
+        [
+            .. Enumerable
+                .Range(0, Players)
+                .Select(index => new GameLogicV2.Participant($"p{index}", 5, sphere, cards)),
+        ];
     }
 
     private static void Play(List<GameLogicV2.Participant> participants, TableItem table)

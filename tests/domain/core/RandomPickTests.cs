@@ -9,11 +9,15 @@ public class RandomPickTests
     [InlineData(9, "B")]
     public void Only_positive_weights_take_part(int roll, string expected)
     {
-        var picked = Utils.GetWeightedRandomItem(["A", "B", "C", "D", "E"], [0, 4, -2, 1], (least, limit) =>
-        {
-            Assert.Equal((1, 6), (least, limit));
-            return roll;
-        });
+        var picked = Utils.GetWeightedRandomItem(
+            ["A", "B", "C", "D", "E"],
+            [0, 4, -2, 1],
+            (least, limit) =>
+            {
+                Assert.Equal((1, 6), (least, limit));
+                return roll;
+            }
+        );
 
         Assert.Equal(expected, picked);
     }

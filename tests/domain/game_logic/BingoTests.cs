@@ -32,7 +32,10 @@ public class BingoTests
         Assert.False(match.Game.IsPlayerFinished("ann"));
         match.Game.ClaimBingo("ann", 0);
 
-        Assert.Equal(["bingo bob 1", "failed", "bingo ann 0,1", "bingo ann 0,1,2", "end at 450"], match.Heard);
+        Assert.Equal(
+            ["bingo bob 1", "failed", "bingo ann 0,1", "bingo ann 0,1,2", "end at 450"],
+            match.Heard
+        );
         Assert.True(match.Game.IsPlayerFinished("ann"));
         Assert.Equal((50, 4, 1215), (match.Ann.reward.trophies, match.Ann.reward.keys, match.Ann.reward.xp));
     }

@@ -34,17 +34,46 @@ public class DaubTests
         match.Game.PutDaub("ann", 0, row[2].number);
         match.Game.PutDaub("ann", 0, row[0].number);
 
-        Assert.Equal(["daub", "energy 1", "remove", "daub", "energy 2", "remove", "collect 5", "daub", "daub", "daub", "invalid"], match.Heard);
+        Assert.Equal(
+            [
+                "daub",
+                "energy 1",
+                "remove",
+                "daub",
+                "energy 2",
+                "remove",
+                "collect 5",
+                "daub",
+                "daub",
+                "daub",
+                "invalid",
+            ],
+            match.Heard
+        );
         Assert.Equal((5, 1005), (match.Ann.reward.coins, match.Ann.reward.xp));
     }
 
     [Theory]
     [InlineData(CollectibleType.Coins, false, false, "energy 0|Coins on 2")]
     [InlineData(CollectibleType.SingleDaub, false, false, "energy 0|daub|daub|SingleDaub on 2")]
-    [InlineData(CollectibleType.DoubleDaub, true, true, "energy 0|daub|energy 1|daub|energy 2|DoubleDaub on 2")]
-    public void A_power_up_follows_the_rules_of_the_table(CollectibleType type, bool targeted, bool addsEnergy, string heard)
+    [InlineData(
+        CollectibleType.DoubleDaub,
+        true,
+        true,
+        "energy 0|daub|energy 1|daub|energy 2|DoubleDaub on 2"
+    )]
+    public void A_power_up_follows_the_rules_of_the_table(
+        CollectibleType type,
+        bool targeted,
+        bool addsEnergy,
+        string heard
+    )
     {
-        var match = new TestMatch(table => (table.sphereHasTarget, table.autoDaubAddEnergy) = (targeted, addsEnergy), type, cards: 2);
+        var match = new TestMatch(
+            table => (table.sphereHasTarget, table.autoDaubAddEnergy) = (targeted, addsEnergy),
+            type,
+            cards: 2
+        );
         match.Ann.energy = 2;
 
         match.Game.PutPowerUp("ann");

@@ -10,7 +10,10 @@ public class MatchClockTests
         for (var second = 0; second < 500; second++)
             match.Game.Tick(1);
 
-        Assert.Equal([.. Enumerable.Range(0, 90).Select(call => $"number at {3 + 5 * call}"), "end at 458"], match.Heard);
+        Assert.Equal(
+            [.. Enumerable.Range(0, 90).Select(call => $"number at {3 + 5 * call}"), "end at 458"],
+            match.Heard
+        );
         Assert.Equal(Enumerable.Range(1, 90), match.Game.GetReadNumbers().Order());
     }
 

@@ -4,7 +4,12 @@ namespace Tavorin.Domain.Tests;
 
 public class TutorialTerminalTests
 {
-    private static readonly Participant Pupil = new("ann", 2, new() { capacity = 4 }, [new() { bakedItems = 15, bakedGenerators = [TestMatch.Generator(CollectibleType.Keys, 1, 1)] }]);
+    private static readonly Participant Pupil = new(
+        "ann",
+        2,
+        new() { capacity = 4 },
+        [new() { bakedItems = 15, bakedGenerators = [TestMatch.Generator(CollectibleType.Keys, 1, 1)] }]
+    );
 
     [Fact]
     public void The_script_completes_its_rows_and_lands_its_power_ups_on_known_cells()
@@ -12,9 +17,18 @@ public class TutorialTerminalTests
         var tutorial = new TutorialTerminal([Pupil], new TableItem());
         var match = new TestMatch(tutorial);
         var card = match.Ann.cards[0];
-        CollectibleType[] queue = [CollectibleType.Coins, CollectibleType.InstantBingo, CollectibleType.DoubleDaub];
+        CollectibleType[] queue =
+        [
+            CollectibleType.Coins,
+            CollectibleType.InstantBingo,
+            CollectibleType.DoubleDaub,
+        ];
         match.Ann.energy = 2;
-        tutorial.ConfigTutorial(tutorial.SetNumbers(card), queue.Select(type => new Collectible { type = type }), true);
+        tutorial.ConfigTutorial(
+            tutorial.SetNumbers(card),
+            queue.Select(type => new Collectible { type = type }),
+            true
+        );
         tutorial.Init();
         tutorial.StartGame();
 
@@ -41,7 +55,11 @@ public class TutorialTerminalTests
     [Fact]
     public void Made_up_players_fill_the_results_with_the_user_last()
     {
-        var profile = new BingoUserProfile { UserId = "ann", InternalProfile = new() { Name = "Ann" } };
+        var profile = new BingoUserProfile
+        {
+            UserId = "ann",
+            InternalProfile = new() { Name = "Ann" },
+        };
         var tutorial = new TutorialTerminal([Pupil], TestMatch.Table(), profile);
         var match = new TestMatch(tutorial);
 
