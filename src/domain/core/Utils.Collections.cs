@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Bingo.Core;
 
 /// <summary>Small helpers used by every layer.</summary>
@@ -11,4 +13,9 @@ public static partial class Utils
         dct.TryGetValue(key, out var current);
         dct[key] = valueBuilder(current);
     }
+
+    public static void UpdateValue(IDictionary dct, object key, object? val) => dct[key] = val;
+
+    public static object? Get(IDictionary dct, object key, object? defaultValue) =>
+        dct.Contains(key) ? dct[key] : defaultValue;
 }

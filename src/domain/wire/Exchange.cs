@@ -14,10 +14,10 @@ public sealed class Exchange : IDisposable
     public string Id { get; }
     public string Address { get; }
 
-    internal bool IsOver => openEnds <= 0;
+    public bool IsOver => openEnds <= 0;
 
     // Once one end has gone, the other is about to notice.
-    internal bool IsBusy => !IsOver && (isClosing || underWay > 0 && !IsParked);
+    internal bool IsBusy => !IsOver && !IsParked && (isClosing || underWay > 0);
 
     private bool IsParked => wakers is not null && !Array.Exists(wakers, static task => task.IsCompleted);
 

@@ -1,0 +1,12 @@
+global using System.Globalization;
+global using System.Numerics;
+global using Bingo.Core;
+global using Newtonsoft.Json;
+global using Newtonsoft.Json.Linq;
+global using QuorvelSdk;
+global using QuorvelSdk.Internal;
+global using QuorvelSdk.Models;
+global using QuorvelSdk.Utils;
+global using Tavorin.Engine;
+global using ULog;
+global using Utils = Bingo.Core.Utils;

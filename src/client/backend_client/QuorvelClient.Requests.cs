@@ -1,0 +1,121 @@
+using System.Net;
+using System.Net.Http.Headers;
+using System.Text;
+
+namespace QuorvelSdk;
+
+// The road that every request takes: headers, token, time-out, and the reply as a value or an ApiException.
+public sealed partial class QuorvelClient
+{
+    private const string AccountPaths = "/api/users/";
+    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(60);
+
+    // Time-outs are ours to keep, because they have to run on the host's clock.
+    private readonly HttpClient http = new(Network.CreateHandler()) { Timeout = Timeout.InfiniteTimeSpan };
+
+    public string GetEndpointAddress(string path) => Config.Instance.GetApiUrl() + path;
+
+    public Task<T> ApiGetAsync<T>(string path, bool ignoreAuth = false) =>
+        ApiRequestAsync<T>(new ApiCall(HttpMethod.Get, path, null, ignoreAuth));
+
+    public Task<T> ApiPostAsync<T>(string path, object? body, bool ignoreAuth = false) =>
+        ApiRequestAsync<T>(new ApiCall(HttpMethod.Post, path, JsonConvert.SerializeObject(body), ignoreAuth));
+
+    public Task<T> ApiPutAsync<T>(string path, object? body, bool ignoreAuth = false) =>
+        ApiRequestAsync<T>(new ApiCall(HttpMethod.Put, path, JsonConvert.SerializeObject(body), ignoreAuth));
+
+    public Task<T> ApiDeleteAsync<T>(string path, bool ignoreAuth = false) =>
+        ApiRequestAsync<T>(new ApiCall(HttpMethod.Delete, path, null, ignoreAuth));
+
+    private async Task<T> ApiRequestAsync<T>(ApiCall call)
+    {
+        var token = call.IgnoreAuth ? null : await Authentication.GetTokenAsync();
+        var address = GetEndpointAddress(call.Path);
+        if (call.Body is null || call.IsSecret)
+            logger.Trace("Sending API request to {0}", address);
+        else
+            logger.Trace("Sending API request to {0} -> {1}", address, call.Body);
+
+        try
+        {
+            using var exchange = Network.Link?.Open(address);
+            using var request = CreateRequest(call, address, token, exchange);
+            using var timeout = new CancellationTokenSource(RequestTimeout, Time.Clock);
+            using var response = await http.SendAsync(request, timeout.Token);
+            var (status, text) = (response.StatusCode, await response.Content.ReadAsStringAsync());
+            logger.Trace(
+                "Received API response for {0} ({1}): {2}",
+                address,
+                status,
+                call.IsSecret ? "" : text
+            );
+            return response.IsSuccessStatusCode ? ReadResult<T>(text) : throw ReadRefusal(call, status, text);
+        }
+        catch (Exception error) when (error is not ApiException)
+        {
+            LogFailure(call, error);
+            throw ApiException.UnknownError;
+        }
+    }
+
+    private static HttpRequestMessage CreateRequest(
+        ApiCall call,
+        string address,
+        string? token,
+        Exchange? exchange
+    )
+    {
+        var request = new HttpRequestMessage(call.Method, address);
+        request.Headers.TryAddWithoutValidation(ApiHeaders.Language, Phrases.Language);
+        request.Headers.TryAddWithoutValidation(ApiHeaders.ApiKey, Config.Instance.GetApiKey());
+        if (!call.IgnoreAuth)
+            request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
+        if (exchange is not null)
+            request.Headers.Add(TrafficMeter.Header, exchange.Id);
+        if (call.Body is not null)
+            request.Content = new StringContent(call.Body, Encoding.UTF8, "application/json");
+        return request;
+    }
+
+    private static T ReadResult<T>(string text)
+    {
+        var result = JsonConvert.DeserializeObject<T>(text);
+        return result is JValue { Type: JTokenType.Null } ? default! : result!;
+    }
+
+    private ApiException ReadRefusal(ApiCall call, HttpStatusCode status, string text)
+    {
+        var isUnauthorized = status == HttpStatusCode.Unauthorized;
+        if (isUnauthorized && IsInitialized && Authentication.IsLoggedIn)
+            Authentication.Logout(invokeCallback: true);
+
+        ApiError body = default;
+        try
+        {
+            body = JsonConvert.DeserializeObject<ApiError>(text);
+        }
+        catch (JsonException error)
+        {
+            if (!isUnauthorized)
+                LogFailure(call, error);
+        }
+
+        var fallback = isUnauthorized ? ApiException.Unauthorized : ApiException.UnknownError;
+        return new ApiException((int)status, body.name ?? fallback.Name, body.message ?? fallback.Message);
+    }
+
+    private static void LogFailure(ApiCall call, Exception error)
+    {
+        // The JSON reader quotes what it stumbled on, which in account traffic may be a token.
+        if (call.IsSecret && error is JsonException)
+            logger.Warning("Unreadable reply to {0}", call.Path);
+        else
+            logger.Warning(error);
+    }
+
+    private readonly record struct ApiCall(HttpMethod Method, string Path, string? Body, bool IgnoreAuth)
+    {
+        /// <summary>Account traffic carries passwords and tokens, so its bodies stay out of the log.</summary>
+        public bool IsSecret => IgnoreAuth || Path.StartsWith(AccountPaths, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Collections.Concurrent;
+
+namespace QuorvelSdk.Internal;
+
+/// <summary>Helpers that the parts of the backend library share.</summary>
+public static class Utils
+{
+    private static readonly TimeSpan ImageTimeout = TimeSpan.FromSeconds(100);
+    private static readonly ULogger logger = LogManager.GetLogger(typeof(Utils));
+
+    private static HttpClient ImageClient =>
+        field ??= new HttpClient(Network.CreateHandler()) { Timeout = Timeout.InfiniteTimeSpan };
+
+    /// <summary>Stops waiting after a time on the host's clock. The task itself is not cancelled.</summary>
+    /// <exception cref="TimeoutException">The time ran out.</exception>
+    public static async Task WithTimeout(this Task task, TimeSpan timeout, CancellationToken ct = default)
+    {
+        try
+        {
+            await task.WaitAsync(timeout, Time.Clock, ct);
+        }
+        catch (Exception) when (ct.IsCancellationRequested)
+        {
+            // Cancellation outranks every other outcome.
+        }
+        ct.ThrowIfCancellationRequested();
+    }
+
+    /// <inheritdoc cref="WithTimeout(Task, TimeSpan, CancellationToken)"/>
+    public static async Task<T> WithTimeout<T>(
+        this Task<T> task,
+        TimeSpan timeout,
+        CancellationToken ct = default
+    )
+    {
+        await WithTimeout((Task)task, timeout, ct);
+        return await task;
+    }
+
+    public static Dictionary<TK, TV> GetSnapshot<TK, TV>(ConcurrentDictionary<TK, TV> dictionary)
+        where TK : notnull => new(dictionary.ToArray());
+
+    /// <summary>Removes a key only while it still maps to the given value.</summary>
+    public static bool TryRemove<TK, TV>(ConcurrentDictionary<TK, TV> dictionary, TK key, TV value)
+        where TK : notnull
+    {
+        ArgumentNullException.ThrowIfNull(dictionary);
+        return dictionary.TryRemove(KeyValuePair.Create(key, value));
+    }
+
+    /// <summary>Downloads a picture; null, with a warning, when that fails in any way.</summary>
+    public static async Task<Sprite?> LoadRemoteImageAsync(string url)
+    {
+        try
+        {
+            using var exchange = Network.Link?.Open(url);
+            var bytes = await ImageClient.GetByteArrayAsync(url).WithTimeout(ImageTimeout);
+            return Sprite.Decode(bytes) ?? throw new InvalidDataException($"{url} is not a picture.");
+        }
+        catch (Exception error)
+        {
+            logger.Warning(error);
+            return null;
+        }
+    }
+
+    public static async Task<Sprite?> LoadImageAsync(this NoticeMessage notice) =>
+        notice.imageUrl is null ? null : await LoadRemoteImageAsync(notice.imageUrl);
+
+    /// <summary>Copies each public property to the target's property of the same name and type.</summary>
+    public static void CopyProperties(object source, object target)
+    {
+        var candidates = target.GetType().GetProperties();
+        foreach (var from in source.GetType().GetProperties())
+        {
+            var to = Array.Find(
+                candidates,
+                other => other.Name == from.Name && other.PropertyType == from.PropertyType
+            );
+            to?.SetValue(target, from.GetValue(source));
+        }
+    }
+
+    /// <summary>Copies each public field to the target's field of the same name and type.</summary>
+    public static void CopyFields(object source, object target)
+    {
+        var candidates = target.GetType().GetFields();
+        foreach (var from in source.GetType().GetFields().Where(candidate => !candidate.IsStatic))
+        {
+            var to = Array.Find(
+                candidates,
+                other => other.Name == from.Name && other.FieldType == from.FieldType
+            );
+            to?.SetValue(target, from.GetValue(source));
+        }
+    }
+}
