@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Tavorin.Engine;
+global using Tavorin.Testing;

@@ -1,0 +1,61 @@
+namespace Tavorin.Driver;
+
+public sealed partial class Player
+{
+    /// <summary>Waits until something with this phrase or node name can be clicked, and clicks it.</summary>
+    public async Task Click(string label, double seconds = Patience)
+    {
+        await Until(() => CanClick(label), seconds, $"a clickable \"{label}\"");
+        await Click(Labelled(label).Last(CanClick));
+    }
+
+    public async Task Click(Node node, double seconds = Patience)
+    {
+        await Until(() => CanClick(node), seconds, $"a clickable {node}");
+        await ClickAt(node.CanvasBounds.Center);
+    }
+
+    /// <summary>Clicks a point of the canvas, whatever is there.</summary>
+    public Task ClickAt(Vector2 point)
+    {
+        Input.PointerDown(point);
+        Input.PointerUp(point);
+        Input.PointerLeave();
+        return Frames();
+    }
+
+    public async Task Drag(Vector2 from, Vector2 to, int frames = 6)
+    {
+        Input.PointerDown(from);
+        for (var step = 1; step <= frames; step++)
+        {
+            Input.PointerMove(Vector2.Lerp(from, to, (float)step / frames));
+            await Frames();
+        }
+        Input.PointerUp(to);
+        Input.PointerLeave();
+        await Frames();
+    }
+
+    /// <param name="notches">Negative scrolls down.</param>
+    public Task Scroll(Vector2 point, float notches)
+    {
+        Input.PointerMove(point);
+        Input.Wheel(notches);
+        Input.PointerLeave();
+        return Frames();
+    }
+
+    public Task Type(string text)
+    {
+        Input.TextTyped(text);
+        return Frames();
+    }
+
+    public async Task Press(Key key)
+    {
+        Input.KeyDown(key);
+        await Frames();
+        Input.KeyUp(key);
+    }
+}
