@@ -14,9 +14,9 @@ internal static class Announcer
 
     // Persian is given as phonemes, since read from digits several numbers stress the wrong syllable.
     private static readonly string[] persianUnits =
-        "- j'ek d'o s'e tSAh'Ar p'andZ S'eS h'aft h'aSt n'oh".Split(' ');
+        "- j'ek d'o s'e tSAh'AR p'andZ S'eS h'aft h'aSt n'oh".Split(' ');
     private static readonly string[] persianTeens =
-        "d'ah jAzd'ah davAzd'ah sizd'ah tSAhArd'ah pAnzd'ah SAnzd'ah hefd'ah hedZd'ah nuzd'ah".Split(' ');
+        "d'ah jAzd'ah davAzd'ah sizd'ah tSAhARd'ah pAnzd'ah SAnzd'ah hefd'ah hedZd'ah nuzd'ah".Split(' ');
     private static readonly string[] persianTens =
         "- - b'ist s'i tSeh'el pandZ'Ah S'ast haft'Ad haSt'Ad nav'ad".Split(' ');
 
@@ -55,6 +55,9 @@ internal static class Announcer
 
         // A little room takes the buzz off the synthetic voice.
         var room = new Room(Seconds: 0.45, Wetness: 0.12);
-        return new Recording(sampleRate, room.Apply(dry, sampleRate)).Trimmed().AtLoudness(Loudness);
+        return new Recording(sampleRate, room.Apply(dry, sampleRate))
+            .Trimmed()
+            .AtLoudness(Loudness)
+            .WithLeadIn();
     }
 }

@@ -6,7 +6,7 @@ if (args is not [var folder])
 }
 
 const int EffectQuality = 3;
-const int MusicQuality = 2;
+const int MusicQuality = 4;
 const int SpeechQuality = 1;
 
 foreach (

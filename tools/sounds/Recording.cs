@@ -11,6 +11,7 @@ internal sealed record Recording(int SampleRate, params float[][] Channels)
 
     private const double TrimBelowPeakDecibels = -48;
     private const double FadeOutSeconds = 0.02;
+    private const int LeadInFrames = 384;
 
     public int Frames => Channels[0].Length;
     public double Seconds => (double)Frames / SampleRate;
@@ -44,6 +45,13 @@ internal sealed record Recording(int SampleRate, params float[][] Channels)
         float[] FadeOut(float[] channel) =>
             [.. channel.Take(end).Select((sample, i) => sample * Math.Min(1, (end - 1 - i) / fade))];
     }
+
+    /// <summary>The encoder smears an attack backwards; with no silence to smear into, the first sample clicks.</summary>
+    public Recording WithLeadIn() =>
+        this with
+        {
+            Channels = [.. Channels.Select(channel => (float[])[.. new float[LeadInFrames], .. channel])],
+        };
 
     private static double Amplitude(double decibels) => Math.Pow(10, decibels / 20);
 }

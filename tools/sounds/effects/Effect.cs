@@ -10,6 +10,6 @@ internal sealed record Effect(string Name, Loudness Loudness, Func<Track, Track>
     {
         var room = Loudness >= Loudness.Event ? hall : closeRoom;
         var samples = room.Apply(Compose(new Track()).Samples);
-        return new Recording(Tone.SampleRate, samples).Trimmed().AtLoudness((int)Loudness);
+        return new Recording(Tone.SampleRate, samples).Trimmed().AtLoudness((int)Loudness).WithLeadIn();
     }
 }

@@ -7,6 +7,9 @@ internal sealed class Band(double eighthSeconds)
     private const int BarsPerSection = 8;
     private const double TimingLooseness = 0.008;
 
+    /// <summary>The tar dies away sooner than the santur, and needs the lift to carry a tune.</summary>
+    private const double SoloTarGain = 1.5;
+
     /// <summary>From this many eighths on, a string player holds a note by repeating it quickly.</summary>
     private const int TremoloFrom = 3;
 
@@ -23,7 +26,7 @@ internal sealed class Band(double eighthSeconds)
     public Band SanturPlays(string melody, double gain = 1) => Strike(santur, Santur, melody, gain);
 
     public Band TarPlays(string melody, double gain = 1) =>
-        Strike(tar, pitch => Tar(pitch / 2), melody, gain);
+        Strike(tar, pitch => Tar(pitch / 2), melody, gain * SoloTarGain);
 
     public Band NeyPlays(string melody, double gain = 1)
     {
