@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Tavorin.Engine.Tests;
+
+public class DrawingTests : StageTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Theory]
+    [InlineData(FillMode.LeftToRight, -180, 100)]
+    [InlineData(FillMode.BottomToTop, 100, -180)]
+    [InlineData(FillMode.Clockwise, 100, 100)]
+    public void A_quarter_filled_image_shows_its_first_quarter_only(FillMode mode, float x, float y)
+    {
+        Show(new Box(Blue).Stretched());
+        Show(
+            new Image("theme/square") { FillMode = mode, FillAmount = 0.25f }
+                .Sized(400)
+                .Tinted(Color.White)
+        );
+        Assert.Equal((SKColors.White, SKColors.Blue), (ColorAt(x, y), ColorAt(-x, -y)));
+    }
+
+    [Fact]
+    public void Masks_and_dimmer_holes_take_the_shape_of_their_sprite()
+    {
+        Show(new Box(Blue).Stretched());
+        Show(new Mask("theme/circle") { new Box(Red).Stretched() }.Sized(400));
+        Assert.Equal((SKColors.Red, SKColors.Blue), (ColorAt(0, 0), ColorAt(180, 180)));
+
+        var hole = Show(
+            new Image("theme/circle") { Visible = false }
+                .Sized(200)
+                .At(0, 500)
+        );
+        Show(new Dimmer(Color.Black) { Holes = { hole } });
+        Assert.Equal((SKColors.Blue, SKColors.Black), (ColorAt(0, 500), ColorAt(95, 595)));
+    }
+
+    [Fact]
+    public void Layouts_skip_hidden_children_and_work_while_hidden_themselves()
+    {
+        Node[] items = [new Node().Sized(100, 40), new Node().Sized(500).Hidden(), new Node().Sized(60, 80)];
+        var column = new Column(spacing: -10) { Padding = 5, Align = Anchor.Left }
+            .With(items)
+            .Hidden();
+        column.RefreshLayout();
+        Assert.Equal(new Vector2(110, 120), column.Size);
+        Assert.Equal((new Vector2(0, 35), new Vector2(-20, -15)), (items[0].Position, items[2].Position));
+
+        var grid = new Grid(columns: 2, cell: new(100), spacing: new(20)).With([
+            .. items,
+            new Node(),
+            new Node(),
+        ]);
+        grid.RefreshLayout();
+        Assert.Equal((new Vector2(220), new Vector2(60, 60)), (grid.Size, items[2].Position));
+    }
+
+    [Fact]
+    public void Text_wraps_at_spaces_and_shrinks_to_its_box()
+    {
+        var text = new Text("one two three", fontSize: 60);
+        Assert.Equal([0, 8, 14], text.LineStarts("one two three\nfour", text.MeasureWidth("one two t")));
+
+        text.Sized(text.MeasureWidth("one two"), 60);
+        Assert.False(text.Overflows);
+        Assert.InRange(text.FittedSize, 30, 40);
+    }
+
+    [Fact]
+    public void Markup_is_plain_text_unless_switched_on()
+    {
+        const string Marked = "<color=#ff0000><b>hot</b></color>";
+        var plain = new Text("hot").PreferredSize;
+        Assert.Equal(plain, new Text(Marked) { Markup = true }.PreferredSize);
+        Assert.True(new Text(Marked).PreferredSize.X > 5 * plain.X);
+    }
+}
