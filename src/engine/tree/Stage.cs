@@ -33,6 +33,7 @@ public static partial class Stage
         Routine.Reset();
         Tween.Reset();
         Input.Reset();
+        Mixer.Reset();
         ResetScenes();
         Root = new Node("Stage") { Size = Size };
         Root.JoinTree();

@@ -1,5 +1,3 @@
-using Bingo.UI;
-
 namespace Tavorin.Screens.Tests;
 
 public class PersianMapTests

@@ -1,4 +1,3 @@
-using Bingo.UI;
 using static Bingo.UI.WordChecker.WordState;
 
 namespace Tavorin.Screens.Tests;

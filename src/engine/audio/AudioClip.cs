@@ -1,0 +1,57 @@
+using NVorbis;
+
+namespace Tavorin.Engine;
+
+/// <summary>An Ogg Vorbis sound. Nothing is decoded until a device asks for it, and never on the main thread.</summary>
+public sealed class AudioClip
+{
+    /// <summary>Longer clips are decoded as they play instead of being kept as samples.</summary>
+    private const float StreamAboveSeconds = 8;
+
+    private static readonly Dictionary<string, AudioClip> loaded = [];
+
+    private readonly byte[] ogg;
+    private readonly OggHeader header;
+    private Task<float[]>? decoding;
+
+    public AudioClip(string file)
+    {
+        File = file;
+        ogg = System.IO.File.ReadAllBytes(file);
+        header = OggHeader.Parse(ogg) ?? throw new InvalidDataException($"{file} is not an Ogg Vorbis file.");
+    }
+
+    public string File { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)header.Frames / header.SampleRate;
+
+    internal int SampleRate => header.SampleRate;
+
+    /// <summary>The clip at a path under content/sounds, in the current language if it has variants.</summary>
+    public static AudioClip? Load(string path)
+    {
+        if (Content.Find($"sounds/{path}", ".ogg") is not { } file)
+            return null;
+        if (!loaded.TryGetValue(file, out var clip))
+            loaded[file] = clip = new AudioClip(file);
+        return clip;
+    }
+
+    internal async Task<IFrameReader> OpenAsync(bool loops)
+    {
+        if (Length > StreamAboveSeconds)
+            return await Task.Run(() => new StreamedReader(ogg, loops)).ConfigureAwait(false);
+
+        decoding ??= Task.Run(Decode);
+        return new DecodedReader(await decoding.ConfigureAwait(false), header.Channels, loops);
+    }
+
+    private float[] Decode()
+    {
+        using var decoder = new VorbisReader(new MemoryStream(ogg));
+        var samples = new float[header.Frames * header.Channels];
+        decoder.ReadSamples(samples);
+        return samples;
+    }
+}

@@ -1,0 +1,4 @@
+global using Api.Models;
+global using Bingo.Core;
+global using Bingo.UI;
+global using Tavorin.Engine;

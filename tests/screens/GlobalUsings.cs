@@ -1,0 +1,4 @@
+global using Bingo.UI;
+global using Tavorin.Driver;
+global using Tavorin.Engine;
+global using Tavorin.Testing;
