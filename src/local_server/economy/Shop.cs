@@ -1,0 +1,69 @@
+namespace Tavorin.LocalServer;
+
+/// <summary>What coins buy: chests, keys, orbs, avatars and emotes, always at the catalog's price.</summary>
+public sealed class Shop(Players players, Treasury treasury, ServerContent content) : IFeature
+{
+    public void Map(Routes routes)
+    {
+        routes.Post("/extension/general/buy-chest", call => BuyChest(call.UserId, call.Body<IdRequest>().id));
+        routes.Post(
+            "/extension/general/convert-currency",
+            call => Exchange(call.UserId, call.Body<ConvertCurrencyRequest>())
+        );
+        routes.Post(
+            "/extension/general/buy-inventory-item",
+            call => BuyItem(call.UserId, call.Body<string>())
+        );
+    }
+
+    private BuyChestReply BuyChest(string userId, string chestId)
+    {
+        var chest =
+            content.Catalog.buyableChests.Find(chest => chest.id == chestId) ?? throw Refusals.NotForSale;
+        List<PrizeItem> prizes = [];
+        var profile = players.Change(
+            userId,
+            profile =>
+            {
+                treasury.Charge(profile, ItemType.Coins, chest.coinPrice);
+                prizes = treasury.Fill(chest, profile);
+                treasury.Grant(profile, prizes);
+            }
+        );
+        return new BuyChestReply(profile, prizes);
+    }
+
+    private BingoUserProfile Exchange(string userId, ConvertCurrencyRequest order)
+    {
+        var pack =
+            content.Catalog.currencies.Find(pack => pack.type == order.type && pack.amount == order.amount)
+            ?? throw Refusals.NotForSale;
+        return players.Change(
+            userId,
+            profile =>
+            {
+                treasury.Charge(profile, ItemType.Coins, pack.coinPrice);
+                treasury.Grant(profile, new PrizeItem { type = pack.type, amount = pack.amount });
+            }
+        );
+    }
+
+    private BingoUserProfile BuyItem(string userId, string itemId)
+    {
+        var item =
+            content.Catalog.GetBuyableInventoryItems().FirstOrDefault(item => item.id == itemId)
+            ?? throw Refusals.NotForSale;
+        return players.Change(
+            userId,
+            profile =>
+            {
+                if (treasury.Owns(profile, itemId))
+                    throw Refusals.AlreadyOwned;
+                if (item.IsLocked(profile.Level))
+                    throw Refusals.LevelTooLow(item.unlockLevel);
+                treasury.Charge(profile, ItemType.Coins, item.coinPrice);
+                treasury.Grant(profile, new PrizeItem { type = ItemType.InventoryItem, id = itemId });
+            }
+        );
+    }
+}

@@ -1,0 +1,41 @@
+namespace Tavorin.LocalServer;
+
+/// <summary>The stored <see cref="EventEntry"/> records.</summary>
+public sealed class EventEntries(Database database)
+{
+    /// <summary>A blank entry for a player who has not taken part.</summary>
+    public EventEntry Get(string eventId, string userId) =>
+        database
+            .Documents<EventEntry>(
+                $"SELECT entry FROM event_entries WHERE event_id = {eventId} AND user_id = {userId}"
+            )
+            .FirstOrDefault()
+        ?? new EventEntry(eventId, userId);
+
+    /// <summary>In the order of joining.</summary>
+    public List<EventEntry> Of(string eventId) =>
+        database.Documents<EventEntry>(
+            $"SELECT entry FROM event_entries WHERE event_id = {eventId} ORDER BY rowid"
+        );
+
+    public List<string> UnsettledEventIds() =>
+        database.Query(
+            $"SELECT DISTINCT event_id FROM event_entries WHERE NOT is_settled",
+            row => row.GetString(0)
+        );
+
+    public void Change(string eventId, string userId, Action<EventEntry> change) =>
+        database.Transact(() =>
+        {
+            var entry = Get(eventId, userId);
+            change(entry);
+            database.Execute(
+                $"""
+                INSERT INTO event_entries (event_id, user_id, is_settled, entry)
+                VALUES ({eventId}, {userId}, {entry.IsSettled}, {Json.Write(entry)})
+                ON CONFLICT (event_id, user_id) DO UPDATE
+                SET is_settled = excluded.is_settled, entry = excluded.entry
+                """
+            );
+        });
+}

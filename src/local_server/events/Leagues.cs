@@ -1,0 +1,89 @@
+namespace Tavorin.LocalServer;
+
+/// <summary>League rounds: a group per tier, whose prize places also move up a tier.</summary>
+public sealed class Leagues(
+    Players players,
+    Treasury treasury,
+    EventCalendar calendar,
+    EventEntries entries,
+    EventStandings standings,
+    ServerContent content,
+    TimeProvider clock
+) : IFeature
+{
+    private static readonly TimeSpan TimeToClaim = TimeSpan.FromDays(1);
+
+    public void Map(Routes routes)
+    {
+        routes.Get(
+            "/extension/general/league/active-events",
+            call => Rounds(call.UserId).Select(round => EventCalendar.InLanguage(round, call.Language))
+        );
+        routes.Get("/extension/general/league/leaderboard", call => Leaderboard(players.Get(call.UserId)));
+        routes.Get("/extension/general/league/claim-prizes", call => players.Change(call.UserId, Claim));
+    }
+
+    /// <summary>Whether joining a round would cost the player the result of an earlier one.</summary>
+    public bool IsHeldBack(BingoUserProfile profile, string eventId) =>
+        Joined(profile) is { } round
+        && round.Id != eventId
+        && (!round.IsEnded(clock.Utc) || PrizeRank(round, profile) is not null);
+
+    /// <summary>The league page shows only the first round, so the player's own leads the list.</summary>
+    private List<GameEvent> Rounds(string userId)
+    {
+        var rounds = calendar.Visible(GameEvent.EventMode.League);
+        if (Joined(players.Change(userId, LeaveLostRound)) is not { } joined)
+            return rounds;
+
+        // The client offers no claim on an expired round, and a prize waits for as long as it takes.
+        if (joined.Expiration < clock.Utc + TimeToClaim)
+            joined.Expiration = clock.Utc + TimeToClaim;
+        return [joined, .. rounds.Where(round => round.Id != joined.Id)];
+    }
+
+    // The client claims only prizes, so a round without one ends for the player once its result was seen.
+    private void LeaveLostRound(BingoUserProfile profile)
+    {
+        if (
+            Joined(profile) is not { } round
+            || !round.IsEnded(clock.Utc)
+            || PrizeRank(round, profile) is not null
+        )
+            return;
+        if (round.IsExpired(clock.Utc) || entries.Get(round.Id, profile.UserId).IsSettled)
+            profile.LeagueId = null;
+    }
+
+    private LeaderboardResult Leaderboard(BingoUserProfile profile)
+    {
+        if (Joined(profile) is not { } round)
+            return new LeaderboardResult { items = [] };
+        if (round.IsEnded(clock.Utc))
+            entries.Change(round.Id, profile.UserId, entry => entry.IsSettled = true);
+        return new LeaderboardResult
+        {
+            nextReset = round.EndTime,
+            items = standings.Rank(round, profile.League).Rows,
+        };
+    }
+
+    private void Claim(BingoUserProfile profile)
+    {
+        if (Joined(profile) is not { } round || !round.IsEnded(clock.Utc))
+            throw Refusals.NothingToClaim;
+        if (PrizeRank(round, profile) is { } rank)
+        {
+            treasury.Grant(profile, round.GetLeaguePrizes(rank, profile.League));
+            profile.League = Math.Min(profile.League + 1, content.Catalog.maxLeague);
+        }
+        entries.Change(round.Id, profile.UserId, entry => entry.IsSettled = true);
+        profile.LeagueId = null;
+    }
+
+    private GameEvent? Joined(BingoUserProfile profile) =>
+        profile.LeagueId is { } id ? calendar.Find(id) : null;
+
+    private int? PrizeRank(GameEvent round, BingoUserProfile profile) =>
+        standings.PrizeRank(round, profile.UserId, profile.League);
+}

@@ -1,0 +1,27 @@
+namespace Tavorin.LocalServer;
+
+/// <summary>Scores in order of merit. Of equal scores, the one given first ranks first.</summary>
+public sealed class Ranking(IEnumerable<(string UserId, long Score)> scores, bool ascending = false)
+{
+    public List<LeaderboardItem> Rows { get; } =
+    [
+        .. scores
+            .OrderBy(entry => ascending ? entry.Score : -entry.Score)
+            .Select((entry, index) => Row(entry.UserId, entry.Score, index)),
+    ];
+
+    public LeaderboardItem? Find(string userId) => Rows.Find(row => row.userId == userId);
+
+    /// <summary>A player without a score stands behind everyone who has one.</summary>
+    public LeaderboardItem PositionOf(string userId, long defaultScore) =>
+        Find(userId) ?? Row(userId, defaultScore, Rows.Count);
+
+    private static LeaderboardItem Row(string userId, long score, int index) =>
+        new()
+        {
+            userId = userId,
+            score = score,
+            index = index,
+            rank = index + 1,
+        };
+}

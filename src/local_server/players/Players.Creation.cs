@@ -1,0 +1,72 @@
+namespace Tavorin.LocalServer;
+
+public sealed partial class Players
+{
+    // An id is also a referral code, so it is short and has no look-alike characters.
+    private const string IdAlphabet = "ABCDEFGHJKMNPQRSTUVWXYZ23456789";
+    private const int IdLength = 6;
+
+    /// <summary>A new player with the starting items and the tutorial ahead.</summary>
+    public BingoUserProfile Create() =>
+        database.Transact(() =>
+        {
+            var userId = FreeId();
+            var profile = NewProfile(userId, $"Player{userId}", content.Economy.StartingAvatar);
+            Save(profile);
+            return profile;
+        });
+
+    internal void AddMissingSimulatedPlayers() =>
+        database.Transact(() =>
+        {
+            foreach (var player in content.SimulatedPlayers.Where(player => !Exists(player.Id)))
+            {
+                var profile = NewProfile(player.Id, player.Name.English, player.Avatar);
+                profile.TutorialStep = 1;
+                profile.Level = player.Level;
+                profile.Trophies = player.Trophies;
+                Save(profile);
+            }
+        });
+
+    private string FreeId()
+    {
+        while (true)
+        {
+            var userId = dice.Fork().GetString(IdAlphabet, IdLength);
+            if (!Exists(userId))
+                return userId;
+        }
+    }
+
+    private BingoUserProfile NewProfile(string userId, string name, string avatarId)
+    {
+        var now = clock.Utc;
+        var avatar = new InventoryItem { type = InventoryItemType.Avatar, id = avatarId };
+        var profile = new BingoUserProfile
+        {
+            UserId = userId,
+            CreatedAt = now,
+            Segment = "default",
+            Level = 1,
+            Inventory = [avatar],
+            EquippedItems = [avatar],
+            LevelUpPrize = treasury.LevelUpPrize(2),
+            WheelOfFortune = treasury.NextSpin(now),
+            RoyalWheelOfFortune = treasury.NextSpin(now),
+            VideoAd = new VideoAd { nextReset = now },
+            Stats = new UserStats(),
+            BoosterEnd = now,
+            InternalProfile = new PrivateUserProfile
+            {
+                Id = userId,
+                Name = name,
+                Language = Phrase.EnglishName,
+                CreatedAt = now,
+            },
+        };
+        treasury.Grant(profile, content.Economy.StartingItems);
+        profile.Chest = treasury.ChestAfter(0, profile);
+        return profile;
+    }
+}

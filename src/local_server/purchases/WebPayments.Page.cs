@@ -1,0 +1,53 @@
+namespace Tavorin.LocalServer;
+
+public sealed partial class WebPayments
+{
+    private const string PagePath = "/local/payment";
+    private const string PayChoice = "pay";
+
+    private static readonly Phrase Title = new("Test payment", "پرداخت آزمایشی");
+    private static readonly Phrase Pay = new("Pretend to pay", "پرداخت آزمایشی");
+    private static readonly Phrase Cancel = new("Cancel", "انصراف");
+    private static readonly Phrase Paid = new(
+        "Done! Go back to the game for your purchase.",
+        "انجام شد! برای دریافت خریدت به بازی برگرد."
+    );
+    private static readonly Phrase Cancelled = new(
+        "The payment was cancelled. Go back to the game.",
+        "پرداخت لغو شد. به بازی برگرد."
+    );
+
+    private LocalPage ShowPage(Call call)
+    {
+        var payment = PaymentOfPage(call);
+        if (payment.State != PaymentState.Pending)
+            return new LocalPage(
+                call.Language,
+                Title,
+                payment.State == PaymentState.Invalid ? Cancelled : Paid
+            );
+
+        var bill = new Phrase(
+            $"This would cost {payment.Price} tomans. Here it costs nothing.",
+            $"قیمت این خرید {payment.Price} تومان است، اما اینجا پولی پرداخت نمی‌شود."
+        );
+        return new LocalPage(call.Language, Title, bill) { Choices = [(PayChoice, Pay), ("cancel", Cancel)] };
+    }
+
+    private LocalPage Decide(Call call) =>
+        database.Transact(() =>
+        {
+            var isPaid = call.FormField(LocalPage.ChoiceField) == PayChoice;
+            if (PaymentOfPage(call) is { State: PaymentState.Pending } payment)
+                SetState(payment, isPaid ? PaymentState.Valid : PaymentState.Invalid);
+            return ShowPage(call);
+        });
+
+    private Payment PaymentOfPage(Call call) =>
+        database
+            .Documents<Payment>(
+                $"SELECT payment FROM payments WHERE page_hash = {Secret.Hash(call.Text("token"))}"
+            )
+            .FirstOrDefault()
+        ?? throw Refusals.NotFound;
+}

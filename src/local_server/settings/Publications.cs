@@ -1,0 +1,71 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Tavorin.LocalServer;
+
+/// <summary>What is the same for every player: time, catalog, remote settings, notices and help.</summary>
+public sealed class Publications(ServerContent content, TimeProvider clock) : IFeature
+{
+    private const DayOfWeek OfferChangeDay = DayOfWeek.Saturday;
+
+    public void Map(Routes routes)
+    {
+        routes.Post("/api/general/check-version", CheckVersion, Access.Game);
+        routes.Get("/api/general/utc", _ => clock.Utc, Access.Game);
+        routes.Get("/api/general/catalog/{segment}", CatalogUpdate);
+        routes.Get("/api/general/remote-settings/{segment}", call => RemoteSettings(call.Language));
+        routes.Get("/api/general/notices/news", _ => Unexpired(content.Notices.News));
+        routes.Get("/api/general/notices/popup", _ => Unexpired(content.Notices.PopUps));
+        routes.Get("/extension/general/faq/{name}", call => FaqPage(call.Text("name")));
+    }
+
+    private string CheckVersion(Call call)
+    {
+        if (!Version.TryParse(call.Body<VersionCheck>().Version, out var version))
+            throw Refusals.Malformed;
+        var oldest = content.RemoteSettings.Value<string>("minClientVersion");
+        return oldest is not null && version < Version.Parse(oldest) ? "OldVersion" : "OK";
+    }
+
+    private CatalogItem<JRaw, JObject> CatalogUpdate(Call call)
+    {
+        // Clients take any version that differs from theirs, so a digest gets every edit to them.
+        var catalog = Json.Write(content.Catalog);
+        var digest = BitConverter.ToInt32(SHA256.HashData(Encoding.UTF8.GetBytes(catalog)));
+        var version = Math.Max(1, digest & int.MaxValue);
+        var isCurrent = call.OptionalNumber("afterVersion") == version;
+        return new()
+        {
+            id = call.Text("segment"),
+            version = version,
+            publicCatalog = isCurrent ? null : new JRaw(catalog),
+        };
+    }
+
+    private JToken RemoteSettings(string language)
+    {
+        var settings = Phrase.Resolve(content.RemoteSettings, language);
+        var weekEnd = clock.Utc.Date.AddDays(1);
+        while (weekEnd.DayOfWeek != OfferChangeDay)
+            weekEnd = weekEnd.AddDays(1);
+
+        // An offer without an end of its own runs week after week.
+        foreach (var offer in settings.SelectTokens("data.bundlePacks[*]"))
+            offer["EndTime"] ??= weekEnd;
+        return settings;
+    }
+
+    private List<NoticeMessage> Unexpired(List<NoticeMessage> notices) =>
+        notices.FindAll(notice => notice.expiry is null || notice.expiry > clock.Utc);
+
+    /// <summary>A page's name is its key followed by a language's name.</summary>
+    private JToken FaqPage(string name)
+    {
+        var page = content
+            .Faq.Properties()
+            .FirstOrDefault(page => name.StartsWith(page.Name, StringComparison.Ordinal));
+        return page is null ? throw Refusals.NotFound : Phrase.Resolve(page.Value, name[page.Name.Length..]);
+    }
+
+    private sealed record VersionCheck(string Version);
+}
