@@ -1,5 +1,3 @@
-using Bingo.GameLogic;
-
 namespace Tavorin.LocalServer;
 
 /// <summary>What one player did in one match, as events count it.</summary>

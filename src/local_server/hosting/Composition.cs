@@ -23,6 +23,7 @@ internal static class Composition
         services.AddFeature<Accounts>();
 
         services.AddFeature<Publications>();
+        services.AddFeature<Presence>();
         services.AddFeature<Inbox>();
 
         services.AddFeature<Shop>();
@@ -41,6 +42,14 @@ internal static class Composition
         services.AddFeature<Leagues>();
         services.AddFeature<Challenges>();
         services.AddFeature<Leaderboards>();
+
+        services.AddSingleton<Metronome>();
+        services.AddSingleton<MatchLedger>();
+        services.AddFeature<MatchHall>();
+        services.AddSingleton<Usher>();
+        services.AddSingleton<Lobbies>();
+        services.AddFeature<PublicMatchmaking>();
+        services.AddFeature<FriendlyMatches>();
     }
 
     private static void AddFeature<T>(this IServiceCollection services)

@@ -3,7 +3,13 @@ using System.Collections.Concurrent;
 namespace Tavorin.LocalServer;
 
 /// <summary>The matches being played: opens their rooms, keeps them ticking and leads players to them.</summary>
-public sealed class MatchHall(MatchLedger ledger, Sessions sessions, Metronome metronome, TimeProvider clock, Dice dice) : IFeature
+public sealed class MatchHall(
+    MatchLedger ledger,
+    Sessions sessions,
+    Metronome metronome,
+    TimeProvider clock,
+    Dice dice
+) : IFeature
 {
     private const string RoomPath = "/ws/matches/";
 
@@ -15,7 +21,16 @@ public sealed class MatchHall(MatchLedger ledger, Sessions sessions, Metronome m
     {
         routes.Get("/extension/matchmaking/room-url/{id}", RoomUrl);
         routes.Get("/extension/friendly-match/room-url/{id}", RoomUrl);
-        routes.Raw(RoomPath + "{id}", context => Room.ServeAsync(Find((string)context.Request.RouteValues["id"]!), context, sessions.Authenticate(context.Request), clock));
+        routes.Raw(
+            RoomPath + "{id}",
+            context =>
+                Room.ServeAsync(
+                    Find((string)context.Request.RouteValues["id"]!),
+                    context,
+                    sessions.Authenticate(context.Request),
+                    clock
+                )
+        );
     }
 
     public MatchRoom? Find(string matchId) => rooms.GetValueOrDefault(matchId);
@@ -24,7 +39,12 @@ public sealed class MatchHall(MatchLedger ledger, Sessions sessions, Metronome m
     public void Open(string matchId, Venue venue, IReadOnlyList<Seat> seats)
     {
         // Dealt first, so that a table with broken catalog data costs nobody anything.
-        var room = new MatchRoom(venue.Table, seats, dice.Fork(), (userId, state) => ledger.Settle(matchId, venue, userId, state));
+        var room = new MatchRoom(
+            venue.Table,
+            seats,
+            dice.Fork(),
+            (userId, state) => ledger.Settle(matchId, venue, userId, state)
+        );
         ledger.Charge(matchId, venue, seats);
         rooms[matchId] = room;
 
@@ -41,5 +61,6 @@ public sealed class MatchHall(MatchLedger ledger, Sessions sessions, Metronome m
     }
 
     // Any id has an address: only the socket's close reason makes a client forget a match that is gone.
-    private static string RoomUrl(Call call) => call.ServerUrl + RoomPath + Uri.EscapeDataString(call.Text("id"));
+    private static string RoomUrl(Call call) =>
+        call.ServerUrl + RoomPath + Uri.EscapeDataString(call.Text("id"));
 }

@@ -1,7 +1,13 @@
 namespace Tavorin.LocalServer;
 
 /// <summary>The money side of a match. A paid seat ends in exactly one settlement or one refund.</summary>
-public sealed class MatchLedger(Database database, Players players, Treasury treasury, EventPlay events, ServerContent content)
+public sealed class MatchLedger(
+    Database database,
+    Players players,
+    Treasury treasury,
+    EventPlay events,
+    ServerContent content
+)
 {
     /// <summary>Refuses a seat that its player could not pay for now. Takes nothing.</summary>
     public void Quote(Venue venue, Seat seat) => Take(players.Get(seat.UserId), seat.FeeAt(venue.Table));
@@ -14,7 +20,9 @@ public sealed class MatchLedger(Database database, Players players, Treasury tre
             {
                 var fee = seat.FeeAt(venue.Table);
                 players.Change(seat.UserId, profile => Take(profile, fee));
-                database.Execute($"INSERT INTO match_entries (match_id, user_id, fee) VALUES ({matchId}, {seat.UserId}, {Json.Write(fee)})");
+                database.Execute(
+                    $"INSERT INTO match_entries (match_id, user_id, fee) VALUES ({matchId}, {seat.UserId}, {Json.Write(fee)})"
+                );
                 if (venue.EventId is { } eventId)
                     events.Join(seat.UserId, eventId);
             }
@@ -24,7 +32,11 @@ public sealed class MatchLedger(Database database, Players players, Treasury tre
     public BingoUserProfile Settle(string matchId, Venue venue, string userId, GameLogicV2.GameSync state) =>
         database.Transact(() =>
         {
-            if (database.Execute($"DELETE FROM match_entries WHERE match_id = {matchId} AND user_id = {userId}") == 0)
+            if (
+                database.Execute(
+                    $"DELETE FROM match_entries WHERE match_id = {matchId} AND user_id = {userId}"
+                ) == 0
+            )
                 return players.Get(userId);
 
             if (venue.EventId is { } eventId)
@@ -38,12 +50,14 @@ public sealed class MatchLedger(Database database, Players players, Treasury tre
         {
             var entries = database.Query(
                 $"DELETE FROM match_entries RETURNING user_id, fee",
-                row => (UserId: row.GetString(0), Fee: Json.Read<List<PrizeItem>>(row.GetString(1))));
+                row => (UserId: row.GetString(0), Fee: Json.Read<List<PrizeItem>>(row.GetString(1)))
+            );
             foreach (var (userId, fee) in entries)
                 players.Change(userId, profile => treasury.Grant(profile, fee));
         });
 
-    private void Take(BingoUserProfile profile, List<PrizeItem> fee) => fee.ForEach(item => treasury.Charge(profile, item.type, item.amount, item.id));
+    private void Take(BingoUserProfile profile, List<PrizeItem> fee) =>
+        fee.ForEach(item => treasury.Charge(profile, item.type, item.amount, item.id));
 
     private void Pay(BingoUserProfile profile, GameLogicV2.GameSync state)
     {

@@ -17,7 +17,8 @@ public sealed partial class MatchRoom : IGameListenerV2
         Broadcast(Packet(GameFunctions.OnBingoAccepted, userId, cardIndex, bingoedRows));
     }
 
-    void IGameListenerV2.OnBingoFailed(string userId, int cardIndex) => SendTo(userId, Packet(GameFunctions.OnBingoFailed, userId, cardIndex));
+    void IGameListenerV2.OnBingoFailed(string userId, int cardIndex) =>
+        SendTo(userId, Packet(GameFunctions.OnBingoFailed, userId, cardIndex));
 
     void IGameListenerV2.OnGameEnd(GameSync sync)
     {
@@ -34,10 +35,15 @@ public sealed partial class MatchRoom : IGameListenerV2
         game.RequestSync(userId);
     }
 
-    void IGameListenerV2.OnSync(string userId, GameSync sync) => SendTo(userId, Packet(GameFunctions.OnSync, userId, sync));
+    void IGameListenerV2.OnSync(string userId, GameSync sync) =>
+        SendTo(userId, Packet(GameFunctions.OnSync, userId, sync));
 
     void IGameListenerV2.OnChat(string userId, string msg, bool sticker) =>
-        Broadcast(Packet(GameFunctions.SendChat, userId, msg, sticker), reliable: false, where: session => session.UserId != userId);
+        Broadcast(
+            Packet(GameFunctions.SendChat, userId, msg, sticker),
+            reliable: false,
+            where: session => session.UserId != userId
+        );
 
     // Each mirror works out its own player's moves, and the room itself sends the first state and leaves.
     void IGameListenerV2.OnInit(GameSync sync) { }

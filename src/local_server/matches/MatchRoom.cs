@@ -21,10 +21,21 @@ public sealed partial class MatchRoom : Room
     private int secondsLingered;
 
     /// <param name="settle">Pays one player out and returns their new profile.</param>
-    public MatchRoom(TableItem table, IReadOnlyList<Seat> seats, Random random, Func<string, GameLogicV2.GameSync, BingoUserProfile> settle)
+    public MatchRoom(
+        TableItem table,
+        IReadOnlyList<Seat> seats,
+        Random random,
+        Func<string, GameLogicV2.GameSync, BingoUserProfile> settle
+    )
     {
         this.settle = settle;
-        game = new GameLogicV2(seats.Select(seat => seat.Participant), table, table.readDelay, table.winnersPerBingoType, random);
+        game = new GameLogicV2(
+            seats.Select(seat => seat.Participant),
+            table,
+            table.readDelay,
+            table.winnersPerBingoType,
+            random
+        );
         game.Init();
         game.GameListener = this;
         bots = [.. seats.Where(seat => seat.IsBot).Select(seat => new BotPlayer(seat.UserId, game, random))];
@@ -51,7 +62,10 @@ public sealed partial class MatchRoom : Room
                 secondsLingered++;
             else if (game.GetSync().started)
                 Play();
-            else if (++secondsWaited >= ArrivalSeconds || unsettled.IsSubsetOf(Sessions.Select(session => session.UserId)))
+            else if (
+                ++secondsWaited >= ArrivalSeconds
+                || unsettled.IsSubsetOf(Sessions.Select(session => session.UserId))
+            )
                 game.StartGame();
         }
     }
@@ -96,7 +110,8 @@ public sealed partial class MatchRoom : Room
         }
     }
 
-    private static string Packet(string function, params object[] arguments) => GamePacket.Create(function, arguments).Serialize(autoCompress: true);
+    private static string Packet(string function, params object[] arguments) =>
+        GamePacket.Create(function, arguments).Serialize(autoCompress: true);
 
     private void Play()
     {

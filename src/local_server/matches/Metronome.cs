@@ -33,12 +33,12 @@ public sealed class Metronome : IDisposable
     public void Dispose()
     {
         lock (beating)
-        lock (gate)
-        {
-            isDisposed = true;
-            listeners.Clear();
-            timer?.Dispose();
-        }
+            lock (gate)
+            {
+                isDisposed = true;
+                listeners.Clear();
+                timer?.Dispose();
+            }
     }
 
     private void Beat()

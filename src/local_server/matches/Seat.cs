@@ -1,7 +1,11 @@
 namespace Tavorin.LocalServer;
 
 /// <summary>One player of a match, with what they bring to it.</summary>
-public sealed record Seat(UserProfile<BingoPublicData> Profile, GameLogicV2.Participant Participant, bool IsBot = false)
+public sealed record Seat(
+    UserProfile<BingoPublicData> Profile,
+    GameLogicV2.Participant Participant,
+    bool IsBot = false
+)
 {
     public string UserId => Profile.Id;
 
@@ -10,9 +14,25 @@ public sealed record Seat(UserProfile<BingoPublicData> Profile, GameLogicV2.Part
     {
         var (_, _, sphere, cards) = Participant;
         List<PrizeItem> fee = [new() { type = ItemType.Keys, amount = table.keysPerCard * cards.Count }];
-        fee.AddRange(cards.Where(card => !card.free).Select(card => new PrizeItem { type = ItemType.Card, amount = 1, id = card.id }));
+        fee.AddRange(
+            cards
+                .Where(card => !card.free)
+                .Select(card => new PrizeItem
+                {
+                    type = ItemType.Card,
+                    amount = 1,
+                    id = card.id,
+                })
+        );
         if (!sphere.free)
-            fee.Add(new() { type = ItemType.Sphere, amount = 1, id = sphere.id });
+            fee.Add(
+                new()
+                {
+                    type = ItemType.Sphere,
+                    amount = 1,
+                    id = sphere.id,
+                }
+            );
         return fee;
     }
 }

@@ -1,7 +1,15 @@
 namespace Tavorin.LocalServer;
 
 /// <summary>Invitations to the friendly table: making, answering, following and starting them.</summary>
-public sealed class FriendlyMatches(Lobbies lobbies, Usher usher, MatchHall hall, Players players, Pushes pushes, ServerContent content, TimeProvider clock) : IFeature
+public sealed class FriendlyMatches(
+    Lobbies lobbies,
+    Usher usher,
+    MatchHall hall,
+    Players players,
+    Pushes pushes,
+    ServerContent content,
+    TimeProvider clock
+) : IFeature
 {
     private const string Path = "/extension/friendly-match/";
     private const int MinPlayers = 2;
@@ -24,7 +32,9 @@ public sealed class FriendlyMatches(Lobbies lobbies, Usher usher, MatchHall hall
     {
         lock (lobbies.Gate)
         {
-            var open = lobbies.All<Invitation>().Where(invitation => !invitation.IsPrivate && invitation.Awaits(call.UserId));
+            var open = lobbies
+                .All<Invitation>()
+                .Where(invitation => !invitation.IsPrivate && invitation.Awaits(call.UserId));
             return [.. open.Select(invitation => invitation.ShowTo(call.UserId))];
         }
     }
@@ -44,7 +54,15 @@ public sealed class FriendlyMatches(Lobbies lobbies, Usher usher, MatchHall hall
         var table = Venue.Table;
         var segment = players.Get(call.UserId).Segment ?? "";
         var seats = Math.Min(guests.Count + 1, table.maxUsers);
-        var terms = new LobbyTerms(Venue, segment, call.Language, MinPlayers, seats, clock.Utc, TimeSpan.FromSeconds(table.waitTime));
+        var terms = new LobbyTerms(
+            Venue,
+            segment,
+            call.Language,
+            MinPlayers,
+            seats,
+            clock.Utc,
+            TimeSpan.FromSeconds(table.waitTime)
+        );
         var invitation = new Invitation(terms, usher, hall)
         {
             Host = usher.SeatPlayer(call, Venue, cardIds, sphereId),

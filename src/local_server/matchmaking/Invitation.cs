@@ -26,7 +26,11 @@ public sealed class Invitation(LobbyTerms terms, Usher usher, MatchHall hall) : 
         Sit(Host);
     }
 
-    public bool Awaits(string userId) => !IsEnded && Guests.Contains(userId) && !IsSeated(userId) && !decliners.Exists(decliner => decliner.Id == userId);
+    public bool Awaits(string userId) =>
+        !IsEnded
+        && Guests.Contains(userId)
+        && !IsSeated(userId)
+        && !decliners.Exists(decliner => decliner.Id == userId);
 
     public void Accept(Seat seat)
     {

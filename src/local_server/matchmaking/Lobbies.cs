@@ -13,14 +13,18 @@ public sealed class Lobbies(Metronome metronome, TimeProvider clock, IHostApplic
     public Lock Gate { get; } = new();
 
     /// <summary>Call under <see cref="Gate"/>.</summary>
-    public IEnumerable<T> All<T>() where T : Lobby => lobbies.OfType<T>();
+    public IEnumerable<T> All<T>()
+        where T : Lobby => lobbies.OfType<T>();
 
     /// <summary>Call under <see cref="Gate"/>. Other people's lobbies do not exist for a player.</summary>
-    public T Get<T>(string? trackerId, string userId) where T : Lobby =>
-        All<T>().FirstOrDefault(lobby => lobby.Id == trackerId && lobby.Watchers.ContainsKey(userId)) ?? throw Refusals.UnknownTracker;
+    public T Get<T>(string? trackerId, string userId)
+        where T : Lobby =>
+        All<T>().FirstOrDefault(lobby => lobby.Id == trackerId && lobby.Watchers.ContainsKey(userId))
+        ?? throw Refusals.UnknownTracker;
 
     /// <summary>Call under <see cref="Gate"/>.</summary>
-    public T Add<T>(T lobby) where T : Lobby
+    public T Add<T>(T lobby)
+        where T : Lobby
     {
         lobbies.Add(lobby);
         metronome.EverySecond(() => Tick(lobby));
@@ -59,7 +63,10 @@ public sealed class Lobbies(Metronome metronome, TimeProvider clock, IHostApplic
             change = lobby.NextChange;
         }
 
-        using var interrupted = CancellationTokenSource.CreateLinkedTokenSource(call.Context.RequestAborted, lifetime.ApplicationStopping);
+        using var interrupted = CancellationTokenSource.CreateLinkedTokenSource(
+            call.Context.RequestAborted,
+            lifetime.ApplicationStopping
+        );
         var timeout = Task.Delay(maxWait < LongestWait ? maxWait : LongestWait, clock, interrupted.Token);
         call.Context.Features.Get<Exchange>()?.ParkUntil(change, timeout);
         await Task.WhenAny(change, timeout);

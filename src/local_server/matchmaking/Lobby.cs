@@ -32,7 +32,10 @@ public abstract class Lobby(LobbyTerms terms, Usher usher, MatchHall hall)
     public BingoMatchMakingTracker ShowTo(string userId)
     {
         Watchers[userId] = Version;
-        var participants = seats.Select(seat => Describe(seat.Profile, seat.Participant)).Concat(IsEnded ? [] : Absentees(userId)).ToList();
+        var participants = seats
+            .Select(seat => Describe(seat.Profile, seat.Participant))
+            .Concat(IsEnded ? [] : Absentees(userId))
+            .ToList();
         foreach (var (index, participant) in participants.Index())
             participant.playerIndex = index;
 
@@ -49,12 +52,19 @@ public abstract class Lobby(LobbyTerms terms, Usher usher, MatchHall hall)
         };
     }
 
-    protected static MatchParticipant<BingoParticipantDataV2> Describe(UserProfile<BingoPublicData> profile, GameLogicV2.Participant? participant) =>
+    protected static MatchParticipant<BingoParticipantDataV2> Describe(
+        UserProfile<BingoPublicData> profile,
+        GameLogicV2.Participant? participant
+    ) =>
         new()
         {
             userId = profile.Id,
             reject = participant is null,
-            metaData = new() { profile = profile, participant = participant ?? new() { userId = profile.Id } },
+            metaData = new()
+            {
+                profile = profile,
+                participant = participant ?? new() { userId = profile.Id },
+            },
         };
 
     /// <summary>Players who are shown while the lobby is open although they will not play.</summary>

@@ -9,7 +9,13 @@ public sealed class Usher(Players players, MatchLedger ledger, ServerContent con
 
     private Catalog Catalog => content.Catalog;
 
-    public Seat SeatPlayer(Call call, Venue venue, List<string>? cardIds, string? sphereId, int maxCards = MaxCards)
+    public Seat SeatPlayer(
+        Call call,
+        Venue venue,
+        List<string>? cardIds,
+        string? sphereId,
+        int maxCards = MaxCards
+    )
     {
         var table = venue.Table;
         var profile = players.Get(call.UserId);
@@ -20,10 +26,18 @@ public sealed class Usher(Players players, MatchLedger ledger, ServerContent con
         if (cardIds is not { Count: > 0 } || cardIds.Count > maxCards)
             throw Refusals.WrongCardCount(maxCards);
 
-        var cards = cardIds.ConvertAll(id => CardsAt(table).FirstOrDefault(card => card.id == id) ?? throw Refusals.NotAllowedAtTable);
-        var sphere = SpheresAt(table).FirstOrDefault(kind => string.IsNullOrEmpty(sphereId) ? kind.free : kind.id == sphereId) ?? throw Refusals.NotAllowedAtTable;
+        var cards = cardIds.ConvertAll(id =>
+            CardsAt(table).FirstOrDefault(card => card.id == id) ?? throw Refusals.NotAllowedAtTable
+        );
+        var sphere =
+            SpheresAt(table)
+                .FirstOrDefault(kind => string.IsNullOrEmpty(sphereId) ? kind.free : kind.id == sphereId)
+            ?? throw Refusals.NotAllowedAtTable;
 
-        var seat = new Seat(PublicProfile(call.UserId, call.Language), new(call.UserId, profile.PowerUps, sphere, cards));
+        var seat = new Seat(
+            PublicProfile(call.UserId, call.Language),
+            new(call.UserId, profile.PowerUps, sphere, cards)
+        );
         ledger.Quote(venue, seat);
         return seat;
     }
@@ -34,7 +48,11 @@ public sealed class Usher(Players players, MatchLedger ledger, ServerContent con
         var card = CardsAt(table).OrderByDescending(kind => kind.free).First();
         var sphere = SpheresAt(table).OrderByDescending(kind => kind.free).First();
         var cardCount = 1 + dice.Next(rival.Participant.cards.Count);
-        return new Seat(PublicProfile(userId, language), new(userId, BotPowerUps, sphere, [.. Enumerable.Repeat(card, cardCount)]), IsBot: true);
+        return new Seat(
+            PublicProfile(userId, language),
+            new(userId, BotPowerUps, sphere, [.. Enumerable.Repeat(card, cardCount)]),
+            IsBot: true
+        );
     }
 
     /// <summary>A simulated player not yet seated, of the table's level if there is one; null when all are.</summary>
@@ -59,11 +77,15 @@ public sealed class Usher(Players players, MatchLedger ledger, ServerContent con
         }
     }
 
-    public UserProfile<BingoPublicData> PublicProfile(string userId, string language) => players.FindPublic(userId, language) ?? throw Refusals.UnknownPlayer;
+    public UserProfile<BingoPublicData> PublicProfile(string userId, string language) =>
+        players.FindPublic(userId, language) ?? throw Refusals.UnknownPlayer;
 
-    private static bool Allows(List<string>? allowedIds, string id) => allowedIds is null or [] || allowedIds.Contains(id);
+    private static bool Allows(List<string>? allowedIds, string id) =>
+        allowedIds is null or [] || allowedIds.Contains(id);
 
-    private IEnumerable<CatalogCard> CardsAt(TableItem table) => Catalog.cards.Where(card => Allows(table.cardsAllowedIds, card.id));
+    private IEnumerable<CatalogCard> CardsAt(TableItem table) =>
+        Catalog.cards.Where(card => Allows(table.cardsAllowedIds, card.id));
 
-    private IEnumerable<CatalogSphere> SpheresAt(TableItem table) => Catalog.spheres.Where(sphere => Allows(table.sphereAllowedIds, sphere.id));
+    private IEnumerable<CatalogSphere> SpheresAt(TableItem table) =>
+        Catalog.spheres.Where(sphere => Allows(table.sphereAllowedIds, sphere.id));
 }

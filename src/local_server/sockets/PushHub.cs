@@ -1,6 +1,3 @@
-using Newtonsoft.Json.Linq;
-using QuorvelSdk.Models;
-
 namespace Tavorin.LocalServer;
 
 /// <summary>Pushes named events to players, and keeps each until it is acknowledged.</summary>

@@ -1,5 +1,3 @@
-using QuorvelSdk.Models;
-
 namespace Tavorin.LocalServer;
 
 public abstract partial class Room

@@ -1,5 +1,3 @@
-using QuorvelSdk.Models;
-
 namespace Tavorin.LocalServer;
 
 /// <summary>A place whose members exchange packets over resumable sessions. Hooks run under <see cref="Gate"/>.</summary>

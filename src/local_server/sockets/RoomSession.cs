@@ -1,5 +1,3 @@
-using QuorvelSdk.Models;
-
 namespace Tavorin.LocalServer;
 
 /// <summary>

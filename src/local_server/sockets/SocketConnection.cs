@@ -2,7 +2,6 @@ using System.Buffers;
 using System.Net.WebSockets;
 using System.Text;
 using System.Threading.Channels;
-using QuorvelSdk.Utils;
 
 namespace Tavorin.LocalServer;
 
@@ -20,7 +19,7 @@ public sealed class SocketConnection : IDisposable
     private readonly Channel<string> outbox = Channel.CreateUnbounded<string>();
     private readonly WebSocket socket;
     private readonly Exchange? exchange;
-    private readonly ILogger logger;
+    private readonly Action<Exception> onFault;
     private readonly CancellationToken stopping;
     private string? closeReason;
     private int unansweredPings;
@@ -29,7 +28,7 @@ public sealed class SocketConnection : IDisposable
     {
         this.socket = socket;
         this.exchange = exchange;
-        logger = services.GetRequiredService<ILogger<SocketConnection>>();
+        onFault = services.GetRequiredService<ServerOptions>().OnError;
         stopping = services.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
     }
 
@@ -114,6 +113,16 @@ public sealed class SocketConnection : IDisposable
         }
     }
 
+    private static bool IsMalformedInput(Exception error) =>
+        error
+            is FormatException
+                or JsonException
+                or ArgumentException
+                or OverflowException
+                or InvalidCastException
+                or InvalidDataException
+                or Refusal;
+
     private void Beat(Action ping)
     {
         if (Interlocked.Increment(ref unansweredPings) * PingInterval > Timeout)
@@ -154,9 +163,13 @@ public sealed class SocketConnection : IDisposable
         {
             onMessage(text);
         }
+        catch (Exception error) when (IsMalformedInput(error))
+        {
+            // The peer's mistake: its message is dropped and its connection lives.
+        }
         catch (Exception error)
         {
-            logger.LogWarning(error, "Dropped a socket message");
+            onFault(error);
         }
         exchange?.End();
     }
