@@ -1,6 +1,10 @@
 global using System.Globalization;
 global using System.Numerics;
+global using Api;
+global using Api.Models;
 global using Bingo.Core;
+global using Bingo.GameLogic;
+global using Bingo.GameLogic.Terminals;
 global using Newtonsoft.Json;
 global using Newtonsoft.Json.Linq;
 global using QuorvelSdk;

@@ -15,6 +15,7 @@ public sealed class ServerContent
         Faq = Read<JObject>("faq");
         Events = Read<List<EventSeries>>("events");
         SimulatedPlayers = Read<List<SimulatedPlayer>>("simulated_players");
+        SimulatedTeams = Read<List<SimulatedTeam>>("simulated_teams");
     }
 
     public Catalog Catalog { get; }
@@ -31,6 +32,8 @@ public sealed class ServerContent
     public List<EventSeries> Events { get; }
 
     public List<SimulatedPlayer> SimulatedPlayers { get; }
+
+    public List<SimulatedTeam> SimulatedTeams { get; }
 
     /// <summary>Reads a content folder; by default the one shipped with the server.</summary>
     public static ServerContent Load(string? folder = null) =>

@@ -26,6 +26,15 @@ internal static class Composition
         services.AddFeature<Presence>();
         services.AddFeature<Inbox>();
 
+        services.AddFeature<Friends>();
+        services.AddSingleton<TeamStore>();
+        services.AddSingleton<TeamLog>();
+        services.AddSingleton<TeamDonations>();
+        services.AddFeature<TeamDirectory>();
+        services.AddFeature<TeamRooms>();
+        services.AddFeature<Teams>();
+        services.AddFeature<SimulatedTeams>();
+
         services.AddFeature<Shop>();
         services.AddFeature<Wardrobe>();
         services.AddFeature<ProgressRewards>();

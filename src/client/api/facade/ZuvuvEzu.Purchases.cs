@@ -1,0 +1,53 @@
+namespace Api;
+
+public sealed partial class ZuvuvEzu
+{
+    /// <summary>Installs the purchase module of this build's market.</summary>
+    public void InitIap()
+    {
+        var market = MarketManager.Instance;
+        logger.Info($"Initializing IAP for {market.CurrentMarket}");
+        switch (market.CurrentMarket)
+        {
+            case Market.CafeBazaar:
+                client.Purchases.InitWithCustomModule(
+                    new CafeBazaarPurchaseModule(Authentication.UserId!, market.bazaarPublicKey)
+                );
+                break;
+            case Market.Myket:
+                client.Purchases.InitWithCustomModule(
+                    new MyketPurchaseModule(Authentication.UserId!, market.myketPublicKey)
+                );
+                break;
+            case Market.SibApp or Market.iApps or Market.GooglePlay or Market.AndroidDirect:
+                client.Purchases.InitWithQuorvelPayment();
+                break;
+            case Market.InternalTest:
+                client.Purchases.InitWithTestModule();
+                break;
+        }
+    }
+
+    public Task<PurchaseReceipt> PurchaseItem(string sku) => client.Purchases.PurchaseItem(sku);
+
+    public async Task<bool> ConsumePurchasedItem(PurchaseReceipt receipt) =>
+        await client.Purchases.ConsumeItem(receipt);
+
+    public Task BuyCoinPackage(string sku) =>
+        Buy(sku, Catalog.coinPackages.Select(package => package.sku), "buy-coin-package");
+
+    public Task BuyBooster(string sku) =>
+        Buy(sku, Catalog.boosters.Select(booster => booster.sku), "buy-booster");
+
+    private async Task Buy(string sku, IEnumerable<string> skusOnSale, string path)
+    {
+        if (!skusOnSale.Contains(sku))
+            throw new ApiException("purchase-failed", Phrases.Get("Purchase has been failed"));
+
+        var receipt = await PurchaseItem(sku);
+        await PostAndMerge(path, receipt);
+
+        // The player has been credited, so a failed consume must not fail the purchase.
+        logger.Swallow(LogLevel.Warning, ConsumePurchasedItem(receipt));
+    }
+}
