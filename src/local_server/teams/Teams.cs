@@ -23,7 +23,10 @@ public sealed partial class Teams(
     public void Map(Routes routes)
     {
         routes.Post(Root + "/create", call => Create(call.UserId, call.Body<TeamSettings>()));
-        routes.Post(Root + "/edit/{id}", call => Edit(call.UserId, call.Number("id"), call.Body<TeamSettings>()));
+        routes.Post(
+            Root + "/edit/{id}",
+            call => Edit(call.UserId, call.Number("id"), call.Body<TeamSettings>())
+        );
         Get("delete", Delete);
         Get("leader/update-activity", UpdateLeaderActivity);
         routes.Get(
