@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
+using QuorvelSdk.Internal;
 
 namespace Tavorin.Driver;
 
@@ -68,6 +69,7 @@ internal sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task
         };
         Content.Missing += path => Report($"Missing resource: {path}");
         Stage.Start(Platform, rig.Clock);
+        Config.Instance.defaultLanguage = Player.Language;
         await script(new Player(this));
     }
 

@@ -40,8 +40,7 @@ public sealed partial class QuorvelClient
         {
             using var exchange = Network.Link?.Open(address);
             using var request = CreateRequest(call, address, token, exchange);
-            using var timeout = new CancellationTokenSource(RequestTimeout, Time.Clock);
-            using var response = await http.SendAsync(request, timeout.Token);
+            using var response = await SendAsync(request);
             var (status, text) = (response.StatusCode, await response.Content.ReadAsStringAsync());
             logger.Trace(
                 "Received API response for {0} ({1}): {2}",
@@ -55,6 +54,20 @@ public sealed partial class QuorvelClient
         {
             LogFailure(call, error);
             throw ApiException.UnknownError;
+        }
+    }
+
+    private async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request)
+    {
+        using var abandon = new CancellationTokenSource();
+        try
+        {
+            return await http.SendAsync(request, abandon.Token).WithTimeout(RequestTimeout);
+        }
+        catch (TimeoutException)
+        {
+            abandon.Cancel();
+            throw;
         }
     }
 

@@ -1,10 +1,15 @@
+using System.Net;
 using System.Net.Sockets;
 using QuorvelSdk.Utils;
 
 namespace Tavorin.Testing;
 
-/// <summary>One game's network cable: its traffic is metered, and a test can pull the plug.</summary>
-public sealed class GameLink(TrafficMeter traffic) : INetworkLink, IDisposable
+/// <summary>
+/// One device's network cable. Every address leads to the test's own server, the traffic is metered, and
+/// the test can pull the plug.
+/// </summary>
+/// <param name="serverPort">Where the server listens now; null while it is stopped.</param>
+public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INetworkLink
 {
     private readonly Lock gate = new();
     private readonly List<Socket> sockets = [];
@@ -40,11 +45,11 @@ public sealed class GameLink(TrafficMeter traffic) : INetworkLink, IDisposable
     }
 
     /// <summary>The game has quit, and will never finish what it had under way.</summary>
-    public void Dispose()
+    public void ForgetGame()
     {
         lock (gate)
         {
-            Cut();
+            Interrupt();
             exchanges.ForEach(exchange => exchange.Dispose());
             exchanges.Clear();
         }
@@ -92,7 +97,8 @@ public sealed class GameLink(TrafficMeter traffic) : INetworkLink, IDisposable
         };
         try
         {
-            await socket.ConnectAsync(context.DnsEndPoint, cancel).ConfigureAwait(false);
+            var port = serverPort() ?? throw new SocketException((int)SocketError.ConnectionRefused);
+            await socket.ConnectAsync(IPAddress.Loopback, port, cancel).ConfigureAwait(false);
             lock (gate)
             {
                 if (isDown)

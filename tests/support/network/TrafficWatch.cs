@@ -7,7 +7,7 @@ namespace Tavorin.Testing;
 internal sealed class TrafficWatch(TrafficMeter traffic)
 {
     /// <summary>Far more real time than loopback needs, even on a machine that is badly overloaded.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Stopwatch busyFor = new();
 

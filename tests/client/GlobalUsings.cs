@@ -1,0 +1,11 @@
+global using Bingo.Core;
+global using Newtonsoft.Json;
+global using Newtonsoft.Json.Linq;
+global using QuorvelSdk;
+global using QuorvelSdk.Internal;
+global using QuorvelSdk.Models;
+global using Tavorin.Driver;
+global using Tavorin.Engine;
+global using Tavorin.Testing;
+global using ULog;
+global using Utils = Bingo.Core.Utils;

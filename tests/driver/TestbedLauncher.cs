@@ -1,0 +1,55 @@
+using QuorvelSdk.Internal;
+
+namespace Tavorin.Driver;
+
+/// <summary>Starts windowless games that are connected to a testbed's server.</summary>
+public static class TestbedLauncher
+{
+    /// <inheritdoc cref="Launcher.Launch(Rig, Func{Player, Task}, string)"/>
+    public static Task Launch(
+        this Testbed testbed,
+        Func<Player, Task> script,
+        string device = Testbed.DefaultDevice
+    ) =>
+        testbed.Launch(
+            async player =>
+            {
+                await script(player);
+                return true;
+            },
+            device
+        );
+
+    /// <inheritdoc cref="Launcher.Launch(Rig, Func{Player, Task}, string)"/>
+    public static async Task<T> Launch<T>(
+        this Testbed testbed,
+        Func<Player, Task<T>> script,
+        string device = Testbed.DefaultDevice
+    )
+    {
+        var link = testbed.Link(device);
+        try
+        {
+            return await testbed.Rig.Launch(
+                player =>
+                {
+                    Network.Link = link;
+                    return script(player);
+                },
+                device
+            );
+        }
+        finally
+        {
+            link.ForgetGame();
+        }
+    }
+
+    /// <summary>Runs a script against a scripted peer of its own.</summary>
+    public static async Task WithPeer(Func<Player, ScriptedPeer, Task> script)
+    {
+        await using var world = await ScriptedWorld.Start();
+        var peer = world.Peer;
+        await world.Launch(player => script(player, peer));
+    }
+}
