@@ -1,3 +1,6 @@
+global using Api;
+global using Api.Models;
+global using Bingo.Analytics;
 global using Bingo.UI;
 global using Tavorin.Driver;
 global using Tavorin.Engine;
