@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Bingo.UI;
+
+/// <summary>The count-up of wallet and prize numbers.</summary>
+public static class Counters
+{
+    extension(Utils)
+    {
+        /// <summary>Counts a text from one number to another, playing a sound each frame. Zero is shown at once.</summary>
+        public static void RunCounter(Text txt, long from, long to, SfxLib? sfx = null, float duration = 2)
+        {
+            if (to == 0)
+            {
+                Show(0);
+                return;
+            }
+
+            Show(from);
+            txt.Count(from, to, duration, Show)
+                .OnUpdate(sfx is { } tick ? () => AudioManager.Instance.PlaySfx(tick) : null)
+                .Then(() => Show(to));
+
+            void Show(long value) => txt.Value = value.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+}

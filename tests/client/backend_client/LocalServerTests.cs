@@ -1,0 +1,55 @@
+namespace Tavorin.Client.Tests;
+
+public class LocalServerTests
+{
+    [Fact]
+    public async Task The_clock_never_outruns_the_pings_of_a_healthy_connection()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var push = (await SignUp(player)).EventPush;
+            var disconnects = 0;
+            push.OnDisconnect = () => disconnects++;
+            push.StartSocket();
+
+            await player.Wait(600);
+
+            Assert.Equal((true, 0), (push.IsConnected, disconnects));
+        });
+    }
+
+    [Fact]
+    public async Task The_same_client_works_again_once_the_server_is_back()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var client = await SignUp(player);
+            var me = client.Authentication.UserId!;
+            client.EventPush.StartSocket();
+            await player.Until(() => client.EventPush.IsConnected);
+
+            await world.StopServer();
+            var error = await Assert.ThrowsAsync<ApiException>(client.UserManager.LoadPrivateProfileAsync);
+            Assert.Equal((-1, "unknown-error"), (error.StatusCode, error.Name));
+            await player.Until(() => !client.EventPush.IsConnected);
+
+            await world.StartServer();
+            await player.Until(() => client.EventPush.IsConnected);
+            await client.Authentication.RenewToken();
+            Assert.Equal(me, (await client.UserManager.LoadPrivateProfileAsync()).Id);
+            Assert.Equal(
+                [(me, true), ("nobody", false)],
+                await client.EventPush.CheckOnlineReceiversAsync([me, "nobody"])
+            );
+        });
+    }
+
+    private static async Task<QuorvelClient> SignUp(Player player)
+    {
+        var client = await player.Connect();
+        await client.Authentication.SignUpAsync();
+        return client;
+    }
+}
