@@ -1,4 +1,5 @@
 global using Api;
+global using System.Numerics;
 global using Api.Models;
 global using Bingo.Analytics;
 global using Bingo.Core;
