@@ -97,7 +97,7 @@ public static partial class Stage
     }
 
     /// <summary>Tells the game that the player left the window and came back.</summary>
-    internal static void AnnounceRoundTrip()
+    public static void AnnounceRoundTrip()
     {
         SetPaused(true);
         SetPaused(false);

@@ -66,6 +66,8 @@ public sealed class GameServer : IAsyncDisposable
                 kestrel.Listen(IPAddress.Loopback, options.Port);
                 kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
             });
+        if (options.Listener is { } listener)
+            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
         builder.Logging.AddProvider(new FaultLog(options.OnError));
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>().AddGame(options);
         return builder.Build();

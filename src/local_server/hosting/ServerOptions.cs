@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using QuorvelSdk.Utils;
 
 namespace Tavorin.LocalServer;
@@ -13,6 +14,9 @@ public sealed record ServerOptions
 
     /// <summary>The loopback port; 0 takes a free one.</summary>
     public int Port { get; init; } = DefaultPort;
+
+    /// <summary>A socket that the host has already bound, served in place of <see cref="Port"/>.</summary>
+    public Socket? Listener { get; init; }
 
     public string ApiKey { get; init; } = DefaultApiKey;
 

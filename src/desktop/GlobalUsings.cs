@@ -1,0 +1,4 @@
+global using SDL;
+global using static SDL.SDL3;
+global using SkiaSharp;
+global using Tavorin.Engine;

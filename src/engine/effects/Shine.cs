@@ -1,0 +1,92 @@
+namespace Tavorin.Engine;
+
+/// <summary>A band of light that sweeps over its parent image, or over the first image inside its parent.</summary>
+public class Shine : Behaviour
+{
+    private const float SlantDegrees = -25;
+
+    private static readonly SKPaint band = new()
+    {
+        BlendMode = SKBlendMode.SrcIn,
+        Shader = SKShader.CreateLinearGradient(
+            new SKPoint(-1, 0),
+            new SKPoint(1, 0),
+            [SKColors.White.WithAlpha(0), SKColors.White, SKColors.White, SKColors.White.WithAlpha(0)],
+            [0, 0.42f, 0.58f, 1],
+            SKShaderTileMode.Clamp
+        ),
+    };
+
+    private Image? shape;
+    private float elapsed;
+
+    public float Duration { get; set; } = 0.9f;
+    public bool Loops { get; set; }
+
+    /// <summary>The pause between sweeps, in seconds.</summary>
+    public float LoopDelay { get; set; } = 3;
+
+    /// <summary>The band's width as a share of the image's diagonal.</summary>
+    public float BandWidth { get; set; } = 0.35f;
+    public float Brightness { get; set; } = 0.65f;
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>A shine that is already sweeping, again and again.</summary>
+    public static Shine Every(float seconds) =>
+        new()
+        {
+            Loops = true,
+            LoopDelay = seconds,
+            IsPlaying = true,
+        };
+
+    /// <summary>Starts a sweep from its beginning.</summary>
+    public void Play() => (IsPlaying, elapsed) = (true, 0);
+
+    public void Stop() => IsPlaying = false;
+
+    protected override void OnUpdate()
+    {
+        if (!IsPlaying)
+            return;
+        elapsed += Time.Delta;
+        if (Loops)
+            elapsed %= Duration + LoopDelay;
+        else
+            IsPlaying = elapsed < Duration;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (!IsPlaying || elapsed >= Duration || !Matrix3x2.Invert(CanvasMatrix, out var fromCanvas))
+            return;
+        shape ??= Target as Image ?? Target.Descendants<Image>().FirstOrDefault();
+        if (shape is not { ActiveInTree: true, Visible: true })
+            return;
+
+        var own = painter.State;
+        painter.State = own with { Matrix = shape.CanvasMatrix * fromCanvas * own.Matrix };
+        var strength = Color.White.WithAlpha(Brightness * shape.Alpha);
+        if (painter.Shows(shape.Bounds, strength))
+        {
+            painter.PushLayer(shape.Bounds);
+            shape.DrawSprite(painter, strength, SKBlendMode.SrcOver);
+            KeepOnlyBand(painter, shape.Bounds);
+            painter.Pop();
+        }
+        painter.State = own;
+    }
+
+    private void KeepOnlyBand(Painter painter, Rect bounds)
+    {
+        var diagonal = bounds.Size.Length();
+        var halfWidth = diagonal * BandWidth / 2;
+        var progress = Ease.InOutSine.Evaluate(elapsed / Duration) * 2 - 1;
+        painter.UseLocalSpace();
+        painter.Canvas.Translate(bounds.Center.X, bounds.Center.Y);
+        painter.Canvas.RotateDegrees(SlantDegrees);
+        painter.Canvas.Translate(progress * (diagonal / 2 + halfWidth), 0);
+        painter.Canvas.Scale(halfWidth);
+        painter.Canvas.DrawPaint(band);
+    }
+}

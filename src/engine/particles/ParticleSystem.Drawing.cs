@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Tavorin.Engine;
+
+public partial class ParticleSystem
+{
+    protected override void Draw(Painter painter)
+    {
+        if (particles.Count == 0 || Renderer.Material?.Sprite is not { } sprite)
+            return;
+
+        // One raster, as large as the largest particle, serves them all.
+        var tile = sprite.Size / new Vector2(SheetAnimation?.Columns ?? 1, SheetAnimation?.Rows ?? 1);
+        var longestSide = Math.Max(tile.X, tile.Y);
+        var density = Math.Max(StartSize.Min, StartSize.Max) / longestSide;
+        var picture = sprite.Raster(density * painter.State.PixelScale, new(density * painter.ViewScale));
+        if (picture is null || !Matrix3x2.Invert(CanvasMatrix, out var fromCanvas))
+            return;
+
+        var own = painter.State;
+        var all = CollectionsMarshal.AsSpan(particles);
+        for (var i = 0; i < all.Length; i++)
+        {
+            ref var particle = ref all[
+                Renderer.SortMode == ParticleSortMode.OldestInFront ? all.Length - 1 - i : i
+            ];
+            if (SimulationSpace == SimulationSpace.World)
+                painter.State = own with { Matrix = particle.BirthFrame * fromCanvas * own.Matrix };
+            var growth = SizeOverLifetime?.At(particle.Life, particle.Roll(RollFor.Size)) ?? 1;
+            var tint = ColorOverLifetime?.At(particle.Life, particle.Roll(RollFor.Color)) ?? Color.White;
+            Renderer.Draw(
+                painter,
+                picture,
+                particle,
+                particle.Size * growth * tile / longestSide,
+                particle.Color * tint,
+                SheetAnimation
+            );
+        }
+        painter.State = own;
+    }
+}

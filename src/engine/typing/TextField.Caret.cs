@@ -1,0 +1,78 @@
+namespace Tavorin.Engine;
+
+public partial class TextField
+{
+    private const float CaretWidth = 4;
+    private const float BlinkSeconds = 1.06f;
+
+    private static readonly Color Selection = new(0.2f, 0.6f, 1, 0.35f);
+
+    /// <summary>From the side where the line starts to the caret.</summary>
+    private float caretDistance;
+
+    /// <summary>How much of the line's start has moved out of sight to keep the caret in.</summary>
+    private float hiddenLength;
+    private double blinkStart;
+
+    private bool RunsRightToLeft => IsRightToLeft(Value.Length > 0 ? Value : Hint);
+    private float Direction => RunsRightToLeft ? -1 : 1;
+    private float LineStart =>
+        (RunsRightToLeft ? Bounds.Right : Bounds.Left) + Direction * (CaretWidth - hiddenLength);
+
+    protected override void OnLayout()
+    {
+        var room = Width - 2 * CaretWidth;
+        hiddenLength = Math.Min(Math.Max(hiddenLength, caretDistance - room), caretDistance);
+        hiddenLength = Math.Clamp(hiddenLength, 0, Math.Max(0, label.Width - room));
+        label.LocalPosition = new(LineStart + Direction * label.Width / 2, Bounds.Center.Y);
+        hint.Align = RunsRightToLeft ? Anchor.Right : Anchor.Left;
+    }
+
+    protected override void DrawChildren(Painter painter)
+    {
+        base.DrawChildren(painter);
+        if (!IsFocused)
+            return;
+
+        var (middle, height) = (Bounds.Center, label.FontSize * label.LineSpacing);
+        var caret = middle with { X = LineStart + Direction * caretDistance };
+        painter.PushClip(Bounds);
+        if (editor.IsAllSelected)
+            painter.Fill(Rect.Around(label.LocalPosition, new(label.Width, height)), Selection);
+        else if ((Time.RealElapsed - blinkStart) % BlinkSeconds < BlinkSeconds / 2)
+            painter.Fill(Rect.Around(caret, new(CaretWidth, height)), label.Color);
+        painter.Pop();
+    }
+
+    /// <summary>The first letter decides which way a line runs.</summary>
+    private static bool IsRightToLeft(string text)
+    {
+        foreach (var character in text)
+            if (char.IsLetter(character))
+                return character is (>= '\u0590' and <= '\u08ff') or (>= '\ufb1d' and <= '\ufefc');
+        return false;
+    }
+
+    private void ShowLine()
+    {
+        caretDistance = DistanceTo(editor.Caret);
+        blinkStart = Time.RealElapsed;
+        label.Value = Value;
+        hint.Active = Value.Length == 0;
+    }
+
+    // Measured on the label itself, since only it knows how its script joins letters.
+    private float DistanceTo(int index)
+    {
+        label.Value = Value[..index];
+        return label.PreferredSize.X;
+    }
+
+    private void PlaceCaret(float x)
+    {
+        var distance = (x - LineStart) * Direction;
+        editor.MoveTo(editor.CaretStops.MinBy(stop => Math.Abs(DistanceTo(stop) - distance)));
+        ShowLine();
+        Focus();
+    }
+}
