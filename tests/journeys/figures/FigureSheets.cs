@@ -35,7 +35,7 @@ public class FigureSheets
     public Task Both_characters_act_every_emote() =>
         Launcher.Alone(player =>
         {
-            var cells = ResourceEmotes()
+            var cells = EmoteIds()
                 .Select(id => Cell($"{id[1]}_emotes", id[1] == "quillo" ? "fedora" : "default", id[2]));
             return Shoot(player, "figures-emotes", cells, columns: 3, scale: 0.36f);
         });
@@ -48,9 +48,12 @@ public class FigureSheets
                 .Load("chest")!
                 .Skins.Except([FigureData.DefaultSkin])
                 .SelectMany(skin =>
-                    new[] { "idle", "open", "item_out" }.Select(clip =>
-                        Cell("chest", skin, clip, moment: 0.7f)
-                    )
+                    new Node[]
+                    {
+                        new Image($"chests/{skin}") { Name = skin }.Sized(1020, 930),
+                        Cell("chest", skin, "jump"),
+                        Cell("chest", skin, "open", moment: 1),
+                    }
                 );
             Node[] pointers =
             [
@@ -61,7 +64,7 @@ public class FigureSheets
             return Shoot(player, "figures-chests", [.. chests, .. pointers], columns: 3, scale: 0.3f);
         });
 
-    private static IEnumerable<string[]> ResourceEmotes() =>
+    private static IEnumerable<string[]> EmoteIds() =>
         Content
             .Text("Emotes/Package0", ".txt")!
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
