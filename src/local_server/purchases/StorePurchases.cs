@@ -100,7 +100,7 @@ public sealed class StorePurchases(
         var receipt = call.Body<PurchaseReceipt>();
         var isValid = receipt switch
         {
-            { market: null } or { sku: null } => throw Refusals.Malformed,
+            { market: null or "" } or { sku: null or "" } => throw Refusals.Malformed,
             { market: PurchaseReceipt.MARKET_TEST } => true,
             { market: PurchaseReceipt.MARKET_FAKE } or { token: null or "" } => false,
             { market: PurchaseReceipt.MARKET_QUORVEL } => payments.IsPaid(

@@ -1,0 +1,40 @@
+namespace Tavorin.LocalServer.Tests;
+
+public sealed class LeagueTests : EventTest
+{
+    [Theory]
+    [InlineData(1, 750, 2)]
+    [InlineData(4, 2000, 4)]
+    public async Task A_win_waits_first_in_the_list_pays_by_the_old_tier_and_promotes(int tier, int coins, int nextTier)
+    {
+        Server.Change(UserId, profile => (profile.League, profile.Coins) = (tier, 0));
+        var round = await First("league/active-events");
+        Play(round, points: 9000);
+        await Refused("nothing-to-claim", Claim(Player, "league/claim-prizes"));
+
+        Server.Clock.SetUtcNow(round.Expiration.AddDays(30));
+        await Player.Get<LeaderboardResult>(General + "league/leaderboard");
+        var rounds = await Player.Get<List<GameEvent>>(General + "league/active-events");
+        Assert.Equal((round.Id, false), (rounds[0].Id, rounds[0].IsExpired(Server.Clock.Utc)));
+        Assert.Equal("league-unfinished", Assert.Throws<Refusal>(() => Play(rounds[1], 1)).Name);
+
+        var profile = await Claim(Player, "league/claim-prizes");
+        Assert.Equal((coins, nextTier, null), (profile.Coins, profile.League, profile.LeagueId));
+        await Refused("nothing-to-claim", Claim(Player, "league/claim-prizes"));
+    }
+
+    [Fact]
+    public async Task A_lost_league_makes_way_once_its_result_was_seen()
+    {
+        var round = await First("league/active-events");
+        Play(round, points: 1);
+        Server.Clock.SetUtcNow(round.EndTime);
+        Assert.Equal(round.Id, (await First("league/active-events")).Id);
+
+        var board = await Player.Get<LeaderboardResult>(General + "league/leaderboard");
+
+        Assert.Equal((round.GroupCap, UserId), (board.items.Count, board.items[^1].userId));
+        Assert.True((await First("league/active-events")).CanJoin(Server.Clock.Utc));
+        Assert.Null(Server.Profile(UserId).LeagueId);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Tavorin.LocalServer.Tests;
+
+public sealed class PurchaseTests : ServerTest
+{
+    [Fact]
+    public async Task Test_receipts_always_pay_and_fake_or_borrowed_ones_never()
+    {
+        var player = Server.AddPlayer();
+        await Buy(Server.AddPlayer(), "myket", "someone else's");
+
+        await Refused("invalid-receipt", Buy(player, "fake-market", "fake-1"));
+        await Refused("invalid-receipt", Buy(player, "myket", null));
+        await Refused("invalid-receipt", Buy(player, "myket", "someone else's"));
+        await Buy(player, "test", null);
+        var profile = await Buy(player, "test", null, "bundle_starter");
+
+        Assert.Equal((200 + 1000 + 1000, 30 + 40), (profile.Coins, profile.Keys));
+    }
+
+    [Fact]
+    public async Task A_web_payment_is_pending_from_paying_until_it_is_credited()
+    {
+        var player = Server.AddPlayer();
+        var payment = await Request(player);
+        await Refused("invalid-receipt", Buy(player, "quorvel", payment.Id));
+        Assert.Empty(await Pendings(player));
+
+        await TestBrowser.Pay(payment.PaymentUrl);
+        Assert.Equal(payment.Id, Assert.Single(await Pendings(player)).Id);
+        await Refused("invalid-receipt", Buy(player, "quorvel", payment.Id, "coins_treasury"));
+        await Buy(player, "quorvel", payment.Id);
+
+        Assert.Empty(await Pendings(player));
+        Assert.True(await player.Get<bool>($"/api/payment/consume/{payment.Id}"));
+        Assert.Equal(1200, (await Buy(player, "quorvel", payment.Id)).Coins);
+    }
+
+    [Fact]
+    public async Task A_cancelled_payment_stays_cancelled()
+    {
+        var player = Server.AddPlayer() with { Language = "Persian" };
+        var payment = await Request(player);
+
+        Assert.Contains("dir=\"rtl\"", await TestBrowser.CancelPayment(payment.PaymentUrl));
+        await TestBrowser.Pay(payment.PaymentUrl);
+
+        Assert.Equal(PaymentState.Invalid, (await player.Get<Payment>($"/api/payment/verify/{payment.Id}")).State);
+    }
+
+    [Fact]
+    public async Task Booster_time_counts_from_now_and_adds_up()
+    {
+        var player = Server.AddPlayer();
+        Server.Clock.Advance(TimeSpan.FromHours(5));
+        var receipt = new { sku = "battery_single", market = "test" };
+
+        await Claim(player, "buy-booster", receipt);
+
+        Assert.Equal(Server.Clock.Utc.AddDays(2), (await Claim(player, "buy-booster", receipt)).BoosterEnd);
+    }
+
+    private static Task<BingoUserProfile> Buy(ApiCaller player, string market, string? token, string sku = "coins_pouch") =>
+        Claim(player, "buy-coin-package", new { sku, token, market });
+
+    private static Task<PaymentWithUrl> Request(ApiCaller player) =>
+        player.Post<PaymentWithUrl>("/api/payment/request", new PaymentRequest("coins_pouch", "game://back", null));
+
+    private static Task<List<Payment>> Pendings(ApiCaller player) => player.Get<List<Payment>>("/api/payment/pendings");
+}
