@@ -22,7 +22,9 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     protected static Task<BingoUserProfile> Claim(ApiCaller player, string action, object? body = null) =>
-        body is null ? player.Get<BingoUserProfile>(General + action) : player.Post<BingoUserProfile>(General + action, body);
+        body is null
+            ? player.Get<BingoUserProfile>(General + action)
+            : player.Post<BingoUserProfile>(General + action, body);
 
     protected static PrizeItem Coins(int amount) => new() { type = ItemType.Coins, amount = amount };
 }

@@ -12,7 +12,10 @@ public sealed class AccountTests : ServerTest
         await LogIn(userId!, password, "phone");
 
         Assert.Equal(userId, await Find("uuid", "phone"));
-        var otp = await Stranger.Post<OtpReply>("/api/users/request-otp", new OtpRequest(userId!, "uuid", "phone"));
+        var otp = await Stranger.Post<OtpReply>(
+            "/api/users/request-otp",
+            new OtpRequest(userId!, "uuid", "phone")
+        );
         var tokens = await LogIn(userId!, otp.tempPassword, "phone", otp: true);
 
         Assert.Equal(userId, (await Claim(Stranger with { Token = tokens.token }, "profile")).UserId);
@@ -24,11 +27,17 @@ public sealed class AccountTests : ServerTest
     {
         var (victim, _) = await SignUp("victim");
         var (thief, password) = await SignUp("thief");
-        var otp = await Stranger.Post<OtpReply>("/api/users/request-otp", new OtpRequest(thief!, "uuid", "thief"));
+        var otp = await Stranger.Post<OtpReply>(
+            "/api/users/request-otp",
+            new OtpRequest(thief!, "uuid", "thief")
+        );
 
         var refusal = await Refused("invalid-credentials", LogIn(victim!, password, "thief"));
         await Refused("invalid-credentials", LogIn(victim!, otp.tempPassword, "thief", otp: true));
-        await Refused("invalid-credentials", Stranger.Post<OtpReply>("/api/users/request-otp", new OtpRequest(victim!, "uuid", "thief")));
+        await Refused(
+            "invalid-credentials",
+            Stranger.Post<OtpReply>("/api/users/request-otp", new OtpRequest(victim!, "uuid", "thief"))
+        );
         Assert.Equal(403, refusal.StatusCode);
     }
 
@@ -37,9 +46,16 @@ public sealed class AccountTests : ServerTest
     {
         var (userId, password) = await SignUp("phone");
         var old = await LogIn(userId!, password, "phone");
-        Task<TokenReply> Renew() => Stranger.Post<TokenReply>("/api/users/renew-token", new RenewTokenRequest(old.token, old.refreshToken, "1.0.0"));
+        Task<TokenReply> Renew() =>
+            Stranger.Post<TokenReply>(
+                "/api/users/renew-token",
+                new RenewTokenRequest(old.token, old.refreshToken, "1.0.0")
+            );
         Server.Clock.Advance(TimeSpan.FromSeconds(old.expiresIn!.Value));
-        Assert.Equal(401, (await Refused("unauthorized", Claim(Stranger with { Token = old.token }, "profile"))).StatusCode);
+        Assert.Equal(
+            401,
+            (await Refused("unauthorized", Claim(Stranger with { Token = old.token }, "profile"))).StatusCode
+        );
 
         foreach (var fresh in await Task.WhenAll(Renew(), Renew()))
             await Claim(Stranger with { Token = fresh.token }, "profile");
@@ -55,9 +71,15 @@ public sealed class AccountTests : ServerTest
         await player.Post<string>("/api/users/link-google", new { idToken = await SignInWithGoogle("Nima") });
 
         var idToken = await SignInWithGoogle("nima");
-        await Refused("google-id-taken", Server.AddPlayer().Post<string>("/api/users/link-google", new { idToken }));
+        await Refused(
+            "google-id-taken",
+            Server.AddPlayer().Post<string>("/api/users/link-google", new { idToken })
+        );
         Assert.Equal(player.UserId, await Find("googleIdToken", idToken));
-        var otp = await Stranger.Post<OtpReply>("/api/users/request-otp", new OtpRequest(player.UserId, "google", idToken: idToken));
+        var otp = await Stranger.Post<OtpReply>(
+            "/api/users/request-otp",
+            new OtpRequest(player.UserId, "google", idToken: idToken)
+        );
         await LogIn(player.UserId, otp.tempPassword, "new phone", otp: true);
         Assert.Equal(player.UserId, await Find("uuid", "new phone"));
 
@@ -71,19 +93,28 @@ public sealed class AccountTests : ServerTest
     {
         var (userId, password) = await SignUp("my-own-phone");
         var tokens = await LogIn(userId!, password, "my-own-phone");
-        var otp = await Stranger.Post<OtpReply>("/api/users/request-otp", new OtpRequest(userId!, "uuid", "my-own-phone"));
+        var otp = await Stranger.Post<OtpReply>(
+            "/api/users/request-otp",
+            new OtpRequest(userId!, "uuid", "my-own-phone")
+        );
         await Server.StopAsync();
 
-        var stored = Encoding.Latin1.GetString([.. Directory.GetFiles(Server.DataFolder).SelectMany(File.ReadAllBytes)]);
+        var stored = Encoding.Latin1.GetString([
+            .. Directory.GetFiles(Server.DataFolder).SelectMany(File.ReadAllBytes),
+        ]);
         Assert.Contains(userId!, stored);
-        Assert.All([password, tokens.token, tokens.refreshToken, otp.tempPassword, "my-own-phone"], secret => Assert.DoesNotContain(secret!, stored));
+        Assert.All(
+            [password, tokens.token, tokens.refreshToken, otp.tempPassword, "my-own-phone"],
+            secret => Assert.DoesNotContain(secret!, stored)
+        );
     }
 
     [Fact]
     public async Task Names_are_unique_and_limited_except_in_the_tutorial()
     {
         var player = Server.AddPlayer();
-        Task<NameChangeResult> Rename(string name) => player.Post<NameChangeResult>("/api/users/change-name", new { name });
+        Task<NameChangeResult> Rename(string name) =>
+            player.Post<NameChangeResult>("/api/users/change-name", new { name });
 
         await Refused("invalid-name", Rename("  a "));
         await Refused("name-taken", Rename("auntie MAHIN"));
@@ -96,20 +127,29 @@ public sealed class AccountTests : ServerTest
         await Refused("name-change-limit", Rename("Fifth"));
     }
 
-    private Task<SignUpReply> SignUp(string device) => Stranger.Post<SignUpReply>("/api/users/sign-up", new SignUpRequest(device));
+    private Task<SignUpReply> SignUp(string device) =>
+        Stranger.Post<SignUpReply>("/api/users/sign-up", new SignUpRequest(device));
 
     private Task<TokenReply> LogIn(string userId, string? password, string device, bool otp = false) =>
-        Stranger.Post<TokenReply>("/api/users/login", new LoginRequest(userId, password, device, otp, "linux", "1.0.0"));
+        Stranger.Post<TokenReply>(
+            "/api/users/login",
+            new LoginRequest(userId, password, device, otp, "linux", "1.0.0")
+        );
 
     private async Task<string?> Find(string method, string value) =>
         (await Stranger.Post<FindUserReply>("/api/users/find", new FindUserRequest(method, value))).userId;
 
     private async Task<string> SignInWithGoogle(string? identity)
     {
-        var (state, url) = await Stranger.Post<GoogleSignInReply>("/api/users/request-google-token", new { callbackUrl = "game://back" });
+        var (state, url) = await Stranger.Post<GoogleSignInReply>(
+            "/api/users/request-google-token",
+            new { callbackUrl = "game://back" }
+        );
         Assert.Contains("local test", await TestBrowser.Open(url!));
         if (identity is not null)
             await TestBrowser.SignIn(url!, identity);
-        return (await Stranger.Post<GoogleTokenReply>("/api/users/consume-google-token-request", new { state })).idToken!;
+        return (
+            await Stranger.Post<GoogleTokenReply>("/api/users/consume-google-token-request", new { state })
+        ).idToken!;
     }
 }

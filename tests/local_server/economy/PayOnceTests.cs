@@ -24,17 +24,36 @@ public sealed class PayOnceTests : ServerTest
         var player = Server.AddPlayer(profile =>
         {
             (profile.Trophies, profile.Level, profile.Stars, profile.ReferredCount) = (100, 2, 1, 1);
-            profile.VideoAd = new VideoAd { count = Server.Content.Catalog.videoAd.dailyLimit - 1, nextReset = DateTime.MaxValue };
+            profile.VideoAd = new VideoAd
+            {
+                count = Server.Content.Catalog.videoAd.dailyLimit - 1,
+                nextReset = DateTime.MaxValue,
+            };
         });
         Server.SendPrize(player.UserId, Coins(5));
         var before = Server.Profile(player.UserId).DataVersion;
 
         var failures = await Task.WhenAll(
-            Enumerable.Range(0, 20).Select(_ =>
-                Record.ExceptionAsync(() => player.Send<JObject>(body is null ? HttpMethod.Get : HttpMethod.Post, General + action, body)).AsTask()));
+            Enumerable
+                .Range(0, 20)
+                .Select(_ =>
+                    Record
+                        .ExceptionAsync(() =>
+                            player.Send<JObject>(
+                                body is null ? HttpMethod.Get : HttpMethod.Post,
+                                General + action,
+                                body
+                            )
+                        )
+                        .AsTask()
+                )
+        );
 
         Assert.Contains(null, failures);
-        Assert.All(failures.OfType<Exception>(), failure => Assert.Equal(400, Assert.IsType<ApiException>(failure).StatusCode));
+        Assert.All(
+            failures.OfType<Exception>(),
+            failure => Assert.Equal(400, Assert.IsType<ApiException>(failure).StatusCode)
+        );
         Assert.Equal(before + 1, Server.Profile(player.UserId).DataVersion);
     }
 }

@@ -11,7 +11,10 @@ public sealed class RewardTests : ServerTest
 
         var rewarded = await Claim(player, "claim-free-reward", new IdRequest("tutorial"));
         Assert.Equal((60, start.Coins + 10), (rewarded.Trophies, rewarded.Coins));
-        Assert.Equal(rewarded.DataVersion, (await Claim(player, "claim-free-reward", new IdRequest("tutorial"))).DataVersion);
+        Assert.Equal(
+            rewarded.DataVersion,
+            (await Claim(player, "claim-free-reward", new IdRequest("tutorial"))).DataVersion
+        );
 
         AssertGranted(rewarded.Chest!.prizes, rewarded, await Claim(player, "claim-chest"));
         Assert.Equal(140, Server.Profile(player.UserId).Chest!.unlockTrophies);
@@ -24,7 +27,11 @@ public sealed class RewardTests : ServerTest
         for (var spin = 0; spin < 4; spin++)
         {
             var before = Server.Profile(player.UserId);
-            AssertGranted([before.WheelOfFortune!.prize], before, await Claim(player, "claim-wheel-of-fortune"));
+            AssertGranted(
+                [before.WheelOfFortune!.prize],
+                before,
+                await Claim(player, "claim-wheel-of-fortune")
+            );
             Server.Clock.Advance(Server.Content.Economy.WheelCooldown - TimeSpan.FromSeconds(1));
             await Refused("wheel-not-ready", Claim(player, "claim-wheel-of-fortune"));
             Server.Clock.Advance(TimeSpan.FromSeconds(1));
@@ -72,10 +79,21 @@ public sealed class RewardTests : ServerTest
     public async Task A_referral_pays_both_friends()
     {
         var (referrer, friend) = (Server.AddPlayer(), Server.AddPlayer());
-        await Refused("own-referral-code", Claim(friend, "use-referral-code", new CodeRequest(friend.UserId)));
-        await Refused("invalid-referral-code", Claim(friend, "use-referral-code", new CodeRequest("' OR 1=1 --")));
+        await Refused(
+            "own-referral-code",
+            Claim(friend, "use-referral-code", new CodeRequest(friend.UserId))
+        );
+        await Refused(
+            "invalid-referral-code",
+            Claim(friend, "use-referral-code", new CodeRequest("' OR 1=1 --"))
+        );
 
-        Assert.Equal(350, (await Claim(friend, "use-referral-code", new CodeRequest(referrer.UserId.ToLowerInvariant()))).Coins);
+        Assert.Equal(
+            350,
+            (
+                await Claim(friend, "use-referral-code", new CodeRequest(referrer.UserId.ToLowerInvariant()))
+            ).Coins
+        );
         Assert.Equal(350, (await Claim(referrer, "claim-referred-reward")).Coins);
     }
 

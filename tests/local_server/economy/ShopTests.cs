@@ -29,9 +29,15 @@ public sealed class ShopTests : ServerTest
         var player = Server.AddPlayer(profile => (profile.Coins, profile.Keys) = (250, 0));
 
         await Claim(player, "convert-currency", new ConvertCurrencyRequest(ItemType.Keys, 10));
-        var (profile, prizes) = await player.Post<BuyChestReply>(General + "buy-chest", new IdRequest("copper"));
+        var (profile, prizes) = await player.Post<BuyChestReply>(
+            General + "buy-chest",
+            new IdRequest("copper")
+        );
 
-        Assert.Equal((0, 10 + prizes.Single(prize => prize.type == ItemType.Keys).amount), (profile.Coins, profile.Keys));
+        Assert.Equal(
+            (0, 10 + prizes.Single(prize => prize.type == ItemType.Keys).amount),
+            (profile.Coins, profile.Keys)
+        );
     }
 
     [Fact]

@@ -8,15 +8,25 @@ public abstract class EventTest : ServerTest
     protected string UserId => userId ??= Server.AddAccount("phone", profile => profile.Level = 5);
 
     /// <summary>Logged in afresh, as these tests outlive any token.</summary>
-    protected ApiCaller Player => Stranger with { UserId = UserId, Token = Server.Get<Sessions>().Open(UserId).token };
+    protected ApiCaller Player =>
+        Stranger with
+        {
+            UserId = UserId,
+            Token = Server.Get<Sessions>().Open(UserId).token,
+        };
 
-    protected async Task<GameEvent> First(string list) => (await Player.Get<List<GameEvent>>(General + list))[0];
+    protected async Task<GameEvent> First(string list) =>
+        (await Player.Get<List<GameEvent>>(General + list))[0];
 
     protected void Play(GameEvent round, int points, int bingos = 1)
     {
         var play = Server.Get<EventPlay>();
         play.Admit(Server.Profile(UserId), round.Id, round.TableId, cardCount: 1);
         play.Join(UserId, round.Id);
-        play.Record(UserId, round.Id, new MatchTally(points, points, points, 0, [.. Enumerable.Repeat((1, 60), bingos)]));
+        play.Record(
+            UserId,
+            round.Id,
+            new MatchTally(points, points, points, 0, [.. Enumerable.Repeat((1, 60), bingos)])
+        );
     }
 }

@@ -5,7 +5,11 @@ public sealed class LeagueTests : EventTest
     [Theory]
     [InlineData(1, 750, 2)]
     [InlineData(4, 2000, 4)]
-    public async Task A_win_waits_first_in_the_list_pays_by_the_old_tier_and_promotes(int tier, int coins, int nextTier)
+    public async Task A_win_waits_first_in_the_list_pays_by_the_old_tier_and_promotes(
+        int tier,
+        int coins,
+        int nextTier
+    )
     {
         Server.Change(UserId, profile => (profile.League, profile.Coins) = (tier, 0));
         var round = await First("league/active-events");

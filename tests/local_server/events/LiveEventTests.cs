@@ -27,13 +27,19 @@ public sealed class LiveEventTests : EventTest
     {
         var round = await First("game-events/active");
         Play(round, points: 5000, bingos: 500);
-        var position = await Player.Get<LeaderboardItem>($"/api/leaderboard/{round.GetLeaderboardId()}/position?userId={UserId}&ascending=False");
+        var position = await Player.Get<LeaderboardItem>(
+            $"/api/leaderboard/{round.GetLeaderboardId()}/position?userId={UserId}&ascending=False"
+        );
         Assert.Equal(1, position.rank);
 
         Server.Clock.SetUtcNow(round.EndTime);
         await Server.RestartAsync();
 
-        var prize = Assert.Single(await (Player with { Language = "Persian" }).Get<List<InboxPrize>>(General + "inbox-prizes/fetch?offset=0&count=100"));
+        var prize = Assert.Single(
+            await (Player with { Language = "Persian" }).Get<List<InboxPrize>>(
+                General + "inbox-prizes/fetch?offset=0&count=100"
+            )
+        );
         Assert.Equal((round.Title["Persian"], 600), (prize.Title, prize.Prizes[0].amount));
         Assert.Equal("event-closed", Assert.Throws<Refusal>(() => Play(round, 1)).Name);
     }
@@ -85,14 +91,23 @@ public sealed class LiveEventTests : EventTest
     public async Task Leaderboards_agree_with_themselves_and_place_a_player_without_a_score()
     {
         Server.Change(UserId, profile => profile.Trophies = 3900);
-        var top = await Player.Get<LeaderboardResult>("/api/leaderboard/global/range?offset=0&count=3&ascending=False");
-        var around = await Player.Get<LeaderboardResult>($"/api/leaderboard/global/around?userId={UserId}&sideCount=1&ascending=False");
-        Assert.Equal([("SIM001", 1L), (UserId, 2L), ("SIM002", 3L)], top.items.Select(row => (row.userId, row.rank)));
+        var top = await Player.Get<LeaderboardResult>(
+            "/api/leaderboard/global/range?offset=0&count=3&ascending=False"
+        );
+        var around = await Player.Get<LeaderboardResult>(
+            $"/api/leaderboard/global/around?userId={UserId}&sideCount=1&ascending=False"
+        );
+        Assert.Equal(
+            [("SIM001", 1L), (UserId, 2L), ("SIM002", 3L)],
+            top.items.Select(row => (row.userId, row.rank))
+        );
         Assert.Equal(top.items.Select(row => row.userId), around.items.Select(row => row.userId));
         Assert.Equal(2, await Player.Get<long>("/api/leaderboard/global/count?minScore=3900&maxScore="));
 
         var round = await First("game-events/active");
-        var position = await Player.Get<LeaderboardItem>($"/api/leaderboard/{round.GetLeaderboardId()}/position?userId={UserId}&defaultScore=0");
+        var position = await Player.Get<LeaderboardItem>(
+            $"/api/leaderboard/{round.GetLeaderboardId()}/position?userId={UserId}&defaultScore=0"
+        );
         Assert.Equal((round.GroupCap, 0), (position.rank, position.score));
     }
 }

@@ -11,12 +11,14 @@ public sealed class DatabaseTests : ServerTest
         var userId = Server.AddAccount("phone");
         List<string> announced = [];
 
-        Assert.Throws<Refusal>(() => database.Transact(() =>
-        {
-            Server.Change(userId, profile => profile.Coins = 1);
-            database.AfterCommit(() => announced.Add("undone"));
-            throw Refusals.Forbidden;
-        }));
+        Assert.Throws<Refusal>(() =>
+            database.Transact(() =>
+            {
+                Server.Change(userId, profile => profile.Coins = 1);
+                database.AfterCommit(() => announced.Add("undone"));
+                throw Refusals.Forbidden;
+            })
+        );
         database.Transact(() =>
         {
             database.AfterCommit(() => announced.Add("saved"));
@@ -48,7 +50,11 @@ public sealed class DatabaseTests : ServerTest
     {
         await Server.RestartAsync();
         var sameFolder = new ServerOptions { DataFolder = Server.DataFolder, Port = 0 };
-        var samePort = new ServerOptions { DataFolder = Path.Combine(Server.DataFolder, "other"), Port = new Uri(Server.Url).Port };
+        var samePort = new ServerOptions
+        {
+            DataFolder = Path.Combine(Server.DataFolder, "other"),
+            Port = new Uri(Server.Url).Port,
+        };
 
         await Assert.ThrowsAsync<IOException>(() => GameServer.StartAsync(sameFolder));
         await Assert.ThrowsAsync<IOException>(() => GameServer.StartAsync(samePort));

@@ -13,7 +13,12 @@ public sealed class KillTests
     public async Task A_killed_server_has_lost_and_doubled_nothing()
     {
         // The killed process runs on the real clock, and the player's token has to be alive there.
-        await using var server = await TestServer.StartAsync(options => options with { Clock = TimeProvider.System });
+        await using var server = await TestServer.StartAsync(options =>
+            options with
+            {
+                Clock = TimeProvider.System,
+            }
+        );
         var player = server.AddPlayer();
         await server.StopAsync();
         var (sent, acknowledged) = (0, 0);
@@ -24,19 +29,25 @@ public sealed class KillTests
             var enough = new TaskCompletionSource();
             try
             {
-                var buyer = player with { Url = (await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1] };
+                var buyer = player with
+                {
+                    Url = (await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1],
+                };
                 var coins = (await buyer.Get<BingoUserProfile>("/extension/general/profile")).Coins;
                 Assert.InRange((coins - StartingCoins) / PackCoins, acknowledged, sent);
 
                 var target = acknowledged + 25 * kill;
-                var buying = Enumerable.Range(0, Buyers).Select(async _ =>
-                {
-                    while (await TryBuy(buyer, Interlocked.Increment(ref sent)))
+                var buying = Enumerable
+                    .Range(0, Buyers)
+                    .Select(async _ =>
                     {
-                        if (Interlocked.Increment(ref acknowledged) >= target)
-                            enough.TrySetResult();
-                    }
-                }).ToArray();
+                        while (await TryBuy(buyer, Interlocked.Increment(ref sent)))
+                        {
+                            if (Interlocked.Increment(ref acknowledged) >= target)
+                                enough.TrySetResult();
+                        }
+                    })
+                    .ToArray();
                 await await Task.WhenAny([enough.Task, .. buying]);
                 process.Kill();
                 await Task.WhenAll(buying);
@@ -65,7 +76,15 @@ public sealed class KillTests
     {
         try
         {
-            await buyer.Post<JObject>("/extension/general/buy-coin-package", new { sku = "coins_handful", market = "myket", token = $"receipt-{receipt}" });
+            await buyer.Post<JObject>(
+                "/extension/general/buy-coin-package",
+                new
+                {
+                    sku = "coins_handful",
+                    market = "myket",
+                    token = $"receipt-{receipt}",
+                }
+            );
             return true;
         }
         catch (HttpRequestException)

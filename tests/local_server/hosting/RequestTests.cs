@@ -36,10 +36,22 @@ public sealed class RequestTests : ServerTest
     {
         var player = Server.AddPlayer();
         var before = Server.Profile(player.UserId).DataVersion;
-        string[] bodies = ["", "null", "{", "[[1]]", "{} trailing", new string('[', 500), new string(' ', 100_000)];
+        string[] bodies =
+        [
+            "",
+            "null",
+            "{",
+            "[[1]]",
+            "{} trailing",
+            new string('[', 500),
+            new string(' ', 100_000),
+        ];
 
         // Routes that name a team or the like in their path may have no body to read.
-        foreach (var (method, path) in ApiRoutes().Where(route => route.Method == HttpMethod.Post && !route.Path.EndsWith("/1")))
+        foreach (
+            var (method, path) in ApiRoutes()
+                .Where(route => route.Method == HttpMethod.Post && !route.Path.EndsWith("/1"))
+        )
         foreach (var body in bodies)
             Assert.Equal((path, body, 400), (path, body, await StatusOf(player, method, path, body)));
 
@@ -59,7 +71,10 @@ public sealed class RequestTests : ServerTest
     [InlineData("/api/leaderboard/global/range?offset=0&count=101", null)]
     [InlineData("/api/leaderboard/global/range?offset=0&count=1&ascending=maybe", null)]
     public Task A_missing_or_impossible_value_is_malformed(string path, string? body) =>
-        Refused("bad-request", Server.AddPlayer().Send<JToken>(body is null ? HttpMethod.Get : HttpMethod.Post, path, body));
+        Refused(
+            "bad-request",
+            Server.AddPlayer().Send<JToken>(body is null ? HttpMethod.Get : HttpMethod.Post, path, body)
+        );
 
     [Theory]
     [InlineData("English", "You don't have enough trophies.")]
@@ -67,7 +82,10 @@ public sealed class RequestTests : ServerTest
     [InlineData("Klingon", "You don't have enough trophies.")]
     public async Task Refusals_are_worded_in_the_callers_language(string language, string message)
     {
-        var refusal = await Refused("not-enough-trophies", Claim(Server.AddPlayer() with { Language = language }, "claim-chest"));
+        var refusal = await Refused(
+            "not-enough-trophies",
+            Claim(Server.AddPlayer() with { Language = language }, "claim-chest")
+        );
         Assert.Equal(message, refusal.Message);
     }
 
@@ -78,7 +96,12 @@ public sealed class RequestTests : ServerTest
         where !path.StartsWith("/local/")
         select (HttpMethod.Parse(method), path);
 
-    private static async Task<int> StatusOf(ApiCaller caller, HttpMethod method, string path, string? body = null)
+    private static async Task<int> StatusOf(
+        ApiCaller caller,
+        HttpMethod method,
+        string path,
+        string? body = null
+    )
     {
         try
         {

@@ -44,7 +44,10 @@ public sealed class PurchaseTests : ServerTest
         Assert.Contains("dir=\"rtl\"", await TestBrowser.CancelPayment(payment.PaymentUrl));
         await TestBrowser.Pay(payment.PaymentUrl);
 
-        Assert.Equal(PaymentState.Invalid, (await player.Get<Payment>($"/api/payment/verify/{payment.Id}")).State);
+        Assert.Equal(
+            PaymentState.Invalid,
+            (await player.Get<Payment>($"/api/payment/verify/{payment.Id}")).State
+        );
     }
 
     [Fact]
@@ -59,11 +62,29 @@ public sealed class PurchaseTests : ServerTest
         Assert.Equal(Server.Clock.Utc.AddDays(2), (await Claim(player, "buy-booster", receipt)).BoosterEnd);
     }
 
-    private static Task<BingoUserProfile> Buy(ApiCaller player, string market, string? token, string sku = "coins_pouch") =>
-        Claim(player, "buy-coin-package", new { sku, token, market });
+    private static Task<BingoUserProfile> Buy(
+        ApiCaller player,
+        string market,
+        string? token,
+        string sku = "coins_pouch"
+    ) =>
+        Claim(
+            player,
+            "buy-coin-package",
+            new
+            {
+                sku,
+                token,
+                market,
+            }
+        );
 
     private static Task<PaymentWithUrl> Request(ApiCaller player) =>
-        player.Post<PaymentWithUrl>("/api/payment/request", new PaymentRequest("coins_pouch", "game://back", null));
+        player.Post<PaymentWithUrl>(
+            "/api/payment/request",
+            new PaymentRequest("coins_pouch", "game://back", null)
+        );
 
-    private static Task<List<Payment>> Pendings(ApiCaller player) => player.Get<List<Payment>>("/api/payment/pendings");
+    private static Task<List<Payment>> Pendings(ApiCaller player) =>
+        player.Get<List<Payment>>("/api/payment/pendings");
 }
