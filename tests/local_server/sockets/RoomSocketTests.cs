@@ -1,0 +1,77 @@
+using Bingo.GameLogic.Models;
+
+namespace Tavorin.LocalServer.Tests;
+
+public class RoomSocketTests
+{
+    [Fact]
+    public async Task A_resumed_session_gets_its_unacknowledged_frames_first_and_repeats_are_ignored()
+    {
+        await using var server = await TestServer.StartAsync();
+        var ann = server.AddPlayer();
+        var path = $"/ws/matches/{await server.Match(ann)}";
+        using var first = await BareSocket.Open(ann, path);
+        Assert.Equal("C1;0;timeout=30000;sessionId=s1", await first.Read());
+        Assert.StartsWith("R2;0;#", await first.Read());
+        await first.Send("R1;2;ClaimBingo;[0]");
+        Assert.Equal($"R3;1;OnBingoFailed;[\"{ann.UserId}\",0]", await first.Read());
+
+        using var second = await BareSocket.Open(ann, path);
+        await second.Send("R1;2;ClaimBingo;[0]", "R2;4;ClaimBingo;[5]");
+
+        Assert.Equal($"R3;1;OnBingoFailed;[\"{ann.UserId}\",0]", await second.Read());
+        Assert.Equal("C4;1;timeout=30000;sessionId=s1", await second.Read());
+        Assert.Equal($"R5;2;OnBingoFailed;[\"{ann.UserId}\",5]", await second.Read());
+    }
+
+    [Fact]
+    public async Task Garbage_is_dropped_a_refusal_brings_a_sync_and_chat_skips_its_sender()
+    {
+        await using var server = await TestServer.StartAsync();
+        var (ann, bob) = (server.AddPlayer(), server.AddPlayer());
+        var path = $"/ws/matches/{await server.Match(ann, bob)}";
+        using var anns = await BareSocket.Open(ann, path);
+        using var bobs = await BareSocket.Open(bob, path);
+        await Functions(bobs, 1);
+
+        await anns.Send("", "R;;", "R1;0;PutDaub", "R2;0;PutDaub;[\"x\",{}]", "R3;0;#!", "I4;0;SendChat;[\"سلام\",false]", "R5;0;PutDaub;[0,999]", "R6;0;Leave;[]");
+
+        Assert.Equal(["OnInit", "OnInvalidAction", "OnSync", "OnProfilePush", "Leave"], await Functions(anns, 5));
+        Assert.Equal($"I3;0;SendChat;[\"{ann.UserId}\",\"سلام\",false]", await bobs.Read());
+        Assert.Equal(["Leave"], await Functions(bobs, 1));
+    }
+
+    [Fact]
+    public async Task Strangers_dead_tokens_and_finished_matches_are_turned_away_after_the_upgrade()
+    {
+        await using var server = await TestServer.StartAsync();
+        var ann = server.AddPlayer();
+        var path = $"/ws/matches/{await server.Match(ann)}";
+
+        Assert.Equal("closed UNAUTHORIZED", await Knock(server.AddPlayer(), path));
+        Assert.Equal("closed UNAUTHORIZED", await Knock(ann with { Token = "stale" }, path));
+        Assert.Equal("closed UNAUTHORIZED", await Knock(ann with { Token = "stale" }, "/ws/events"));
+        var unknown = await ann.Get<string>("/extension/matchmaking/room-url/gone");
+        Assert.Equal("closed ROOM-NOT-FOUND", await Knock(ann, new Uri(unknown).AbsolutePath));
+        while (!server.Get<MatchHall>().Find(Path.GetFileName(path))!.Snapshot().ended)
+            server.Pass(20);
+        Assert.Equal("closed ROOM-NOT-FOUND", await Knock(ann, path));
+
+        static async Task<string> Knock(ApiCaller player, string path)
+        {
+            using var socket = await BareSocket.Open(player, path);
+            return await socket.Read();
+        }
+    }
+
+    private static async Task<List<string>> Functions(BareSocket socket, int count)
+    {
+        List<string> functions = [];
+        while (functions.Count < count)
+        {
+            if (RoomMessage.Parse(await socket.Read()) is { IsReliable: true } frame)
+                functions.Add(GamePacket.Parse(frame.Data!).func);
+        }
+        return functions;
+    }
+}
