@@ -76,7 +76,7 @@ public sealed class PublicMatchmaking(
 
     private int CardCapOf(TableItem table)
     {
-        var rows = content.RemoteSettings["data"]?.ToObject<RemoteSettingsData>()?.tables;
+        var rows = content.RemoteSettings["data"]?["tables"]?.ToObject<List<Tables>>();
         return rows?.FirstOrDefault(row => row.id == table.id)?.maxCards is > 0 and var cap
             ? cap
             : Usher.MaxCards;

@@ -16,7 +16,10 @@ public class FriendlyMatchTests
         await keen.Accept(id);
         await busy.Post<string>(Invitations + "reject", id);
 
-        Assert.Equal([false, false, true], (await host.Track(id)).participants!.Select(guest => guest.reject));
+        Assert.Equal(
+            [false, false, true],
+            (await host.Track(id)).participants!.Select(guest => guest.reject)
+        );
         Assert.DoesNotContain(busy.UserId, (await busy.Track(id)).UserIds());
         Assert.Empty(await Listed(busy));
         server.Pass(3);
@@ -60,10 +63,14 @@ public class FriendlyMatchTests
             server.Pass(server.Content.Catalog.friendlyTable.waitTime);
 
         var tracker = await host.Track(id);
-        Assert.Equal((true, false, stillListed), (tracker.ended, tracker.matched, tracker.participants!.Count));
+        Assert.Equal(
+            (true, false, stillListed),
+            (tracker.ended, tracker.matched, tracker.participants!.Count)
+        );
         Assert.Empty(await Listed(guest));
         Assert.Equal(3, server.Profile(host.UserId).Keys);
     }
 
-    private static Task<List<BingoMatchMakingTracker>> Listed(ApiCaller player) => player.Get<List<BingoMatchMakingTracker>>(Invitations + "all");
+    private static Task<List<BingoMatchMakingTracker>> Listed(ApiCaller player) =>
+        player.Get<List<BingoMatchMakingTracker>>(Invitations + "all");
 }

@@ -7,16 +7,39 @@ internal static class MatchCalls
 
     extension(ApiCaller player)
     {
-        public Task<BingoMatchMakingTracker> Search(string table = "rookie", string cards = "normal", string? sphere = null, string? eventId = null) =>
-            player.Post<BingoMatchMakingTracker>("/extension/matchmaking/request-v2", new FindMatchRequest(table, [.. cards.Split(' ', StringSplitOptions.RemoveEmptyEntries)], sphere, eventId));
+        public Task<BingoMatchMakingTracker> Search(
+            string table = "rookie",
+            string cards = "normal",
+            string? sphere = null,
+            string? eventId = null
+        ) =>
+            player.Post<BingoMatchMakingTracker>(
+                "/extension/matchmaking/request-v2",
+                new FindMatchRequest(
+                    table,
+                    [.. cards.Split(' ', StringSplitOptions.RemoveEmptyEntries)],
+                    sphere,
+                    eventId
+                )
+            );
 
         public Task<BingoMatchMakingTracker> Track(string trackerId, int seconds = 0) =>
-            player.Post<BingoMatchMakingTracker>("/extension/matchmaking/track-v2", new TrackMatchRequest(trackerId, TimeSpan.FromSeconds(seconds)));
+            player.Post<BingoMatchMakingTracker>(
+                "/extension/matchmaking/track-v2",
+                new TrackMatchRequest(trackerId, TimeSpan.FromSeconds(seconds))
+            );
 
         public Task<string> Invite(params string[] userIds) =>
-            player.Post<string>(Invitations + "create", new CreateInvitationRequest([.. userIds, player.UserId], ["normal"], null));
+            player.Post<string>(
+                Invitations + "create",
+                new CreateInvitationRequest([.. userIds, player.UserId], ["normal"], null)
+            );
 
-        public Task<string> Accept(string trackerId) => player.Post<string>(Invitations + "accept", new AcceptInvitationRequest(trackerId, ["normal"], null));
+        public Task<string> Accept(string trackerId) =>
+            player.Post<string>(
+                Invitations + "accept",
+                new AcceptInvitationRequest(trackerId, ["normal"], null)
+            );
     }
 
     extension(TestServer server)
@@ -42,7 +65,9 @@ internal static class MatchCalls
         }
     }
 
-    public static async Task<string> RefusalOf(Task request) => (await Assert.ThrowsAsync<ApiException>(() => request)).Name;
+    public static async Task<string> RefusalOf(Task request) =>
+        (await Assert.ThrowsAsync<ApiException>(() => request)).Name;
 
-    public static IEnumerable<string> UserIds(this BingoMatchMakingTracker tracker) => tracker.participants!.Select(participant => participant.userId);
+    public static IEnumerable<string> UserIds(this BingoMatchMakingTracker tracker) =>
+        tracker.participants!.Select(participant => participant.userId);
 }

@@ -31,15 +31,27 @@ public class MatchmakingTests
     [InlineData("attic", "normal", null, "table-not-found")]
     [InlineData("master", "normal", null, "level-too-low")]
     [InlineData("rookie", "", null, "invalid-card-count")]
-    [InlineData("rookie", "normal normal normal normal normal normal normal normal normal", null, "invalid-card-count")]
+    [InlineData(
+        "rookie",
+        "normal normal normal normal normal normal normal normal normal",
+        null,
+        "invalid-card-count"
+    )]
     [InlineData("rookie", "normal normal normal", null, "not-enough-keys")]
     [InlineData("rookie", "silver silver", null, "not-enough-cards")]
     [InlineData("rookie", "forged", null, "item-not-allowed")]
     [InlineData("rookie", "normal", "platinum", "not-enough-spheres")]
-    public async Task A_seat_must_be_allowed_and_affordable(string table, string cards, string? sphere, string refusal)
+    public async Task A_seat_must_be_allowed_and_affordable(
+        string table,
+        string cards,
+        string? sphere,
+        string refusal
+    )
     {
         await using var server = await TestServer.StartAsync();
-        var ann = server.AddPlayer(profile => (profile.Keys, profile.Cards, profile.Spheres) = (5, new() { ["silver"] = 1 }, []));
+        var ann = server.AddPlayer(profile =>
+            (profile.Keys, profile.Cards, profile.Spheres) = (5, new() { ["silver"] = 1 }, [])
+        );
 
         Assert.Equal(refusal, await RefusalOf(ann.Search(table, cards, sphere)));
     }
@@ -61,7 +73,8 @@ public class MatchmakingTests
         server.Pass(20);
         Assert.Equal(10, server.Profile(ann.UserId).Keys);
 
-        Task<bool> Cancel(ApiCaller player) => player.Post<bool>("/api/matchmaking/cancel", new CancelMatchRequest(tracker.id));
+        Task<bool> Cancel(ApiCaller player) =>
+            player.Post<bool>("/api/matchmaking/cancel", new CancelMatchRequest(tracker.id));
     }
 
     [Fact]

@@ -14,7 +14,10 @@ public class SettlementTests
         await server.RestartAsync();
         await server.RestartAsync();
 
-        Assert.Equal((10, 1), (server.Profile(ann.UserId).Keys, server.Profile(ann.UserId).Spheres["golden"]));
+        Assert.Equal(
+            (10, 1),
+            (server.Profile(ann.UserId).Keys, server.Profile(ann.UserId).Spheres["golden"])
+        );
     }
 
     [Fact]
@@ -40,18 +43,36 @@ public class SettlementTests
     {
         await using var server = await TestServer.StartAsync();
         var ann = server.AddPlayer(profile => (profile.Keys, profile.Level, profile.PowerUps) = (50, 20, 5));
-        var league = server.Get<EventCalendar>().Visible(GameEvent.EventMode.League).First(round => round.CanJoin(server.Clock.Utc));
+        var league = server
+            .Get<EventCalendar>()
+            .Visible(GameEvent.EventMode.League)
+            .First(round => round.CanJoin(server.Clock.Utc));
         var tracker = await ann.Search(league.TableId, eventId: league.Id);
         server.PassUntilOpen(tracker.id);
         var state = server.Get<MatchHall>().Find(tracker.id)!.Snapshot();
         var player = state.players[ann.UserId];
-        (player.reward.trophies, player.reward.powerUps, player.usedPowerUps, player.cards[0].hasPuzzle) = (40, 1, 3, true);
+        (player.reward.trophies, player.reward.powerUps, player.usedPowerUps, player.cards[0].hasPuzzle) = (
+            40,
+            1,
+            3,
+            true
+        );
         state.bingos.Add(new(3, 0, ann.UserId));
 
-        Parallel.For(0, 20, _ => server.Get<MatchLedger>().Settle(tracker.id, new Venue(state.table, league.Id), ann.UserId, state));
+        Parallel.For(
+            0,
+            20,
+            _ =>
+                server
+                    .Get<MatchLedger>()
+                    .Settle(tracker.id, new Venue(state.table, league.Id), ann.UserId, state)
+        );
 
         var profile = server.Profile(ann.UserId);
-        Assert.Equal((league.Id, 40, 3, 1), (profile.LeagueId, profile.Trophies, profile.PowerUps, profile.Stars));
+        Assert.Equal(
+            (league.Id, 40, 3, 1),
+            (profile.LeagueId, profile.Trophies, profile.PowerUps, profile.Stars)
+        );
         Assert.Equal(1, profile.Stats!.bingoedLines[3]);
         Assert.Equal(40, server.Get<EventEntries>().Get(league.Id, ann.UserId).Score);
     }

@@ -13,7 +13,10 @@ public class PushSocketTests
         hub.Send(ann.UserId, "InboxMessage.new", 8);
         var (seven, eight) = (await first.Read(), await first.Read());
         var sender = EventPushMessage.Parse(seven).sender;
-        Assert.Equal($$"""{"sender":"{{sender}}","id":1,"ack":true,"name":"InboxMessage.new","data":7}""", seven);
+        Assert.Equal(
+            $$"""{"sender":"{{sender}}","id":1,"ack":true,"name":"InboxMessage.new","data":7}""",
+            seven
+        );
 
         await first.Send("not json", $$"""{"sender":"{{sender}}","id":1}""");
         await first.Close();
@@ -22,7 +25,11 @@ public class PushSocketTests
         Assert.Equal(eight, await second.Read());
         server.Clock.Advance(TimeSpan.FromSeconds(5));
         Assert.Equal("PING", await second.Read());
-        Assert.Equal([true, false], await ann.Post<bool[]>("/api/general/events/check-online-receivers", new[] { ann.UserId, "nobody" }));
+        var online = await ann.Post<bool[]>(
+            "/api/general/events/check-online-receivers",
+            new[] { ann.UserId, "nobody" }
+        );
+        Assert.Equal([true, false], online);
     }
 
     [Fact]

@@ -34,9 +34,21 @@ public class RoomSocketTests
         using var bobs = await BareSocket.Open(bob, path);
         await Functions(bobs, 1);
 
-        await anns.Send("", "R;;", "R1;0;PutDaub", "R2;0;PutDaub;[\"x\",{}]", "R3;0;#!", "I4;0;SendChat;[\"سلام\",false]", "R5;0;PutDaub;[0,999]", "R6;0;Leave;[]");
+        await anns.Send(
+            "",
+            "R;;",
+            "R1;0;PutDaub",
+            "R2;0;PutDaub;[\"x\",{}]",
+            "R3;0;#!",
+            "I4;0;SendChat;[\"سلام\",false]",
+            "R5;0;PutDaub;[0,999]",
+            "R6;0;Leave;[]"
+        );
 
-        Assert.Equal(["OnInit", "OnInvalidAction", "OnSync", "OnProfilePush", "Leave"], await Functions(anns, 5));
+        Assert.Equal(
+            ["OnInit", "OnInvalidAction", "OnSync", "OnProfilePush", "Leave"],
+            await Functions(anns, 5)
+        );
         Assert.Equal($"I3;0;SendChat;[\"{ann.UserId}\",\"سلام\",false]", await bobs.Read());
         Assert.Equal(["Leave"], await Functions(bobs, 1));
     }
