@@ -4,7 +4,9 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Extensions.DependencyInjection;
 using QuorvelSdk.Utils;
+using Tavorin.LocalServer;
 
 namespace Tavorin.Testing;
 
@@ -25,6 +27,8 @@ public sealed class ScriptedPeer : IAsyncDisposable
         this.traffic = traffic;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
+        // The local server's socket classes look these up, should a test serve one of its rooms here.
+        builder.Services.AddSingleton(new ServerOptions { DataFolder = "", Clock = clock });
         app = builder.Build();
         app.UseWebSockets();
         app.Run(ServeAsync);
@@ -38,6 +42,9 @@ public sealed class ScriptedPeer : IAsyncDisposable
 
     /// <summary>Called for each new socket before its first message is read.</summary>
     public Action<PeerSocket>? OnSocket { get; set; }
+
+    /// <summary>Takes over all sockets, for instance with a room built on the local server's own classes.</summary>
+    public RequestDelegate? SocketHandler { get; set; }
 
     public static async Task<ScriptedPeer> StartAsync(TrafficMeter traffic, TimeProvider clock)
     {
@@ -76,10 +83,11 @@ public sealed class ScriptedPeer : IAsyncDisposable
             await new StreamReader(context.Request.Body).ReadToEndAsync()
         );
 
-        if (context.WebSockets.IsWebSocketRequest)
-            await ServeSocketAsync(context, request, exchange);
-        else
+        context.Features.Set(exchange);
+        if (!context.WebSockets.IsWebSocketRequest)
             await ServeRequestAsync(context, request, exchange);
+        else
+            await (SocketHandler?.Invoke(context) ?? ServeSocketAsync(context, request, exchange));
     }
 
     private async Task ServeRequestAsync(HttpContext context, PeerRequest request, Exchange? exchange)
