@@ -9,6 +9,7 @@ public static class Game
     /// <param name="quickPlay">Opens the quick-play menu in place of the main menu.</param>
     public static void Start(bool quickPlay = false)
     {
+        LogCollector.Init();
         Stage.Register("LoadingScene", () => new Image("backdrops/night").Stretched());
         Stage.Load("LoadingScene");
     }

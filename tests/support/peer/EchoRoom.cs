@@ -6,7 +6,8 @@ namespace Tavorin.Testing;
 public sealed class EchoRoom : Room
 {
     /// <summary>Serves every socket of the world's peer from now on.</summary>
-    public EchoRoom(ScriptedWorld world) => world.Peer.SocketHandler = context => ServeAsync(this, context, "me", world.Clock);
+    public EchoRoom(ScriptedWorld world) =>
+        world.Peer.SocketHandler = context => ServeAsync(this, context, "me", world.Clock);
 
     protected override string? Refusal(string userId, bool isResuming) => null;
 
