@@ -1,0 +1,21 @@
+namespace Bingo.UI;
+
+/// <summary>Blocks the screen at once, but fades in late, so that a quick answer causes no flash.</summary>
+public sealed class LoadingPage : View
+{
+    private const float GraceSeconds = 0.12f;
+
+    protected override Node Build() =>
+        Theme.Modal(
+            Theme.Glow(620, Palette.Plum.WithAlpha(0.8f)).At(0, 60),
+            Theme.Spinner(340).At(0, 60),
+            Theme.Icon("icons/tea", 150).At(0, 66),
+            Theme.Heading("Please wait").At(0, -190)
+        );
+
+    protected override void OnEnabled()
+    {
+        Root.KillTweens();
+        Root.FadeTo(1, 0.2f).From(0).Delayed(GraceSeconds);
+    }
+}

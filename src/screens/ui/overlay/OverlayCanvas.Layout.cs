@@ -1,0 +1,20 @@
+namespace Bingo.UI;
+
+public sealed partial class OverlayCanvas
+{
+    private Node loadingPage = null!;
+    private Node toastBox = null!;
+    private Label toastText = null!;
+
+    protected override Node Build() =>
+        new Node
+        {
+            (toastBox = new Column { Name = "Toast", Padding = new(76, 34, 76, 44) }
+                .With(
+                    new Image("theme/toast") { IgnoresLayout = true }.Stretched(),
+                    toastText = Theme.Body(size: 40).Tinted(Color.White).Wrapped(740)
+                )
+                .Hidden()),
+            (loadingPage = new LoadingPage().Hidden()),
+        }.Stretched();
+}

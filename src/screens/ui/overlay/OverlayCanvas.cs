@@ -1,0 +1,98 @@
+namespace Bingo.UI;
+
+/// <summary>What lies over every scene for the whole run: the loading page and the toast.</summary>
+public sealed partial class OverlayCanvas : View
+{
+    private const string Path = "Tips/Tips";
+    private const float toastTime = 3;
+    private const float fadeTime = 2;
+    private const float FadeOutTime = 1;
+
+    private static readonly ULogger logger = LogManager.GetLogger(nameof(OverlayCanvas));
+    private static OverlayCanvas? instance;
+
+    private Dictionary<string, string> tips = [];
+    private string? tipsLanguage;
+
+    public static OverlayCanvas Instance =>
+        instance ??= Stage.Root.Descendants<OverlayCanvas>().FirstOrDefault() ?? Stage.Keep(new OverlayCanvas());
+
+    public static bool IsLoading => instance?.loadingPage.Active ?? false;
+
+    /// <summary>The tips of the waiting screens, in the current language.</summary>
+    public IReadOnlyDictionary<string, string> tipsPhrases
+    {
+        get
+        {
+            if (tipsLanguage != Content.Language)
+                LoadTips();
+            return tips;
+        }
+    }
+
+    /// <summary>A switch, not a counter: the first <c>false</c> hides the page.</summary>
+    public static void SetLoading(bool state)
+    {
+        Instance.loadingPage.Active = state;
+        Instance.loadingPage.BringToFront();
+    }
+
+    /// <summary>Runs a server call under the loading page, and shows the server's refusal in a dialog.</summary>
+    /// <param name="showLoading">Has no effect: the page is always shown.</param>
+    public static async Task WrapApiCall(Func<Task> func, bool showLoading = true, bool catchApiException = true, bool catchGeneralException = true)
+    {
+        SetLoading(true);
+        try
+        {
+            await func();
+        }
+        catch (ApiException error) when (catchApiException)
+        {
+            Dialog.OpenDefault(error.Message);
+        }
+        catch (Exception error) when (catchGeneralException && error is not ApiException)
+        {
+            logger.Error(error);
+        }
+        finally
+        {
+            SetLoading(false);
+        }
+    }
+
+    /// <summary>Shows a text as given, in place of any toast still on screen.</summary>
+    public void ShowToast(string? msg, Vector2 startPos = default)
+    {
+        toastBox.KillTweens();
+        toastText.Value = msg;
+        toastBox.Position = startPos;
+        toastBox.FadeTo(1, fadeTime).From(0).OnStart(() => ResetToast(true));
+        toastBox.FadeTo(0, FadeOutTime).Delayed(toastTime).Then(() => ResetToast(false));
+    }
+
+    public void ResetToast(bool start) => toastBox.Active = start;
+
+    public void LoadTips()
+    {
+        (tips, tipsLanguage) = ([], Content.Language);
+        EngineLog.Guard(() => tips = Content.Json<Dictionary<string, string>>(Path) ?? []);
+    }
+
+    protected override void OnCreated()
+    {
+        if (instance is not null && instance != this)
+        {
+            Destroy();
+            return;
+        }
+        instance = Stage.Keep(this);
+        DrawOrder = Layers.Overlay;
+        LoadTips();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Bingo.UI;
+
+/// <summary>Makes a plain panel stackable, scaling it in and out.</summary>
+public sealed class PopUpItem(Node panel) : IStackable
+{
+    private Sequence? sequence;
+
+    public bool IgnoreAnimation { get; set; }
+    public bool EscapeLock { get; set; }
+    public Action? OnOpenAction { get; set; }
+    public Action? OnCloseAction { get; set; }
+
+    public void Push()
+    {
+        OnOpenAction?.Invoke();
+        panel.Active = true;
+        if (!IgnoreAnimation)
+            Restart().Append(panel.ScaleTo(1, 0.5f, Ease.OutBack).From(0));
+        panel.BringToFront();
+    }
+
+    public void Pop()
+    {
+        OnCloseAction?.Invoke();
+        if (IgnoreAnimation)
+            Hide();
+        else
+            Restart().Append(panel.ScaleTo(0, 0.4f, Ease.InBack)).Then(Hide);
+    }
+
+    public void Suspend()
+    {
+        if (IgnoreAnimation)
+            Hide();
+        else
+            Restart().AppendInterval(0.3f).Then(Hide);
+    }
+
+    public void Focus() => panel.Active = true;
+
+    private Sequence Restart() => sequence = Utils.InitSequence(sequence, panel);
+
+    private void Hide() => panel.Active = false;
+}

@@ -1,0 +1,32 @@
+namespace Bingo.UI;
+
+/// <summary>Chainable settings of a label.</summary>
+public static class LabelStyles
+{
+    extension(Label label)
+    {
+        /// <summary>Shows text that is not a phrase key: a name, a number, a phrase already filled in.</summary>
+        public Label Showing(object? value) => label.Set(l => l.Value = value?.ToString());
+
+        /// <summary>Wraps at a width; given a height too, shrinks to stay inside it.</summary>
+        public Label Wrapped(float width, float height = 0) => label.Sized(width, height);
+
+        /// <summary>Stays on one line, shrinking to stay within a width.</summary>
+        public Label Within(float width) =>
+            label.Set(l => l.Wraps = false).Sized(width, label.FontSize * label.LineSpacing);
+
+        public Label Aligned(Anchor anchor) => label.Set(l => l.Align = anchor);
+
+        /// <summary>Running text: from the top, and from the left or right as the language reads.</summary>
+        public Label Paragraph(float width) =>
+            label.Wrapped(width).Aligned(Anchor.Top).Set(l => l.AlignsToReading = true);
+
+        /// <summary>Gives the letters the theme's thick edge and lip.</summary>
+        public Label Outlined(Color edge)
+        {
+            label.Outline = new(edge, label.FontSize * 0.09f);
+            label.Shadow = new(edge, new(0, -label.FontSize * 0.06f));
+            return label;
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+
+namespace Bingo.UI;
+
+/// <summary>A text that is given in reading order and draws Persian joined, right to left and wrapped.</summary>
+public class PersianText : Text
+{
+    private const int LimitedLines = 4;
+
+    private float limitedHeight;
+
+    public string RawText { get; private set; } = "";
+
+    /// <summary>Any value above 0 limits the text's own height to four lines and an ellipsis.</summary>
+    public int LineLimit
+    {
+        get;
+        set
+        {
+            field = value;
+            updateTextLayout();
+        }
+    } = -1;
+
+    /// <summary>Takes the text in reading order, but reads back as drawn; see <see cref="RawText"/>.</summary>
+    [AllowNull]
+    public override string Value
+    {
+        get => PersianMap.HasPersianChar(RawText) ? getLinedText(RawText, Room) : RawText;
+        set
+        {
+            if (RawText == (value ?? ""))
+                return;
+            RawText = value ?? "";
+            Invalidate();
+            updateTextLayout();
+        }
+    }
+
+    public override string Reading => RawText;
+
+    /// <summary>The form that the line limit applies to.</summary>
+    public string StoredText => base.Value;
+
+    public override Vector2 PreferredSize =>
+        LineLimit > 0 ? base.PreferredSize with { Y = limitedHeight } : base.PreferredSize;
+
+    private Vector2 Room => new(WrapWidth, Height);
+
+    public void updateTextLayout()
+    {
+        base.Value = LineLimit > 0 ? GetLimitedLinedText(RawText) : getLinedText(RawText, Room);
+        if (LineLimit > 0)
+            limitedHeight = LineStarts(StoredText, WrapWidth).Length * FittedSize * LineSpacing;
+    }
+
+    public string GetLimitedLinedText(string txt)
+    {
+        var lines = getLinedText(txt, Room).Split('\n');
+        return string.Join('\n', lines.Take(LimitedLines)) + (lines.Length > LimitedLines ? "\n..." : "");
+    }
+
+    public string getLinedText(string txt, Vector2 rectSize)
+    {
+        var logical = txt.Replace("\r\n", "\n");
+        var shaped = PersianMap.FixPersian(logical);
+        var measured = PersianMap.FixPersian(logical, keepLength: true);
+        if (measured == logical || logical.Length < 2)
+            return shaped;
+
+        // Lines must break in reading order, or the end of the sentence would land on the first line.
+        var probe = FlipLines(measured);
+        try
+        {
+            var starts = LineStarts(probe, rectSize.X);
+            return starts.Length < 2 ? shaped : FlipLines(BreakAt(probe, starts));
+        }
+        catch (ArgumentException)
+        {
+            return shaped;
+        }
+    }
+
+    protected override void OnResized()
+    {
+        if (RawText != "")
+            updateTextLayout();
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (LineLimit > 0)
+            painter.PushClip(Bounds);
+        base.Draw(painter);
+        if (LineLimit > 0)
+            painter.Pop();
+    }
+
+    private static string FlipLines(string text) => text.Reverse().ReverseLines();
+
+    private static string BreakAt(string text, int[] lineStarts)
+    {
+        var lined = new StringBuilder();
+        for (int i = 0, next = 1; i < text.Length; i++)
+        {
+            var endsLine = next < lineStarts.Length && i == lineStarts[next] - 1;
+            if (endsLine)
+            {
+                lined.Append('\n');
+                next++;
+            }
+            if (!endsLine || text[i] is not (' ' or '\n'))
+                lined.Append(text[i]);
+        }
+        return lined.ToString();
+    }
+}

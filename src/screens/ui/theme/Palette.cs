@@ -1,0 +1,41 @@
+namespace Bingo.UI;
+
+/// <summary>The colours of the tea-house at night.</summary>
+public static class Palette
+{
+    public static readonly Color Ink = Color.Hex("2a1650");
+    public static readonly Color MutedInk = Color.Hex("75608f");
+    public static readonly Color Night = Color.Hex("0b0428");
+    public static readonly Color Lapis = Color.Hex("2b1d80");
+    public static readonly Color Plum = Color.Hex("7040db");
+    public static readonly Color Lavender = Color.Hex("d3c6ff");
+    public static readonly Color Turquoise = Color.Hex("10a5b3");
+    public static readonly Color Saffron = Color.Hex("ffc933");
+    public static readonly Color Pomegranate = Color.Hex("dd2b4f");
+    public static readonly Color Leaf = Color.Hex("1f9a38");
+    public static readonly Color Cream = Color.Hex("fff6e0");
+
+    /// <summary>What lies between a popup and the screen below it.</summary>
+    public static readonly Color Veil = Night.WithAlpha(0.74f);
+}
+
+/// <summary>Type sizes in canvas units.</summary>
+public static class TypeSize
+{
+    public const float Display = 104;
+    public const float Title = 66;
+    public const float Heading = 52;
+    public const float Body = 42;
+    public const float Label = 38;
+    public const float Caption = 32;
+
+    /// <summary>Text that has to shrink stops here.</summary>
+    public const float Smallest = 24;
+}
+
+/// <summary>The places above every screen, bottom first.</summary>
+public static class Layers
+{
+    public static readonly DrawOrder Dialogs = new(Layer.OverUI, 1000);
+    public static readonly DrawOrder Overlay = new(Layer.OverUI, 2000);
+}

@@ -1,0 +1,36 @@
+namespace Bingo.UI;
+
+public static partial class Theme
+{
+    /// <summary>A picture fitted into a square.</summary>
+    public static Image Icon(Sprite? sprite, float size = 96) => new Image(sprite) { PreserveAspect = true }.Sized(size);
+
+    /// <summary>A face in a gold ring. Change it with <c>Sprite = ResourceManager.LoadAvatar(id)</c>.</summary>
+    public static Image Avatar(string? avatarId = null, float size = 140) =>
+        Icon(ResourceManager.LoadAvatar(avatarId), size).With(new Image("theme/avatar_frame").Stretched());
+
+    /// <summary>An icon with a label beside it, such as a price.</summary>
+    public static Row Amount(Sprite? icon, Label label) =>
+        new(spacing: label.FontSize * 0.2f) { Icon(icon, label.FontSize * 1.45f), label };
+
+    /// <summary>The star that holds a player's level.</summary>
+    public static Banner LevelStar(float size = 88) =>
+        new Banner("theme/level", Label(size: size * 0.4f), size * 0.17f).Sized(size);
+
+    /// <summary>The red dot, with room for a count, on the top right corner of its parent.</summary>
+    public static Banner Badge(float size = 56) =>
+        new Banner("theme/badge", Label(size: size * 0.56f).Outlined(Tone.Red.Edge), size * 0.12f)
+            .Sized(size).At(Anchor.TopRight, size / 4, size / 4).Set(badge => badge.IgnoresLayout = true);
+
+    public static Image Glow(float size, Color? color = null) =>
+        new Image("theme/glow").Sized(size).Tinted(color ?? Palette.Saffron.WithAlpha(0.7f));
+
+    /// <summary>Slowly turning sunbeams, for behind a prize.</summary>
+    public static Image Rays(float size, Color? color = null) =>
+        new Image("theme/rays").Sized(size).Tinted(color ?? Palette.Saffron).With(new Spin(degreesPerSecond: -14));
+
+    public static Image Spinner(float size = 140) => Icon("theme/spinner", size).With(new Spin(degreesPerSecond: -260));
+
+    /// <summary>Empty room in a row or column.</summary>
+    public static Node Gap(float size) => new Node().Sized(size);
+}
