@@ -68,6 +68,7 @@ internal sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task
                 Report($"{message}\n{stackTrace}");
         };
         Content.Missing += path => Report($"Missing resource: {path}");
+        Localize.Missing += key => Report($"Missing phrase: {key}");
         Stage.Start(Platform, rig.Clock);
         Config.Instance.defaultLanguage = Player.Language;
         await script(new Player(this));

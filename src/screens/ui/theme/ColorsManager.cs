@@ -46,10 +46,13 @@ public sealed class ColorsManager(ColorsManager.ColorPallete color) : Behaviour
     public void Refresh()
     {
         var paint = GetColor(color);
-        switch (target ??= Parent as Graphic)
+        switch (target ??= Parent)
         {
             case Graphic graphic:
                 graphic.Color = paint;
+                break;
+            case Trail trail:
+                (trail.StartColor, trail.EndColor) = (paint.WithAlpha(0.5f), paint.WithAlpha(0));
                 break;
             case TextEdge(var text):
                 text.Outline = text.Outline is { } outline ? outline with { Color = paint } : null;

@@ -26,6 +26,9 @@ public static partial class Theme
 
     public static Toggle Toggle(bool isOn, Action<bool>? onChange = null) => new(isOn, onChange);
 
+    /// <summary>Read and listen to it through <see cref="InputBox.Input"/>.</summary>
+    public static InputBox Field(float width, string? hint = null, int maxLength = 64) => new(width, hint, maxLength);
+
     public static Bar Bar(float width, float height = 56, Tone tone = Tone.Gold) => new(width, height, tone);
 
     public static TabItem Tab(string? phrase, Action? onClick = null, float width = 320, string id = "") =>

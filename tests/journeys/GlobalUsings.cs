@@ -1,0 +1,5 @@
+global using Bingo.UI;
+global using System.Numerics;
+global using Tavorin.Driver;
+global using Tavorin.Engine;
+global using Tavorin.Testing;

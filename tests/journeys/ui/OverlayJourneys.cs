@@ -1,0 +1,90 @@
+namespace Tavorin.Journeys;
+
+public class OverlayJourneys
+{
+    [Fact]
+    public Task Escape_waits_for_loading_then_closes_the_dialog_then_the_page_then_asks_to_quit() =>
+        Launcher.Alone(async player =>
+        {
+            var scene = await player.SetUpUi("teahouse");
+            var page = scene.Add(Theme.Popup(900, "Settings", Theme.Gap(700)).Hidden());
+            PopupManager.Instance.Push(new PopUpItem(page));
+            var dialog = Dialog.OpenDefault(Localize.Get("Try again"));
+            OverlayCanvas.SetLoading(true);
+
+            await Escape();
+            Assert.Equal((true, true), (dialog.ActiveInTree, page.Active));
+            Assert.False(player.CanClick("OK"));
+
+            OverlayCanvas.SetLoading(false);
+            await Escape();
+            Assert.Equal((false, true), (dialog.ActiveInTree, page.Active));
+
+            await Escape();
+            Assert.Equal((false, false), (player.Sees<Dialog>(), page.Active));
+
+            await Escape();
+            Assert.True(player.Sees("Do you want to quit?"));
+            await player.Shot("dialog-quit");
+
+            await Escape();
+            Assert.Equal((false, false), (player.Sees<Dialog>(), Stage.QuitRequested));
+
+            await Escape();
+            await player.Click("Yes");
+            Assert.True(Stage.QuitRequested);
+
+            async Task Escape()
+            {
+                await player.Press(Key.Escape);
+                await player.Wait(1);
+            }
+        });
+
+    [Fact]
+    public Task A_new_toast_replaces_the_old_and_the_loading_page_is_a_switch() =>
+        Launcher.Alone(async player =>
+        {
+            await player.SetUpUi("teahouse");
+            var tips = OverlayCanvas.Instance.tipsPhrases.Values.ToList();
+            OverlayCanvas.Instance.ShowToast(tips[0]);
+            await player.Wait(2);
+            OverlayCanvas.Instance.ShowToast(tips[1], new(0, -600));
+            await player.Wait(2.8);
+            Assert.Equal([tips[1]], player.Texts);
+            await player.Shot("toast");
+            await player.Wait(1.3);
+            Assert.Empty(player.Texts);
+
+            OverlayCanvas.SetLoading(true);
+            OverlayCanvas.SetLoading(true);
+            await player.Wait(1);
+            await player.Shot("loading-page");
+            OverlayCanvas.SetLoading(false);
+            Assert.False(player.Sees<LoadingPage>());
+        });
+
+    [Fact]
+    public Task A_persian_paragraph_wraps_with_its_numbers_and_latin_names_intact() =>
+        Launcher.Alone(async player =>
+        {
+            await player.SetUpUi("garden");
+            const string story =
+                "سلام! دیشب ساعت 12:30 توی چایخانه، Ali Reza با 4 کارت بازی کرد و 1,000 سکه برد. "
+                + "حالا نوبت توست که با Shirin هم‌تیمی بشی و جام‌های لیگ رو یکی‌یکی بالای سر ببری.";
+            Dialog.New()
+                .AddTitle(Localize.Get("Trophies"))
+                .AddBody(story)
+                .AddCloseButton()
+                .AddButton(Localize.Get("No"), type: Dialog.ButtonType.Reject)
+                .AddButton(Localize.Get("Yes"), type: Dialog.ButtonType.Accept)
+                .Open();
+            await player.Wait(1);
+            await player.Shot("dialog-persian-paragraph");
+
+            var drawn = player.All<PersianText>().Single(text => text.RawText == story).Value;
+            Assert.True(drawn.Count('\n') >= 3);
+            Assert.All(["12:30", "1,000", "Ali Reza", "Shirin"], part => Assert.Contains(part, drawn));
+            Assert.Contains("12:30", drawn.Split('\n')[0]);
+        });
+}
