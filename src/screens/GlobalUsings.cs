@@ -1,13 +1,12 @@
-global using Api;
 global using System.Numerics;
+global using Api;
 global using Api.Models;
 global using Bingo.Analytics;
 global using Bingo.Core;
 global using Bingo.GameLogic;
 global using Bingo.UI;
 global using QuorvelSdk.Models;
-global using System.Numerics;
 global using Tavorin.Engine;
-global using EventParameter = (string Name, object? Value);
 global using ULog;
+global using EventParameter = (string Name, object? Value);
 global using Timer = Bingo.UI.Timer;

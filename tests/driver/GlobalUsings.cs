@@ -1,4 +1,4 @@
-global using Bingo.UI;
 global using System.Numerics;
+global using Bingo.UI;
 global using Tavorin.Engine;
 global using Tavorin.Testing;

@@ -52,7 +52,8 @@ public sealed partial class Player
                 node.Name == label || (node is Text { Alpha: > FaintestSeen } text && Reads(text, label))
             );
 
-    private static bool Reads(Text text, string phrase) => text.Reading == phrase || text.Reading == Localize.Lookup(phrase);
+    private static bool Reads(Text text, string phrase) =>
+        text.Reading == phrase || text.Reading == Localize.Lookup(phrase);
 
     private static IEnumerable<Node> Shown(Node parent)
     {

@@ -1,5 +1,5 @@
-global using Bingo.UI;
 global using System.Numerics;
+global using Bingo.UI;
 global using Tavorin.Driver;
 global using Tavorin.Engine;
 global using Tavorin.Testing;

@@ -65,6 +65,33 @@ public class OverlayJourneys
         });
 
     [Fact]
+    public Task The_text_prompt_hands_over_what_was_typed_cut_to_length_or_null_when_cancelled() =>
+        Launcher.Alone(async player =>
+        {
+            var scene = await player.SetUpUi("bazaar");
+            List<string?> answers = [];
+
+            await Ask("سلام، کی پایه‌ی بازیه؟");
+            await player.Shot("text-prompt");
+            await player.Click("OK");
+            await Ask(new string('a', 170));
+            await player.Press(Key.Enter);
+            await Ask("never mind");
+            await player.Press(Key.Escape);
+            await player.Wait(1);
+
+            Assert.Equal(["سلام، کی پایه‌ی بازیه؟", new string('a', 160), null], answers);
+            Assert.False(player.Sees<Dialog>());
+
+            async Task Ask(string typed)
+            {
+                scene.StartRoutine(TextInput.GetText("...", answers.Add));
+                await player.Type(typed);
+                await player.Wait(1);
+            }
+        });
+
+    [Fact]
     public Task A_persian_paragraph_wraps_with_its_numbers_and_latin_names_intact() =>
         Launcher.Alone(async player =>
         {
@@ -72,7 +99,8 @@ public class OverlayJourneys
             const string story =
                 "سلام! دیشب ساعت 12:30 توی چایخانه، Ali Reza با 4 کارت بازی کرد و 1,000 سکه برد. "
                 + "حالا نوبت توست که با Shirin هم‌تیمی بشی و جام‌های لیگ رو یکی‌یکی بالای سر ببری.";
-            Dialog.New()
+            Dialog
+                .New()
                 .AddTitle(Localize.Get("Trophies"))
                 .AddBody(story)
                 .AddCloseButton()

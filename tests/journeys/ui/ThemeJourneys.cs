@@ -10,7 +10,9 @@ public class ThemeJourneys
             var scene = await player.SetUpUi();
             var clicks = 0;
             var play = Theme.Button("Play", onClick: () => clicks++).Sized(560, 180);
-            var locked = Theme.Button("Continue", onClick: () => clicks++, icon: "icons/lock").Sized(340, 110);
+            var locked = Theme
+                .Button("Continue", onClick: () => clicks++, icon: "icons/lock")
+                .Sized(340, 110);
             var toggle = Theme.Toggle(isOn: false);
             locked.Interactable = false;
             scene.Add(Theme.Page("Settings", () => { }, Controls(new Row(40) { play, locked }, toggle)));
@@ -39,7 +41,9 @@ public class ThemeJourneys
                 Prize(Tone.Green, "icons/orb", "PowerUps", 3),
             };
             var popup = Theme.Popup(940, "Trophies", prizes, onClose: () => { }).At(0, -160);
-            scene.Add(Theme.Modal(Theme.Rays(1300).At(0, 400), Theme.Icon("icons/chest", 340).At(0, 430), popup));
+            scene.Add(
+                Theme.Modal(Theme.Rays(1300).At(0, 400), Theme.Icon("icons/chest", 340).At(0, 430), popup)
+            );
             await player.Frames();
             var bare = popup.Height;
 
@@ -68,8 +72,12 @@ public class ThemeJourneys
     private static Node Prize(Tone tone, string icon, string title, int amount) =>
         new Column(spacing: 10)
         {
-            Theme.Tile(tone, 240, 310)
-                .With(Theme.Icon(icon, 156).At(0, 46), Theme.Heading().Showing($"x{amount}").Outlined(tone.Edge).At(0, -80)),
+            Theme
+                .Tile(tone, 240, 310)
+                .With(
+                    Theme.Icon(icon, 156).At(0, 46),
+                    Theme.Heading().Showing($"x{amount}").Outlined(tone.Edge).At(0, -80)
+                ),
             Theme.Body(title),
         };
 
@@ -100,16 +108,27 @@ public class ThemeJourneys
             new Column(spacing: -12)
             {
                 new Row(8) { Theme.Tab("Coins").Set(tab => tab.ChangeState(true)), Theme.Tab("Keys") },
-                Theme.Panel(1000, 440).With(
-                    Theme.Card(880, 130).At(0, 100).With(Theme.Body("Settings").At(Anchor.Left, 40), toggle.At(Anchor.Right, -30, 3)),
-                    Theme.Well(880, 160).At(0, -66).With(
-                        new Row(spacing: 40)
-                        {
-                            new LanguageItem().Set(row => row.Init("English", selected: true)),
-                            new LanguageItem().Set(row => row.Init("Persian")),
-                        }
-                    )
-                ),
+                Theme
+                    .Panel(1000, 440)
+                    .With(
+                        Theme
+                            .Card(880, 130)
+                            .At(0, 100)
+                            .With(
+                                Theme.Body("Settings").At(Anchor.Left, 40),
+                                toggle.At(Anchor.Right, -30, 3)
+                            ),
+                        Theme
+                            .Well(880, 160)
+                            .At(0, -66)
+                            .With(
+                                new Row(spacing: 40)
+                                {
+                                    new LanguageItem().Set(row => row.Init("English", selected: true)),
+                                    new LanguageItem().Set(row => row.Init("Persian")),
+                                }
+                            )
+                    ),
             },
             new Row(spacing: 30)
             {

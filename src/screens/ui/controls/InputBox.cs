@@ -5,7 +5,10 @@ public sealed class InputBox : Image
 {
     private static readonly Insets Margins = new(32, 14, 32, 8);
 
-    private readonly Image focusRing = new Image("theme/outline").Tinted(Palette.Turquoise).Stretched(-2).Hidden();
+    private readonly Image focusRing = new Image("theme/outline")
+        .Tinted(Palette.Turquoise)
+        .Stretched(-2)
+        .Hidden();
 
     public InputBox(float width, string? hint, int maxLength)
         : base("theme/field")

@@ -10,7 +10,11 @@ public sealed class Page : Node
         this.Stretched();
         Backdrop = Add(Theme.Backdrop());
         Body = Add(new Node("Body").Stretched(new Insets(0, HeaderHeight, 0, 0)));
-        Header = Add(new Image("theme/header") { HitTest = true }.At(Anchor.Top).FullWidth());
+        Header = Add(
+            new Image("theme/header") { HitTest = true }
+                .At(Anchor.Top)
+                .FullWidth()
+        );
         Title = Header.Add(Theme.Title(title).Within(720).At(0, 14));
         BackButton = Header.Add(Theme.BackButton(onBack).At(Anchor.Left, 26, 13));
         BackButton.Active = onBack is not null;

@@ -13,12 +13,17 @@ public sealed partial class Dialog
 
         public Builder AddBody(string? body) => AddElement(DialogElement.Body(body));
 
-        public Builder AddButton(string? text, Action? action = null, bool autoClose = true, ButtonType type = ButtonType.Normal) =>
-            AddElement(DialogElement.Button(text, action, autoClose, type));
+        public Builder AddButton(
+            string? text,
+            Action? action = null,
+            bool autoClose = true,
+            ButtonType type = ButtonType.Normal
+        ) => AddElement(DialogElement.Button(text, action, autoClose, type));
 
         public Builder AddCloseButton(Action? action = null) => AddElement(DialogElement.CloseButton(action));
 
-        public Builder AddContent(Node content, bool recycle) => AddElement(DialogElement.Content(content, recycle));
+        public Builder AddContent(Node content, bool recycle) =>
+            AddElement(DialogElement.Content(content, recycle));
 
         public Builder AddElement(DialogElement element)
         {

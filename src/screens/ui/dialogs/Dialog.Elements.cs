@@ -25,7 +25,8 @@ public sealed partial class Dialog
             case DialogContent content:
                 content.originalParent = content.content.Parent;
                 contentContainer.Active = true;
-                contentContainer.Add(content.recycle ? content.content : content.content.Likeness()).Active = true;
+                contentContainer.Add(content.recycle ? content.content : content.content.Likeness()).Active =
+                    true;
                 break;
         }
     }
@@ -40,7 +41,11 @@ public sealed partial class Dialog
     private void ShowButton(DialogButton button, DialogButtonBehaviour view)
     {
         var look = buttonSprites.FirstOrDefault(sprite => sprite.type == button.buttonType);
-        view.Init(button.text, button.autoClose ? button.action + Close : button.action, look?.tone ?? view.Tone);
+        view.Init(
+            button.text,
+            button.autoClose ? button.action + Close : button.action,
+            look?.tone ?? view.Tone
+        );
 
         // A button that closes the dialog is heard through the dialog's own click.
         view.Sound = button.autoClose ? null : SfxLib.Click;

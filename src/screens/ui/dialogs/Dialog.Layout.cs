@@ -22,7 +22,9 @@ public sealed partial class Dialog
     ];
 
     private readonly DialogButtonBehaviour[] buttons =
-        [.. Enumerable.Range(0, MostButtons).Select(_ => new DialogButtonBehaviour().Sized(370, 130).Hidden())];
+    [
+        .. Enumerable.Range(0, MostButtons).Select(_ => new DialogButtonBehaviour().Sized(370, 130).Hidden()),
+    ];
 
     private Box background = null!;
     private Popup box = null!;
@@ -36,7 +38,11 @@ public sealed partial class Dialog
         bodyText = Theme.Body(size: 46).Wrapped(BoxWidth - 170);
         box = new Popup(BoxWidth, title: null)
         {
-            (bodyContainer = new Column { Padding = new(0, 24) }.With(bodyText).Hidden()),
+            (
+                bodyContainer = new Column { Padding = new(0, 24) }
+                    .With(bodyText)
+                    .Hidden()
+            ),
             (contentContainer = new Column(spacing: 24).Hidden()),
             (buttonRow = new Grid(columns: 2, buttons[0].Size, spacing: new(28, 20)).With(buttons).Hidden()),
         };

@@ -36,7 +36,13 @@ public sealed partial class Dialog
     public static Dialog OpenWithAction(string? body, string? actionText, Action? action) =>
         New().AddBody(body).AddButton(actionText, action).Open();
 
-    public static Dialog OpenWithContent(Node content, bool recycle = true, string? title = null, bool hasCloseButton = true, Action? closeButtonAction = null)
+    public static Dialog OpenWithContent(
+        Node content,
+        bool recycle = true,
+        string? title = null,
+        bool hasCloseButton = true,
+        Action? closeButtonAction = null
+    )
     {
         var builder = New();
         if (!string.IsNullOrEmpty(title))

@@ -1,7 +1,7 @@
 namespace Bingo.UI;
 
 /// <summary>The modal dialog: a title, a body, content and buttons, each if it is asked for.</summary>
-public sealed partial class Dialog : View, IStackable
+public sealed partial class Dialog : Widget, IStackable
 {
     private readonly TaskCompletionSource gone = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private DialogElement[] elements = [];

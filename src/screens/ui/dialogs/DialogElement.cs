@@ -7,8 +7,12 @@ public record DialogElement
 
     public static DialogBody Body(string? body) => new(body);
 
-    public static DialogButton Button(string? text, Action? action = null, bool autoClose = true, Dialog.ButtonType type = Dialog.ButtonType.Normal) =>
-        new(text, action, autoClose, type);
+    public static DialogButton Button(
+        string? text,
+        Action? action = null,
+        bool autoClose = true,
+        Dialog.ButtonType type = Dialog.ButtonType.Normal
+    ) => new(text, action, autoClose, type);
 
     public static DialogCloseButton CloseButton(Action? action = null) => new(action);
 
@@ -19,7 +23,8 @@ public sealed record DialogTitle(string? text) : DialogElement;
 
 public sealed record DialogBody(string? text) : DialogElement;
 
-public sealed record DialogButton(string? text, Action? action, bool autoClose, Dialog.ButtonType buttonType) : DialogElement;
+public sealed record DialogButton(string? text, Action? action, bool autoClose, Dialog.ButtonType buttonType)
+    : DialogElement;
 
 public sealed record DialogCloseButton(Action? action) : DialogElement;
 

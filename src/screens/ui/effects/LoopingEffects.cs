@@ -42,5 +42,6 @@ public sealed class TraverseEffect : LoopingEffect
 
     protected override void OnStarted() => startPos = Target.Position;
 
-    protected override void OnUpdate() => Target.Position = startPos + moveVector * (pingPong ? PingPong : Repeat);
+    protected override void OnUpdate() =>
+        Target.Position = startPos + moveVector * (pingPong ? PingPong : Repeat);
 }

@@ -40,7 +40,11 @@ public sealed class LanguageItem : Pressable
         currentLang = lang;
         var entry = languageData.languageDatas.First(language => language.languageId == lang);
         flagIm.Sprite = entry.flag;
-        (languageTxt.Value, languageTxt.Font, languageTxt.FontSize) = (entry.languageName, entry.font, entry.fontSize);
+        (languageTxt.Value, languageTxt.Font, languageTxt.FontSize) = (
+            entry.languageName,
+            entry.font,
+            entry.fontSize
+        );
 
         var style = selected ? 0 : ^1;
         shadow.Active = !selected;

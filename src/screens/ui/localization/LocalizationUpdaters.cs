@@ -29,7 +29,8 @@ public sealed class LocalizationTextUpdater : LocalizationUpdaterBase
 public sealed record LocalizationFont(string language, Font? font);
 
 /// <summary>Gives the text the language's font, or one chosen for it.</summary>
-public sealed class LocalizationFontUpdater(params LocalizationFont[]? overrideFonts) : LocalizationUpdaterBase
+public sealed class LocalizationFontUpdater(params LocalizationFont[]? overrideFonts)
+    : LocalizationUpdaterBase
 {
     protected override void applyChanges(Text text) =>
         text.Font =
@@ -52,5 +53,10 @@ public sealed class LocalizationFontSizeUpdater(params LocalizationFontSizeUpdat
     }
 
     public sealed record SizeItem(
-        string language = Localize.Language.English, int size = 0, int minSize = 0, int maxSize = 0, bool bestFit = false);
+        string language = Localize.Language.English,
+        int size = 0,
+        int minSize = 0,
+        int maxSize = 0,
+        bool bestFit = false
+    );
 }

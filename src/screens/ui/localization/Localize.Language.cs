@@ -16,6 +16,16 @@ public static partial class Localize
         public const string Japanese = "Japanese";
 
         public static readonly string[] AvailableLanguages =
-            [English, Persian, German, French, Spanish, Turkish, Arabic, Chinese, Japanese];
+        [
+            English,
+            Persian,
+            German,
+            French,
+            Spanish,
+            Turkish,
+            Arabic,
+            Chinese,
+            Japanese,
+        ];
     }
 }

@@ -54,7 +54,8 @@ public static partial class Localize
         Format(lang == CurrentLanguage ? currentPack : phrasePacks.GetValueOrDefault(lang), key, args);
 
     /// <summary>Translates text from outside, such as a server's message, which may be absent or hold braces.</summary>
-    public static string Lookup(string? text) => text is null ? "" : currentPack?.GetValueOrDefault(text) ?? text;
+    public static string Lookup(string? text) =>
+        text is null ? "" : currentPack?.GetValueOrDefault(text) ?? text;
 
     public static bool IsRtl() => IsRtl(CurrentLanguage);
 

@@ -1,7 +1,7 @@
 namespace Bingo.UI;
 
 /// <summary>Blocks the screen at once, but fades in late, so that a quick answer causes no flash.</summary>
-public sealed class LoadingPage : View
+public sealed class LoadingPage : Widget
 {
     private const float GraceSeconds = 0.12f;
 

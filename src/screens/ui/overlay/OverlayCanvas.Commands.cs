@@ -36,7 +36,9 @@ public sealed partial class OverlayCanvas
     }
 
     public void GeneratePrize() =>
-        Dialog.OpenDefault(Localize.Get("You got # *").Replace("#", "10").Replace("*", Localize.Get("PowerUps")));
+        Dialog.OpenDefault(
+            Localize.Get("You got # *").Replace("#", "10").Replace("*", Localize.Get("PowerUps"))
+        );
 
     public void TestToast() => ShowToast("# به لیست دوستان شما اضافه شد".Replace("#", "Guest11"));
 

@@ -1,7 +1,7 @@
 namespace Bingo.UI;
 
 /// <summary>What lies over every scene for the whole run: the loading page and the toast.</summary>
-public sealed partial class OverlayCanvas : View
+public sealed partial class OverlayCanvas : Widget
 {
     private const string Path = "Tips/Tips";
     private const float toastTime = 3;
@@ -15,7 +15,8 @@ public sealed partial class OverlayCanvas : View
     private string? tipsLanguage;
 
     public static OverlayCanvas Instance =>
-        instance ??= Stage.Root.Descendants<OverlayCanvas>().FirstOrDefault() ?? Stage.Keep(new OverlayCanvas());
+        instance ??=
+            Stage.Root.Descendants<OverlayCanvas>().FirstOrDefault() ?? Stage.Keep(new OverlayCanvas());
 
     public static bool IsLoading => instance?.loadingPage.Active ?? false;
 
@@ -39,7 +40,12 @@ public sealed partial class OverlayCanvas : View
 
     /// <summary>Runs a server call under the loading page, and shows the server's refusal in a dialog.</summary>
     /// <param name="showLoading">Has no effect: the page is always shown.</param>
-    public static async Task WrapApiCall(Func<Task> func, bool showLoading = true, bool catchApiException = true, bool catchGeneralException = true)
+    public static async Task WrapApiCall(
+        Func<Task> func,
+        bool showLoading = true,
+        bool catchApiException = true,
+        bool catchGeneralException = true
+    )
     {
         SetLoading(true);
         try

@@ -23,7 +23,8 @@ public sealed class PopupManager : Node
     }
 
     public static PopupManager Instance =>
-        Current ?? throw new InvalidOperationException($"The scene \"{Stage.SceneName}\" has no popup stack.");
+        Current
+        ?? throw new InvalidOperationException($"The scene \"{Stage.SceneName}\" has no popup stack.");
 
     public int StackCount => stack.Count;
 

@@ -10,7 +10,9 @@ public static class ResourceManager
     private static ResourcePaths? _resourcePaths;
 
     public static ResourcePaths resourcePaths =>
-        _resourcePaths ??= Content.Json<ResourcePaths>(Table) ?? throw new FileNotFoundException($"The resource \"{Table}\" is missing.");
+        _resourcePaths ??=
+            Content.Json<ResourcePaths>(Table)
+            ?? throw new FileNotFoundException($"The resource \"{Table}\" is missing.");
 
     public static Sprite? LoadAvatar(string? avatarId) =>
         LoadSprite("avatars/", resourcePaths.Avatar, avatarId, DefaultAvatar);
@@ -36,7 +38,12 @@ public static class ResourceManager
     private static string? Entry(Dictionary<int, string> table, int id) =>
         table.GetValueOrDefault(id) ?? table.GetValueOrDefault(0);
 
-    private static Sprite? LoadSprite(string folder, Dictionary<string, string> table, string? id, string fallback) =>
+    private static Sprite? LoadSprite(
+        string folder,
+        Dictionary<string, string> table,
+        string? id,
+        string fallback
+    ) =>
         (table.GetValueOrDefault(id ?? fallback) ?? table.GetValueOrDefault(fallback)) is { } path
             ? Sprite.Load(folder + path)
             : null;
@@ -44,7 +51,13 @@ public static class ResourceManager
     private static List<string> LoadLines(string? path)
     {
         var text = path is null ? null : Content.Text(path, ".txt");
-        return [.. (text ?? "").Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)];
+        return
+        [
+            .. (text ?? "").Split(
+                '\n',
+                StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries
+            ),
+        ];
     }
 
     public sealed class ResourcePaths

@@ -4,11 +4,17 @@ namespace Bingo.UI;
 public static class StringExtensions
 {
     public static string Reverse(this string str) =>
-        str.Length < 2 ? str : string.Create(str.Length, str, static (reversed, source) =>
-        {
-            source.CopyTo(reversed);
-            reversed.Reverse();
-        });
+        str.Length < 2
+            ? str
+            : string.Create(
+                str.Length,
+                str,
+                static (reversed, source) =>
+                {
+                    source.CopyTo(reversed);
+                    reversed.Reverse();
+                }
+            );
 
     public static string ReverseLines(this string str) => string.Join('\n', Enumerable.Reverse(Lines(str)));
 

@@ -28,8 +28,24 @@ public sealed class ColorsManager(ColorsManager.ColorPallete color) : Behaviour
     /// <summary>The order matters: callers count on from <c>KeyLiquid</c> and <c>CurrencyKey</c>.</summary>
     public enum ColorPallete
     {
-        Default, KeysGameMode, TopKeyShop, TopOrbsShop, KeyLiquid, CoinLiquid, OrbLiquid, IstantLiquid, TrophyLiquid,
-        DisableButton, SDaubLiquid, DDaubLiquid, GreenInfoSlot, CurrencyKey, CurrencyOrb, CurrencyCoin, CurrencyTxt, XpBadge,
+        Default,
+        KeysGameMode,
+        TopKeyShop,
+        TopOrbsShop,
+        KeyLiquid,
+        CoinLiquid,
+        OrbLiquid,
+        IstantLiquid,
+        TrophyLiquid,
+        DisableButton,
+        SDaubLiquid,
+        DDaubLiquid,
+        GreenInfoSlot,
+        CurrencyKey,
+        CurrencyOrb,
+        CurrencyCoin,
+        CurrencyTxt,
+        XpBadge,
     }
 
     /// <summary>A graphic, a trail or the <see cref="TextEdge"/> of a text; by default the parent.</summary>
@@ -61,7 +77,8 @@ public sealed class ColorsManager(ColorsManager.ColorPallete color) : Behaviour
         }
     }
 
-    private static string Hex(float channel) => Math.Clamp((int)MathF.Round(channel * 255), 0, 255).ToString("X2");
+    private static string Hex(float channel) =>
+        Math.Clamp((int)MathF.Round(channel * 255), 0, 255).ToString("X2");
 
     /// <summary>The outline and shadow of a text.</summary>
     public sealed record TextEdge(Text Text);

@@ -3,7 +3,8 @@ namespace Bingo.UI;
 public static partial class Theme
 {
     /// <summary>A picture fitted into a square.</summary>
-    public static Image Icon(Sprite? sprite, float size = 96) => new Image(sprite) { PreserveAspect = true }.Sized(size);
+    public static Image Icon(Sprite? sprite, float size = 96) =>
+        new Image(sprite) { PreserveAspect = true }.Sized(size);
 
     /// <summary>A face in a gold ring. Change it with <c>Sprite = ResourceManager.LoadAvatar(id)</c>.</summary>
     public static Image Avatar(string? avatarId = null, float size = 140) =>
@@ -20,16 +21,22 @@ public static partial class Theme
     /// <summary>The red dot, with room for a count, on the top right corner of its parent.</summary>
     public static Banner Badge(float size = 56) =>
         new Banner("theme/badge", Label(size: size * 0.56f).Outlined(Tone.Red.Edge), size * 0.12f)
-            .Sized(size).At(Anchor.TopRight, size / 4, size / 4).Set(badge => badge.IgnoresLayout = true);
+            .Sized(size)
+            .At(Anchor.TopRight, size / 4, size / 4)
+            .Set(badge => badge.IgnoresLayout = true);
 
     public static Image Glow(float size, Color? color = null) =>
         new Image("theme/glow").Sized(size).Tinted(color ?? Palette.Saffron.WithAlpha(0.7f));
 
     /// <summary>Slowly turning sunbeams, for behind a prize.</summary>
     public static Image Rays(float size, Color? color = null) =>
-        new Image("theme/rays").Sized(size).Tinted(color ?? Palette.Saffron).With(new Spin(degreesPerSecond: -14));
+        new Image("theme/rays")
+            .Sized(size)
+            .Tinted(color ?? Palette.Saffron)
+            .With(new Spin(degreesPerSecond: -14));
 
-    public static Image Spinner(float size = 140) => Icon("theme/spinner", size).With(new Spin(degreesPerSecond: -260));
+    public static Image Spinner(float size = 140) =>
+        Icon("theme/spinner", size).With(new Spin(degreesPerSecond: -260));
 
     /// <summary>Empty room in a row or column.</summary>
     public static Node Gap(float size) => new Node().Sized(size);

@@ -8,7 +8,9 @@ public static partial class Theme
 {
     /// <summary>Huge gilded letters, for the one thing that a screen celebrates.</summary>
     public static Label Display(string? phrase = null, float size = TypeSize.Display) =>
-        Lettering(phrase, size).Outlined(Tone.Gold.Edge).Set(label => label.Gradient = new(Color.Hex("fffbd0"), Color.Hex("ffb81f")));
+        Lettering(phrase, size)
+            .Outlined(Tone.Gold.Edge)
+            .Set(label => label.Gradient = new(Color.Hex("fffbd0"), Color.Hex("ffb81f")));
 
     /// <summary>White and outlined, as are <see cref="Heading"/> and <see cref="Label"/>: legible on anything.</summary>
     public static Label Title(string? phrase = null, float size = TypeSize.Title) => Label(phrase, size);
@@ -31,5 +33,10 @@ public static partial class Theme
         Body(phrase, size).Tinted(Palette.Lavender);
 
     private static Label Lettering(string? phrase, float size) =>
-        new() { FontSize = size, MinFontSize = Math.Min(size, TypeSize.Smallest), Phrase = phrase };
+        new()
+        {
+            FontSize = size,
+            MinFontSize = Math.Min(size, TypeSize.Smallest),
+            Phrase = phrase,
+        };
 }

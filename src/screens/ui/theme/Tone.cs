@@ -34,6 +34,7 @@ public static class Tones
             );
 
         /// <param name="shape">"button", "round", "tile", "ribbon", "bar" or "tag".</param>
-        public Sprite? Art(string shape) => Sprite.Load($"theme/{shape}_{tone.ToString().ToLowerInvariant()}");
+        public Sprite? Art(string shape) =>
+            Sprite.Load($"theme/{shape}_{tone.ToString().ToLowerInvariant()}");
     }
 }

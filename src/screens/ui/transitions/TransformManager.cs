@@ -19,7 +19,8 @@ public sealed class TransformManager : Behaviour
 
     internal Node Mover => Target;
 
-    private TweenRunner Runner => tweenRunner ?? throw new InvalidOperationException($"{this} has no runner.");
+    private TweenRunner Runner =>
+        tweenRunner ?? throw new InvalidOperationException($"{this} has no runner.");
 
     public bool GetOnWork() => Runner.Active;
 

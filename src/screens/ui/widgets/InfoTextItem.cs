@@ -9,10 +9,22 @@ public sealed class InfoTextItem : Node
     private readonly Image infoBack = new Image("theme/glass") { IgnoresLayout = true }.Stretched();
     private readonly Row infoBox;
 
-    public InfoTextItem() => infoBox = Add(new Row { Padding = new(36, 16) }.With(infoBack, infoTxt).Hidden());
+    public InfoTextItem() =>
+        infoBox = Add(
+            new Row { Padding = new(36, 16) }
+                .With(infoBack, infoTxt)
+                .Hidden()
+        );
 
     /// <param name="startPos">In world units, as is <paramref name="yInterval"/>.</param>
-    public void ShowInfo(string? msg, Vector2 startPos, float yInterval, float duration, int fontSize, bool hasBack)
+    public void ShowInfo(
+        string? msg,
+        Vector2 startPos,
+        float yInterval,
+        float duration,
+        int fontSize,
+        bool hasBack
+    )
     {
         (infoTxt.Value, infoTxt.FontSize, infoBack.Visible) = (msg, fontSize, hasBack);
         (infoBox.WorldPosition, infoBox.Active) = (startPos, true);

@@ -17,9 +17,16 @@ public sealed partial class TargetInfo
         button = claimGo;
         return Theme
             .Bubble(400, 290)
-            .With(iconIm.Sized(124).At(-100, 58), prizeCountTxt.At(72, 58), titleTxt.At(0, -62), claimGo.At(0, -64));
+            .With(
+                iconIm.Sized(124).At(-100, 58),
+                prizeCountTxt.At(72, 58),
+                titleTxt.At(0, -62),
+                claimGo.At(0, -64)
+            );
     }
 
     private Node BuildPin() =>
-        button = Theme.Pressable(Theme.Bubble(200, 190).Scaled(0.55f).With(iconIm.Sized(132).At(0, 4))).Sized(110);
+        button = Theme
+            .Pressable(Theme.Bubble(200, 190).Scaled(0.55f).With(iconIm.Sized(132).At(0, 4)))
+            .Sized(110);
 }

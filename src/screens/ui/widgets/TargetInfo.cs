@@ -1,10 +1,21 @@
 namespace Bingo.UI;
 
 /// <summary>A prize marker on a progress bar: a small pin, or the big card that tells about one.</summary>
-public sealed partial class TargetInfo(bool big = false) : View
+public sealed partial class TargetInfo(bool big = false) : Widget
 {
     private static readonly string[] numToName =
-        ["First", "Second", "Third", "Fourth", "Fifth", "Sixth", "Seventh", "Eighth", "Nineth", "Tenth"];
+    [
+        "First",
+        "Second",
+        "Third",
+        "Fourth",
+        "Fifth",
+        "Sixth",
+        "Seventh",
+        "Eighth",
+        "Nineth",
+        "Tenth",
+    ];
 
     /// <summary>The big marker that a small one opens.</summary>
     public TargetInfo? TargetInfoBig { get; set; }

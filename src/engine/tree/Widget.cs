@@ -1,12 +1,12 @@
 namespace Tavorin.Engine;
 
 /// <summary>
-/// A controller with a tree of its own, built by its <c>.Layout.cs</c> half. The view takes the size of
+/// A controller with a tree of its own, built by its <c>.Layout.cs</c> half. The widget takes the size of
 /// what it builds: it covers its parent when the built root does.
 /// </summary>
-public abstract class View : Node
+public abstract class Widget : Node
 {
-    protected View()
+    protected Widget()
     {
         Root = Add(Build());
         if (Root.Anchor == Anchor.Fill)
@@ -23,7 +23,7 @@ public abstract class View : Node
     protected Node Root { get; }
 
     /// <summary>
-    /// Runs during construction, so a view is whole as soon as it exists. It sees field initialisers and
+    /// Runs during construction, so a widget is whole as soon as it exists. It sees field initialisers and
     /// primary-constructor parameters, but not what a constructor's body assigns.
     /// </summary>
     protected abstract Node Build();
