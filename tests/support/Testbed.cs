@@ -47,6 +47,13 @@ public abstract class Testbed : IAsyncDisposable
         }
     }
 
+    public Task WithClockHeld(Func<Task> work) =>
+        WithClockHeld(async () =>
+        {
+            await work();
+            return true;
+        });
+
     /// <summary>Plays the browser: fetches a page that the game opened, or posts a form to it, and returns the HTML.</summary>
     public Task<string> Browse(Uri address, Dictionary<string, string>? form = null) =>
         WithClockHeld(async () =>

@@ -16,7 +16,7 @@ public sealed class TestServer : IAsyncDisposable
 
     private readonly ConcurrentQueue<Exception> faults = new();
     private ServerOptions options;
-    private GameServer server = null!;
+    private volatile GameServer? server;
 
     private TestServer(Func<ServerOptions, ServerOptions>? configure)
     {
@@ -32,13 +32,18 @@ public sealed class TestServer : IAsyncDisposable
         options = configure?.Invoke(options) ?? options;
     }
 
-    public string Url => server.Url;
+    public string Url => Running.Url;
+
+    /// <summary>Null while the server is stopped.</summary>
+    public int? Port => server is { } running ? new Uri(running.Url).Port : null;
 
     public string DataFolder => options.DataFolder;
 
     public FakeTimeProvider Clock => (FakeTimeProvider)options.Clock;
 
     public ServerContent Content => options.Content!;
+
+    private GameServer Running => server ?? throw new InvalidOperationException("The server is stopped.");
 
     /// <param name="configure">Hands in another clock or seed: <c>o => o with { Clock = clock }</c>.</param>
     public static async Task<TestServer> StartAsync(Func<ServerOptions, ServerOptions>? configure = null)
@@ -50,7 +55,7 @@ public sealed class TestServer : IAsyncDisposable
 
     /// <summary>A service of the server, such as <see cref="Inbox"/> or <see cref="EventPlay"/>.</summary>
     public T Get<T>()
-        where T : notnull => server.Get<T>();
+        where T : notnull => Running.Get<T>();
 
     public BingoUserProfile Profile(string userId) => Get<Players>().Get(userId);
 
@@ -83,13 +88,13 @@ public sealed class TestServer : IAsyncDisposable
 
     public async Task StopAsync()
     {
-        options = options with { Port = new Uri(Url).Port };
-        await server.DisposeAsync();
-        server = null!;
+        options = options with { Port = Port ?? options.Port };
+        if (Interlocked.Exchange(ref server, null) is { } running)
+            await running.DisposeAsync();
     }
 
     /// <summary>Starts again after <see cref="StopAsync"/>, on the same port and data.</summary>
-    public async Task ResumeAsync() => server = await GameServer.StartAsync(options);
+    public async Task ResumeAsync() => server ??= await GameServer.StartAsync(options);
 
     public async Task RestartAsync()
     {
@@ -99,8 +104,7 @@ public sealed class TestServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        if (server is not null)
-            await StopAsync();
+        await StopAsync();
         Directory.Delete(DataFolder, recursive: true);
         if (!faults.IsEmpty)
             throw new AggregateException("The server hit a fault.", faults);
