@@ -62,7 +62,7 @@ public sealed partial class WebSocketAdapter
         }
     }
 
-    private async Task WriteLoopAsync()
+    private async Task WriteLoopAsync(Task reading)
     {
         try
         {
@@ -71,9 +71,11 @@ public sealed partial class WebSocketAdapter
 
             if (socket.State == WebSocketState.Open)
             {
+                // CloseAsync would read too, and take fragments out of the middle of the reader's message.
                 await socket
-                    .CloseAsync(WebSocketCloseStatus.NormalClosure, "normal", CancellationToken.None)
+                    .CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "normal", CancellationToken.None)
                     .WithTimeout(sendTimeout);
+                await reading.WithTimeout(sendTimeout);
             }
         }
         catch (Exception error)

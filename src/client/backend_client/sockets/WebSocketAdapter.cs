@@ -66,7 +66,8 @@ public sealed partial class WebSocketAdapter : IDisposable
 
     private async Task RunLoopsAsync()
     {
-        await Task.WhenAll(WriteLoopAsync(), ReadLoopAsync());
+        var reading = ReadLoopAsync();
+        await Task.WhenAll(WriteLoopAsync(reading), reading);
         Release();
     }
 
