@@ -40,9 +40,5 @@ public sealed partial class AnalyticsManager
 
     /// <summary>Always filed under network B, whichever network served the video.</summary>
     private static void AdEvent(AdAction action) =>
-        Design.RewardedVideo(
-            action,
-            nameof(VideoAdProvider.NetworkB),
-            AdSettings.Instance.networkBPlacementId
-        );
+        Design.RewardedVideo(action, nameof(VideoAdProvider.NetworkB), NetworkBVideoAdHandler.PlacementID);
 }

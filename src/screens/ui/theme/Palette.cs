@@ -38,4 +38,7 @@ public static class Layers
 {
     public static readonly DrawOrder Dialogs = new(Layer.OverUI, 1000);
     public static readonly DrawOrder Overlay = new(Layer.OverUI, 2000);
+
+    /// <summary>Over the loading page, which stays up while a video plays.</summary>
+    public static readonly DrawOrder VideoAd = new(Layer.OverUI, 3000);
 }
