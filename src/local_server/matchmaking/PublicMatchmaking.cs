@@ -20,13 +20,7 @@ public sealed class PublicMatchmaking(
             HttpMethods.Post,
             "/api/matchmaking/track",
             call =>
-                lobbies.TrackAsync(
-                    call,
-                    call.Body<TrackMatchRequest>() with
-                    {
-                        maxWait = Lobbies.LongestWait,
-                    }
-                )
+                lobbies.TrackAsync(call, new(call.Body<TrackerReference>().trackerId, Lobbies.LongestWait))
         );
         routes.Post("/api/matchmaking/cancel", Cancel);
     }
@@ -34,9 +28,6 @@ public sealed class PublicMatchmaking(
     private BingoMatchMakingTracker Request(Call call)
     {
         var (tableId, cardIds, sphereId, eventId) = call.Body<FindMatchRequest>();
-        if (tableId is null || cardIds is null)
-            throw Refusals.Malformed;
-
         var profile = players.Get(call.UserId);
         var tables = eventId is null ? content.Catalog.tables : content.Catalog.gameEventTables;
         var table = tables.Find(candidate => candidate.id == tableId) ?? throw Refusals.UnknownTable;
@@ -74,11 +65,10 @@ public sealed class PublicMatchmaking(
     private object Cancel(Call call) =>
         lobbies.Cancel(call.Body<CancelMatchRequest>().trackerId, call.UserId);
 
-    private int CardCapOf(TableItem table)
-    {
-        var rows = content.RemoteSettings["data"]?["tables"]?.ToObject<List<Tables>>();
-        return rows?.FirstOrDefault(row => row.id == table.id)?.maxCards is > 0 and var cap
+    private int CardCapOf(TableItem table) =>
+        content.Settings.tables.Find(row => row.id == table.id)?.maxCards is > 0 and var cap
             ? cap
             : Usher.MaxCards;
-    }
+
+    private sealed record TrackerReference(string trackerId);
 }
