@@ -1,0 +1,67 @@
+namespace Tavorin.Screens.Tests;
+
+public class LocalizeTests
+{
+    [Fact]
+    public Task Outside_text_with_a_brace_passes_the_lookup_but_not_the_formatting() =>
+        Launcher.Alone(async player =>
+        {
+            await player.SetUpUi();
+            player.ExpectError("Missing phrase");
+            Localize.CurrentLanguage = "Persian";
+
+            Assert.Throws<FormatException>(() => Localize.Get("bad {token"));
+            Assert.Equal(
+                ["bad {token", "", "بله"],
+                ((string?[])["bad {token", null, "Yes"]).Select(Localize.Lookup)
+            );
+            Assert.Equal("a of 4", Localize.Get("{0} of {1}", "a", 4));
+            Assert.Equal("Ninth", Localize.Get("English", "Nineth", []));
+        });
+
+    [Fact]
+    public Task A_language_without_a_pack_keeps_its_name_and_speaks_english() =>
+        Launcher.Alone(async player =>
+        {
+            await player.SetUpUi();
+            Localize.CurrentLanguage = "German";
+            Localize.Init();
+            Assert.Equal(
+                ("German", "Ninth", false),
+                (Localize.CurrentLanguage, Localize.Get("Nineth"), Localize.IsRtl())
+            );
+        });
+
+    [Fact]
+    public Task Choosing_a_language_retranslates_phrases_when_next_shown_and_leaves_names_alone() =>
+        Launcher.Alone(async player =>
+        {
+            var scene = await player.SetUpUi();
+            Localize.CurrentLanguage = "English";
+            Text[] texts =
+            [
+                Theme.Body("Yes"),
+                new PersianText { Value = "No" }.With(new LocalizationTextUpdater()),
+                Theme.Body("Yes").Showing("Play"),
+            ];
+            var page = scene.Add(new Node().With(texts));
+            var row = scene.Add(new LanguageItem());
+            row.Init("Persian");
+
+            await player.Click(row);
+            Assert.Equal(["Yes", "No", "Play"], texts.Select(text => text.Reading));
+            page.Active = false;
+            page.Active = true;
+
+            Assert.Equal(["بله", "نه", "Play"], texts.Select(text => text.Reading));
+            Assert.Equal(
+                ("Persian", "Persian"),
+                (Prefs.GetString("DefaultLanguage"), Prefs.GetString("Localize.Language"))
+            );
+            Assert.All(
+                OverlayCanvas.Instance.tipsPhrases.Values,
+                tip => Assert.True(PersianMap.HasPersianChar(tip))
+            );
+            Assert.True(PersianMap.HasPersianChar(ResourceManager.LoadChatPackage(7)[0]));
+        });
+}

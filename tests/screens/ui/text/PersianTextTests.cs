@@ -1,0 +1,32 @@
+namespace Tavorin.Screens.Tests;
+
+public class PersianTextTests
+{
+    [Theory]
+    [InlineData("یک دو سه", 2000, "یک دو سه")]
+    [InlineData("سلام دوست", 130, "سلام", "دوست")]
+    [InlineData("یک\r\nدو", 2000, "یک", "دو")]
+    public Task Lines_break_in_reading_order(string text, float width, params string[] lines) =>
+        Launcher.Alone(_ =>
+        {
+            var label = new PersianText { Value = text, BestFit = false }.Sized(width, 0);
+            Assert.Equal(
+                lines.Select(line => PersianMap.FixPersian(line, lines.Length > 1)),
+                label.Value.Split('\n')
+            );
+            Assert.Equal(text, label.RawText);
+            return Task.CompletedTask;
+        });
+
+    [Theory]
+    [InlineData("a\nb\nc\nd", "a\nb\nc\nd", 4)]
+    [InlineData("a\nb\nc\nd\ne\nf", "a\nb\nc\nd\n...", 5)]
+    public Task Any_line_limit_keeps_four_lines(string text, string stored, int linesHigh) =>
+        Launcher.Alone(_ =>
+        {
+            var label = new PersianText { LineLimit = 2, Value = text };
+            Assert.Equal((text, stored), (label.Value, label.StoredText));
+            Assert.Equal(linesHigh * label.FontSize * label.LineSpacing, label.PreferredSize.Y);
+            return Task.CompletedTask;
+        });
+}
