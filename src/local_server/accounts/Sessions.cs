@@ -51,7 +51,4 @@ public sealed class Sessions(Database database, TimeProvider clock)
             );
             return Open(userId ?? throw Refusals.DeadSession);
         });
-
-    /// <summary>Ends every session of a player, whose next request then logs the game out.</summary>
-    public void EndAll(string userId) => database.Execute($"DELETE FROM sessions WHERE user_id = {userId}");
 }

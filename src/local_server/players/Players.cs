@@ -9,6 +9,9 @@ public sealed partial class Players(
     Dice dice
 )
 {
+    // Touched only inside a transaction, so by one thread at a time.
+    private readonly HashSet<string> changing = [];
+
     public BingoUserProfile? Find(string userId) =>
         database
             .Documents<BingoUserProfile>($"SELECT profile FROM players WHERE id = {userId}")
@@ -50,12 +53,21 @@ public sealed partial class Players(
     public BingoUserProfile Change(string userId, Action<BingoUserProfile> change) =>
         database.Transact(() =>
         {
-            var profile = Get(userId);
-            var before = Json.Write(profile);
-            change(profile);
-            if (Json.Write(profile) != before)
-                Save(profile);
-            return profile;
+            if (!changing.Add(userId))
+                throw new InvalidOperationException($"A change of {userId} inside another would be lost.");
+            try
+            {
+                var profile = Get(userId);
+                var before = Json.Write(profile);
+                change(profile);
+                if (Json.Write(profile) != before)
+                    Save(profile);
+                return profile;
+            }
+            finally
+            {
+                changing.Remove(userId);
+            }
         });
 
     private void Save(BingoUserProfile profile)

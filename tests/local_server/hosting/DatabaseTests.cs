@@ -29,6 +29,16 @@ public sealed class DatabaseTests : ServerTest
         Assert.Equal(["saved"], announced);
     }
 
+    [Fact]
+    public void A_change_of_a_player_inside_another_fails_instead_of_being_overwritten()
+    {
+        var userId = Server.AddAccount("phone");
+
+        Assert.Throws<InvalidOperationException>(() => Server.Change(userId, _ => Server.Change(userId, profile => profile.Coins++)));
+
+        Assert.Equal(201, Server.Change(userId, profile => profile.Coins++).Coins);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(4096)]
