@@ -2,6 +2,8 @@ namespace Tavorin.LocalServer.Tests;
 
 public sealed class PayOnceTests : ServerTest
 {
+    private const int Copies = 20;
+
     [Theory]
     [InlineData("claim-chest", null)]
     [InlineData("claim-lucky-pass", null)]
@@ -11,15 +13,19 @@ public sealed class PayOnceTests : ServerTest
     [InlineData("claim-video-ad-reward", null)]
     [InlineData("claim-referred-reward", null)]
     [InlineData("inbox-prizes/claim/1", null)]
-    [InlineData("claim-free-reward", """{"id":"tutorial"}""")]
-    [InlineData("update-tutorial-step", "1")]
+    [InlineData("claim-free-reward", """{"id":"tutorial"}""", Copies)]
+    [InlineData("update-tutorial-step", "1", Copies)]
     [InlineData("use-gift-code", """{"code":"TAVORIN"}""")]
     [InlineData("use-referral-code", """{"code":"sim001"}""")]
     [InlineData("buy-inventory-item", "\"avatar_boy_02\"")]
     [InlineData("buy-chest", """{"id":"copper"}""")]
-    [InlineData("buy-coin-package", """{"sku":"coins_bag","market":"myket","token":"t"}""")]
-    [InlineData("buy-booster", """{"sku":"battery_single","market":"cafebazaar","token":"t"}""")]
-    public async Task The_same_claim_sent_twenty_times_at_once_pays_once(string action, string? body)
+    [InlineData("buy-coin-package", """{"sku":"coins_bag","market":"myket","token":"t"}""", Copies)]
+    [InlineData("buy-booster", """{"sku":"battery_single","market":"cafebazaar","token":"t"}""", Copies)]
+    public async Task The_same_claim_sent_twenty_times_at_once_pays_once(
+        string action,
+        string? body,
+        int accepted = 1
+    )
     {
         var player = Server.AddPlayer(profile =>
         {
@@ -35,7 +41,7 @@ public sealed class PayOnceTests : ServerTest
 
         var failures = await Task.WhenAll(
             Enumerable
-                .Range(0, 20)
+                .Range(0, Copies)
                 .Select(_ =>
                     Record
                         .ExceptionAsync(() =>
@@ -49,7 +55,7 @@ public sealed class PayOnceTests : ServerTest
                 )
         );
 
-        Assert.Contains(null, failures);
+        Assert.Equal(accepted, failures.Count(failure => failure is null));
         Assert.All(
             failures.OfType<Exception>(),
             failure => Assert.Equal(400, Assert.IsType<ApiException>(failure).StatusCode)

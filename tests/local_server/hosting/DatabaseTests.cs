@@ -34,7 +34,9 @@ public sealed class DatabaseTests : ServerTest
     {
         var userId = Server.AddAccount("phone");
 
-        Assert.Throws<InvalidOperationException>(() => Server.Change(userId, _ => Server.Change(userId, profile => profile.Coins++)));
+        Assert.Throws<InvalidOperationException>(() =>
+            Server.Change(userId, _ => Server.Change(userId, profile => profile.Coins++))
+        );
 
         Assert.Equal(201, Server.Change(userId, profile => profile.Coins++).Coins);
     }
