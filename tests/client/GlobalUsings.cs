@@ -1,3 +1,5 @@
+global using Api;
+global using Api.Models;
 global using Bingo.Core;
 global using Newtonsoft.Json;
 global using Newtonsoft.Json.Linq;
@@ -6,6 +8,7 @@ global using QuorvelSdk.Internal;
 global using QuorvelSdk.Models;
 global using Tavorin.Driver;
 global using Tavorin.Engine;
+global using Tavorin.LocalServer;
 global using Tavorin.Testing;
 global using ULog;
 global using Utils = Bingo.Core.Utils;

@@ -10,7 +10,7 @@ public abstract class ServerTest : IAsyncLifetime
     /// <summary>A game that has not logged in.</summary>
     protected ApiCaller Stranger => new(Server.Url);
 
-    public async ValueTask InitializeAsync() => Server = await TestServer.StartAsync();
+    public virtual async ValueTask InitializeAsync() => Server = await TestServer.StartAsync();
 
     public ValueTask DisposeAsync() => Server.DisposeAsync();
 
