@@ -44,7 +44,7 @@ public class SessionTests
                 api.OnLogout = () => logouts++;
                 api.OnInboxPrizeReceived = _ => prizes++;
 
-                world.Server.Get<Sessions>().EndAll(api.BingoProfile.UserId);
+                world.Server.Get<Database>().Execute($"DELETE FROM sessions");
                 await Online.Refused("unauthorized", api.ReloadUserProfile);
                 await player.StartSession();
                 world.Server.SendPrize(api.BingoProfile.UserId);
