@@ -88,11 +88,7 @@ public class PurchaseTests
             async (player, api, peer) =>
             {
                 SellIn(Market.CafeBazaar);
-                peer.AnswerInTurn(
-                    BuyCoins,
-                    new("""{"name":"forged"}""", 400),
-                    new("""{"DataVersion":6,"Coins":99}""")
-                );
+                peer.Answer(BuyCoins, """{"name":"forged"}""", status: 400);
 
                 await Online.Refused("forged", () => api.BuyCoinPackage("coins"));
                 Assert.Single(Store.Unconsumed);
@@ -101,9 +97,15 @@ public class PurchaseTests
                     peer.RequestsTo(BuyCoins)[0].Body
                 );
 
-                var purchase = api.BuyCoinPackage("coins");
-                Store.Outcome = BillingStatus.RemoteException;
-                await purchase;
+                peer.Answer(
+                    BuyCoins,
+                    _ =>
+                    {
+                        Store.Outcome = BillingStatus.RemoteException;
+                        return new PeerReply("""{"DataVersion":6,"Coins":99}""");
+                    }
+                );
+                await api.BuyCoinPackage("coins");
                 Assert.Equal(99, api.BingoProfile.Coins);
                 await player.Until(() =>
                     player.Log.Any(line => line.Contains("|Warning|") && line.Contains("RemoteException"))

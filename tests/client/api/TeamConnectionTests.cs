@@ -10,7 +10,10 @@ public class TeamConnectionTests
         InTeam(
             async (player, teams, peer) =>
             {
-                await Task.WhenAll(teams.Connect(), teams.Connect(), teams.Connect());
+                var slowAnswer = HoldPass(peer);
+                var requests = Task.WhenAll(teams.Connect(), teams.Connect(), teams.Connect());
+                slowAnswer.SetResult();
+                await requests;
                 await player.Frames(2);
 
                 Assert.Equal(2, peer.RequestsTo(RoomUrl).Count);
@@ -25,9 +28,12 @@ public class TeamConnectionTests
         InTeam(
             async (player, teams, peer) =>
             {
+                var slowAnswer = HoldPass(peer);
                 var pass = teams.Connect();
                 teams.Disconnect();
-                await (wantedAgain ? teams.Connect() : pass);
+                var last = wantedAgain ? teams.Connect() : pass;
+                slowAnswer.SetResult();
+                await last;
                 await player.Wait(1);
 
                 Assert.Equal(wantedAgain, peer.Rooms().Exists(room => room.IsOpen));
@@ -95,6 +101,14 @@ public class TeamConnectionTests
                 Assert.False(teams.HasTeam);
             }
         );
+
+    /// <summary>Keeps a connect pass from ending until the result is set.</summary>
+    private static TaskCompletionSource HoldPass(ScriptedPeer peer)
+    {
+        var release = new TaskCompletionSource();
+        peer.Answer(RoomUrl, _ => new PeerReply($"\"{peer.RoomUrl()}\"", After: release.Task));
+        return release;
+    }
 
     private static Task InTeam(Func<Player, TeamHandler, ScriptedPeer, Task> script) =>
         ScriptedSession.Play(

@@ -37,8 +37,9 @@ internal sealed class Teammate(Player player)
 
     public async Task Join(long teamId)
     {
+        Events.Clear();
         await Teams.RequestCreate(teamId);
-        await player.Until(() => Teams.CurrentTeam?.Id == teamId && Events.LastOrDefault() != "memberships");
+        await player.Until(() => Events.Contains("connect"));
     }
 
     public async Task<List<(string, TeamMemberStatus)>> Roster()
