@@ -1,0 +1,34 @@
+namespace Bingo.Economy;
+
+public sealed partial class CurrencyItem
+{
+    public Label currencyCountTxt { get; private set; } = null!;
+    public Label decreaseTxt { get; private set; } = null!;
+
+    private string IconPath =>
+        type switch
+        {
+            ShopManager.ShopType.Keys => "icons/key",
+            ShopManager.ShopType.Orbs => "icons/orb",
+            _ => "icons/coin",
+        };
+
+    protected override Node Build()
+    {
+        var glint = new StarShineItem(size: 56).At(-20, 22);
+        glint.LoopShine();
+
+        var counter = new Node
+        {
+            Theme.Pill(250, 76).At(16, 0),
+            Theme.Icon(IconPath, 96).At(-98, 0).With(glint),
+            (currencyCountTxt = Theme.Label(size: 42).Within(128).At(12, 0)),
+            new Image("theme/round_green")
+                .Sized(60, 63)
+                .At(110, 0)
+                .With(Theme.Icon("icons/plus", 36).At(0, 2)),
+            (decreaseTxt = Theme.Heading().At(12, 0).Hidden()),
+        };
+        return Theme.Pressable(counter.Sized(288, 100), GoToShop).Silent().Named(type.ToString());
+    }
+}

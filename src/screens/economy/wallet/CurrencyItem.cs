@@ -1,0 +1,124 @@
+using System.Globalization;
+using static Bingo.Economy.ShopManager;
+using static Bingo.UI.ColorsManager;
+
+namespace Bingo.Economy;
+
+/// <summary>One counter of the wallet. It animates from the balance it last showed to the profile's.</summary>
+public sealed partial class CurrencyItem(ShopType type) : Widget
+{
+    private const int SmallGain = 5;
+    private const float QueuedGainSeconds = 2;
+    private const float DifferenceStartY = -110;
+
+    private static readonly Color EmptyColor = new(1, 0, 0);
+
+    /// <summary>In world units; a gain's streak ends one unit to the left, on the counter's icon.</summary>
+    private static readonly Dictionary<ShopType, float> xPos = new()
+    {
+        [ShopType.Coins] = -3.3f,
+        [ShopType.Keys] = -0.5f,
+        [ShopType.Orbs] = 2.2f,
+    };
+
+    public ShopType type { get; } = type;
+
+    public void SetData(bool hasAnim, bool queue) => UpdateCurrencyView(hasAnim, queue);
+
+    public void UpdateCurrencyView(bool hasAnim, bool queue)
+    {
+        var profile = ZuvuvEzu.Instance.BingoProfile;
+        switch (type)
+        {
+            case ShopType.Coins:
+                UpdateCurrency(new(MenuManager.prevCoins, profile.Coins, hasAnim, queue));
+                MenuManager.prevCoins = profile.Coins;
+                break;
+            case ShopType.Keys:
+                UpdateCurrency(new(MenuManager.prevKeys, profile.Keys, hasAnim, queue));
+                MenuManager.prevKeys = profile.Keys;
+                break;
+            case ShopType.Orbs:
+                UpdateCurrency(new(MenuManager.prevPowerUps, profile.PowerUps, hasAnim, queue));
+                MenuManager.prevPowerUps = profile.PowerUps;
+                break;
+        }
+    }
+
+    public void UpdateCurrency(CurrencyItemsManager.CurrencyProp currencyProp)
+    {
+        var (from, to, hasAnim, queue) = currencyProp;
+        if (to < 0)
+        {
+            AnalyticsManager.Instance?.CurrencyNegative(type.ToString());
+            to = 0;
+        }
+
+        StopAnimations();
+        if (from == to || !hasAnim)
+        {
+            Show(to);
+            SetTxtColor(to);
+            return;
+        }
+
+        Show(from);
+        if (queue)
+            MenuManager.Instance.mpopupManager.QueueStat(
+                () => AnimActions(from, to),
+                to > from ? QueuedGainSeconds : 0
+            );
+        else
+            AnimActions(from, to);
+    }
+
+    public void GoToShop() => MenuManager.Instance.GoToShop(type);
+
+    public void AnimCounter(long from, long to)
+    {
+        if (to > from)
+            Utils.RunCounter(currencyCountTxt, from, to, SfxLib.CounterBar, to - from < SmallGain ? 1 : 2);
+        else
+            Show(to);
+    }
+
+    public void AddMinusInfo(long from, long to)
+    {
+        decreaseTxt.Value = (to - from).ToString("+0;-0;0", CultureInfo.InvariantCulture);
+        decreaseTxt.Active = true;
+        if (to > 0)
+            SetTxtColor(to);
+
+        decreaseTxt.MoveYTo(0, 3).From(DifferenceStartY);
+        decreaseTxt
+            .FadeTo(0, 4)
+            .From(1)
+            .Then(() =>
+            {
+                SetTxtColor(to);
+                decreaseTxt.Active = false;
+            });
+    }
+
+    public void Test() => UpdateCurrency(new(30, 40, hasAnim: true, queue: false));
+
+    private void AnimActions(long from, long to)
+    {
+        AnimCounter(from, to);
+        AddMinusInfo(from, to);
+    }
+
+    /// <summary>An older count-up would otherwise run on and overwrite the newer balance.</summary>
+    private void StopAnimations()
+    {
+        currencyCountTxt.KillTweens();
+        decreaseTxt.KillTweens();
+        decreaseTxt.Active = false;
+    }
+
+    private void Show(long balance) =>
+        currencyCountTxt.Value = balance.ToString(CultureInfo.InvariantCulture);
+
+    private void SetTxtColor(long to) =>
+        currencyCountTxt.Color = to == 0 ? EmptyColor : GetColor(ColorPallete.CurrencyTxt);
+}

@@ -1,0 +1,41 @@
+namespace Bingo.Menu;
+
+public sealed partial class MenuBtnsManager
+{
+    private readonly StarShineItem leagueShine = new();
+
+    public SideButton leagueGo { get; } = new("League", "icons/league", Tone.Plum);
+    public SideButton referralButton { get; } = new("Invite", "icons/friends", Tone.Plum);
+    public SideButton instaButton { get; } = new("Gift", "icons/gift", Tone.Teal);
+    public SideButton boosterGo { get; } =
+        new(
+            "Booster",
+            "icons/booster",
+            Tone.Orange,
+            () => MenuManager.Instance.GoToShop(ShopManager.ShopType.Coins)
+        );
+    public Shine referralShine { get; } = new() { Loops = true, LoopDelay = 1.5f };
+
+    private Node leagueTimerFrame => leagueGo.TimerFrame;
+    private Label leagueTimerTxt => leagueGo.TimerText;
+    private Label boosterTimerTxt => boosterGo.TimerText;
+
+    protected override Node Build()
+    {
+        leagueGo.Hidden().Face.Add(leagueShine.At(34, 56));
+        referralButton.Plate.Add(referralShine);
+        boosterGo.Silent().TimerFrame.Active = true;
+        return new Node
+        {
+            Side(-448, leagueGo, instaButton),
+            Side(448, referralButton, boosterGo),
+        }.Stretched();
+    }
+
+    /// <summary>A button that leads nowhere is left off the screen.</summary>
+    private static Column Side(float x, params SideButton[] buttons) =>
+        new Column(spacing: 30)
+            .Pivoted(0.5f, 1)
+            .At(x, 290)
+            .With(buttons.Where(button => button.OnClick is not null));
+}

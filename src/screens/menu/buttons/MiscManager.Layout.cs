@@ -1,0 +1,53 @@
+namespace Bingo.Menu;
+
+public sealed partial class MiscManager
+{
+    private Node frame = null!;
+    private Box backFrame = null!;
+    private Button clickHandler = null!;
+
+    protected override Node Build()
+    {
+        var entries = new Column(spacing: 18) { Padding = 62, HitTest = true }.With(
+            new Image("theme/panel") { IgnoresLayout = true }.Stretched(),
+            PageEntry("Profile", "icons/profile", Tone.Teal, menu => menu.OpenProfile()),
+            Entry("How to play", "icons/book", Tone.Gold, AskToGoTutorial)
+        );
+        return new Node
+        {
+            (backFrame = new Box(Palette.Night).Stretched()),
+            (clickHandler = new Button(CloseByClickAround).Stretched()),
+            Theme.IconButton("icons/close", Tone.Red, Close, size: 104).At(462, 886),
+            (frame = entries.Pivoted(0.9f, 1).At(456, 822)),
+        }.Stretched();
+    }
+
+    /// <summary>An entry that gives way to the page it opens.</summary>
+    private Pressable PageEntry(string title, Sprite? icon, Tone tone, Action<MenuManager> open) =>
+        Entry(
+                title,
+                icon,
+                tone,
+                () =>
+                {
+                    Close();
+                    open(MenuManager.Instance);
+                }
+            )
+            .Silent();
+
+    private static Pressable Entry(string title, Sprite? icon, Tone tone, Action onClick)
+    {
+        var side = Localize.IsRtl() ? -1 : 1;
+        var card = Theme
+            .Card(540, 136)
+            .With(
+                new Image(tone.Art("round"))
+                    .Sized(104, 109)
+                    .At(-198 * side, 2)
+                    .With(Theme.Icon(icon, 70).At(0, 4)),
+                Theme.Body(title).Within(360).At(56 * side, 4).Set(label => label.AlignsToReading = true)
+            );
+        return Theme.Pressable(card, onClick);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Bingo.Menu;
+
+/// <summary>The list of small pages that unfolds from the menu's corner button.</summary>
+public sealed partial class MiscManager : Widget, IStackable
+{
+    private const float duration = 0.5f;
+    private const string GameScene = "GameScene";
+
+    public void Open() => PopupManager.Instance.Push(this);
+
+    public void Close() => PopupManager.Instance.Pop(this);
+
+    public void CloseByClickAround()
+    {
+        Close();
+        clickHandler.Active = false;
+    }
+
+    public void Push()
+    {
+        StopAnimations();
+        (Active, clickHandler.Active, frame.IgnoresPointer) = (true, true, false);
+        frame.ScaleTo(1, duration, Ease.OutBack).From(0);
+        backFrame.AlphaTo(0.8f, duration).From(0);
+        AudioManager.Instance.PlaySfx(SfxLib.Click);
+    }
+
+    public void Pop()
+    {
+        StopAnimations();
+        frame.IgnoresPointer = true;
+        frame.ScaleTo(0, duration / 2, Ease.InBack).From(1).Then(() => Active = false);
+        backFrame.AlphaTo(0, duration / 2);
+    }
+
+    public void AskToGoTutorial() =>
+        Dialog
+            .New()
+            .AddBody(Localize.Get("Are you sure to watch tutorial again?"))
+            .AddButton(Localize.Get("No"))
+            .AddButton(Localize.Get("Yes"), GoToTutorial, type: Dialog.ButtonType.Indifferent)
+            .Open();
+
+    public void GoToTutorial()
+    {
+        MenuManager.tutorialRepeat = true;
+        Stage.Load(GameScene);
+        AnalyticsManager.Instance?.WatchTutorialAgain();
+    }
+
+    private void StopAnimations()
+    {
+        frame.KillTweens();
+        backFrame.KillTweens();
+    }
+}

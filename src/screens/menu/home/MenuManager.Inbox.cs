@@ -1,0 +1,27 @@
+namespace Bingo.Menu;
+
+public sealed partial class MenuManager
+{
+    private async void CheckInboxPrize()
+    {
+        try
+        {
+            if ((await Server.LoadInboxPrizes()).Count == 0 || IsDestroyed)
+                return;
+            RefreshInboxPrizes();
+            Prefs.SetInt(SavedPrefKeys.HasInboxPrize, 1);
+            Prefs.Save();
+        }
+        catch (ApiException error)
+        {
+            logger.Warn(error.Message);
+        }
+    }
+
+    private void OnInboxPrizePushed(long prizeId) => RefreshInboxPrizes();
+
+    private void RefreshInboxPrizes() =>
+        OverlayCanvas.Instance.ShowToast(
+            Localize.Get("Event is Finished go to news>>messages and claim your prize")
+        );
+}

@@ -1,0 +1,99 @@
+namespace Bingo.Menu;
+
+public sealed partial class MenuManager
+{
+    private const float TabWidth = 216;
+
+    public CurrencyItemsManager currencyItemsManager { get; } = new();
+    public MenuPopupsManager mpopupManager { get; } = new();
+    public ProfileMainMenu profileMainMenu { get; } = new();
+    public ProfileManager profileManager { get; } = new();
+    public MiscManager miscManager { get; } = new();
+    public MenuBtnsManager menuBtnsManager { get; } = new();
+    public SlideHandler slideHandler { get; } = new();
+    public BottomTabInfo bottomInfo { get; } = new();
+    public Box backpopUp { get; } = new(Palette.Night);
+
+    public Panel[] basicPanels { get; private set; } = null!;
+    public BottomMenuItem[] BottomItems { get; private set; } = null!;
+
+    /// <summary>The marker that slides behind the selected tab.</summary>
+    public Node backBottomSelected { get; private set; } = null!;
+    public GlossButton playButton { get; private set; } = null!;
+
+    /// <summary>The badge on the play button, until the tables have been opened.</summary>
+    public Node notifIconBtn { get; private set; } = null!;
+
+    protected override Node Build() =>
+        new Node
+        {
+            new PopupManager(),
+            mpopupManager,
+            slideHandler.Stretched().With(BuildPanels()),
+            currencyItemsManager.At(-76, 888),
+            Theme.IconButton("icons/menu", Tone.Plum, miscManager.Open, size: 104).Silent().At(462, 886),
+            BuildTabBar(),
+            bottomInfo.At(0, -756).Hidden(),
+            miscManager.Hidden(),
+            BuildPopupLayer(),
+        }.Stretched();
+
+    private IEnumerable<Node> BuildPanels()
+    {
+        basicPanels =
+        [
+            new(ComingSoonPanel.Shop().Hidden(), PanelType.Shop),
+            new(ComingSoonPanel.Team().Hidden(), PanelType.Profile),
+            new(BuildHome(), PanelType.Home),
+            new(ComingSoonPanel.Friends().Hidden(), PanelType.Friends),
+            new(ComingSoonPanel.Events().Hidden(), PanelType.Event),
+        ];
+        return basicPanels.Select(entry => entry.panel);
+    }
+
+    private Node BuildHome() =>
+        new Node("HomePanel")
+        {
+            new TeaHouse(),
+            menuBtnsManager,
+            profileMainMenu.At(-76, 746),
+            Theme.IconButton("icons/settings", Tone.Blue, size: 104).Silent().At(462, 746),
+            BuildPlayButton().At(0, -612),
+        }.Stretched();
+
+    private Node BuildPlayButton()
+    {
+        playButton = Theme.Button("Play", Tone.Green).Silent().Sized(560, 184);
+        playButton.Plate.Add(Shine.Every(4));
+        notifIconBtn = playButton.Face.Add(Theme.Badge(64).Showing("!").At(Anchor.TopRight, 6, 10));
+        playButton.ScaleTo(1.035f, 1.1f, Ease.InOutSine).Loops(type: LoopType.Yoyo);
+        return playButton;
+    }
+
+    private Node BuildTabBar()
+    {
+        BottomItems =
+        [
+            Tab(PanelType.Shop, "Shop", "icons/shop"),
+            Tab(PanelType.Profile, "Profile", "icons/profile"),
+            Tab(PanelType.Home, "Home", "icons/home"),
+            Tab(PanelType.Friends, "Friends", "icons/friends"),
+            Tab(PanelType.Event, "Events", "icons/events"),
+        ];
+        backBottomSelected = new Image("home/tab_marker").At(Anchor.Bottom);
+        return new Image("theme/footer") { HitTest = true }
+            .At(Anchor.Bottom)
+            .FullWidth()
+            .With(backBottomSelected)
+            .With(BottomItems);
+    }
+
+    private BottomMenuItem Tab(PanelType tab, string title, string icon) =>
+        new BottomMenuItem(title, icon, () => GoToTab(tab)).At(
+            Anchor.Bottom,
+            (tab - PanelType.Home) * TabWidth
+        );
+
+    private Node BuildPopupLayer() =>
+        new Node("Popups") { backpopUp.Stretched().Hidden(), profileManager.Hidden() }.Stretched();
+}

@@ -1,0 +1,41 @@
+namespace Bingo.Menu;
+
+public sealed partial class MenuManager
+{
+    /// <summary>Holds the dimmer and, over it, the pages and popups.</summary>
+    public Node GetPanelsContainer() => backpopUp.Parent!;
+
+    public void ActiveBackPopup(float duration, float endValue)
+    {
+        backpopUp.KillTweens();
+        (backpopUp.Active, backpopUp.Alpha) = (true, 0);
+        backpopUp.AlphaTo(endValue, duration);
+    }
+
+    public void DeactiveBackPopup(float duration, Action? action = null)
+    {
+        backpopUp.KillTweens();
+        backpopUp.AlphaTo(0, duration).Then(() => backpopUp.Active = false).Then(action);
+    }
+
+    public void OpenProfile() => OpenOverDimmer(profileManager.Open);
+
+    public void FriendSoon()
+    {
+        OverlayCanvas.Instance.ShowToast(Localize.Get("Social part will add soon"), new(0, -600));
+        PlayClick();
+    }
+
+    public void RateUs() => MarketManager.Instance.ShowRatePage();
+
+    public void OpenGameScene() => OverlayCanvas.Instance.OpenGameScene();
+
+    private static void PlayClick() => AudioManager.Instance.PlaySfx(SfxLib.Click);
+
+    private void OpenOverDimmer(Action open)
+    {
+        ActiveBackPopup(1, 0.8f);
+        open();
+        AudioManager.Instance.PlaySfx(SfxLib.PopUp);
+    }
+}

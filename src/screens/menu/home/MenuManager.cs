@@ -1,0 +1,78 @@
+namespace Bingo.Menu;
+
+/// <summary>The main menu scene, and the hub through which its screens reach one another.</summary>
+public sealed partial class MenuManager : Widget
+{
+    public const string SceneName = "MenuScene";
+
+    private static readonly ULogger logger = LogManager.GetLogger<MenuManager>();
+    private static MenuManager? instance;
+
+    static MenuManager() => OverlayCanvas.ConfigReset += () => menuOpenedBefore = false;
+
+    /// <summary>The art folders to prepare before the scene opens.</summary>
+    public static string[] Art => ["home", "figures/quillo", "figures/chest"];
+
+    /// <summary>The open menu, or null in any other scene.</summary>
+    public static MenuManager? Current =>
+        instance is { IsDestroyed: false }
+            ? instance
+            : instance = Stage.Root.Descendants<MenuManager>().FirstOrDefault();
+
+    /// <summary><see cref="Current"/>, for the screens that live in the menu and so always have one.</summary>
+    public static MenuManager Instance => Current!;
+
+    /// <summary>The next match scene is to replay the guided match.</summary>
+    public static bool tutorialRepeat { get; set; }
+
+    /// <summary>The balances that the wallet last showed.</summary>
+    public static long prevCoins { get; set; }
+    public static long prevKeys { get; set; }
+    public static long prevPowerUps { get; set; }
+
+    public static bool menuOpenedBefore { get; set; }
+
+    /// <summary>Start-up resumed a match, and the profile has not been reloaded since.</summary>
+    public static bool pendingMatch { get; set; }
+
+    /// <summary>The server does not yet count the first-run tutorial as finished.</summary>
+    public bool isTutorial { get; private set; }
+
+    /// <summary>Something may have changed the player's numbers since they were last shown.</summary>
+    public bool animProfileData { get; private set; }
+
+    private static ZuvuvEzu Server => ZuvuvEzu.Instance;
+    private static BingoUserProfile Profile => Server.BingoProfile;
+
+    /// <summary>Remembers the numbers from before a resumed match, for the menu to count up from.</summary>
+    public static void SetPrevData(BingoUserProfile profile)
+    {
+        pendingMatch = true;
+        (prevCoins, prevKeys, prevPowerUps) = (profile.Coins, profile.Keys, profile.PowerUps);
+        CollectionHandler.prevStars = profile.Stars;
+        (ProfileMainMenu.prevLevel, ProfileMainMenu.prevXp) = (profile.Level, profile.Xp);
+    }
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnEnabled()
+    {
+        Server.OnInboxPrizeReceived = OnInboxPrizePushed;
+        CheckInboxPrize();
+    }
+
+    protected override void OnStarted()
+    {
+        isTutorial = Profile.TutorialStep == 0;
+        AudioManager.Instance?.PlayMusic(MusicLib.Main);
+        ShowHomeTab();
+        animProfileData = menuOpenedBefore || pendingMatch;
+        UpdateProfile();
+    }
+
+    protected override void OnDisabled()
+    {
+        AnalyticsManager.Instance?.SendSourceSink();
+        Server.OnInboxPrizeReceived -= OnInboxPrizePushed;
+    }
+}

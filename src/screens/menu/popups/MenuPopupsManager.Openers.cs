@@ -1,0 +1,16 @@
+namespace Bingo.Menu;
+
+public sealed partial class MenuPopupsManager
+{
+    /// <summary>The popups that this menu has. One that is left out is never queued.</summary>
+    public PopupOpeners Openers { get; init; } = new();
+
+    public void InitLevelUp() => Menu.DeactiveBackPopup(0);
+
+    private static T CreateOverDimmer<T>(T popup)
+        where T : Node
+    {
+        Menu.ActiveBackPopup(0.5f, 0.6f);
+        return Menu.GetPanelsContainer().Add(popup);
+    }
+}

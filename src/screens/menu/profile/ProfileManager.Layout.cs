@@ -1,0 +1,66 @@
+namespace Bingo.Menu;
+
+public sealed partial class ProfileManager
+{
+    private const float InnerWidth = 780;
+
+    private readonly Label[] achievementsTxt = [Count(), Count(), Count()];
+    private Label displayNameTxt = null!;
+    private Label levelTxt = null!;
+    private Label userIdTxt = null!;
+    private Bar xpBar = null!;
+    private Image avatar = null!;
+
+    protected override Node Build()
+    {
+        var content = new Column(spacing: 26)
+        {
+            BuildPortrait(),
+            (displayNameTxt = Theme.Body(size: 60).Within(InnerWidth)),
+            BuildLevel(),
+            Theme.Divider(),
+            Theme.Body("Your bingos"),
+            new Row(spacing: 24)
+            {
+                Achievement(0, "One line", Tone.Teal),
+                Achievement(1, "Two lines", Tone.Plum),
+                Achievement(2, "Full card", Tone.Gold),
+            },
+            Theme
+                .Well(InnerWidth, 124)
+                .With(
+                    Theme.Caption("Player ID").At(0, 26),
+                    userIdTxt = Theme.Body(size: 32).Within(730).At(0, -20)
+                ),
+        };
+        var popup = Theme.Popup(920, "Profile", content, Close);
+        popup.CloseButton.Silent();
+        return popup;
+    }
+
+    private Node BuildPortrait() =>
+        new Node
+        {
+            Theme.Rays(440, Palette.Saffron.WithAlpha(0.8f)),
+            new Image("home/wreath").At(0, -14),
+            (avatar = Theme.Avatar(size: 270)),
+        }.Sized(InnerWidth, 300);
+
+    private Node BuildLevel()
+    {
+        var star = Theme.LevelStar(128).At(-300, 0);
+        levelTxt = star.Label;
+        return new Node { (xpBar = Theme.Bar(650, 68, Tone.Blue).At(35, 0)), star }.Sized(InnerWidth, 110);
+    }
+
+    private Image Achievement(int index, string title, Tone tone) =>
+        Theme
+            .Tile(tone, 244, 300)
+            .With(
+                new Image($"home/bingo_{index + 1}").At(0, 72),
+                achievementsTxt[index].Outlined(tone.Edge).At(0, -26),
+                Theme.Label(title, 34).Outlined(tone.Edge).Within(212).At(0, -94)
+            );
+
+    private static Label Count() => Theme.Title().Within(200);
+}

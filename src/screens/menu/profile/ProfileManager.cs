@@ -1,0 +1,62 @@
+namespace Bingo.Menu;
+
+/// <summary>The profile page, opened from the header.</summary>
+public sealed partial class ProfileManager : Widget, IStackable
+{
+    private static BingoUserProfile Profile => ZuvuvEzu.Instance.BingoProfile;
+    private static LevelCalculator Levels => ZuvuvEzu.Instance.Catalog.levelCalculator;
+
+    /// <summary>The experience gained within a level.</summary>
+    public static long GetIntervalXp(long xp, int level) => xp - Levels.GetMinXp(level);
+
+    /// <summary>The experience that it takes to get through a level.</summary>
+    public static long GetIntervalLevels(int level) => Levels.GetMinXp(level + 1) - Levels.GetMinXp(level);
+
+    public void Open() => PopupManager.Instance.Push(this);
+
+    public void Close() => PopupManager.Instance.Pop(this);
+
+    public void Push()
+    {
+        this.KillTweens();
+        this.ScaleTo(1, 0.4f, Ease.OutBack).From(0);
+        (Active, IgnoresPointer) = (true, false);
+    }
+
+    public void Pop()
+    {
+        IgnoresPointer = true;
+        this.KillTweens();
+        this.ScaleTo(0, 0.3f, Ease.InBack).Then(() => Active = false);
+        MenuManager.Instance.DeactiveBackPopup(0.5f);
+        AudioManager.Instance.PlaySfx(SfxLib.Click);
+        AnalyticsManager.Instance?.CheckProfile();
+    }
+
+    public void SetData()
+    {
+        SetDispalyName(Profile.ShownName);
+        levelTxt.Showing(Profile.Level);
+        xpBar.ShowXp(GetIntervalXp(Profile.Xp, Profile.Level), GetIntervalLevels(Profile.Level));
+        SetAvatar();
+    }
+
+    public void SetStats()
+    {
+        for (var i = 0; i < achievementsTxt.Length; i++)
+            achievementsTxt[i].Showing(Profile.Stats?.bingoedLines.GetValueOrDefault(i + 1) ?? 0);
+    }
+
+    public void SetUserId() => userIdTxt.Value = Profile.UserId;
+
+    public void SetAvatar() => avatar.Sprite = Profile.AvatarSprite;
+
+    public void SetDispalyName(string newName) => displayNameTxt.Value = newName;
+
+    protected override void OnStarted()
+    {
+        SetUserId();
+        SetStats();
+        SetData();
+    }
+}
