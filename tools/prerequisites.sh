@@ -64,3 +64,10 @@ build() {
   local output
   output=$(dotnet build "$@" --verbosity quiet 2>&1) || { echo "$output" >&2; return 1; }
 }
+
+# usage: publish PROJECT FOLDER
+# Compiled ahead of time the game starts much sooner; where that compiler cannot be had, it still runs.
+publish() {
+  local command=(dotnet publish "$1" --output "$2" --verbosity quiet)
+  "${command[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 || "${command[@]}" >&2
+}

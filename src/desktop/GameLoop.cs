@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tavorin.Desktop;
 
 /// <summary>Runs a started stage in a window: input, update, draw, wait.</summary>
@@ -23,8 +21,6 @@ public sealed class GameLoop(GameWindow window) : IDisposable
 
     public void RunUntilQuit()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         while (!Stage.QuitRequested)
         {
             Frame();
@@ -33,10 +29,4 @@ public sealed class GameLoop(GameWindow window) : IDisposable
     }
 
     public void Dispose() => feedback.Dispose();
-
-    private static void QuitInGoodOrder(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        Stage.Post(Stage.Quit);
-    }
 }

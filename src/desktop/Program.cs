@@ -1,4 +1,3 @@
-using Bingo;
 using Tavorin.Desktop;
 
 if (LaunchOptions.Parse(args) is not { } options)
@@ -15,23 +14,11 @@ EngineLog.Logged += (severity, message, stackTrace) =>
 
 try
 {
-    var platform = new DesktopPlatform(options.DataFolder);
-    var claiming = Task.Run(() => EmbeddedServer.ClaimPort(options.Port));
-    using var window = GameWindow.Open(DesktopPlatform.Title);
-    using var server = claiming.GetAwaiter().GetResult();
-
-    Stage.Start(platform, TimeProvider.System);
-    Game.Start(options.QuickPlay);
-    using var loop = new GameLoop(window);
-    loop.Frame();
-
-    // Neither is needed for the first frame, and both take a while.
-    server?.Start(platform.DataFolder);
-    using var sound = new SoundDevice();
-
-    loop.RunUntilQuit();
-    Stage.Stop();
-    return server?.Failure is { } failure ? Fail($"The local server could not start: {failure.Message}") : 0;
+    using var game = new DesktopGame(options);
+    game.Loop.RunUntilQuit();
+    return game.ServerFailure is { } failure
+        ? Fail($"The local server could not start: {failure.Message}")
+        : 0;
 }
 catch (Exception error) when (error is NoDisplayException or ContentException)
 {

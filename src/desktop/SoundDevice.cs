@@ -19,6 +19,9 @@ internal sealed unsafe class SoundDevice : IDisposable
             channels = Channels,
             freq = Mixer.SampleRate,
         };
+        // With no sound card ALSA fills the terminal with complaints, and only a sound server can help.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
 

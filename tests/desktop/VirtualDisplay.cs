@@ -9,6 +9,7 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Virtual displays are X servers.");
         // With -displayfd the server picks a free number and prints it once it is ready.
         var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1000x1000x24")
         {
@@ -21,28 +22,26 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
-    public static bool IsSupported => OperatingSystem.IsLinux();
+    public void Click(Vector2 pixel) =>
+        Xdotool("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
 
-    public ProcessStartInfo Command(string program, params string[] arguments) =>
-        new(program, arguments)
+    public string Xdotool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments)
         {
             RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" },
+            Environment = { ["DISPLAY"] = Name },
         };
-
-    public async Task<string> Xdotool(params string[] arguments)
-    {
-        using var tool = Process.Start(Command("xdotool", arguments))!;
-        var output = await tool.StandardOutput.ReadToEndAsync();
-        await tool.WaitForExitAsync();
+        using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
         return output.Trim();
     }
 
     public void Dispose()
     {
-        // Asked rather than killed, so that it removes its socket.
-        Process.Start("sh", ["-c", $"kill {server.Id}"]).WaitForExit();
+        server.AskToEnd();
         server.WaitForExit();
         server.Dispose();
     }

@@ -31,7 +31,7 @@ internal static class MatchBenchmark
             Play(participants, table);
 
         var each = Stopwatch.GetElapsedTime(start) / Rounds;
-        Console.WriteLine(FormattableString.Invariant($"headless_match {each.TotalMilliseconds:0.00} ms"));
+        Report.Line("headless_match", each.TotalMilliseconds, "ms");
     }
 
     private static List<GameLogicV2.Participant> CreateParticipants()

@@ -39,12 +39,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    private static bool HasWayland => Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
+
     /// <exception cref="NoDisplayException">There is no desktop to show a window on.</exception>
     public static GameWindow Open(string title, int? height = null)
     {
         // Left to choose, SDL settles for an invisible off-screen driver when there is no display.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, HasWayland ? "x11,wayland" : "x11");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, title);
@@ -67,6 +69,17 @@ public sealed unsafe class GameWindow : IDisposable
 
         draw(canvas, width, height);
         surface.Present();
+    }
+
+    public void SetIcon(Sprite? sprite)
+    {
+        if (sprite?.Raster(Vector2.One, Vector2.One) is not { } image)
+            return;
+        var format = new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var icon = SDL_CreateSurface(format.Width, format.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        image.ReadPixels(format, icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
     }
 
     /// <summary>Where the canvas lies in points, which mouse events use; on a high-density screen they are not pixels.</summary>
@@ -100,6 +113,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static GameWindow OpenWithSoftware(string title, int height)
     {
+        // Else SDL tries each graphics driver again, and overruns its buffer if a resize arrives meanwhile.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var handle = Create(title, height, 0);
         return handle is null
             ? throw new NoDisplayException(SDL_GetError())

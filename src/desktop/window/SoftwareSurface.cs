@@ -3,25 +3,22 @@ namespace Tavorin.Desktop;
 /// <summary>Draws with Skia's own rasteriser, for systems where OpenGL does not work.</summary>
 internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IFrameSurface
 {
-    private SKBitmap? bitmap;
-    private SKCanvas? canvas;
     private SDL_Surface* frame;
+    private SKSurface? surface;
+    private SKCanvas? canvas;
+    private SKSizeI size;
 
     public SKCanvas? Begin(SKSizeI pixels)
     {
-        if (bitmap?.Info.Size == pixels)
+        if (pixels == size)
             return canvas;
 
         Dispose();
-        bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        frame = SDL_CreateSurfaceFrom(
-            pixels.Width,
-            pixels.Height,
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
-            bitmap.GetPixels(),
-            bitmap.RowBytes
-        );
-        return canvas = new SKCanvas(bitmap);
+        size = pixels;
+        frame = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        surface = frame is null ? null : SKSurface.Create(format, frame->pixels, frame->pitch);
+        return canvas = surface?.Canvas;
     }
 
     public void Present()
@@ -33,8 +30,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IFrameSurface
 
     public void Dispose()
     {
+        surface?.Dispose();
         SDL_DestroySurface(frame);
-        canvas?.Dispose();
-        bitmap?.Dispose();
     }
 }

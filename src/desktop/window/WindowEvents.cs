@@ -1,4 +1,3 @@
-using System.Numerics;
 using static SDL.SDL_EventType;
 
 namespace Tavorin.Desktop;

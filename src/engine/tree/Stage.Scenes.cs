@@ -34,8 +34,12 @@ public static partial class Stage
 
     private static void SwitchScene()
     {
-        if (pendingLoad is not { IsReady: true, AllowActivation: true } load)
-            return;
+        if (pendingLoad is { IsReady: true, AllowActivation: true } load)
+            Open(load);
+    }
+
+    private static void Open(SceneLoad load)
+    {
         pendingLoad = null;
         load.IsDone = true;
         if (!scenes.TryGetValue(load.Name, out var recipe))

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+using Bingo;
+
+namespace Tavorin.Desktop;
+
+/// <summary>The whole game on a desktop: its window, its sound and, where none is running, the local server.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private readonly EmbeddedServer? server;
+    private readonly SoundDevice sound;
+    private readonly PosixSignalRegistration[] signals;
+
+    /// <summary>Starts the game and shows its first frame.</summary>
+    public DesktopGame(LaunchOptions options, Action? onFirstFrame = null)
+    {
+        // The graphics driver takes about as long to load as the game does, so the two start side by side.
+        var starting = Task.Run(() => StartStage(options));
+        Window = GameWindow.Open(DesktopPlatform.Title);
+        server = starting.GetAwaiter().GetResult();
+        SynchronizationContext.SetSynchronizationContext(Stage.Context);
+
+        Loop = new GameLoop(Window);
+        Loop.Frame();
+        onFirstFrame?.Invoke();
+
+        signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
+        server?.Start(App.DataFolder);
+        Window.SetIcon(Sprite.Load("icons/app"));
+        sound = new SoundDevice();
+    }
+
+    public GameWindow Window { get; }
+    public GameLoop Loop { get; }
+    public Exception? ServerFailure => server?.Failure;
+
+    public void Dispose()
+    {
+        Array.ForEach(signals, signal => signal.Dispose());
+        Stage.Stop();
+        sound.Dispose();
+        Loop.Dispose();
+        Window.Dispose();
+        server?.Dispose();
+    }
+
+    /// <summary>Makes a signal end the game as closing the window does, with everything saved.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                Stage.Post(Stage.Quit);
+            }
+        );
+
+    private static EmbeddedServer? StartStage(LaunchOptions options)
+    {
+        Stage.Start(new DesktopPlatform(options.DataFolder), TimeProvider.System);
+        var server = EmbeddedServer.ClaimPort(options.Port);
+        Game.Start(options.QuickPlay);
+        Stage.Update();
+        RehearseDrawing();
+        return server;
+    }
+
+    /// <summary>Draws a thumbnail that nobody sees, which has the first scene's art and fonts read.</summary>
+    private static void RehearseDrawing()
+    {
+        var thumbnail = new SKImageInfo(9, 16);
+        using var surface = SKSurface.Create(thumbnail);
+        Stage.Draw(surface.Canvas, thumbnail.Width, thumbnail.Height);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Tavorin.Desktop.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly VirtualDisplay display = new();
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tavorin-");
+    private readonly int port = GameProcess.FreePort();
+
+    private string Data => Path.Combine(folder.FullName, "data");
+    private string Database => Path.Combine(Data, "server", "server.db");
+
+    [Fact]
+    public async Task The_game_hosts_the_local_server_and_ends_in_good_order()
+    {
+        using var game = Launch(display);
+        using var http = new HttpClient { DefaultRequestHeaders = { { "X-Api-Key", "local-api-key" } } };
+        while (!await Answers(http))
+            Assert.False(game.HasExited);
+
+        game.AskToEnd();
+
+        Assert.Equal(0, (await game.Exit()).Code);
+        Assert.True(File.Exists(Database));
+    }
+
+    [Fact]
+    public async Task With_no_display_it_says_so_in_one_line()
+    {
+        using var game = Launch(on: null);
+        var (code, lines) = await game.Exit();
+
+        Assert.Equal(1, code);
+        Assert.Contains("needs a desktop", Assert.Single(lines));
+    }
+
+    [Theory]
+    [InlineData("data", "cannot use its files")]
+    [InlineData("data/server/server.db", "local server could not start")]
+    public async Task Garbage_that_it_cannot_do_without_is_reported_and_left_alone(
+        string path,
+        string complaint
+    )
+    {
+        var (file, garbage) = (Path.Combine(folder.FullName, path), new string('x', 4096));
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, garbage);
+
+        using var game = Launch(display);
+        var (code, lines) = await game.Exit();
+
+        Assert.Equal(1, code);
+        Assert.Contains(lines, line => line.Contains(complaint));
+        Assert.Equal(garbage, File.ReadAllText(file));
+    }
+
+    [Theory]
+    [InlineData("--data")]
+    [InlineData("--port", "0")]
+    [InlineData("--quick-play", "--fast")]
+    public void Arguments_that_make_no_sense_are_refused(params string[] arguments) =>
+        Assert.Null(LaunchOptions.Parse(arguments));
+
+    public void Dispose()
+    {
+        display.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private GameProcess Launch(VirtualDisplay? on) => new(on, "--data", Data, "--port", $"{port}");
+
+    private async Task<bool> Answers(HttpClient http)
+    {
+        try
+        {
+            using var reply = await http.GetAsync($"http://127.0.0.1:{port}/api/general/utc");
+            Assert.True(reply.IsSuccessStatusCode);
+            return true;
+        }
+        catch (HttpRequestException)
+        {
+            await Task.Delay(50);
+            return false;
+        }
+    }
+}
