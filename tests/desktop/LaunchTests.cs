@@ -9,18 +9,20 @@ public sealed class LaunchTests : IDisposable
     private string Data => Path.Combine(folder.FullName, "data");
     private string Database => Path.Combine(Data, "server", "server.db");
 
-    [Fact]
+    [Fact(Timeout = 120_000)]
     public async Task The_game_hosts_the_local_server_and_ends_in_good_order()
     {
         using var game = Launch(display);
         using var http = new HttpClient { DefaultRequestHeaders = { { "X-Api-Key", "local-api-key" } } };
-        while (!await Answers(http))
+        while (!File.Exists(Database) || !await Answers(http))
+        {
             Assert.False(game.HasExited);
+            await Task.Delay(50, TestContext.Current.CancellationToken);
+        }
 
         game.AskToEnd();
 
         Assert.Equal(0, (await game.Exit()).Code);
-        Assert.True(File.Exists(Database));
     }
 
     [Fact]
@@ -78,7 +80,6 @@ public sealed class LaunchTests : IDisposable
         }
         catch (HttpRequestException)
         {
-            await Task.Delay(50);
             return false;
         }
     }

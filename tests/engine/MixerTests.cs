@@ -35,6 +35,8 @@ public class MixerTests : StageTest
     [Fact]
     public void Looping_music_repeats_sample_for_sample()
     {
+        // Lets the limiter recover from whatever played before.
+        Listen(seconds: 1);
         var voice = Play(Music, loop: true);
         WaitForSound();
 

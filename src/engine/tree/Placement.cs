@@ -53,12 +53,10 @@ public static class Placement
 
         public T Hidden() => node.Set(n => n.Active = false);
 
-        /// <summary>Needed apart from the list form, which would read a lone node as the list of its children.</summary>
-        public T With(Node child) => node.Set(n => n.Add(child));
-
         public T With(params IEnumerable<Node> children)
         {
-            foreach (var child in children)
+            // A lone node arrives as the list itself, since a node is also the list of its children.
+            foreach (var child in children is Node lone ? [lone] : children)
                 node.Add(child);
             return node;
         }

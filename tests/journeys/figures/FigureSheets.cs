@@ -36,7 +36,7 @@ public class FigureSheets
         Launcher.Alone(player =>
         {
             var cells = EmoteIds()
-                .Select(id => Cell($"{id[1]}_emotes", id[1] == "quillo" ? "fedora" : "default", id[2]));
+                .Select(id => Cell($"{id[0]}_emotes", id[0] == "quillo" ? "fedora" : "default", id[1]));
             return Shoot(player, "figures-emotes", cells, columns: 3, scale: 0.36f);
         });
 
