@@ -20,15 +20,15 @@ public sealed partial class CurrencyItem
 
         var counter = new Node
         {
-            Theme.Pill(250, 76).At(16, 0),
-            Theme.Icon(IconPath, 96).At(-98, 0).With(glint),
-            (currencyCountTxt = Theme.Label(size: 42).Within(128).At(12, 0)),
+            Theme.Pill(254, 72).At(13, 0),
+            Theme.Icon(IconPath, 92).At(-98, 0).With(glint),
+            (currencyCountTxt = Theme.Label(size: 42).Within(124).At(10, 0)),
             new Image("theme/round_green")
-                .Sized(60, 63)
-                .At(110, 0)
-                .With(Theme.Icon("icons/plus", 36).At(0, 2)),
+                .Sized(56, 59)
+                .At(104, 0)
+                .With(Theme.Icon("icons/plus", 34).At(0, 2)),
             (decreaseTxt = Theme.Heading().At(12, 0).Hidden()),
         };
-        return Theme.Pressable(counter.Sized(288, 100), GoToShop).Silent().Named(type.ToString());
+        return Theme.Pressable(counter.Sized(284, 100), GoToShop).Silent().Named(type.ToString());
     }
 }

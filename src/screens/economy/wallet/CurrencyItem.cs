@@ -82,6 +82,13 @@ public sealed partial class CurrencyItem(ShopType type) : Widget
             Show(to);
     }
 
+    public void RunMagicLine(Color color) =>
+        MenuManager.Instance.celebrationManager.LineMagic(
+            new Vector2(xPos[type] - 1, WorldPosition.Y) * Stage.UnitsPerWorldUnit,
+            color,
+            1
+        );
+
     public void AddMinusInfo(long from, long to)
     {
         decreaseTxt.Value = (to - from).ToString("+0;-0;0", CultureInfo.InvariantCulture);
@@ -105,6 +112,8 @@ public sealed partial class CurrencyItem(ShopType type) : Widget
     private void AnimActions(long from, long to)
     {
         AnimCounter(from, to);
+        if (to > from)
+            RunMagicLine(GetColor(ColorPallete.CurrencyKey + (int)type));
         AddMinusInfo(from, to);
     }
 

@@ -19,7 +19,7 @@ public sealed class CurrencyItemsManager : Widget
             item.Test();
     }
 
-    protected override Node Build() => new Row(spacing: 12).With(currencyItems);
+    protected override Node Build() => new Row(spacing: 22).With(currencyItems);
 
     /// <summary>One update of a counter.</summary>
     public readonly record struct CurrencyProp(long from, long to, bool hasAnim, bool queue);

@@ -36,6 +36,6 @@ public sealed partial class MenuBtnsManager
     private static Column Side(float x, params SideButton[] buttons) =>
         new Column(spacing: 30)
             .Pivoted(0.5f, 1)
-            .At(x, 290)
+            .At(x, 240)
             .With(buttons.Where(button => button.OnClick is not null));
 }

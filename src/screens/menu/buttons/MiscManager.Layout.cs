@@ -17,8 +17,8 @@ public sealed partial class MiscManager
         {
             (backFrame = new Box(Palette.Night).Stretched()),
             (clickHandler = new Button(CloseByClickAround).Stretched()),
-            Theme.IconButton("icons/close", Tone.Red, Close, size: 104).At(462, 886),
-            (frame = entries.Pivoted(0.9f, 1).At(456, 822)),
+            Theme.IconButton("icons/close", Tone.Red, Close, size: 96).At(468, 896),
+            (frame = entries.Pivoted(0.9f, 1).At(456, 834)),
         }.Stretched();
     }
 

@@ -5,6 +5,7 @@ public sealed partial class MenuManager
     private const float TabWidth = 216;
 
     public CurrencyItemsManager currencyItemsManager { get; } = new();
+    public CelebrationManager celebrationManager { get; } = new();
     public MenuPopupsManager mpopupManager { get; } = new();
     public ProfileMainMenu profileMainMenu { get; } = new();
     public ProfileManager profileManager { get; } = new();
@@ -12,6 +13,7 @@ public sealed partial class MenuManager
     public MenuBtnsManager menuBtnsManager { get; } = new();
     public SlideHandler slideHandler { get; } = new();
     public BottomTabInfo bottomInfo { get; } = new();
+    public LocalNotificationManager localNotificationManager { get; } = new();
     public Box backpopUp { get; } = new(Palette.Night);
 
     public Panel[] basicPanels { get; private set; } = null!;
@@ -29,13 +31,16 @@ public sealed partial class MenuManager
         {
             new PopupManager(),
             mpopupManager,
+            localNotificationManager,
             slideHandler.Stretched().With(BuildPanels()),
-            currencyItemsManager.At(-76, 888),
-            Theme.IconButton("icons/menu", Tone.Plum, miscManager.Open, size: 104).Silent().At(462, 886),
+            new Image("home/top_bar").At(Anchor.Top),
+            currencyItemsManager.At(-70, 896),
+            Theme.IconButton("icons/menu", Tone.Plum, miscManager.Open, size: 96).Silent().At(468, 896),
             BuildTabBar(),
             bottomInfo.At(0, -756).Hidden(),
             miscManager.Hidden(),
             BuildPopupLayer(),
+            celebrationManager.Set(flights => flights.xpsTarget = profileMainMenu.levelStar),
         }.Stretched();
 
     private IEnumerable<Node> BuildPanels()
@@ -56,8 +61,8 @@ public sealed partial class MenuManager
         {
             new TeaHouse(),
             menuBtnsManager,
-            profileMainMenu.At(-76, 746),
-            Theme.IconButton("icons/settings", Tone.Blue, size: 104).Silent().At(462, 746),
+            profileMainMenu.At(-74, 728),
+            Theme.IconButton("icons/settings", Tone.Blue, size: 112).Silent().At(460, 728),
             BuildPlayButton().At(0, -612),
         }.Stretched();
 

@@ -58,6 +58,7 @@ public sealed partial class MenuManager : Widget
     protected override void OnEnabled()
     {
         Server.OnInboxPrizeReceived = OnInboxPrizePushed;
+        PopupManager.Quitting += localNotificationManager.SetNotifs;
         CheckInboxPrize();
     }
 
@@ -74,5 +75,6 @@ public sealed partial class MenuManager : Widget
     {
         AnalyticsManager.Instance?.SendSourceSink();
         Server.OnInboxPrizeReceived -= OnInboxPrizePushed;
+        PopupManager.Quitting -= localNotificationManager.SetNotifs;
     }
 }

@@ -14,11 +14,11 @@ public sealed partial class ProfileMainMenu
     {
         var header = new Node
         {
-            Theme.Glass(800, 136).At(44, 0),
-            (avatar = Theme.Avatar(size: 160).At(-364, 0)),
-            (displayNameTxt = Theme.Label(size: 42).Within(580).Aligned(Anchor.Left).At(126, 30)),
-            (xpBar = Theme.Bar(640, 50, Tone.Blue).At(100, -28)),
-            (levelStar = Theme.LevelStar(104).At(-224, -14)),
+            Theme.NightCard(820, 142).At(34, -2),
+            (avatar = Theme.Avatar(size: 160).At(-366, 0)),
+            (displayNameTxt = Theme.Label(size: 42).Within(580).Aligned(Anchor.Left).At(128, 30)),
+            (xpBar = Theme.Bar(630, 50, Tone.Blue).At(100, -26)),
+            (levelStar = Theme.LevelStar(108).At(-226, -8)),
         };
         return Theme
             .Pressable(header.Sized(888, 160), () => MenuManager.Instance.OpenProfile())

@@ -75,6 +75,10 @@ public sealed partial class ProfileMainMenu : Widget
     public void GetXpAnimations(long from, long to)
     {
         AnimXpBar(from, to);
+        MenuManager.Instance.celebrationManager.AnimateXpItems(
+            (int)Math.Clamp(to - from, 0, MostFlyingItems),
+            null
+        );
     }
 
     /// <param name="duration">Has no effect: the count-up always takes two seconds.</param>

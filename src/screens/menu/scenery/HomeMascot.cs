@@ -15,8 +15,8 @@ public sealed class HomeMascot : Button
 
     public HomeMascot()
     {
-        Size = new(380, 760);
-        quillo = Add(new CharacterManager().Scaled(0.66f));
+        Size = new(360, 720);
+        quillo = Add(new CharacterManager().Scaled(0.6f));
     }
 
     protected override void OnEnabled()

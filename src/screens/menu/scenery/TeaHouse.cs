@@ -13,8 +13,8 @@ public sealed class TeaHouse : Widget
             new Lantern(drop: 470, seconds: 2.3f).At(-335, 960),
             new Lantern(drop: 500, seconds: 2.7f).At(335, 960),
             ParticleItem.Playing(Steam).At(-396, -250),
-            new HomeMascot().At(0, -108),
             ParticleItem.Playing(ParticleLooks.GlowMotes(1000, 900)).At(0, -120),
+            new HomeMascot().At(0, -138),
         }.Stretched();
 
     private static ParticleData Stars =>

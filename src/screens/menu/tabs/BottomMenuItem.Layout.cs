@@ -15,7 +15,7 @@ public sealed partial class BottomMenuItem
     {
         backDark = new Image("home/tab_socket").Sized(normalScale);
         upFrame = Theme.Glow(230, Palette.Cream.WithAlpha(0.8f)).Hidden();
-        backDock = new Node { backDark, upFrame, Theme.Icon(icon, 118) };
+        backDock = new Node { backDark, upFrame, Theme.Icon(icon, 130) };
         notif = Theme.Badge().At(Anchor.Center, 58, 52).Hidden();
         frame = new Node { backDock, notif };
         titleTxt = Theme.Label(title, 40).Outlined(Tone.Teal.Edge).Within(190).At(0, -48).Hidden();

@@ -1,6 +1,6 @@
 namespace Bingo.Menu;
 
-/// <summary>What a tab shows until its screen opens: Quillo, waiting under a sign that says what is on its way.</summary>
+/// <summary>What a tab shows until its screen opens: Quillo on a flying carpet, under a sign of what is to come.</summary>
 public sealed class ComingSoonPanel(string backdrop, string teaser, string clip, string[] icons) : Widget
 {
     private CharacterManager quillo = null!;
@@ -31,10 +31,18 @@ public sealed class ComingSoonPanel(string backdrop, string teaser, string clip,
         {
             Theme.Backdrop(backdrop),
             ParticleItem.Playing(ParticleLooks.GlowMotes(1000, 1200)),
-            new Image("home/rug").At(0, -660),
-            (quillo = new CharacterManager().Scaled(0.58f).At(0, -335)),
-            (sign = new Node { Chain(-330), Chain(330), BuildBoard().At(0, -560) }.At(0, 1000)),
+            BuildFlyingCarpet(),
+            (sign = new Node { Chain(-330), Chain(330), BuildBoard().At(0, -590) }.At(0, 1000)),
         }.Stretched();
+
+    private Node BuildFlyingCarpet()
+    {
+        quillo = new CharacterManager().Scaled(0.54f).At(0, 300);
+        var carpet = new Node { new Image("home/rug").Scaled(0.85f), quillo };
+        carpet.MoveYTo(-570, 2.1f, Ease.InOutSine).From(-600).Loops(type: LoopType.Yoyo);
+        carpet.RotateTo(1.5f, 2.9f, Ease.InOutSine).From(-1.5f).Loops(type: LoopType.Yoyo);
+        return carpet;
+    }
 
     private Node BuildBoard()
     {

@@ -1,0 +1,111 @@
+using Api;
+using Bingo.Menu;
+using static Bingo.Menu.MenuManager;
+
+namespace Tavorin.Journeys.Tests;
+
+public class HomeJourneys
+{
+    [Fact]
+    public async Task Tabs_answer_clicks_and_swipes()
+    {
+        await using var world = await World.Start();
+
+        await world.Launch(async player =>
+        {
+            var menu = await player.OpenMenu(world);
+            await player.Wait(4);
+            await player.Shot("menu-home");
+
+            await Swipe(new(300, 300), PanelType.Home);
+            await Swipe(new(300, 40), PanelType.Profile, shot: "menu-team-soon");
+            await Swipe(new(300, 0), PanelType.Shop, shot: "menu-shop-soon");
+            Assert.False(menu.bottomInfo.Active);
+            await Swipe(new(300, 0), PanelType.Shop);
+
+            await player.Click("Friends tab");
+            await Shows(PanelType.Friends, shot: "menu-friends-soon");
+            await Swipe(new(-300, 0), PanelType.Event, shot: "menu-events-soon");
+            await Swipe(new(-300, 0), PanelType.Event);
+
+            await player.Click("Home tab");
+            await player.Click("Friends tab");
+            await player.Click("Home tab");
+            await Shows(PanelType.Home);
+
+            await player.Click("Keys");
+            await Shows(PanelType.Shop);
+
+            async Task Swipe(Vector2 way, PanelType expected, string? shot = null)
+            {
+                await player.Drag(Vector2.Zero, way);
+                await Shows(expected, shot);
+            }
+
+            async Task Shows(PanelType tab, string? shot = null)
+            {
+                await player.Wait(shot is null ? 0.7 : 2.5);
+                var shown = Assert.Single(menu.basicPanels, entry => entry.panel.Active);
+                Assert.Equal((tab, 0), (shown.panelType, shown.panel.X));
+                Assert.Equal(menu.BottomItems[(int)tab].X, menu.backBottomSelected.X);
+                Assert.Equal(
+                    menu.BottomItems[(int)tab],
+                    menu.BottomItems.Single(item => !item.button.Interactable)
+                );
+                if (shot is not null)
+                    await player.Shot(shot);
+            }
+        });
+    }
+
+    [Fact]
+    public async Task Escape_closes_each_page_in_order_and_at_last_offers_to_quit()
+    {
+        await using var world = await World.Start();
+
+        await world.Launch(async player =>
+        {
+            await player.OpenMenu(
+                world,
+                profile =>
+                {
+                    (profile.Xp, profile.Coins) = (45, 128_450);
+                    profile.Stats = new() { bingoedLines = { [1] = 12, [3] = 4 } };
+                    profile.BoosterEnd = Time.UtcNow.AddHours(5);
+                }
+            );
+            var userId = ZuvuvEzu.Instance.BingoProfile.UserId;
+            await player.Click("Profile header");
+            await player.Wait(1);
+            await player.Shot("menu-profile");
+            Assert.True(player.Sees(userId) && player.Sees("12") && player.Sees("4"));
+            Assert.False(player.CanClick("Play"));
+            await Escape();
+            Assert.True(!player.Sees<ProfileManager>() && player.CanClick("Play"));
+            await player.Shot("menu-home-booster");
+
+            await player.Click("menu");
+            await player.Wait(0.6);
+            await player.Shot("menu-misc");
+            await player.Click("How to play");
+            await player.Wait(0.6);
+            await player.Shot("menu-replay-question");
+            await Escape();
+            Assert.True(!player.Sees<Dialog>() && player.Sees<MiscManager>());
+            await Escape();
+            Assert.False(player.Sees<MiscManager>() || tutorialRepeat);
+
+            await player.Click("menu");
+            await player.ClickAt(new(-300, -400));
+            await player.Until(() => !player.Sees<MiscManager>());
+            await Escape();
+            Assert.True(player.Sees("Do you want to quit?"));
+
+            async Task Escape()
+            {
+                await player.Press(Key.Escape);
+                await player.Wait(1.1);
+            }
+        });
+    }
+}
