@@ -1,0 +1,8 @@
+namespace Bingo.View;
+
+/// <summary>Prize cards in rows of three, in reading order.</summary>
+public sealed class PrizeGrid : Grid
+{
+    public PrizeGrid(Vector2 cell, float spacing)
+        : base(columns: 3, cell, new Vector2(spacing)) => Reversed = Localize.IsRtl();
+}
