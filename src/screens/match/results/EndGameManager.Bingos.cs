@@ -50,7 +50,9 @@ public sealed partial class EndGameManager
         TrophyInfo.ShowCaptions(false);
         NextStep()
             .AppendCallback(() => phase1Container.Active = true)
-            .Append(cup.ScaleTo(2, 1, Ease.InOutBack).From(0).OnStart(() => trophyCelebContainer.Active = true))
+            .Append(
+                cup.ScaleTo(2, 1, Ease.InOutBack).From(0).OnStart(() => trophyCelebContainer.Active = true)
+            )
             .Join(TrophyInfo.halo.ScaleTo(1, 1).From(0))
             .Append(cup.ScaleTo(1, 0.5f, Ease.InBack).Then(() => Sparkle(cup)))
             .Append(cup.ShakeScale(0.2f).Then(() => Play(SfxLib.TrophyAppear)))
@@ -69,7 +71,12 @@ public sealed partial class EndGameManager
             .Join(badge.FadeTo(1, StompSeconds / 2).From(0))
             .Join(badge.ScaleTo(1, StompSeconds, animationCurve).From(MaxScaleBadge).Then(() => Stomp(badge)))
             .Append(badge.ShakeScale(ShakeBadgeDuration))
-            .Join(badge.titleGo.ScaleTo(1, ShakeBadgeDuration).From(0).OnStart(() => badge.titleGo.Active = true))
+            .Join(
+                badge
+                    .titleGo.ScaleTo(1, ShakeBadgeDuration)
+                    .From(0)
+                    .OnStart(() => badge.titleGo.Active = true)
+            )
             .AppendCallback(badge.shineBadge.Play)
             .AppendInterval(0.5f);
 

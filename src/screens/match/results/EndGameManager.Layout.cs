@@ -48,8 +48,13 @@ public sealed partial class EndGameManager
             (rankingVeil = Theme.Modal(rankingPanel = BuildRanking()).Hidden()),
         }.Stretched();
 
-    private static GlossButton FooterButton(string phrase, Tone tone, Sprite? icon, Action? onClick, float x) =>
-        Theme.Button(phrase, tone, onClick, icon).Sized(330, 112).At(x, FooterHeight).Hidden();
+    private static GlossButton FooterButton(
+        string phrase,
+        Tone tone,
+        Sprite? icon,
+        Action? onClick,
+        float x
+    ) => Theme.Button(phrase, tone, onClick, icon).Sized(330, 112).At(x, FooterHeight).Hidden();
 
     private static Node BuildHeadline() =>
         new()
@@ -65,7 +70,9 @@ public sealed partial class EndGameManager
         TrophyInfo.halo.Add(Theme.Rays(820));
         KeysInfo.go.At(InfoSpacing / 2, 0).Hidden();
         KeysInfo.Icon.Sized(240);
-        trophyCelebContainer = new Node { TrophyInfo.go, KeysInfo.go }.At(0, 400).Hidden();
+        trophyCelebContainer = new Node { TrophyInfo.go, KeysInfo.go }
+            .At(0, 400)
+            .Hidden();
         badgeTarget = trophyCelebContainer.Add(new Node("BadgeTarget"));
         endGameBadges =
         [

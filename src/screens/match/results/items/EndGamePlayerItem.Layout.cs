@@ -21,7 +21,9 @@ public sealed partial class EndGamePlayerItem
         return Theme
             .NightCard(RowWidth, RowHeight)
             .With(
-                frame = new Image("results/own_row") { Alpha = 0 }.Stretched().Hidden(),
+                frame = new Image("results/own_row") { Alpha = 0 }
+                    .Stretched()
+                    .Hidden(),
                 rankDisc = Theme.Icon(null, 88).At(-335 * forwards, 2).With(rankTxt),
                 avatarIm = Theme.Avatar(size: 108).At(-225 * forwards, 4),
                 displayName.At(5 * forwards, 4),

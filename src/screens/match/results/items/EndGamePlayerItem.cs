@@ -27,5 +27,10 @@ public sealed partial class EndGamePlayerItem : Widget
         displayName.Color = OwnName;
     }
 
-    public readonly record struct EndGamePlayerData(int trophies, string displayName, int rank, string? avatarId);
+    public readonly record struct EndGamePlayerData(
+        int trophies,
+        string displayName,
+        int rank,
+        string? avatarId
+    );
 }

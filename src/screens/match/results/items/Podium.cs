@@ -35,5 +35,7 @@ public sealed class Podium : Widget
     }
 
     protected override Node Build() =>
-        new Image("results/podium_night").With(ParticleItem.Playing(ParticleLooks.Twinkle(700, 200)).At(0, 90));
+        new Image("results/podium_night").With(
+            ParticleItem.Playing(ParticleLooks.Twinkle(700, 200)).At(0, 90)
+        );
 }

@@ -12,7 +12,13 @@ public sealed class RankBadgeEndGame : Widget
         "results/rank_third",
         "results/rank_other",
     ];
-    private static readonly Color[] outlineColors = [Tone.Red.Edge, Tone.Blue.Edge, Tone.Teal.Edge, Tone.Plum.Edge];
+    private static readonly Color[] outlineColors =
+    [
+        Tone.Red.Edge,
+        Tone.Blue.Edge,
+        Tone.Teal.Edge,
+        Tone.Plum.Edge,
+    ];
     private static readonly string[] rankToName =
     [
         "First!",
@@ -50,7 +56,10 @@ public sealed class RankBadgeEndGame : Widget
     {
         shine.Play();
         foreach (var (order, spot) in FireworkSpots.Skip(look).Index())
-            this.After(order * FireworkInterval, () => Add(ParticleItem.Once(ParticleLooks.Firework).At(spot.X, spot.Y)));
+            this.After(
+                order * FireworkInterval,
+                () => Add(ParticleItem.Once(ParticleLooks.Firework).At(spot.X, spot.Y))
+            );
     }
 
     protected override Node Build() =>
