@@ -9,6 +9,7 @@ public sealed partial class MenuManager
     public MenuPopupsManager mpopupManager { get; } = new();
     public ProfileMainMenu profileMainMenu { get; } = new();
     public ProfileManager profileManager { get; } = new();
+    public ChestManager chestManager { get; } = new();
     public MiscManager miscManager { get; } = new();
     public MenuBtnsManager menuBtnsManager { get; } = new();
     public SlideHandler slideHandler { get; } = new();
@@ -24,7 +25,7 @@ public sealed partial class MenuManager
     public GlossButton playButton { get; private set; } = null!;
 
     /// <summary>The badge on the play button, until the tables have been opened.</summary>
-    public Node notifIconBtn { get; private set; } = null!;
+    public Banner notifIconBtn { get; private set; } = null!;
 
     protected override Node Build() =>
         new Node
@@ -61,6 +62,7 @@ public sealed partial class MenuManager
         {
             new TeaHouse(),
             menuBtnsManager,
+            chestManager.At(0, 545),
             profileMainMenu.At(-74, 728),
             Theme.IconButton("icons/settings", Tone.Blue, size: 112).Silent().At(460, 728),
             BuildPlayButton().At(0, -612),

@@ -6,6 +6,8 @@ public sealed partial class MenuManager
     public void SetPlayerStats()
     {
         currencyItemsManager.SetData(hasAnim: false, queue: false);
+        chestManager.SetChestData(animProfileData);
+        chestManager.AnimPuzzleData(animProfileData);
         profileMainMenu.SetProfileData(animProfileData);
     }
 

@@ -49,6 +49,7 @@ public sealed partial class MenuManager : Widget
     {
         pendingMatch = true;
         (prevCoins, prevKeys, prevPowerUps) = (profile.Coins, profile.Keys, profile.PowerUps);
+        ChestManager.prevTrophies = profile.Trophies;
         CollectionHandler.prevStars = profile.Stars;
         (ProfileMainMenu.prevLevel, ProfileMainMenu.prevXp) = (profile.Level, profile.Xp);
     }

@@ -5,7 +5,7 @@ public sealed partial class MenuPopupsManager
     /// <summary>The popups that this menu has. One that is left out is never queued.</summary>
     public PopupOpeners Openers { get; init; } = new();
 
-    public void InitLevelUp() => Menu.DeactiveBackPopup(0);
+    public void InitLevelUp() => CreateOverDimmer(new LevelUpManager()).Open();
 
     private static T CreateOverDimmer<T>(T popup)
         where T : Node

@@ -1,0 +1,171 @@
+namespace Bingo.Economy;
+
+public sealed partial class ClaimPrizeHandler
+{
+    private const float ChestSize = 0.4f;
+    private const float SecondsPerPrize = 2.5f;
+
+    /// <summary>When the lid flies open in the opening clip.</summary>
+    private const float LidSeconds = 0.6f;
+
+    /// <summary>The opening waits for the jump to end, so a tap hurries the jump along.</summary>
+    private const float HurriedJump = 8;
+
+    private static readonly (string ItemOut, string Jump, string Open) chestAnimatins = (
+        "item_out",
+        "jump",
+        "open"
+    );
+
+    private static readonly (Ease Width, Ease Height, Ease Rise) appearChest = (
+        new Curve((0, 0), (0.3f, 0.7f), (0.6f, 0.95f), (0.72f, 1.18f), (0.87f, 0.95f), (1, 1)),
+        new Curve((0, 0), (0.3f, 1.15f), (0.6f, 1.05f), (0.72f, 0.8f), (0.87f, 1.06f), (1, 1)),
+        new Curve((0, 0), (0.2f, 0.95f), (0.4f, 1.3f), (0.55f, 1.22f), (0.68f, 1), (1, 1))
+    );
+
+    private Routine? prizeRoutine;
+
+    /// <summary>Ends the one-by-one reveal and shows all the prizes at once.</summary>
+    public void Skip()
+    {
+        prizeRoutine?.Stop();
+        FinishCardsOutAct();
+    }
+
+    private void ChestAppear(int level)
+    {
+        cardSpawnContainer.Y = ChestCardOrigin;
+        chestBackFrame.Active = true;
+        chestBackFrame.FadeTo(1, 0.3f).From(0);
+        chestHalo.ScaleTo(1, 0.6f, Ease.OutBack).From(0).Delayed(0.6f);
+        skeletonChest.PlayEmpty();
+        skeletonChest.Scale = Vector2.Zero;
+        AudioManager.Instance.PlaySfx(SfxLib.AppearChest);
+
+        new Sequence(this)
+            .AppendInterval(0.2f)
+            .AppendCallback(() => SetChestSkin(level))
+            .Append(skeletonChest.ScaleXTo(ChestSize, 1, appearChest.Width).From(0))
+            .Join(skeletonChest.ScaleYTo(ChestSize, 1, appearChest.Height).From(0))
+            .Join(skeletonChest.MoveYTo(ChestRestY, 1, appearChest.Rise).From(-800))
+            .Then(JumpChest);
+    }
+
+    private void SetChestSkin(int level) => skeletonChest.Skin = ChestSkins.Of(level);
+
+    private void JumpChest()
+    {
+        skeletonChest.Play(chestAnimatins.Jump, loop: true);
+        title.Active = true;
+        title.ScaleTo(1, 0.4f, Ease.OutBack).From(0);
+        SetEventTrigger(OpenChest, "Tap to open");
+    }
+
+    private void OpenChest()
+    {
+        AudioManager.Instance.PlaySfx(SfxLib.OpenChest);
+        title.ScaleTo(0, 0.25f, Ease.InBack).Then(() => title.Active = false);
+        skeletonChest.Playing()?.TimeScale = HurriedJump;
+        skeletonChest.Queue(chestAnimatins.Open).Started += () =>
+        {
+            this.After(LidSeconds, BurstOpen);
+            insideChestGlow.ScaleTo(3, 0.5f).From(0).Delayed(1).OnStart(StartPrizes);
+        };
+    }
+
+    private void BurstOpen()
+    {
+        flash.Active = true;
+        flash.FadeTo(0, 0.45f).From(1).Then(() => flash.Active = false);
+        shockWave.ScaleTo(9, 0.55f, Ease.OutCubic).From(1);
+        shockWave.FadeTo(0, 0.55f).From(1);
+        chestHalo.ScaleTo(0, 0.5f, Ease.InBack).Delayed(0.5f);
+        chestBackFrame.ShakePosition(0.35f, strength: 22, vibrato: 28);
+
+        var coins = ParticleLooks.Fountain("icons/coin", count: 22) with
+        {
+            startSpeed = (1300, 2300),
+            startLifetime = (1.3f, 1.8f),
+            startSize = (56, 92),
+            gravityModifier = 3,
+        };
+        effects.Add(ParticleItem.Once(coins).At(0, ChestMouthY));
+        effects.Add(ParticleItem.Once(ParticleLooks.SparkleBurst).At(0, ChestMouthY).Scaled(2));
+    }
+
+    private void StartPrizes()
+    {
+        insideChestGlow.Active = true;
+        insideChestGlow.Init();
+        skipButton.Active = true;
+        prizeRoutine?.Stop();
+        prizeRoutine = StartRoutine(CardsOut());
+    }
+
+    private IEnumerator<Wait> CardsOut()
+    {
+        if (prizeItems.Count == 0)
+        {
+            AnalyticsManager.Instance?.ChestPrizesNull();
+            OverlayCanvas.Instance.ShowToast(Localize.Get("Something went wrong!"));
+            skipButton.Active = false;
+            SetEventTrigger(ClosePage, "Tap to collect");
+            yield return Wait.NextFrame;
+        }
+
+        foreach (var (index, prize) in prizeItems.Index())
+        {
+            ItemOutChest(prize, left: prizeItems.Count - index - 1);
+            yield return Wait.Seconds(SecondsPerPrize);
+        }
+        FinishCardsOutAct();
+    }
+
+    private void ItemOutChest(PrizeItem prize, int left)
+    {
+        ShowPrizesLeft(left + 1);
+        prizeCard?.ScaleTo(0, 0.25f, Ease.InBack).Delayed(0.2f);
+        skeletonChest.Queue(chestAnimatins.ItemOut).Started += () => this.After(0.5f, LetOut);
+
+        void LetOut()
+        {
+            // A skip may have come while the chest was winding up.
+            if (!skipButton.Active)
+                return;
+            RevealCard(prize).ComeUpChest();
+            ShowPrizesLeft(left);
+        }
+    }
+
+    private void ShowPrizesLeft(int count) => prizesLeft.Showing(count).Active = count > 0;
+
+    private void FinishCardsOutAct()
+    {
+        skipButton.Active = false;
+        ShowPrizesLeft(0);
+        DestroyPrizeCard();
+        ShowAllPrizeCards();
+    }
+
+    private void DestroyPrizeCard()
+    {
+        prizeCard?.Hidden().Destroy(afterSeconds: 1);
+        prizeCard = null;
+    }
+
+    private void ShowAllPrizeCards()
+    {
+        bottom.Active = true;
+        summaryTitle.ScaleTo(1, 0.4f, Ease.OutBack).From(0);
+        insideChestGlow.Active = false;
+        cardsContainer.Deal(prizeItems);
+        if (prizeItems.Count == 0)
+            return;
+
+        ThrowConfetti();
+        this.After(
+            prizeItems.Count * PrizeSpread.SecondsPerCard,
+            () => SetEventTrigger(ClosePage, "Tap to collect")
+        );
+    }
+}

@@ -1,0 +1,39 @@
+namespace Bingo.Economy;
+
+public sealed partial class ChestManager
+{
+    /// <summary>The badge that says a memory can be claimed; it is added to the album's button.</summary>
+    public readonly Banner notifStoryToclaim = Theme.Badge().Showing("!").Named("AlbumNotice").Hidden();
+
+    public static bool IsAnyStoryItemClaimable()
+    {
+        if (Catalog.seasons.ElementAtOrDefault(Profile.Season) is not { } season)
+            return false;
+
+        var memories = Profile.Inventory.Where(item => item.type == InventoryItemType.QuilloMemory);
+        var owned = season.items.Count(item => memories.Any(memory => memory.id == item.id));
+        return owned < season.items.Count && Profile.Stars >= season.GetMinClaimStars(owned);
+    }
+
+    public void AnimPuzzleData(bool menuOpenedBefore)
+    {
+        var claimable = IsAnyStoryItemClaimable();
+        var gained = Profile.Stars - CollectionHandler.prevStars;
+        CollectionHandler.prevStars = Profile.Stars;
+
+        if (!menuOpenedBefore)
+            notifStoryToclaim.Active = claimable;
+        else if (gained > 0)
+            MenuManager.Instance.mpopupManager.QueueStat(() => AnimPuzzles(gained, claimable), CountSeconds);
+    }
+
+    private void AnimPuzzles(int count, bool claimable) =>
+        MenuManager.Instance.celebrationManager.AnimatePuzzleItems(
+            count,
+            () =>
+            {
+                notifStoryToclaim.Active = claimable;
+                notifStoryToclaim.ScaleTo(1, 0.5f, Ease.OutBounce).From(0);
+            }
+        );
+}

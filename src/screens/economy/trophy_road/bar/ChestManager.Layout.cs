@@ -1,0 +1,62 @@
+namespace Bingo.Economy;
+
+public sealed partial class ChestManager
+{
+    private const float BarX = -20;
+
+    private static readonly Color GainColor = Color.Hex("9dff7a");
+    private static readonly Color LossColor = Color.Hex("ff8a9b");
+
+    private readonly Shine markerShine = new();
+    private Bar barImage = null!;
+    private Label trophiesTxt = null!;
+    private Label targetTxt = null!;
+    private Label decreaseTxt = null!;
+    private Figure skeletonChest = null!;
+    private Banner notifReadyToclaim = null!;
+    private Image nextTargetInfo = null!;
+    private Image prizeTargetIcon = null!;
+    private Node nextTargetExtra = null!;
+    private Image cup = null!;
+
+    protected override Node Build()
+    {
+        var count = new Row(spacing: 12)
+        {
+            (trophiesTxt = Theme.Label(size: 42)),
+            Theme.Label(size: 34).Showing("/"),
+            (targetTxt = Theme.Label(size: 34)),
+        };
+
+        var strip = new Node
+        {
+            (barImage = Theme.Bar(590, 70).At(BarX, 0)),
+            count.At(BarX, 2),
+            new Node("Marker") { BuildMarker() }.At(BarX, 22),
+            (cup = Theme.Icon("icons/trophy", 132).At(-325, 4).With(Shine.Every(6))),
+            new Node { (skeletonChest = new Figure("chest").Hidden()) }
+                .Scaled(0.74f)
+                .At(305, 0),
+            (
+                notifReadyToclaim = Theme
+                    .Tag("Claim", 170, Tone.Green)
+                    .Named("ReadyNotice")
+                    .At(305, -72)
+                    .Hidden()
+            ),
+            new Node { (decreaseTxt = Theme.Heading().Hidden()) }.At(-195, 0),
+        }.Sized(760, 150);
+
+        return Theme.Pressable(strip, OpenLuckyPass).Named("TrophyBar");
+    }
+
+    private Image BuildMarker()
+    {
+        nextTargetInfo = new Image("trophy_road/pin").Pivoted(0.5f, 1).Named("NextPrize").Hidden();
+        return nextTargetInfo.With(
+            markerShine,
+            prizeTargetIcon = Theme.Icon(null, 112).At(0, -18),
+            nextTargetExtra = Theme.Tag("Next prize", 230).At(0, -118)
+        );
+    }
+}

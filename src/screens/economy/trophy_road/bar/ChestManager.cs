@@ -1,0 +1,114 @@
+namespace Bingo.Economy;
+
+/// <summary>The home panel's trophy bar: the way from the last chest to the next, and the door to the lucky pass.</summary>
+public sealed partial class ChestManager : Widget
+{
+    private const float ChestScale = 0.27f;
+
+    private static readonly (Ease Width, Ease Height) animCurvesShake = (
+        new Curve((0, 1), (0.12f, 1.8f), (0.26f, 0.5f), (0.4f, 1.3f), (0.55f, 1), (1, 1)),
+        new Curve((0, 1), (0.12f, -0.4f), (0.26f, 3), (0.4f, 0.4f), (0.55f, 1), (1, 1))
+    );
+
+    /// <summary>The count that the bar last showed. It outlives the menu, for the count-up after a match.</summary>
+    public static long prevTrophies;
+
+    public readonly SpriteData prizeItemSprite = SpriteData.Shared;
+
+    /// <summary>The previous chest's target: the zero of the bar.</summary>
+    public int prevTrophyTarget;
+
+    public LuckyPassHandler luckyPassHandler => field ??= new(this);
+
+    private static BingoUserProfile Profile => ZuvuvEzu.Instance.BingoProfile;
+    private static Catalog Catalog => ZuvuvEzu.Instance.Catalog;
+    private static int UnlockTrophies => Profile.Chest?.unlockTrophies ?? 0;
+
+    public void SetChestData(bool menuOpenedBefore)
+    {
+        prevTrophyTarget = GetPrevTarget();
+        if (menuOpenedBefore)
+            AnimChestData();
+        else
+            SetChestDataInstant();
+    }
+
+    public void SetChestDataInstant()
+    {
+        prevTrophies = Profile.Trophies;
+        ShowTrophies(Profile.Trophies);
+        NextPrize();
+        ToClaimActions(IsReadyToClaim());
+    }
+
+    /// <summary>Also dresses the chest for its level.</summary>
+    public int GetPrevTarget()
+    {
+        SetChestSkin(Profile.Chest?.level ?? 1);
+        var target = 0;
+        EngineLog.Guard(() => target = TrophyRoad.TargetBefore(Catalog, UnlockTrophies));
+        return target;
+    }
+
+    public bool IsReadyToClaim() =>
+        TrophyRoad.CanClaimChest(Profile) || TrophyRoad.CanClaimPassPrize(Catalog, Profile);
+
+    public void OpenLuckyPass()
+    {
+        notifReadyToclaim.KillTweens();
+        notifReadyToclaim.Active = false;
+        PopupManager.Instance.Push(luckyPassHandler);
+    }
+
+    public Sprite? GetPrizeIconSprite(PrizeItem prize) => prizeItemSprite.IconOf(prize);
+
+    public void ToClaimActionsTest() => ToClaimActions(true);
+
+    protected override void OnCreated()
+    {
+        var menu = MenuManager.Instance;
+        menu.GetPanelsContainer().With(luckyPassHandler, luckyPassHandler.claimPrizeHandler);
+        menu.celebrationManager.cupsTarget = cup;
+    }
+
+    private void ShowTrophies(long trophies)
+    {
+        trophiesTxt.Showing(trophies);
+        targetTxt.Showing(UnlockTrophies);
+        barImage.FillAmount = ShareOfBar(trophies, UnlockTrophies);
+    }
+
+    private float ShareOfBar(long trophies, int target) =>
+        trophies < prevTrophyTarget ? 0 : (float)(trophies - prevTrophyTarget) / (target - prevTrophyTarget);
+
+    private void ToClaimActions(bool isReady)
+    {
+        if (!isReady)
+            return;
+        ShakeNotif();
+        AudioManager.Instance.PlaySfx(SfxLib.ReadyClaim);
+    }
+
+    private void ShakeNotif()
+    {
+        notifReadyToclaim.Active = true;
+        notifReadyToclaim.KillTweens();
+        notifReadyToclaim.ScaleXTo(1, 1.5f, animCurvesShake.Width).From(0.7f).Loops();
+        notifReadyToclaim.ScaleYTo(1, 1.5f, animCurvesShake.Height).From(0.9f).Loops();
+        if (TrophyRoad.CanClaimChest(Profile))
+            skeletonChest.Play("jump", loop: true);
+    }
+
+    private void SetChestSkin(int level)
+    {
+        skeletonChest.Active = false;
+        skeletonChest.KillTweens();
+        skeletonChest
+            .ScaleTo(ChestScale, 0.1f)
+            .From(0)
+            .Delayed(0.1f)
+            .OnStart(() => skeletonChest.Active = true);
+        skeletonChest.Skin = ChestSkins.Of(level);
+        skeletonChest.Play("idle", loop: true);
+    }
+}
