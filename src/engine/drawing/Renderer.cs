@@ -87,6 +87,7 @@ internal static class Renderer
     private static void CollectPasses()
     {
         passes.Clear();
+        Occlusion.Reset();
         passes.Add((Stage.Root, DrawOrder.Tree));
         CollectPasses(Stage.Root, DrawOrder.Tree);
     }
@@ -106,6 +107,8 @@ internal static class Renderer
                     index--;
                 passes.Insert(index, (node, order));
             }
+            if (order == DrawOrder.Tree)
+                Occlusion.Consider(node);
             CollectPasses(node, order);
         }
     }

@@ -52,7 +52,8 @@ public partial class Node
         painter.State = inherited.Inside(this);
         if (painter.State.IsVisible)
         {
-            Draw(painter);
+            if (!Occlusion.Hides(this))
+                Draw(painter);
             if (children.Count > 0)
                 DrawChildren(painter);
         }

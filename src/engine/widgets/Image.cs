@@ -28,6 +28,9 @@ public class Image : Graphic
     /// <summary>Fits the sprite inside the rectangle instead of stretching it. Sliced art always stretches.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>Promises that the art has no clear parts. While it covers the canvas, nothing under it is drawn.</summary>
+    public bool Opaque { get; set; }
+
     /// <summary>Scales the borders of sliced art.</summary>
     public float BorderScale { get; set; } = 1;
     public SKBlendMode Blend { get; set; } = SKBlendMode.SrcOver;

@@ -3,7 +3,8 @@ namespace Bingo.UI;
 public static partial class Theme
 {
     /// <summary>A full-screen picture from art/backdrops that stops the pointer.</summary>
-    public static Image Backdrop(string name = "night") => Surface($"backdrops/{name}").Stretched();
+    public static Image Backdrop(string name = "night") =>
+        Surface($"backdrops/{name}").Stretched().Set(backdrop => backdrop.Opaque = true);
 
     /// <summary>Dims and blocks the screen below, and holds what is shown over it.</summary>
     public static Box Modal(params Node[] children) => new Box(Palette.Veil).Stretched().With(children);
