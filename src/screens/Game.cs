@@ -1,16 +1,42 @@
-using Tavorin.Engine;
-
 namespace Bingo;
 
 /// <summary>The one place where the layers are wired together and the scenes are named.</summary>
 public static class Game
 {
+    /// <summary>The art that every scene draws from.</summary>
+    private static readonly string[] CommonArt = ["theme", "icons", "particles", "avatars"];
+
     /// <summary>Starts the game on a stage that its host has just started.</summary>
     /// <param name="quickPlay">Opens the quick-play menu in place of the main menu.</param>
     public static void Start(bool quickPlay = false)
     {
+        // First, so that whatever goes wrong below is in the log that a player can send us.
         LogCollector.Init();
-        Stage.Register("LoadingScene", () => new Image("backdrops/night").Stretched());
-        Stage.Load("LoadingScene");
+        WireHooks();
+        RegisterScenes(firstMenu: MenuManager.SceneName);
+        Stage.Load(Loading.SceneName);
+    }
+
+    private static void RegisterScenes(string firstMenu)
+    {
+        Stage.Register(Loading.SceneName, () => new Loading(Initializer.InitScene));
+        Stage.Register(Initializer.InitScene, () => new Initializer(firstMenu), Initializer.Art);
+        Stage.Register(MenuManager.SceneName, () => new MenuManager(), MenuManager.Art);
+    }
+
+    private static void WireHooks()
+    {
+        ApiHooks.ShowToast = text => OverlayCanvas.Instance.ShowToast(text);
+        ApiHooks.OpenedFromNotification = (channel, text) =>
+            AnalyticsManager.Instance?.LocalNotif(channel, text);
+        OverlayCanvas.ConfigReset += () => MenuManager.menuOpenedBefore = false;
+        Stage.SceneLoaded += PrepareArtDuringStartUp;
+    }
+
+    /// <summary>Start-up mostly waits, which is time enough to read the pictures of the menu and the match.</summary>
+    private static void PrepareArtDuringStartUp(string scene)
+    {
+        if (scene == Initializer.InitScene)
+            LogManager.GetLogger(nameof(Game)).Swallow(Sprite.Preload([.. CommonArt, .. MenuManager.Art]));
     }
 }

@@ -1,3 +1,5 @@
+using Bingo.GameLogic.Terminals;
+
 namespace Bingo.View;
 
 public sealed partial class GameController
@@ -12,4 +14,13 @@ public sealed partial class GameController
 
     /// <summary>A match scene has been opened in this run.</summary>
     public static bool gamePlayed { get; set; }
+
+    /// <summary>Hands a made online match to the scene, which the caller then loads.</summary>
+    public static void HandOver(OnlineTerminal online, BingoMatchMakingTracker tracker)
+    {
+        profiles = ZuvuvEzu
+            .Instance.GetTrackerParticipantsData(tracker)
+            .ToDictionary(participant => participant.profile.Id, participant => participant.profile);
+        terminal = online;
+    }
 }

@@ -8,8 +8,6 @@ public sealed partial class MenuManager : Widget
     private static readonly ULogger logger = LogManager.GetLogger<MenuManager>();
     private static MenuManager? instance;
 
-    static MenuManager() => OverlayCanvas.ConfigReset += () => menuOpenedBefore = false;
-
     /// <summary>The art folders to prepare before the scene opens.</summary>
     public static string[] Art => ["home", "figures/quillo", "figures/chest"];
 

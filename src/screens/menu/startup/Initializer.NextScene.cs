@@ -1,0 +1,60 @@
+namespace Bingo.Menu;
+
+public sealed partial class Initializer
+{
+    private const float LogoSeconds = 2;
+
+    /// <summary>The tutorial steps that take place in the guided match.</summary>
+    private static readonly int[] GuidedMatchSteps = [3, 4];
+
+    public IEnumerator<Wait> AnimAndLoadScene()
+    {
+        logoType.Active = true;
+        yield return Wait.Seconds(LogoSeconds);
+        analyticsManager.CloudMessaging.UpdateFCMToken();
+        LoadScene();
+    }
+
+    public void LoadScene()
+    {
+        if (Server.BingoProfile.TutorialStep != 0)
+            logger.Swallow(CheckPendingMatch());
+        else if (GuidedMatchSteps.Contains(Prefs.GetInt(SavedPrefKeys.TutorialStep)))
+            Stage.Load(GameScene);
+        else
+            Stage.Load(menuScene);
+    }
+
+    /// <summary>Goes back into the match that the game was closed in, or else to the menu.</summary>
+    public async Task CheckPendingMatch()
+    {
+        if (Server.GetPendingMatch() is not { } pendingMatch)
+        {
+            Stage.Load(menuScene);
+            return;
+        }
+
+        logger.Debug("Found pending match: {0}", pendingMatch.id);
+        MenuManager.SetPrevData(Server.BingoProfile);
+        OverlayCanvas.SetLoading(true);
+        var nextScene = menuScene;
+        try
+        {
+            GameController.HandOver(
+                await Server.GetTerminal(pendingMatch, Server.MatchIsEvent()),
+                pendingMatch
+            );
+            nextScene = GameScene;
+        }
+        catch (Exception error)
+        {
+            logger.Error(error);
+        }
+
+        OverlayCanvas.SetLoading(false);
+
+        // A logout during the request has already begun a new start-up.
+        if (!IsDestroyed && Server.Authentication.IsLoggedIn)
+            Stage.Load(nextScene);
+    }
+}

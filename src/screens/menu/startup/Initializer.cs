@@ -1,0 +1,108 @@
+namespace Bingo.Menu;
+
+/// <summary>The title screen, which connects and signs the player in. It runs again after every logout.</summary>
+/// <param name="menuScene">Where to go when no match is waiting.</param>
+public sealed partial class Initializer(string menuScene = Initializer.MenuScene) : Widget
+{
+    public const string MenuScene = MenuManager.SceneName;
+    public const string GameScene = GameController.SceneName;
+    public const string InitScene = "InitScene";
+
+    private const float RetrySeconds = 2;
+
+    private static readonly ULogger logger = LogManager.GetLogger(nameof(Initializer));
+
+    private string segment = "default";
+
+    /// <summary>No start-up has completed in this run, so the analytics services are still to be set up.</summary>
+    public static bool firstInit { get; private set; } = true;
+
+    private static ZuvuvEzu Server => ZuvuvEzu.Instance;
+
+    // Not the one this scene brought: on a later pass that is a duplicate, and gone.
+    private static AnalyticsManager analyticsManager => AnalyticsManager.Instance!;
+
+    /// <summary>Completes with true for a new account, and with false for a Google login.</summary>
+    public async Task<bool> askForSignUp()
+    {
+        var answer = new TaskCompletionSource<bool>();
+        newUserHandler.Init(() => answer.TrySetResult(true), () => answer.TrySetResult(false));
+        waitingViews.Active = false;
+        var signsUp = await answer.Task;
+        waitingViews.Active = true;
+        if (signsUp)
+            analyticsManager.SignUpUser();
+        return signsUp;
+    }
+
+    public void SetHintTxt()
+    {
+        var tips = OverlayCanvas.Instance.tipsPhrases.Values.ToList();
+        hintTxt.Value = tips.Count > 0 ? tips[Random.Shared.Next(tips.Count)] : "";
+    }
+
+    public void SaveLog() => LogSharing.Share();
+
+    protected override void OnCreated()
+    {
+        versionText.Value = $"V {App.Version}";
+        DataManager.Init();
+    }
+
+    protected override void OnStarted()
+    {
+        SetHintTxt();
+        logger.Swallow(StartUp());
+    }
+
+    private static async Task SetUpParamService()
+    {
+        try
+        {
+            var status = await AnalyticsServices.Param.CheckAndFixDependencies();
+            if (status == DependencyStatus.Available)
+                analyticsManager.InitParamService(status);
+        }
+        catch (Exception error)
+        {
+            logger.Warning(error);
+        }
+    }
+
+    private async Task StartUp()
+    {
+        if (firstInit)
+        {
+            await SetUpParamService();
+            designEvents.Active = true;
+            analyticsManager.InitDesignService();
+        }
+        else
+            designEvents.Destroy();
+
+        segment = analyticsManager.GetSegment();
+        Server.OnLogout = null;
+        while (!await TryInitialize())
+            await Delay(RetrySeconds);
+
+        await Notice();
+        firstInit = false;
+        Server.OnLogout = () => Stage.Load(InitScene);
+        StartRoutine(AnimAndLoadScene());
+    }
+
+    private async Task<bool> TryInitialize()
+    {
+        try
+        {
+            await Server.Initialize(askForSignUp, segment, status => ShowStatus(status));
+            analyticsManager.SetSegment();
+            return true;
+        }
+        catch (ApiException error)
+        {
+            ShowStatus(error.Message, isError: true);
+            return false;
+        }
+    }
+}

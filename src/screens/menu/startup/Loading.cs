@@ -1,0 +1,30 @@
+using QuorvelSdk.Internal;
+
+namespace Bingo.Menu;
+
+/// <summary>The bootstrap scene: brings what lasts the whole run, applies the language and moves on.</summary>
+public sealed class Loading(string nextSceneName) : Widget
+{
+    public const string SceneName = "LoadingScene";
+
+    public static void SetLocatizationSetting(string lang)
+    {
+        Localize.DefaultLanguage = lang;
+        Localize.Init();
+        Localize.CurrentLanguage = lang;
+    }
+
+    // Only the sky of the title screen, so that the window has something to show at once.
+    protected override Node Build() => Theme.Backdrop(TitleScenery.Backdrop);
+
+    protected override void OnStarted()
+    {
+        var configured = Config.Instance.defaultLanguage ?? Localize.Language.English;
+        SetLocatizationSetting(Prefs.GetString(SavedPrefKeys.DefaultLanguage, configured));
+
+        // These outlive the scene, and give way to the first of their kind when the game is reset.
+        Add(new OverlayCanvas());
+        Add(new AudioManager());
+        Stage.LoadInBackground(nextSceneName);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Bingo.Menu;
+
+/// <summary>Asks the owner of an unknown device whether they are new or have an account.</summary>
+public sealed partial class NewUserHandler : Widget
+{
+    /// <summary>Also wipes the preferences: whatever they hold belongs to another account.</summary>
+    public void Init(Action newUserAct, Action googleLoginAct)
+    {
+        newUserBtn.OnClick = newUserAct + ClosePanel;
+        loginGoogleBtn.OnClick = googleLoginAct + ClosePanel;
+        OpenPanel();
+        Prefs.DeleteAll();
+    }
+
+    public void OpenPanel()
+    {
+        Active = true;
+        choices.KillTweens();
+        choices.ScaleTo(1, 0.4f, Ease.OutBack).From(0);
+    }
+
+    public void ClosePanel() => Active = false;
+}

@@ -1,0 +1,59 @@
+using Api;
+using Api.Models;
+using Bingo;
+using Bingo.Menu;
+using QuorvelSdk.Internal;
+
+namespace Tavorin.Journeys.Tests;
+
+/// <summary>The real road from launch to the menu.</summary>
+public static class StartUpSteps
+{
+    extension(Player player)
+    {
+        /// <summary>The signed-in player, as the game knows them.</summary>
+        public BingoUserProfile Profile => ZuvuvEzu.Instance.BingoProfile;
+
+        /// <summary>Makes this device's account on the server, past the tutorial, and returns its id.</summary>
+        public string HasAccount(World world, Action<BingoUserProfile>? arrange = null) =>
+            world.Server.AddAccount(
+                Config.Instance.uuidPrefix + App.DeviceId,
+                profile =>
+                {
+                    profile.TutorialStep = 1;
+                    arrange?.Invoke(profile);
+                }
+            );
+
+        /// <summary>Starts the game as a player who is past the tutorial.</summary>
+        public Task<MenuManager> StartAsRegular(World world, Action<BingoUserProfile>? arrange = null)
+        {
+            player.HasAccount(world, arrange);
+            return player.StartAgain();
+        }
+
+        /// <summary>Starts the game on an unknown device and signs up.</summary>
+        public async Task<MenuManager> StartAsNewPlayer()
+        {
+            Game.Start();
+            await player.Click("I'm new here");
+            return await player.UntilInMenu();
+        }
+
+        /// <summary>Starts the game on a device that has an account.</summary>
+        public Task<MenuManager> StartAgain()
+        {
+            Game.Start();
+            return player.UntilInMenu();
+        }
+
+        /// <summary>Waits for the menu to be on screen and done loading.</summary>
+        public async Task<MenuManager> UntilInMenu()
+        {
+            var menu = await player.UntilSees<MenuManager>();
+            await player.Frames(2);
+            await player.Until(() => !OverlayCanvas.IsLoading);
+            return menu;
+        }
+    }
+}
