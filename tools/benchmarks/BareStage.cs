@@ -7,10 +7,10 @@ internal sealed class BareStage : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tavorin-bench-");
 
-    public BareStage()
+    public BareStage(TimeProvider? clock = null)
     {
         Window = GameWindow.Open("Benchmark", WindowHeight);
-        Stage.Start(new DesktopPlatform(folder.FullName), TimeProvider.System);
+        Stage.Start(new DesktopPlatform(folder.FullName), clock ?? TimeProvider.System);
         Loop = new GameLoop(Window);
     }
 

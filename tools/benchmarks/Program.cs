@@ -10,6 +10,7 @@ if (args is [StartBenchmark.ChildFlag, var subject, var dataFolder])
     ("list", ListBenchmark.Run),
     ("particles", ParticleBenchmark.Run),
     ("match", MatchBenchmark.Run),
+    ("board", BoardBenchmark.Run),
 ];
 
 if (args.Except(benchmarks.Select(benchmark => benchmark.Name)).Any())

@@ -1,6 +1,6 @@
 namespace Tavorin.Desktop;
 
-/// <summary>Keeps the system's mouse cursor and text input in step with what the game would take.</summary>
+/// <summary>Keeps the system's mouse cursor, screen saver and text input in step with the game.</summary>
 internal sealed unsafe class InputFeedback(GameWindow window) : IDisposable
 {
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -16,6 +16,12 @@ internal sealed unsafe class InputFeedback(GameWindow window) : IDisposable
         };
         if (cursor != SDL_GetCursor())
             SDL_SetCursor(cursor);
+
+        bool maySleep = SDL_ScreenSaverEnabled();
+        if (App.KeepsScreenAwake && maySleep)
+            SDL_DisableScreenSaver();
+        else if (!App.KeepsScreenAwake && !maySleep)
+            SDL_EnableScreenSaver();
 
         bool isTyping = SDL_TextInputActive(window.Handle);
         if (Input.Focus is not null && !isTyping)

@@ -16,6 +16,9 @@ public static class App
     /// <summary>One id per data folder. It has a file of its own, so wiping the preferences keeps it.</summary>
     public static string DeviceId { get; private set; } = "";
 
+    /// <summary>Holds off the screen saver.</summary>
+    public static bool KeepsScreenAwake { get; set; }
+
     internal static void Start(IPlatform platform)
     {
         Platform = platform;

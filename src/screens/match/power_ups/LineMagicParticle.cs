@@ -56,7 +56,7 @@ public sealed class LineMagicParticle : Node
     }
 
     /// <summary>Darts sideways to an x of the canvas, and goes once its sparks have died.</summary>
-    public void SweepTo(float canvasX) =>
+    public Tween SweepTo(float canvasX) =>
         this.FlyTo(CanvasPosition with { X = canvasX }, SweepSeconds, Ease.InOutExpo)
             .Then(() =>
             {

@@ -1,0 +1,29 @@
+namespace Bingo.View;
+
+public sealed partial class Cell
+{
+    private const float NumberSize = 56;
+
+    /// <summary>The tile's face lies this far above its middle, over its lip.</summary>
+    private const float FaceLift = 5;
+
+    private static readonly Outline NumberOutline = new(Palette.Ink, 6);
+
+    private readonly Label numberText = Theme.Body(size: NumberSize).At(0, FaceLift);
+    private readonly Image basicFrame = new("cards/cell");
+    private readonly Image block = new("cards/blank");
+    private readonly Image bakedPrize = Theme.Icon(null, 98).At(0, FaceLift);
+    private readonly Image invalidIcon = Theme.Icon("cards/refusal", 112).At(0, FaceLift).Hidden();
+
+    /// <summary>Lies over all the card's cells, which would otherwise cover their neighbours' bursts.</summary>
+    private readonly Node effects;
+
+    public Cell(Node effects)
+    {
+        this.effects = effects;
+        (Size, Sound, OnClick) = (basicFrame.Size, null, TrytoPutDaub);
+        Face.With(basicFrame, bakedPrize, daub, numberText, block, invalidIcon);
+    }
+
+    public Image daub { get; } = new Image("cards/daub").At(0, FaceLift - 1);
+}

@@ -1,0 +1,102 @@
+namespace Bingo.View;
+
+public sealed partial class GameController
+{
+    private const int BingoKinds = 3;
+    private const float WinnerBannerGap = 3.5f;
+
+    private readonly SequenceQueue winnerSeqQueue;
+
+    public void OnBingoAccepted(string userId, int cardIndex, List<int> bingoedRows)
+    {
+        var isOwn = userId == this.userId;
+        SetInfoSlotsCardStates();
+        QueueWinnerBanner(userId, bingoedRows.Count);
+        OpenRowOf(userId)?.SetBingoes(CountBingos(LocalState, userId));
+        AudioManager.Instance.PlaySfx(SfxLib.Bingo);
+        if (IsOnline)
+            characterManager.OnPlayerBingoAnim(
+                Utils.GetRandomItem(isOwn ? characterManager.happyAnims : characterManager.sadAnims)
+            );
+
+        if (!isOwn)
+        {
+            RefreshShownCards();
+            return;
+        }
+        cardsManager.UpdateCardInfo(bingoedRows, cardIndex);
+        RunMagicLineParticles(bingoedRows, cardIndex);
+        EndIfOwnCardsAreFinished();
+    }
+
+    public void OnBingoFailed(string userId, int cardIndex)
+    {
+        if (userId == this.userId && cardsManager.playercardData.ContainsKey(cardIndex))
+            ShowBingoRefusal(cardIndex);
+    }
+
+    private static int[] CountBingos(GameLogicV2.GameSync sync, string userId) =>
+        [
+            .. Enumerable
+                .Range(1, BingoKinds)
+                .Select(lines => sync.bingos.Count(bingo => bingo.userId == userId && bingo.lines == lines)),
+        ];
+
+    private void ShowBingoRefusal(int cardIndex)
+    {
+        var state = cardsManager.playercardData[cardIndex].cardState;
+        gameUIManager.BingoFailedNotice(cardsManager.ViewOf(cardIndex).SetTextByState(state));
+    }
+
+    private void RefreshShownCards() =>
+        cardsManager.ShowCardInfoUpdated(cardsManager.currentPage * CardsManager.cardsCapInPage);
+
+    private void QueueWinnerBanner(string winnerId, int lines)
+    {
+        var profile = ProfileOf(winnerId);
+        var winner = new WinnerData(profile.Name, AvatarOf(profile), badgeId: lines - 1);
+        winnerSeqQueue
+            .GetSequence()
+            .AppendCallback(() => gameUIManager.winnerElement.Init(winner))
+            .AppendInterval(WinnerBannerGap);
+    }
+
+    /// <summary>Fills the winners board, and closes each kind of bingo that has no place left.</summary>
+    private void SetInfoSlotsCardStates()
+    {
+        var sync = LocalState;
+        var places = sync.table.winnersPerBingoType;
+        var counts = new int[BingoKinds];
+        List<InfoSlot>[] slotsByKind =
+        [infoSlotManager.infoSlotsSingle, infoSlotManager.infoSlotsDouble, infoSlotManager.infoSlotsBingo];
+        foreach (var (kind, slots) in slotsByKind.Index())
+        {
+            var winners = sync.bingos.Where(bingo => bingo.lines == kind + 1).ToList();
+            counts[kind] = winners.Count;
+            if (winners.Count >= places)
+                cardsManager.UpdateAllCardsState(kind + 1);
+            foreach (var (slot, winner) in slots.Zip(winners))
+                slot.ChangeState(winner.userId == userId ? InfoSlot.State.MyBingo : InfoSlot.State.OppBingo);
+        }
+        infoSlotManager.SetOnStates(counts, places);
+    }
+
+    private void RunMagicLineParticles(List<int> bingoedRows, int cardIndex)
+    {
+        // The room may accept a claim after the player has turned the page.
+        if (!cardsManager.IsOnScreen(cardIndex))
+            return;
+        foreach (var row in bingoedRows)
+            MoveMagicLine(cardIndex % CardsManager.cardsCapInPage, row);
+    }
+
+    private void MoveMagicLine(int slot, int lineIndex)
+    {
+        var view = cardsManager.cardView[slot];
+        var row = view.cell.AsSpan(lineIndex * Card.cols, Card.cols);
+        var line = gameUIManager.middleContainer.Add(gameUIManager.magicLine());
+        line.SetForBingo();
+        line.CanvasPosition = view.RestingPlaceOf(row[0]);
+        line.SweepTo(view.RestingPlaceOf(row[^1]).X);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Bingo.View;
+
+public sealed partial class GameController
+{
+    private int invalidDaubCount;
+
+    public int maxInvalidDaub { get; set; } = 10;
+
+    public bool CanPutDaub(int cardIndex, int number) => Terminal.CanPutDaub(userId, cardIndex, number);
+
+    public void PutDaub(int cardIndex, int number) => Terminal.PutDaub(userId, cardIndex, number);
+
+    /// <summary>Counts a wrong tap. Only the lock resets the count, not time or right taps.</summary>
+    public void CheckForCheat()
+    {
+        if (++invalidDaubCount <= maxInvalidDaub)
+            return;
+        gameUIManager.DontCheatPanel();
+        invalidDaubCount = 0;
+        characterManager.OnCheatAnim();
+    }
+
+    /// <param name="index">The card view whose button was pressed.</param>
+    public void TrytoBingo(int index)
+    {
+        var cardIndex = index + cardsManager.currentPage * CardsManager.cardsCapInPage;
+        if (Terminal.CanClaimBingo(userId, cardIndex))
+        {
+            Terminal.ClaimBingo(userId, cardIndex);
+            AudioManager.Instance.PlaySfx(SfxLib.WOFEmit);
+        }
+        else
+        {
+            ShowBingoRefusal(cardIndex);
+            AudioManager.Instance.PlaySfx(SfxLib.Error);
+        }
+    }
+
+    public void PutPowerUp()
+    {
+        if (!Terminal.CanPutPowerUp(userId))
+        {
+            OverlayCanvas.Instance.ShowToast(Localize.Get("All cards are full!"));
+            return;
+        }
+        Terminal.PutPowerUp(userId);
+        AudioManager.Instance.PlaySfx(SfxLib.PowerUp);
+        powerupManager.CheckForPowerUpCount(OwnPlayer.availablePowerUps, NextPowerUpOf(OwnPlayer));
+    }
+
+    public void ChangePage(bool isNext)
+    {
+        cardsManager.ChangePage(isNext, OwnPlayer.cards);
+        characterManager.OnSwitchPageAnim();
+    }
+
+    public void SendChat(string userId, string msg, bool sticker) => Terminal.SendChat(userId, msg, sticker);
+}

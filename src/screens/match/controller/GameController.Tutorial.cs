@@ -1,0 +1,74 @@
+using Newtonsoft.Json;
+
+namespace Bingo.View;
+
+public sealed partial class GameController
+{
+    private const string TutorialRival = "bot1";
+    private const int DaubsToFirstPowerUp = 2;
+
+    private static readonly CollectibleType[] TutorialPowerUps =
+    [CollectibleType.Coins, CollectibleType.InstantBingo, CollectibleType.DoubleDaub];
+
+    private TutorialTerminal tutTerminal = null!;
+    private bool isTutorial;
+
+    /// <summary>The whole draw order.</summary>
+    public List<int> GetNumbers() => LocalState.numbers;
+
+    /// <summary>Calls the next number: the tutorial match has no clock.</summary>
+    public void RunOneGameStep()
+    {
+        logger.Debug(JsonConvert.SerializeObject(GetNumbers()));
+        tutTerminal.StepDraw();
+    }
+
+    public void Fake1LineTutorial(int count) => tutTerminal.FakeOtherPlayersBingo(count, TutorialRival);
+
+    public void TutorialEndGame()
+    {
+        List<int> allRows = [0, 1, 2];
+        tutTerminal.FakeOtherPlayersBingo(allRows.Count, userId);
+        AudioManager.Instance.PlaySfx(SfxLib.Bingo);
+        cardsManager.UpdateCardInfo(allRows, 0);
+        RunMagicLineParticles(allRows, 0);
+        tutTerminal.ReplacePlayers(tutTerminal.CreatePlayers());
+        OpenResults(LocalState);
+    }
+
+    private void StartTutorial()
+    {
+        SetTutorialConfig();
+        isTutorial = true;
+    }
+
+    private void SetTutorialConfig()
+    {
+        var sphere = new CatalogSphere { id = "normal", free = true, capacity = 4 };
+        var card =
+            ZuvuvEzu.Instance.Catalog?.cards.Find(card => card.free) ?? new() { id = "normal", free = true };
+        var table = new TableItem
+        {
+            id = "rookie",
+            active = true,
+            winnersPerBingoType = 3,
+            trophyRewards = [0, 10, 20, 30],
+        };
+        terminal?.Dispose();
+        terminal = tutTerminal = new([new(userId, powerUps: 2, sphere, [card])], table, ZuvuvEzu.Instance.BingoProfile);
+        profiles = tutTerminal.CreateProfiles();
+
+        OwnPlayer.energy = sphere.capacity - DaubsToFirstPowerUp;
+        tutTerminal.ConfigTutorial(
+            tutTerminal.SetNumbers(OwnPlayer.cards[0]),
+            TutorialPowerUps.Select(type => new GameLogicV2.Collectible { type = type }),
+            removeBakedCollectibles: true
+        );
+        logger.Debug(JsonConvert.SerializeObject(GetNumbers()));
+
+        tutTerminal.GameListener = this;
+        tutTerminal.Init();
+        powerupManager.Active = false;
+        tutTerminal.StartGame();
+    }
+}

@@ -1,0 +1,98 @@
+using Bingo.GameLogic.Terminals;
+using Bingo.Menu;
+
+namespace Bingo.View;
+
+/// <summary>
+/// The match scene. It passes the player's moves to the terminal, and turns what the terminal reports into
+/// changes of the views, which never talk to the terminal themselves.
+/// </summary>
+public sealed partial class GameController : Widget, IGameListenerV2
+{
+    private const float FastestTickScale = 1000;
+
+    private static readonly ULogger logger = LogManager.GetLogger(nameof(GameController));
+    private static GameController? instance;
+
+    private readonly BingoUserProfile userProfile =
+        ZuvuvEzu.Instance.BingoProfile ?? new() { UserId = "test", Season = -1 };
+
+    private Routine? tickRoutine;
+
+    /// <summary>How many story seasons there are; known only in online matches.</summary>
+    private int seasons = -1;
+
+    public GameController() => winnerSeqQueue = new(this);
+
+    public static GameController Instance =>
+        instance is { IsDestroyed: false } ? instance : instance = Stage.Root.Descendants<GameController>().First();
+
+    /// <summary>Match seconds to the real second, in the local test match.</summary>
+    public float tickScale { get; set; } = 1;
+    public string userId => userProfile.UserId;
+
+    private static IGameTerminalV2 Terminal => terminal ?? throw new InvalidOperationException("No match is set up.");
+    private static bool IsOnline => terminal is OnlineTerminal;
+    private static GameLogicV2.GameSync LocalState => Terminal.GetLocalSync();
+    private GameLogicV2.Player OwnPlayer => LocalState.players[userId];
+
+    private static bool WantsTutorial =>
+        MenuManager.tutorialRepeat || ZuvuvEzu.Instance.BingoProfile is { TutorialStep: 0 };
+
+    public bool PuzzleCapIsFull() => userProfile.Season >= seasons;
+
+    public void StartTimer()
+    {
+        StopTimer();
+        tickRoutine = StartRoutine(Tick());
+    }
+
+    public void StopTimer() => tickRoutine?.Stop();
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnStarted()
+    {
+        App.KeepsScreenAwake = true;
+        gameUIManager.SetAspect();
+        gamePlayed = true;
+        AudioManager.Instance?.PlayMusic(MusicLib.Main);
+
+        if (WantsTutorial)
+            StartTutorial();
+        else
+            SetOfflineConfig();
+
+        if (terminal is OnlineTerminal online)
+        {
+            seasons = ZuvuvEzu.Instance.Catalog.seasons.Count;
+            SetOnlineConfig(online);
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        App.KeepsScreenAwake = false;
+        terminal?.Dispose();
+        (terminal, profiles) = (null, null);
+    }
+
+    private void SetOfflineConfig()
+    {
+        terminal ??= LocalTestMatch.Create(userId);
+        terminal.GameListener = this;
+        terminal.Init();
+        terminal.StartGame();
+        StartTimer();
+        characterManager.SetOnlineGame();
+    }
+
+    private IEnumerator<Wait> Tick()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1 / Math.Clamp(tickScale, 1, FastestTickScale));
+            terminal?.Tick(1);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Bingo.View;
+
+public sealed partial class GameUIManager
+{
+    private const int CellsPerRow = 9;
+
+    private readonly List<LineMagicParticle> magicLines = [];
+
+    /// <summary>Makes the effect that sweeps along a row.</summary>
+    public Func<LineMagicParticle> magicLine { get; } = () => new LineMagicParticle();
+
+    private static ParticleData bakedPuParticle => ParticleLooks.SparkleBurst with { startSpeed = (250, 650) };
+
+    public ParticleItem ExplodeBakedPu(Node cellTransform, Color startCl) =>
+        cellTransform.Add(
+            ParticleItem.Once(
+                bakedPuParticle with { maxParticle = 30, startColor = startCl, startLifetime = (0.4f, 0.7f) }
+            )
+        );
+
+    /// <summary>Sweeps a row of one of the two card views, unless a page turn cuts it short.</summary>
+    public void MoveMagicLine(int cardIndex, int lineIndex)
+    {
+        var cells = cardsManager.cardView[cardIndex].cell;
+        var (first, last) = (cells[lineIndex * CellsPerRow], cells[(lineIndex + 1) * CellsPerRow - 1]);
+        var line = middleContainer.Add(magicLine());
+        line.SetForBingo();
+        magicLines.Add(line);
+        line.CanvasPosition = first.CanvasPosition;
+        line.SweepTo(last.CanvasPosition.X).Then(() => magicLines.Remove(line));
+    }
+
+    public void KillAllMagicLines()
+    {
+        foreach (var line in magicLines.Where(line => !line.IsDestroyed))
+        {
+            line.KillTweens();
+            line.Destroy();
+        }
+        magicLines.Clear();
+    }
+}

@@ -1,0 +1,102 @@
+using Bingo.Economy;
+
+namespace Bingo.View;
+
+/// <summary>The sphere that daubs fill with energy, the power-up inside it and the orbs that are left.</summary>
+public sealed partial class PowerupManager : Widget
+{
+    private const float FillSeconds = 0.5f;
+
+    private static readonly Color NoOrbsColor = Color.Hex("ff4d5e");
+
+    private int fullEnergy = 4;
+
+    public readonly record struct PowerUpInitData(
+        int energyCap,
+        int powerUpCount,
+        CollectibleType nextPowerUp,
+        string sphereId
+    );
+
+    /// <summary>As last shown; a full state that disagrees rebuilds the bar.</summary>
+    public int usedPowerUps { get; set; }
+    public bool shaking { get; private set; }
+
+    public void SyncPowerUp(PowerUpInitData data, int energyBar, int usedPU)
+    {
+        Active = false;
+        Init(data);
+        ChangeEnergyBar(energyBar);
+        usedPowerUps = usedPU;
+    }
+
+    public void Init(PowerUpInitData data)
+    {
+        fullEnergy = Math.Max(data.energyCap, 1);
+        (Active, shaking) = (true, false);
+        sphere.Settle();
+        this.PopIn();
+        CheckForPowerUpCount(data.powerUpCount, data.nextPowerUp);
+        liquidImage.FillAmount = gauge.FillAmount = 0;
+        SetType(data.sphereId);
+    }
+
+    public void CheckForPowerUpCount(int powerUpCount, CollectibleType nextPowerUp)
+    {
+        particleSystem.Init();
+        emptyPowerUp.Active = powerUpCount <= 0;
+        SetOrbsTxt(powerUpCount);
+        if (powerUpCount <= 0)
+            ChangeEnergyBar(0);
+        else
+            SetNextPowerUpConfig(nextPowerUp);
+    }
+
+    public void SetOrbsTxt(int count) => orbsTxt.Showing(count).Tinted(count > 0 ? Color.White : NoOrbsColor);
+
+    public void SetType(string sphereId)
+    {
+        frameImage.Sprite = $"spheres/frame_{Kinds.SphereIds[Kinds.OfSphere(sphereId)]}";
+        frameImage.SetNativeSize();
+    }
+
+    public void SetNextPowerUpConfig(CollectibleType type)
+    {
+        nextPowerUpIcon.Sprite = GameController.Instance.cardsManager.GetCollectibleData(type).sprite;
+        liquidImage.Color = ColorsManager.GetColor(ColorsManager.ColorPallete.KeyLiquid + (int)type);
+    }
+
+    public void ChangeEnergyBar(int energy)
+    {
+        var isFull = energy == fullEnergy;
+        SetLiquid((float)energy / fullEnergy);
+        powerupButton.Interactable = readyRays.Active = isFull;
+        gauge.Tone = isFull ? Tone.Gold : Tone.Plum;
+        gauge.Label.Phrase =
+            isFull ? "Power-up ready!"
+            : emptyPowerUp.Active ? "No orbs left"
+            : "Daub to charge";
+        if (isFull)
+        {
+            Shake();
+            AudioManager.Instance.PlaySfx(SfxLib.PowerUpReady);
+        }
+        else if (shaking)
+        {
+            sphere.Settle();
+            shaking = false;
+        }
+    }
+
+    public void SetLiquid(float fill)
+    {
+        liquidImage.KillTweens();
+        liquidImage.FillTo(fill, FillSeconds).OnUpdate(() => gauge.FillAmount = liquidImage.FillAmount);
+    }
+
+    public void Shake()
+    {
+        sphere.Wobble();
+        shaking = true;
+    }
+}

@@ -1,0 +1,134 @@
+using Api;
+using Bingo.Analytics;
+using Bingo.View;
+using static Tavorin.Journeys.MatchSteps;
+
+namespace Tavorin.Journeys;
+
+public class OnlineMatchJourneys
+{
+    [Fact]
+    public async Task Eight_cards_are_played_against_bots_to_the_claimed_results()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            string[] cards = ["normal", "golden", "silver", "cyan", "rainbow", "purple", "normal", "normal"];
+            await player.SignInForMatch(
+                world,
+                profile =>
+                {
+                    profile.Cards = cards.Distinct().Skip(1).ToDictionary(id => id, _ => 1);
+                    profile.Spheres["golden"] = 1;
+                }
+            );
+            Stage.Keep(new AnalyticsManager());
+            var room = await player.FindMatch(world, cards, "golden");
+            world.Link().Cut();
+            var game = await player.OpenMatch();
+            await player.Wait(0.4);
+            await player.Shot("match-waiting");
+            world.Link().Restore();
+            await player.Until(() => MatchState.started);
+
+            await player.PlayUntil(() => MatchState.currentNumberIndex >= 18 && MatchMoves.Next() is null);
+            await player.Wait(1);
+            await player.Click(game.ballsManager);
+            await player.Wait(0.7);
+            await player.Shot("match-called-numbers");
+            Assert.Equal(
+                MatchState.numbers.Take(MatchState.currentNumberIndex + 1),
+                game.readNumManager.readNumberItems.Select(item => item.number)
+            );
+            await player.Click("close");
+
+            foreach (var page in (int[])[0, 1, 2])
+            {
+                await TurnTo(player, page);
+                await player.Wait(1);
+                await player.Shot($"match-page-{page + 1}");
+            }
+
+            await player.PlayUntil(player.Sees<EndGameManager>);
+            await player.Click("Claim", seconds: 90);
+            await player.Until(() => player.CanClick("Continue"), seconds: 60);
+
+            var (held, paid) = (ZuvuvEzu.Instance.BingoProfile, world.Server.Profile(game.userId));
+            var played = room.Snapshot().players[game.userId];
+            Assert.NotEqual(0, played.usedPowerUps);
+            Assert.Equal(12 - played.usedPowerUps + played.reward.powerUps, held.PowerUps);
+            Assert.Equal((paid.Coins, paid.Keys, paid.PowerUps, paid.Trophies), (held.Coins, held.Keys, held.PowerUps, held.Trophies));
+            Assert.Null(ZuvuvEzu.Instance.GetPendingMatch());
+            await player.Click("Continue");
+            await player.UntilBackOut();
+        });
+    }
+
+    [Fact]
+    public async Task A_bingo_stays_with_its_card_after_a_page_turn_and_after_a_restart()
+    {
+        await using var world = await World.Start();
+        var wonOn = await world.Launch(async player =>
+        {
+            await player.SignInForMatch(world);
+            await player.FindMatch(world, [.. Enumerable.Repeat("normal", 8)]);
+            var game = await player.OpenMatch();
+            await player.Until(() => MatchState.started);
+            var board = game.cardsManager;
+            await player.PlayUntil(() => MatchMoves.Next() is GlossButton button && player.CanClick(button));
+            var view = MatchMoves.Next()!.Closest<Card>()!;
+            var cardIndex = view.cardIndex;
+            var arrow = board.currentPage > 0 ? board.changePageManager.prevButton : board.changePageManager.nextButton;
+
+            // Both clicks fall into one frame, before the room can answer the claim.
+            await Task.WhenAll(player.ClickAt(view.bingoButton.CanvasPosition), player.ClickAt(arrow.CanvasPosition));
+            await player.Until(() => board.playercardData[cardIndex].playerBingoed[0]);
+
+            Assert.DoesNotContain(view.Badges, badge => badge.Active);
+            return cardIndex;
+        });
+
+        await world.Launch(async player =>
+        {
+            await player.SignInForMatch(world);
+            await player.HandOver(ZuvuvEzu.Instance.GetPendingMatch()!);
+            var game = await player.OpenMatch();
+            await TurnTo(player, game.cardsManager.GetPage(wonOn));
+
+            Assert.Equal([true, false, false], game.cardsManager.ViewOf(wonOn).Badges.Select(badge => badge.Active));
+            Assert.False(player.Sees<WinnerElement>());
+        });
+    }
+
+    [Fact]
+    public async Task The_booster_marks_called_numbers_on_every_page()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.SignInForMatch(world, profile => profile.BoosterEnd = ZuvuvEzu.Utc.AddHours(1));
+            await player.FindMatch(world, ["normal", "normal", "normal"]);
+            var game = await player.OpenMatch();
+            await player.Until(() => MatchState.currentNumberIndex == 15, seconds: 90);
+
+            foreach (var page in (int[])[0, 1])
+            {
+                await TurnTo(player, page);
+                Assert.All(
+                    game.cardsManager.cardView[0].cell,
+                    cell => Assert.Equal(MatchState.numbers[..16].Contains(cell.number), cell.IsHinting)
+                );
+            }
+            await player.Wait(1);
+            await player.Shot("match-booster-hints");
+        });
+    }
+
+    private static async Task TurnTo(Player player, int page)
+    {
+        var board = GameController.Instance.cardsManager;
+        await player.Until(() => board.playercardData.Count > 0);
+        while (board.currentPage != page)
+            await player.Click(page > board.currentPage ? "arrow_right" : "arrow_left");
+    }
+}
