@@ -12,7 +12,12 @@ public static class MatchMoves
         var board = game.cardsManager;
         foreach (var view in board.cardView.Where(view => view.ActiveInTree))
         {
-            if (view.CardNumbers.Values.FirstOrDefault(cell => game.CanPutDaub(cell.cardIndex, cell.number)) is { } cell)
+            if (
+                view.CardNumbers.Values.FirstOrDefault(cell =>
+                    game.CanPutDaub(cell.cardIndex, cell.number)
+                ) is
+                { } cell
+            )
                 return cell;
             if (terminal.CanClaimBingo(game.userId, view.cardIndex))
                 return view.bingoButton;

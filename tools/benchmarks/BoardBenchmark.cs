@@ -90,10 +90,20 @@ internal static class BoardBenchmark
     {
         List<CollectibleGenerator> generators =
         [
-            new() { type = CollectibleType.Coins, range = [1, 9], weight = 2 },
+            new()
+            {
+                type = CollectibleType.Coins,
+                range = [1, 9],
+                weight = 2,
+            },
             new() { type = CollectibleType.InstantBingo, weight = 1 },
         ];
-        var sphere = new CatalogSphere { id = "platinum", capacity = 5, generators = generators };
+        var sphere = new CatalogSphere
+        {
+            id = "platinum",
+            capacity = 5,
+            generators = generators,
+        };
         var cards = Enumerable
             .Range(0, Cards)
             .Select(index => new CatalogCard

@@ -66,7 +66,13 @@ public class LocalMatchJourneys
             var board = game.cardsManager;
             var start = board.cardView[0].CardNumbers.Values.First().CanvasPosition;
 
-            (Vector2 Way, int Page)[] drags = [(new(200, 0), 0), (new(-30, -200), 0), (new(-60, 20), 1), (new(-60, 0), 1)];
+            (Vector2 Way, int Page)[] drags =
+            [
+                (new(200, 0), 0),
+                (new(-30, -200), 0),
+                (new(-60, 20), 1),
+                (new(-60, 0), 1),
+            ];
             foreach (var (way, page) in drags)
             {
                 await player.Drag(start, start + way);
@@ -80,7 +86,10 @@ public class LocalMatchJourneys
             await player.Until(() => game.CanPutDaub(2, first.number));
             await player.Click(first);
             Assert.True(first.hasDaub);
-            Assert.Equal([0, 0, 1, 0], MatchState.players[game.userId].cards.Select(card => Math.Min(card.daubed, 1)));
+            Assert.Equal(
+                [0, 0, 1, 0],
+                MatchState.players[game.userId].cards.Select(card => Math.Min(card.daubed, 1))
+            );
         });
 
     [Fact]
@@ -103,8 +112,15 @@ public class LocalMatchJourneys
             Assert.Equal(1, board.currentPage);
             foreach (var view in board.cardView)
             {
-                var daubed = MatchState.players[game.userId].cards[view.cardIndex].NumberedCells().Where(cell => cell.hasDaub);
-                Assert.Equal(daubed.Select(cell => cell.number), view.cell.Where(cell => cell.hasDaub).Select(cell => cell.number));
+                var daubed = MatchState
+                    .players[game.userId]
+                    .cards[view.cardIndex]
+                    .NumberedCells()
+                    .Where(cell => cell.hasDaub);
+                Assert.Equal(
+                    daubed.Select(cell => cell.number),
+                    view.cell.Where(cell => cell.hasDaub).Select(cell => cell.number)
+                );
             }
         });
 }

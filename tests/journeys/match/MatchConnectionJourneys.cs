@@ -17,7 +17,10 @@ public class MatchConnectionJourneys
             await player.SignInForMatch(world);
             var room = await player.FindMatch(world, TwoCards);
             var game = await player.OpenMatch();
-            await player.Until(() => MatchState.currentNumberIndex >= 3 && MatchMoves.Next() is Cell, seconds: 120);
+            await player.Until(
+                () => MatchState.currentNumberIndex >= 3 && MatchMoves.Next() is Cell,
+                seconds: 120
+            );
             var cell = (Cell)MatchMoves.Next()!;
             var lastHeard = MatchState.currentNumberIndex;
 
@@ -40,7 +43,9 @@ public class MatchConnectionJourneys
             Assert.False(game.gameUIManager.LostConnection.ActiveInTree);
             AssertBallsAreRight();
             Assert.True(cell.hasDaub);
-            Assert.True(room.Snapshot().players[game.userId].cards[cell.cardIndex].FindCell(cell.number)!.hasDaub);
+            Assert.True(
+                room.Snapshot().players[game.userId].cards[cell.cardIndex].FindCell(cell.number)!.hasDaub
+            );
 
             void AssertBallsAreRight() =>
                 Assert.Equal(
@@ -75,7 +80,11 @@ public class MatchConnectionJourneys
     [Theory]
     [InlineData(false, 0, 1)]
     [InlineData(true, 4.9, 6)]
-    public async Task Leaving_leads_back_out_even_when_the_room_is_silent(bool isSilent, double soonest, double latest)
+    public async Task Leaving_leads_back_out_even_when_the_room_is_silent(
+        bool isSilent,
+        double soonest,
+        double latest
+    )
     {
         await using var world = await World.Start();
         await world.Launch(async player =>

@@ -57,7 +57,10 @@ public class OnlineMatchJourneys
             var played = room.Snapshot().players[game.userId];
             Assert.NotEqual(0, played.usedPowerUps);
             Assert.Equal(12 - played.usedPowerUps + played.reward.powerUps, held.PowerUps);
-            Assert.Equal((paid.Coins, paid.Keys, paid.PowerUps, paid.Trophies), (held.Coins, held.Keys, held.PowerUps, held.Trophies));
+            Assert.Equal(
+                (paid.Coins, paid.Keys, paid.PowerUps, paid.Trophies),
+                (held.Coins, held.Keys, held.PowerUps, held.Trophies)
+            );
             Assert.Null(ZuvuvEzu.Instance.GetPendingMatch());
             await player.Click("Continue");
             await player.UntilBackOut();
@@ -78,10 +81,16 @@ public class OnlineMatchJourneys
             await player.PlayUntil(() => MatchMoves.Next() is GlossButton button && player.CanClick(button));
             var view = MatchMoves.Next()!.Closest<Card>()!;
             var cardIndex = view.cardIndex;
-            var arrow = board.currentPage > 0 ? board.changePageManager.prevButton : board.changePageManager.nextButton;
+            var arrow =
+                board.currentPage > 0
+                    ? board.changePageManager.prevButton
+                    : board.changePageManager.nextButton;
 
             // Both clicks fall into one frame, before the room can answer the claim.
-            await Task.WhenAll(player.ClickAt(view.bingoButton.CanvasPosition), player.ClickAt(arrow.CanvasPosition));
+            await Task.WhenAll(
+                player.ClickAt(view.bingoButton.CanvasPosition),
+                player.ClickAt(arrow.CanvasPosition)
+            );
             await player.Until(() => board.playercardData[cardIndex].playerBingoed[0]);
 
             Assert.DoesNotContain(view.Badges, badge => badge.Active);
@@ -95,7 +104,10 @@ public class OnlineMatchJourneys
             var game = await player.OpenMatch();
             await TurnTo(player, game.cardsManager.GetPage(wonOn));
 
-            Assert.Equal([true, false, false], game.cardsManager.ViewOf(wonOn).Badges.Select(badge => badge.Active));
+            Assert.Equal(
+                [true, false, false],
+                game.cardsManager.ViewOf(wonOn).Badges.Select(badge => badge.Active)
+            );
             Assert.False(player.Sees<WinnerElement>());
         });
     }

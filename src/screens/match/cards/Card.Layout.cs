@@ -40,7 +40,10 @@ public sealed partial class Card
     }
 
     private static Cell PlacedCell(int index, Node effects) =>
-        new Cell(effects).At((index % cols - cols / 2) * CellPitch.X, MiddleRowY + (1 - index / cols) * CellPitch.Y);
+        new Cell(effects).At(
+            (index % cols - cols / 2) * CellPitch.X,
+            MiddleRowY + (1 - index / cols) * CellPitch.Y
+        );
 
     private static Image BingoBadge(int kind) =>
         Theme.Icon($"match/badge_{kind}", BadgeSize).At(-440 + kind * 94, FooterY);

@@ -14,7 +14,10 @@ public sealed partial class CardsManager
     protected override Node Build()
     {
         // The cards lie inside the swipe surface, so that a drag may start on a cell.
-        var swiper = new Node("Swiper") { emptySlot, cardView[0], cardView[1] }.Sized(Stage.Width, 4 * CardOffset);
+        var swiper = new Node("Swiper") { emptySlot, cardView[0], cardView[1] }.Sized(
+            Stage.Width,
+            4 * CardOffset
+        );
         changePageManager = new ChangePageManager(swiper).At(-70, -656);
         return new Node { swiper, changePageManager }.Sized(swiper.Width, swiper.Height);
     }

@@ -68,7 +68,11 @@ public sealed partial class GameController
         var places = sync.table.winnersPerBingoType;
         var counts = new int[BingoKinds];
         List<InfoSlot>[] slotsByKind =
-        [infoSlotManager.infoSlotsSingle, infoSlotManager.infoSlotsDouble, infoSlotManager.infoSlotsBingo];
+        [
+            infoSlotManager.infoSlotsSingle,
+            infoSlotManager.infoSlotsDouble,
+            infoSlotManager.infoSlotsBingo,
+        ];
         foreach (var (kind, slots) in slotsByKind.Index())
         {
             var winners = sync.bingos.Where(bingo => bingo.lines == kind + 1).ToList();

@@ -50,7 +50,11 @@ public sealed partial class GameController
         powerupManager.ChangeEnergyBar(currentEnergy);
     }
 
-    public void OnPutPowerUp(string userId, GameLogicV2.Collectible powerUp, List<GameLogicV2.CellAddress> places)
+    public void OnPutPowerUp(
+        string userId,
+        GameLogicV2.Collectible powerUp,
+        List<GameLogicV2.CellAddress> places
+    )
     {
         if (userId != this.userId)
             return;

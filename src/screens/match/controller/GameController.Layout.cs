@@ -4,7 +4,14 @@ public sealed partial class GameController
 {
     /// <summary>The folders of art to prepare before the scene opens.</summary>
     public static readonly string[] Art =
-    ["cards", "spheres", "collectibles", "match", "figures/quillo", "figures/effects"];
+    [
+        "cards",
+        "spheres",
+        "collectibles",
+        "match",
+        "figures/quillo",
+        "figures/effects",
+    ];
 
     private const float MascotScale = 0.33f;
 
@@ -34,7 +41,14 @@ public sealed partial class GameController
             powerupManager.trailContainer,
         }.Stretched();
         WireControls(board);
-        return new Node { board, mascotHolder, gameUIManager, new PopupManager(), new DialogContainer() }.Stretched();
+        return new Node
+        {
+            board,
+            mascotHolder,
+            gameUIManager,
+            new PopupManager(),
+            new DialogContainer(),
+        }.Stretched();
     }
 
     private void WireControls(Node board)

@@ -8,7 +8,11 @@ public sealed partial class GameController
     private const int DaubsToFirstPowerUp = 2;
 
     private static readonly CollectibleType[] TutorialPowerUps =
-    [CollectibleType.Coins, CollectibleType.InstantBingo, CollectibleType.DoubleDaub];
+    [
+        CollectibleType.Coins,
+        CollectibleType.InstantBingo,
+        CollectibleType.DoubleDaub,
+    ];
 
     private TutorialTerminal tutTerminal = null!;
     private bool isTutorial;
@@ -44,7 +48,12 @@ public sealed partial class GameController
 
     private void SetTutorialConfig()
     {
-        var sphere = new CatalogSphere { id = "normal", free = true, capacity = 4 };
+        var sphere = new CatalogSphere
+        {
+            id = "normal",
+            free = true,
+            capacity = 4,
+        };
         var card =
             ZuvuvEzu.Instance.Catalog?.cards.Find(card => card.free) ?? new() { id = "normal", free = true };
         var table = new TableItem
@@ -55,7 +64,11 @@ public sealed partial class GameController
             trophyRewards = [0, 10, 20, 30],
         };
         terminal?.Dispose();
-        terminal = tutTerminal = new([new(userId, powerUps: 2, sphere, [card])], table, ZuvuvEzu.Instance.BingoProfile);
+        terminal = tutTerminal = new(
+            [new(userId, powerUps: 2, sphere, [card])],
+            table,
+            ZuvuvEzu.Instance.BingoProfile
+        );
         profiles = tutTerminal.CreateProfiles();
 
         OwnPlayer.energy = sphere.capacity - DaubsToFirstPowerUp;

@@ -25,13 +25,16 @@ public sealed partial class GameController : Widget, IGameListenerV2
     public GameController() => winnerSeqQueue = new(this);
 
     public static GameController Instance =>
-        instance is { IsDestroyed: false } ? instance : instance = Stage.Root.Descendants<GameController>().First();
+        instance is { IsDestroyed: false }
+            ? instance
+            : instance = Stage.Root.Descendants<GameController>().First();
 
     /// <summary>Match seconds to the real second, in the local test match.</summary>
     public float tickScale { get; set; } = 1;
     public string userId => userProfile.UserId;
 
-    private static IGameTerminalV2 Terminal => terminal ?? throw new InvalidOperationException("No match is set up.");
+    private static IGameTerminalV2 Terminal =>
+        terminal ?? throw new InvalidOperationException("No match is set up.");
     private static bool IsOnline => terminal is OnlineTerminal;
     private static GameLogicV2.GameSync LocalState => Terminal.GetLocalSync();
     private GameLogicV2.Player OwnPlayer => LocalState.players[userId];

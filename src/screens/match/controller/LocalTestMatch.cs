@@ -39,8 +39,20 @@ internal static class LocalTestMatch
     }
 
     private static CatalogCard Baked(string id, int items, CollectibleType type) =>
-        new() { id = id, bakedItems = items, bakedGenerators = Always(type) };
+        new()
+        {
+            id = id,
+            bakedItems = items,
+            bakedGenerators = Always(type),
+        };
 
     private static List<CollectibleGenerator> Always(CollectibleType type) =>
-        [new() { type = type, range = [1, 1], weight = 1 }];
+        [
+            new()
+            {
+                type = type,
+                range = [1, 1],
+                weight = 1,
+            },
+        ];
 }

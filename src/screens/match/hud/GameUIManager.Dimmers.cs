@@ -11,9 +11,11 @@ public sealed partial class GameUIManager
 
     public void DeactiveOverlayContainer(float duration) => FadeOut(overlayContainer, duration);
 
-    public void ActiveAutoCloseContainer(float duration, int ind) => FadeIn(autoCloseContainers[ind], duration);
+    public void ActiveAutoCloseContainer(float duration, int ind) =>
+        FadeIn(autoCloseContainers[ind], duration);
 
-    public void DeactiveAutoCloseContainer(float duration, int ind) => FadeOut(autoCloseContainers[ind], duration);
+    public void DeactiveAutoCloseContainer(float duration, int ind) =>
+        FadeOut(autoCloseContainers[ind], duration);
 
     public void WaitToStartGame(bool on)
     {

@@ -9,12 +9,21 @@ public sealed partial class GameUIManager
     /// <summary>Makes the effect that sweeps along a row.</summary>
     public Func<LineMagicParticle> magicLine { get; } = () => new LineMagicParticle();
 
-    private static ParticleData bakedPuParticle => ParticleLooks.SparkleBurst with { startSpeed = (250, 650) };
+    private static ParticleData bakedPuParticle =>
+        ParticleLooks.SparkleBurst with
+        {
+            startSpeed = (250, 650),
+        };
 
     public ParticleItem ExplodeBakedPu(Node cellTransform, Color startCl) =>
         cellTransform.Add(
             ParticleItem.Once(
-                bakedPuParticle with { maxParticle = 30, startColor = startCl, startLifetime = (0.4f, 0.7f) }
+                bakedPuParticle with
+                {
+                    maxParticle = 30,
+                    startColor = startCl,
+                    startLifetime = (0.4f, 0.7f),
+                }
             )
         );
 

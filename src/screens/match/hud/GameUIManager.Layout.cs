@@ -98,5 +98,6 @@ public sealed partial class GameUIManager
     private static Popup Panel(string title, Tone tone, params Node[] content) =>
         Theme.Popup(PanelWidth, title, new Column(spacing: 36).With(content), tone: tone);
 
-    private GlossButton LeaveButton() => Theme.Button("Leave", Tone.Red, RequestLeave, "icons/exit").Sized(360, 112);
+    private GlossButton LeaveButton() =>
+        Theme.Button("Leave", Tone.Red, RequestLeave, "icons/exit").Sized(360, 112);
 }

@@ -13,5 +13,7 @@ public sealed partial class ChangePageManager
         Theme.Pill(2 * ArrowOffset + 60, 104).With(pageInfoContainer, prevButton, nextButton).Hidden();
 
     private static IconButton Arrow(Sprite? icon, bool isNext) =>
-        Theme.RoundButton(icon, Tone.Teal, () => GameController.Instance.ChangePage(isNext), size: 104).Silent();
+        Theme
+            .RoundButton(icon, Tone.Teal, () => GameController.Instance.ChangePage(isNext), size: 104)
+            .Silent();
 }

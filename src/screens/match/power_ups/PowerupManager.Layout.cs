@@ -25,7 +25,12 @@ public sealed partial class PowerupManager
     {
         var vessel = new Image("spheres/glass")
             .Scaled(SphereScale)
-            .With(liquidImage, nextPowerUpIcon, emptyPowerUp.With(Theme.Icon("icons/close", 220)), frameImage);
+            .With(
+                liquidImage,
+                nextPowerUpIcon,
+                emptyPowerUp.With(Theme.Icon("icons/close", 220)),
+                frameImage
+            );
         var orbs = Theme.Icon("icons/orb", 100).At(332, 6).With(orbsTxt.At(8, -40));
         var bar = new Node { readyRays, gauge, orbs, sphere.With(vessel, particleSystem) }.Sized(784, 180);
         return powerupButton = Theme.Pressable(bar, () => GameController.Instance.PutPowerUp()).Silent();
