@@ -9,7 +9,7 @@ public sealed class ChatItem : Pressable
     {
         (Size, chatContent) = (CellSize, phrase);
         OnClick = () => send(chatContent);
-        chatTxt = Theme.Body(size: 34).Showing(phrase).Wrapped(CellSize.X - 44, CellSize.Y - 20).At(0, 4);
+        chatTxt = Theme.Body(size: 36).Showing(phrase).Wrapped(CellSize.X - 44, CellSize.Y - 20).At(0, 4);
         chatTxt.LineSpacing = 1.15f;
         Face.With(Theme.Card(CellSize.X, CellSize.Y), chatTxt);
     }

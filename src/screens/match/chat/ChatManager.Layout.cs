@@ -6,6 +6,7 @@ public sealed partial class ChatManager
     private const float PanelHeight = 836;
     private const float PageWidth = 870;
     private const float PageHeight = 708;
+    private const float EmoteCell = 212;
 
     private readonly Sprite?[] chatIcons = ["icons/chat", "icons/close"];
 
@@ -28,7 +29,7 @@ public sealed partial class ChatManager
 
         // The bubbles lie beside the current ball and clear of the cards.
         chatPlayerContainer = new Node { IgnoresPointer = true }
-            .Sized(Stage.Width - 24, 440)
+            .Sized(Stage.Width - 12, 440)
             .At(0, 740);
         return new Node { chatPlayerContainer, BuildPanel(), button }.Stretched();
     }
@@ -42,7 +43,7 @@ public sealed partial class ChatManager
             Theme.Tab("Emotes", () => SetPage((int)Page.Emote)),
         ];
         chatItemsContainer = new Grid(2, ChatItem.CellSize, new(14, 12)) { Reversed = fromRight };
-        emoteItemContainer = new Grid(3, new(EmoteItem.Side, 228), new(40, 12)) { Reversed = fromRight };
+        emoteItemContainer = new Grid(4, new(EmoteCell), new(4, 24)) { Reversed = fromRight };
         pages = [chatItemsContainer, new Column { emoteItemContainer, (infoEmoteTxt = NoEmotesNote()) }];
         scrollRect = new ScrollView(new Column().With(pages).Sized(PageWidth, 0)) { Interactable = false };
         block = new Box(Color.Clear).Stretched(new(0, -100, 0, 0));

@@ -96,7 +96,9 @@ public sealed partial class ChatManager(Action onButton, Action<string, bool> on
             .Distinct()
             .ToList();
         foreach (var id in owned)
-            emoteItemContainer.Add(new EmoteItem()).InitForGameChat(id, chosen => onChosen(chosen, true));
+            emoteItemContainer
+                .Add(new EmoteItem().Sized(EmoteCell))
+                .InitForGameChat(id, chosen => onChosen(chosen, true));
         infoEmoteTxt.Active = owned.Count == 0;
     }
 }

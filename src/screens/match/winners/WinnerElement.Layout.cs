@@ -10,6 +10,7 @@ public sealed partial class WinnerElement
 
     private Label displayName = null!;
     private Label caption = null!;
+    private Node halo = null!;
     private Image avatar = null!;
     private Image badgeImage = null!;
 
@@ -21,7 +22,7 @@ public sealed partial class WinnerElement
         return new Node
         {
             new Image("match/winners/banner"),
-            Theme.Rays(330).At(-start, 4),
+            (halo = new Node { Theme.Rays(330) }.At(-start, 4)),
             displayName,
             caption,
             (avatar = Theme.Avatar(size: 164).At(start, 4)),

@@ -36,6 +36,6 @@ public sealed partial class WinnerElement : Widget
     private void Sparkle()
     {
         shine.Play();
-        badgeImage.Add(ParticleItem.Once(ParticleLooks.SparkleBurst with { startSpeed = (300, 700) }));
+        halo.Add(ParticleItem.Once(ParticleLooks.SparkleBurst with { radius = 70, startSize = (30, 70) }));
     }
 }

@@ -1,0 +1,170 @@
+using Api;
+using Api.Models;
+using Bingo.View;
+using static Tavorin.Journeys.MatchSteps;
+
+namespace Tavorin.Journeys;
+
+public class HudJourneys
+{
+    private static readonly string[] FourCards = ["normal", "normal", "normal", "normal"];
+
+    private static List<string> Phrases => ResourceManager.LoadChatPackage(0);
+
+    [Fact]
+    public async Task Bingos_show_on_the_banner_the_winners_board_and_the_players_panel()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var game = await Join(player, world);
+            await player.PlayUntil(player.Sees<WinnerElement>);
+            await player.Wait(0.8);
+            Assert.Contains(GameController.profiles![MatchState.bingos.First().userId].Name, player.Texts);
+            await player.Shot("hud-bingo-banner");
+
+            await player.PlayUntil(() => MatchState.bingos.Any(bingo => bingo.lines == 2));
+            await player.Click("players");
+            await player.Wait(1.1);
+            await player.Shot("hud-players-with-bingos");
+            Assert.Equal(
+                MatchState.bingos.Count,
+                game.infoSlotManager.infoSlots.Count(slot => slot.isDoneBefore)
+            );
+            Assert.Equal(
+                MatchState.bingos.Select(bingo => (bingo.userId, bingo.lines)).ToHashSet(),
+                game.playersManager.playersInfo.SelectMany(row =>
+                        row.Value.bingoes.Select(chip => (row.Key, (int)chip.bingoType + 1))
+                    )
+                    .ToHashSet()
+            );
+
+            await player.ClickAt(new Vector2(450, 0));
+            await player.Until(() => !player.Sees<PlayerInfo>() && player.CanClick("chat"), seconds: 2);
+        });
+    }
+
+    [Fact]
+    public async Task Two_players_chat_until_one_of_them_leaves()
+    {
+        await using var world = await World.Start();
+        await Task.WhenAll(
+            world.Launch(
+                async player =>
+                {
+                    await Join(player, world, OwnEveryEmote);
+                    await player.Click("chat");
+                    await player.Wait(0.5);
+                    await player.Shot("hud-chat-phrases");
+                    await player.Click(Phrases[6]);
+                    await player.Wait(0.5);
+                    await player.Click("chat");
+                    await player.Click("Emotes");
+                    await player.Wait(0.2);
+                    await player.Shot("hud-chat-emotes");
+                    await player.Click("serivane_hearts");
+
+                    await player.Wait(8);
+                    await player.Click("settings");
+                    await player.Click("Leave");
+                    await player.Click("Yes");
+                    await player.UntilBackOut();
+                },
+                device: "anna"
+            ),
+            world.Launch(
+                async player =>
+                {
+                    var game = await Join(player, world);
+                    await player.Click("players");
+                    await player.UntilSees(Phrases[6]);
+                    var anna = player
+                        .All<PlayerInfo>()
+                        .Single(row => row.Descendants<Label>().Any(IsAnnasLine));
+                    await player.Wait(0.6);
+                    await player.Click("players");
+                    await player.Shot("hud-players-chat-line");
+
+                    await Send(player, Phrases[1]);
+                    await Send(player, "quillo_laugh", tab: "Emotes");
+                    await player.Wait(1);
+                    await player.Shot("hud-chat-bubbles");
+                    Assert.Equal(
+                        ["hearts", "laugh"],
+                        player.All<Figure>().Where(IsInBubble).Select(emote => emote.Playing()?.Name).Order()
+                    );
+
+                    await player.Click("players");
+                    await player.Until(() => anna.isLeft);
+                    await player.Shot("hud-players-one-left");
+                    Assert.Single(game.playersManager.playersInfo.Values, row => row.isLeft);
+
+                    static bool IsAnnasLine(Label label) => label.Reading == Phrases[6];
+                    static bool IsInBubble(Figure figure) => figure.Closest<ChatPlayer>() is not null;
+                },
+                device: "bijan"
+            )
+        );
+    }
+
+    [Fact]
+    public async Task Settings_mute_the_sound_and_give_way_to_the_chat()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var audio = Stage.Keep(new AudioManager());
+            await Join(player, world, profile => profile.Inventory.Clear());
+            await player.Click("settings");
+            await player.Wait(0.6);
+            await player.Click("announcer");
+            await player.Wait(0.3);
+            await player.Shot("hud-settings");
+            Assert.Equal((false, true, false), (audio.IsMusicMute, audio.IsAnnouncerMute, audio.IsSfxMute));
+            await player.Click("announcer");
+            await player.Click("music");
+            Assert.Equal((true, false, false), (audio.IsMusicMute, audio.IsAnnouncerMute, audio.IsSfxMute));
+            await player.Click("sound");
+            Assert.True(audio.IsSfxMute);
+
+            await player.Click("chat");
+            await player.Click("Emotes");
+            await player.Wait(0.3);
+            await player.Shot("hud-chat-no-emotes");
+            Assert.True(player.Sees("No emotes yet"));
+            Assert.False(player.Sees<SoundSwitch>());
+
+            await player.Click("settings");
+            Assert.False(player.Sees("No emotes yet"));
+            await player.UntilSees<SoundSwitch>();
+        });
+    }
+
+    private static async Task<GameController> Join(
+        Player player,
+        World world,
+        Action<BingoUserProfile>? arrange = null
+    )
+    {
+        await player.SignInForMatch(world, arrange);
+        await player.FindMatch(world, FourCards);
+        var game = await player.OpenMatch();
+        await player.Until(() => MatchState.currentNumberIndex >= 1);
+        return game;
+    }
+
+    private static async Task Send(Player player, string message, string tab = "Phrases")
+    {
+        await player.Click("chat");
+        await player.Wait(0.45);
+        await player.Click(tab);
+        await player.Click(message);
+    }
+
+    private static void OwnEveryEmote(BingoUserProfile profile) =>
+        profile.Inventory = [
+            .. ResourceManager
+                .LoadEmoteIdPackage(0)
+                .Select(id => new InventoryItem { type = InventoryItemType.Emote, id = id }),
+        ];
+}
