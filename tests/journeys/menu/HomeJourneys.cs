@@ -1,4 +1,3 @@
-using Api;
 using Bingo.Menu;
 using static Bingo.Menu.MenuManager;
 
@@ -13,7 +12,7 @@ public class HomeJourneys
 
         await world.Launch(async player =>
         {
-            var menu = await player.OpenMenu(world);
+            var menu = await player.StartAsRegular(world);
             await player.Wait(4);
             await player.Shot("menu-home");
 
@@ -65,7 +64,7 @@ public class HomeJourneys
 
         await world.Launch(async player =>
         {
-            await player.OpenMenu(
+            await player.StartAsRegular(
                 world,
                 profile =>
                 {
@@ -74,7 +73,7 @@ public class HomeJourneys
                     profile.BoosterEnd = Time.UtcNow.AddHours(5);
                 }
             );
-            var userId = ZuvuvEzu.Instance.BingoProfile.UserId;
+            var userId = player.Profile.UserId;
             await player.Click("Profile header");
             await player.Wait(1);
             await player.Shot("menu-profile");

@@ -24,7 +24,7 @@ public class PopupChoiceJourneys
         await using var world = await World.Start();
         var opened = await world.Launch(async player =>
         {
-            await player.OpenMenu(world);
+            await player.StartAsRegular(world);
             var (profile, now) = (ZuvuvEzu.Instance.BingoProfile, ZuvuvEzu.Utc);
             (profile.Level, profile.WheelOfFortune!.availableFrom) = (2, now.AddHours(-1));
             Prefs.SetInt(SavedPrefKeys.TutorialStep, 6);

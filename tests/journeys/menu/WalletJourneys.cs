@@ -1,4 +1,3 @@
-using Api;
 using Api.Models;
 using Bingo.Menu;
 
@@ -14,7 +13,7 @@ public class WalletJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            var menu = await player.OpenMenu(world, profile => (profile.Coins, profile.PowerUps) = (1000, 2));
+            var menu = await player.StartAsRegular(world, profile => (profile.Coins, profile.PowerUps) = (1000, 2));
             var wallet = menu.currencyItemsManager;
             var (coins, orbs) = (
                 wallet.currencyItems[0].currencyCountTxt,
@@ -41,7 +40,7 @@ public class WalletJourneys
 
             void Receive(Action<BingoUserProfile> change)
             {
-                change(ZuvuvEzu.Instance.BingoProfile);
+                change(player.Profile);
                 wallet.SetData(hasAnim: true, queue: false);
             }
         });
