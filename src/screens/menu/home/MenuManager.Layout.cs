@@ -41,7 +41,7 @@ public sealed partial class MenuManager
             bottomInfo.At(0, -756).Hidden(),
             miscManager.Hidden(),
             BuildPopupLayer(),
-            celebrationManager.Set(flights => flights.xpsTarget = profileMainMenu.levelStar),
+            celebrationManager.Set(flights => flights.xpsTarget = flights.starsTarget = profileMainMenu.levelStar),
         }.Stretched();
 
     private IEnumerable<Node> BuildPanels()
@@ -62,7 +62,7 @@ public sealed partial class MenuManager
         {
             new TeaHouse(),
             menuBtnsManager,
-            chestManager.At(0, 545),
+            chestManager.At(0, 574),
             profileMainMenu.At(-74, 728),
             Theme.IconButton("icons/settings", Tone.Blue, size: 112).Silent().At(460, 728),
             BuildPlayButton().At(0, -612),
@@ -71,7 +71,9 @@ public sealed partial class MenuManager
     private Node BuildPlayButton()
     {
         playButton = Theme.Button("Play", Tone.Green).Silent().Sized(560, 184);
-        playButton.Plate.Add(Shine.Every(4));
+        playButton.Label.FontSize = 70;
+ playButton.Label.Outlined(Tone.Green.Edge);
+ playButton.Plate.Add(Shine.Every(4));
         notifIconBtn = playButton.Face.Add(Theme.Badge(64).Showing("!").At(Anchor.TopRight, 6, 10));
         playButton.ScaleTo(1.035f, 1.1f, Ease.InOutSine).Loops(type: LoopType.Yoyo);
         return playButton;

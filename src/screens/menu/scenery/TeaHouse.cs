@@ -10,11 +10,13 @@ public sealed class TeaHouse : Widget
             Cloud(y: 215, scale: 0.8f, seconds: 34, delay: 0),
             Cloud(y: 90, scale: 1.1f, seconds: 46, delay: 9),
             ParticleItem.Playing(Stars).At(0, 250),
-            new Lantern(drop: 470, seconds: 2.3f).At(-335, 960),
-            new Lantern(drop: 500, seconds: 2.7f).At(335, 960),
+            new Lantern(drop: 505, seconds: 2.3f).At(-335, 960),
+            new Lantern(drop: 530, seconds: 2.7f).At(335, 960),
             ParticleItem.Playing(Steam).At(-396, -250),
             ParticleItem.Playing(ParticleLooks.GlowMotes(1000, 900)).At(0, -120),
             new HomeMascot().At(0, -138),
+ new BallPile((23, "blue", -438, -596, 96), (88, "gold", -348, -630, 112)),
+ new BallPile((56, "plum", 440, -600, 96), (19, "red", 350, -632, 112)),
         }.Stretched();
 
     private static ParticleData Stars =>
