@@ -52,7 +52,10 @@ public class HomecomingJourneys
             await player.Until(() => player.CanClick("Play"));
             await player.Wait(3);
             Assert.False(player.Sees<LevelUpManager>());
-            Assert.Equal(("3", "20/150"), (menu.profileMainMenu.levelTxt.RawText, menu.profileMainMenu.xpTxt.RawText));
+            Assert.Equal(
+                ("3", "20/150"),
+                (menu.profileMainMenu.levelTxt.RawText, menu.profileMainMenu.xpTxt.RawText)
+            );
             Assert.True(player.Sees($"{world.Server.Profile(player.Profile.UserId).Coins}"));
         });
     }
@@ -116,7 +119,7 @@ public class HomecomingJourneys
             await player.Until(() => !player.Sees(news));
 
             Stage.Register("Elsewhere", () => Theme.Backdrop());
- Stage.Load("Elsewhere");
+            Stage.Load("Elsewhere");
             await player.Until(() => MenuManager.Current is null);
             world.Server.SendPrize(player.Profile.UserId);
             await player.Wait(2);

@@ -13,7 +13,10 @@ public class WalletJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            var menu = await player.StartAsRegular(world, profile => (profile.Coins, profile.PowerUps) = (1000, 2));
+            var menu = await player.StartAsRegular(
+                world,
+                profile => (profile.Coins, profile.PowerUps) = (1000, 2)
+            );
             var wallet = menu.currencyItemsManager;
             var (coins, orbs) = (
                 wallet.currencyItems[0].currencyCountTxt,

@@ -13,6 +13,9 @@ public sealed partial class MiscManager
             PageEntry("Profile", "icons/profile", Tone.Teal, menu => menu.OpenProfile()),
             Entry("How to play", "icons/book", Tone.Gold, AskToGoTutorial)
         );
+        if (MarketManager.Instance.CanShowRatePage())
+            entries.Add(PageEntry("Rate us", "icons/star", Tone.Plum, menu => menu.RateUs()));
+
         return new Node
         {
             (backFrame = new Box(Palette.Night).Stretched()),

@@ -41,7 +41,9 @@ public sealed partial class MenuManager
             bottomInfo.At(0, -756).Hidden(),
             miscManager.Hidden(),
             BuildPopupLayer(),
-            celebrationManager.Set(flights => flights.xpsTarget = flights.starsTarget = profileMainMenu.levelStar),
+            celebrationManager.Set(flights =>
+                flights.xpsTarget = flights.starsTarget = profileMainMenu.levelStar
+            ),
         }.Stretched();
 
     private IEnumerable<Node> BuildPanels()
@@ -72,8 +74,8 @@ public sealed partial class MenuManager
     {
         playButton = Theme.Button("Play", Tone.Green).Silent().Sized(560, 184);
         playButton.Label.FontSize = 70;
- playButton.Label.Outlined(Tone.Green.Edge);
- playButton.Plate.Add(Shine.Every(4));
+        playButton.Label.Outlined(Tone.Green.Edge);
+        playButton.Plate.Add(Shine.Every(4));
         notifIconBtn = playButton.Face.Add(Theme.Badge(64).Showing("!").At(Anchor.TopRight, 6, 10));
         playButton.ScaleTo(1.035f, 1.1f, Ease.InOutSine).Loops(type: LoopType.Yoyo);
         return playButton;

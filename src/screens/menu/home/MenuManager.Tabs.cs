@@ -35,6 +35,9 @@ public sealed partial class MenuManager
         BottomItems[id].SelectItem(null);
         if (id == (int)bottomPopData.panel)
             bottomInfo.Active = false;
+
+        // Only the home tab has room for the bubble; elsewhere it would cover the page or its tab.
+        bottomInfo.FadeTo(id == (int)PanelType.Home ? 1 : 0, 0.2f);
     }
 
     public void PushMenuItem(Node panel)

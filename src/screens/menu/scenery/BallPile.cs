@@ -5,7 +5,14 @@ public sealed class BallPile : Node
 {
     private const float HopHeight = 26;
 
-    private static readonly Ease Hop = new Curve((0, 0), (0.05f, 1), (0.1f, 0), (0.13f, 0.3f), (0.16f, 0), (1, 0));
+    private static readonly Ease Hop = new Curve(
+        (0, 0),
+        (0.05f, 1),
+        (0.1f, 0),
+        (0.13f, 0.3f),
+        (0.16f, 0),
+        (1, 0)
+    );
 
     public BallPile(params (int Number, string Colour, float X, float Y, float Size)[] balls)
     {
@@ -14,7 +21,10 @@ public sealed class BallPile : Node
             var ball = Theme.Icon($"icons/ball_{colour}", size).Rotated(number % 5 * 9 - 18).At(x, y);
             ball.Add(Theme.Body(size: size * 0.38f).Showing(number));
             ball.MoveYTo(y + HopHeight, seconds: 5 + number % 4, Hop).Delayed(number % 3).Loops();
-            this.With(new Image("theme/shadow").Sized(size * 1.3f, size * 0.4f).At(x, y - size * 0.44f), ball);
+            this.With(
+                new Image("theme/shadow").Sized(size * 1.3f, size * 0.4f).At(x, y - size * 0.44f),
+                ball
+            );
         }
     }
 }

@@ -15,8 +15,8 @@ public sealed class TeaHouse : Widget
             ParticleItem.Playing(Steam).At(-396, -250),
             ParticleItem.Playing(ParticleLooks.GlowMotes(1000, 900)).At(0, -120),
             new HomeMascot().At(0, -138),
- new BallPile((23, "blue", -438, -596, 96), (88, "gold", -348, -630, 112)),
- new BallPile((56, "plum", 440, -600, 96), (19, "red", 350, -632, 112)),
+            new BallPile((23, "blue", -438, -596, 96), (74, "gold", -348, -630, 112)),
+            new BallPile((56, "plum", 440, -600, 96), (19, "red", 350, -632, 112)),
         }.Stretched();
 
     private static ParticleData Stars =>
