@@ -32,14 +32,20 @@ internal sealed class AnalyticsRun
     public static Task Start(Action<AnalyticsRun> script, bool paramServiceAvailable = true) =>
         Launcher.Alone(_ =>
         {
-            var run = new AnalyticsRun();
-            if (paramServiceAvailable)
-                run.Facade.InitParamService(DependencyStatus.Available);
-            run.Facade.SetSegment();
-            run.Take();
-            script(run);
+            script(Begin(paramServiceAvailable));
             return Task.CompletedTask;
         });
+
+    /// <summary>Starts the facade in a game that is already running.</summary>
+    public static AnalyticsRun Begin(bool paramServiceAvailable = true)
+    {
+        var run = new AnalyticsRun();
+        if (paramServiceAvailable)
+            run.Facade.InitParamService(DependencyStatus.Available);
+        run.Facade.SetSegment();
+        run.Take();
+        return run;
+    }
 
     /// <summary>The reports since the last call, each as its kind and values with blanks between.</summary>
     public string[] Take()

@@ -11,6 +11,8 @@ public sealed partial class GameController
         "match",
         "figures/quillo",
         "figures/effects",
+        "figures/stage_lights",
+        "results",
     ];
 
     private const float MascotScale = 0.33f;

@@ -2,6 +2,9 @@ namespace Bingo.View;
 
 public sealed partial class GameUIManager
 {
+    /// <summary>Sets the celebrating mascot down on the carpet of the results' stage.</summary>
+    private const float MascotStageDrop = -250;
+
     /// <summary>Leads from the last event of the match, through a celebration, to the results.</summary>
     public IEnumerator<Wait> OpenWinPage(
         GameLogicV2.GameSync sync,
@@ -9,7 +12,9 @@ public sealed partial class GameUIManager
     )
     {
         characterManager.Parent!.Active = false;
+        characterManager.Parent.Y = MascotStageDrop;
         ActiveOverlayContainer(1);
+        endGameManager.Covered += StopDrawingUnderResults;
         endGameManager.Active = true;
         endGameManager.InitLights();
         yield return Wait.Seconds(1);
@@ -25,6 +30,12 @@ public sealed partial class GameUIManager
         yield return Wait.Seconds(1.5);
 
         endGameManager.Init(sync, profiles);
+    }
+
+    private void StopDrawingUnderResults()
+    {
+        foreach (var covered in Root.Children.TakeWhile(child => child != endGameManager))
+            covered.Opacity = 0;
     }
 
     private static Node confettiGo() =>

@@ -116,6 +116,7 @@ public sealed partial class EndGameManager
         NextStep()
             .Append(PopIn(KeysInfo.go, SfxLib.TrophyAppear).Then(() => Sparkle(KeysInfo.Icon)))
             .Join(TrophyInfo.go.MoveXTo(-InfoSpacing / 2, PopSeconds))
+            .Join(trophyCelebContainer.MoveYTo(0, PopSeconds))
             .AppendInterval(1);
     }
 

@@ -20,7 +20,11 @@ public sealed partial class EndGameManager
 
     private Popup BuildFinishPage()
     {
-        prizeCardContainer = new PrizeGrid(EndGamePrize.FullSize * EndGamePrize.smallScale, spacing: 14);
+        prizeCardContainer = new PrizeGrid(EndGamePrize.FullSize * EndGamePrize.smallScale, spacing: 18)
+        {
+            Padding = new(0, 20, 0, 14),
+        }.Sized(EndGamePlayerItem.RowWidth, 0);
+        prizeCardContainer.Add(new Image("theme/well") { IgnoresLayout = true }.Stretched());
         consolation = Theme
             .Well(EndGamePlayerItem.RowWidth, 220)
             .With(
@@ -32,7 +36,7 @@ public sealed partial class EndGameManager
             );
         claimBtn = Theme.Button("Claim", Tone.Green, Claim, "icons/gift").Sized(500, 140);
         backOnPanel = Theme.Button("Continue", Tone.Green, GotoMenu).Sized(500, 140);
-        var content = new Column(spacing: 24)
+        var content = new Column(spacing: 20)
         {
             (podium = new Podium()),
             (ownRow = new EndGamePlayerItem().Hidden()),

@@ -35,8 +35,8 @@ public sealed partial class EndGameManager
             (backdrop = Theme.Backdrop("stage")),
             (lightAnimation = new Figure("stage_lights").Hidden()),
             ParticleItem.Playing(ParticleLooks.GlowMotes(900, 1500)),
-            (headline = BuildHeadline().At(0, 470).Hidden()),
-            (phase1Container = BuildBingos().Hidden()),
+            (headline = BuildHeadline().At(0, 340).Hidden()),
+            (phase1Container = BuildBingos().At(0, 70).Hidden()),
             (finishGamePanel = BuildFinishPage().Hidden()),
             (phase2Container = BuildShowcase().Hidden()),
             (phase3Container = BuildPrizeList().Hidden()),
@@ -71,18 +71,18 @@ public sealed partial class EndGameManager
         KeysInfo.go.At(InfoSpacing / 2, 0).Hidden();
         KeysInfo.Icon.Sized(240);
         trophyCelebContainer = new Node { TrophyInfo.go, KeysInfo.go }
-            .At(0, 400)
+            .At(0, 330)
             .Hidden();
         badgeTarget = trophyCelebContainer.Add(new Node("BadgeTarget"));
         endGameBadges =
         [
-            new("match/badge_0", "One line", Tone.Teal),
+            new("match/badge_0", "One line", Tone.Blue),
             new("match/badge_1", "Two lines", Tone.Plum),
             new("match/badge_2", "Full card", Tone.Red),
         ];
-        rankBadgeEndGame = new RankBadgeEndGame().At(0, 230).Hidden();
+        rankBadgeEndGame = new RankBadgeEndGame().At(0, 210).Hidden();
         return new Node { rankBadgeEndGame, trophyCelebContainer }.With(
-            endGameBadges.Select(badge => badge.At(0, -230).Hidden())
+            endGameBadges.Select(badge => badge.At(0, -290).Hidden())
         );
     }
 
@@ -98,11 +98,16 @@ public sealed partial class EndGameManager
         {
             new Column(spacing: 44)
             {
-                Theme.Ribbon("Your prizes", 800),
+                new Node
+                {
+                    Theme.Rays(760).At(0, 60),
+                    Theme.Icon("icons/gift", 250).At(0, 60),
+                    Theme.Ribbon("Your prizes", 800).At(Anchor.Bottom),
+                }.Sized(800, 330),
                 (ListPrizesContainer = new PrizeGrid(EndGamePrize.FullSize, spacing: 26)),
-            }.At(0, 90),
+            }.At(0, 130),
             ParticleItem.Playing(ParticleLooks.Twinkle(900, 900)).At(0, 40),
-            (backBtn = Theme.Button("Continue", Tone.Green, GotoMenu).Sized(520, 150).At(0, -620).Hidden()),
+            (backBtn = Theme.Button("Continue", Tone.Green, GotoMenu).Sized(520, 150).At(0, -590).Hidden()),
         };
 
     private Node BuildWallet()

@@ -15,7 +15,7 @@ public sealed class RewardData(params RewardType[] rows)
             new(Coins, "icons/coins", "Coins", 180, Tone.Blue),
             new(Keys, "icons/key", "Keys", 180, Tone.Plum),
             new(PowerUps, "icons/orb", "PowerUps", 165, Tone.Teal),
-            new(Trophies, "results/cup", "Trophies", 180, Tone.Red),
+            new(Trophies, "results/cup", "Trophies", 160, Tone.Red),
             new(Xp, "icons/xp", "Experience", 175, Tone.Green),
             new(Puzzles, "icons/puzzle", "Puzzle pieces", 170, Tone.Orange)
         );
