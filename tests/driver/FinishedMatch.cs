@@ -11,7 +11,14 @@ public sealed class FinishedMatch
 {
     private const string OwnId = "me";
 
-    private static readonly string[] Names = ["Auntie Mahin", "داریوش", "Golnar", "Kian the Unbeatable 1370", "Laleh"];
+    private static readonly string[] Names =
+    [
+        "Auntie Mahin",
+        "داریوش",
+        "Golnar",
+        "Kian the Unbeatable 1370",
+        "Laleh",
+    ];
 
     private readonly Dictionary<string, UserProfile<BingoPublicData>> profiles = [];
     private readonly GameSync sync = new()

@@ -9,14 +9,31 @@ public class ResultsJourneys
         Launcher.Alone(async player =>
         {
             var match = new FinishedMatch(
-                new() { coins = 120, keys = 3, powerUps = 2, trophies = 40, xp = 64 },
-                30, 25, 20, 10, 5, 0, 0, -10
+                new()
+                {
+                    coins = 120,
+                    keys = 3,
+                    powerUps = 2,
+                    trophies = 40,
+                    xp = 64,
+                },
+                30,
+                25,
+                20,
+                10,
+                5,
+                0,
+                0,
+                -10
             ).WithBingos((1, 0), (1, 1), (2, 0), (3, 0));
             await match.Show(player, underLights: () => ShotAfter(player, 2, "results-1-lights"));
 
             await player.UntilSees("Full card");
             await ShotAfter(player, 0.2, "results-2-badges");
-            Assert.Equal(["x2", "x1", "x1"], player.All<EndGameBadge>().Select(badge => badge.countTxt.Reading));
+            Assert.Equal(
+                ["x2", "x1", "x1"],
+                player.All<EndGameBadge>().Select(badge => badge.countTxt.Reading)
+            );
             await player.UntilSees("15");
             await player.Shot("results-3-trophies");
             await player.UntilSees("Keys");
@@ -87,7 +104,16 @@ public class ResultsJourneys
     public Task Skipping_at_any_moment_ends_on_the_whole_prize_list(double patience) =>
         Launcher.Alone(async player =>
         {
-            var match = new FinishedMatch(new() { coins = 30, trophies = 20, xp = 18 }, 30, 5)
+            var match = new FinishedMatch(
+                new()
+                {
+                    coins = 30,
+                    trophies = 20,
+                    xp = 18,
+                },
+                30,
+                5
+            )
             {
                 PuzzleCapIsFull = true,
             };

@@ -46,7 +46,10 @@ public class ResultsTests
             analytics.Facade.SendSourceSink();
             var sources = analytics.Take();
             Assert.Contains(sources, report => report.Contains("Coins 12 GamePlay CoinsGame"));
-            Assert.DoesNotContain(sources, report => report.Contains("Earn:Trophies") || report.Contains("TrophiesGame"));
+            Assert.DoesNotContain(
+                sources,
+                report => report.Contains("Earn:Trophies") || report.Contains("TrophiesGame")
+            );
 
             await player.Click("Skip");
             await player.Click("Claim");
