@@ -34,10 +34,11 @@ internal static class RewardEffects
             Loudness.Event,
             track =>
                 track
-                    .Add(Whoosh(1800, 300, 0.25), gain: 0.6)
-                    .Add(Drum(72), at: 0.22)
-                    .Run(Wood, "D3 F3", every: 0.12, at: 0.22)
-                    .Run(Clink, "G6 D6", every: 0.07, at: 0.26, gain: 0.15)
+                    .Add(Whoosh(300, 1800, 0.4), at: 0.15, gain: 0.5)
+                    .Add(Whoosh(1800, 300, 0.25), at: 0.65, gain: 0.6)
+                    .Add(Drum(72), at: 0.87)
+                    .Run(Wood, "D3 F3", every: 0.12, at: 0.87)
+                    .Run(Clink, "G6 D6", every: 0.07, at: 0.91, gain: 0.15)
         ),
         new("OpenChest", Loudness.Fanfare, OpeningChest),
         new(
@@ -94,10 +95,10 @@ internal static class RewardEffects
     private static Track OpeningChest(Track track)
     {
         const int Creaks = 14;
-        const double LidOpen = 0.42;
+        const double LidOpen = 0.66;
         track.Add(Wood(300)).Add(Clink(1250), at: 0.03, gain: 0.4);
         for (var creak = 0; creak < Creaks; creak++)
-            track.Add(Wood(340 + 14 * creak), at: 0.1 + 0.08 * Math.Sqrt(creak), gain: 0.25);
+            track.Add(Wood(340 + 14 * creak), at: 0.1 + 0.14 * Math.Sqrt(creak), gain: 0.25);
 
         track
             .Add(Drum(87), LidOpen, gain: 0.6)

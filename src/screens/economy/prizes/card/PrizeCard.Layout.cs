@@ -34,7 +34,7 @@ public sealed partial class PrizeCard
             ),
             new Image("prizes/card_frame"),
             (icon = Theme.Icon(null, 270).At(0, 48)),
-            (amountTxt = Theme.Title(size: 92).Within(310).At(0, -181)),
+            (amountTxt = Theme.Title(size: 86).Within(310).At(0, -174)),
             (backCard = new Image("prizes/card_back")),
         };
 

@@ -51,7 +51,7 @@ public sealed partial class PrizeCard : Widget
     private void Bind(PrizeItem prize)
     {
         amountTxt.Value = $"x {prize.ShownAmount}";
-        icon.Sprite = GetPrizeIconSprite(prize);
+        icon.Sprite = GetPrizeIconSprite(prize) ?? "icons/gift";
         face.Sprite = prize.Tone.Art("tile");
         shineBack.Active = false;
         DeactiveName();

@@ -34,7 +34,7 @@ public sealed partial class ClaimPrizeHandler
 
     private void ChestAppear(int level)
     {
-        cardSpawnContainer.Y = ChestCardOrigin;
+        cardSpawnContainer.At(0, ChestCardOrigin).Scaled(1);
         chestBackFrame.Active = true;
         chestBackFrame.FadeTo(1, 0.3f).From(0);
         chestHalo.ScaleTo(1, 0.6f, Ease.OutBack).From(0).Delayed(0.6f);
@@ -77,8 +77,11 @@ public sealed partial class ClaimPrizeHandler
     {
         flash.Active = true;
         flash.FadeTo(0, 0.45f).From(1).Then(() => flash.Active = false);
-        shockWave.ScaleTo(9, 0.55f, Ease.OutCubic).From(1);
-        shockWave.FadeTo(0, 0.55f).From(1);
+        effects.Add(
+            new Node { new Shockwave() }
+                .At(0, ChestMouthY)
+                .Scaled(2.4f)
+        );
         chestHalo.ScaleTo(0, 0.5f, Ease.InBack).Delayed(0.5f);
         chestBackFrame.ShakePosition(0.35f, strength: 22, vibrato: 28);
 

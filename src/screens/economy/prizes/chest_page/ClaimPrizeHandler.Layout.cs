@@ -6,7 +6,8 @@ public sealed partial class ClaimPrizeHandler
     private const float ChestZoom = 1.75f;
     private const float ChestMouthY = -370;
     private const float ChestCardOrigin = -235;
-    private const float LoneCardOrigin = -520;
+    private const float LoneCardOrigin = -730;
+    private const float LoneCardZoom = 1.2f;
 
     private Image beckground = null!;
     private Node chestBackFrame = null!;
@@ -20,7 +21,6 @@ public sealed partial class ClaimPrizeHandler
     private Banner summaryTitle = null!;
     private PrizeSpread cardsContainer = null!;
     private Node effects = null!;
-    private Image shockWave = null!;
     private Image flash = null!;
     private GlossButton skipButton = null!;
     private Node eventTrigger = null!;
@@ -67,12 +67,6 @@ public sealed partial class ClaimPrizeHandler
         {
             (chestHalo = new Node { Theme.Rays(1500), Theme.Glow(1100) }.At(0, ChestMouthY)),
             new Image("prizes/pedestal").At(0, -655),
-            (
-                shockWave = new Image("theme/ring") { Opacity = 0 }
-                    .Sized(200)
-                    .Tinted(Palette.Cream)
-                    .At(0, ChestMouthY)
-            ),
             new Node { (skeletonChest = new Figure("chest")) }
                 .Scaled(ChestZoom)
                 .At(0, ChestMouthY - 30 - ChestRestY * ChestZoom),

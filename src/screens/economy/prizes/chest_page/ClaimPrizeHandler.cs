@@ -34,8 +34,8 @@ public sealed partial class ClaimPrizeHandler(ChestManager chestManager) : Widge
 
     private void SingleCardPrize(PrizeItem prize)
     {
-        cardSpawnContainer.Y = LoneCardOrigin;
-        var card = RevealCard(prize);
+        cardSpawnContainer.At(0, LoneCardOrigin).Scaled(LoneCardZoom);
+        var card = RevealCard(prize).At(0, 320);
         card.CardAppear();
         card.After(0.4f, card.SingleCard);
         card.After(1, ThrowConfetti);

@@ -3,6 +3,7 @@ namespace Bingo.Economy;
 public sealed partial class ChestManager
 {
     private const float BarX = -20;
+    private const float BarWidth = 590;
 
     private static readonly Color GainColor = Color.Hex("9dff7a");
     private static readonly Color LossColor = Color.Hex("ff8a9b");
@@ -30,7 +31,8 @@ public sealed partial class ChestManager
 
         var strip = new Node
         {
-            (barImage = Theme.Bar(590, 70).At(BarX, 0)),
+            new Image("trophy_road/bar_frame").At(BarX, -3),
+            (barImage = Theme.Bar(BarWidth, 70).At(BarX, 0)),
             count.At(BarX, 2),
             new Node("Marker") { BuildMarker() }.At(BarX, 22),
             (cup = Theme.Icon("icons/trophy", 132).At(-325, 4).With(Shine.Every(6))),

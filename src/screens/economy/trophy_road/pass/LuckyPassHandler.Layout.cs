@@ -16,8 +16,8 @@ public sealed partial class LuckyPassHandler
         Active = false;
         scroller = new LuckyPassScroller(this).Stretched();
         scroller.Content.With(
-            Theme.Heading("The road goes on...").Within(720).At(Anchor.Top, 135, -110),
-            Theme.Label("Win matches to earn trophies!").Within(720).At(Anchor.Bottom, 135, 110)
+            Signpost("The road goes on...").At(Anchor.Top, PassItem.RowX, -90),
+            Signpost("Win matches to earn trophies!").At(Anchor.Bottom, PassItem.RowX, 90)
         );
 
         cardInfoContainer = new Grid(columns: 4, new(CardInfo.Side), new(14));
@@ -29,4 +29,7 @@ public sealed partial class LuckyPassHandler
         page.BackButton.Silent();
         return page.With(InfoFrame);
     }
+
+    private static Image Signpost(string phrase) =>
+        Theme.Glass(760, 110).With(Theme.Label(phrase, 42).Within(700));
 }

@@ -3,7 +3,7 @@ namespace Bingo.Economy;
 public sealed partial class PassItem
 {
     /// <summary>The middle of a row, to the right of the trophy bar.</summary>
-    private const float RowX = 135;
+    public const float RowX = 135;
     private const float RowWidth = 760;
     private const float PictureX = -250;
     private const float ActionX = 245;
