@@ -24,7 +24,8 @@ public sealed class GameLoop(GameWindow window) : IDisposable
         while (!Stage.QuitRequested)
         {
             Frame();
-            pacer.Wait(window.IsVisible ? window.RefreshRate : HiddenFramesPerSecond);
+            var screenRate = window.IsVisible ? window.RefreshRate : HiddenFramesPerSecond;
+            pacer.Wait(Math.Min(screenRate, Time.TargetFrameRate ?? screenRate));
         }
     }
 

@@ -13,7 +13,7 @@ public static class Game
         // First, so that whatever goes wrong below is in the log that a player can send us.
         LogCollector.Init();
         WireHooks();
-        RegisterScenes(firstMenu: MenuManager.SceneName);
+        RegisterScenes(firstMenu: quickPlay ? Menu.Menu.SceneName : MenuManager.SceneName);
         Stage.Load(Loading.SceneName);
     }
 
@@ -22,14 +22,20 @@ public static class Game
         Stage.Register(Loading.SceneName, () => new Loading(Initializer.InitScene));
         Stage.Register(Initializer.InitScene, () => new Initializer(firstMenu), Initializer.Art);
         Stage.Register(MenuManager.SceneName, () => new MenuManager(), MenuManager.Art);
+        Stage.Register(Menu.Menu.SceneName, () => new Menu.Menu());
+        Stage.Register(GameController.SceneName, () => new GameController(), GameController.Art);
     }
 
     private static void WireHooks()
     {
         ApiHooks.ShowToast = text => OverlayCanvas.Instance.ShowToast(text);
+        ApiHooks.PushTokenChanged = token => AnalyticsServices.Attribution.SetPushToken(token);
         ApiHooks.OpenedFromNotification = (channel, text) =>
             AnalyticsManager.Instance?.LocalNotif(channel, text);
         OverlayCanvas.ConfigReset += () => MenuManager.menuOpenedBefore = false;
+        PopupManager.Quitting += () =>
+            Stage.Scene?.Descendants<LocalNotificationManager>().FirstOrDefault()?.SetNotifs();
+        Localize.Changed += Label.RetranslateAll;
         Stage.SceneLoaded += PrepareArtDuringStartUp;
     }
 
@@ -37,6 +43,8 @@ public static class Game
     private static void PrepareArtDuringStartUp(string scene)
     {
         if (scene == Initializer.InitScene)
-            LogManager.GetLogger(nameof(Game)).Swallow(Sprite.Preload([.. CommonArt, .. MenuManager.Art]));
+            LogManager
+                .GetLogger(nameof(Game))
+                .Swallow(Sprite.Preload([.. CommonArt, .. MenuManager.Art, .. GameController.Art]));
     }
 }

@@ -3,9 +3,6 @@ namespace Tavorin.Engine;
 /// <summary>Pointer and keys. The host reports them here between frames, with points in canvas units.</summary>
 public static partial class Input
 {
-    /// <summary>How far a press must travel, in canvas units, to become a drag.</summary>
-    public const float DragThreshold = 24;
-
     private static readonly Vector2 Away = new(float.MaxValue);
 
     private static Vector2 pressPosition;
@@ -13,6 +10,8 @@ public static partial class Input
     private static Node? pressed;
     private static Node? dragged;
 
+    /// <summary>How far a press must travel, in canvas units, to become a drag.</summary>
+    public static float DragThreshold { get; set; } = 24;
     public static Vector2 PointerPosition { get; private set; } = Away;
     public static bool IsPointerDown { get; private set; }
 

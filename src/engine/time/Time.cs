@@ -15,6 +15,9 @@ public static class Time
     /// <summary>How fast game time runs; real time is not affected.</summary>
     public static float Scale { get; set; } = 1;
 
+    /// <summary>The most frames a second that a window should draw; null follows the screen.</summary>
+    public static float? TargetFrameRate { get; set; }
+
     /// <summary>Game time since start-up, at the start of this frame.</summary>
     public static double Elapsed { get; private set; }
     public static double RealElapsed { get; private set; }

@@ -3,7 +3,7 @@ namespace Api;
 /// <summary>The settings switch for notifications: it stores the choice and shows it on an image.</summary>
 public sealed class NotifHandler(Image targetImage, Sprite? normalSprite, Sprite? disableSprite) : Node
 {
-    private static bool IsOn => Prefs.GetInt(SavedPrefKeys.NotifOn) == 0;
+    public static bool IsOn => Prefs.GetInt(SavedPrefKeys.NotifOn) == 0;
 
     public void NotifOn(bool state)
     {

@@ -7,6 +7,7 @@ public interface IAttributionService
 
     void SetUserIdListener(Action<string> listener);
     void SetStore(string store);
+    void SetPushToken(string token);
     void Send(string eventId);
     void Revenue(string eventId, double amount, string currency, string market);
 }

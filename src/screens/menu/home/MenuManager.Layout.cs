@@ -10,6 +10,7 @@ public sealed partial class MenuManager
     public ProfileMainMenu profileMainMenu { get; } = new();
     public ProfileManager profileManager { get; } = new();
     public ChestManager chestManager { get; } = new();
+    public MenuSettingManager menuSettingManager { get; } = new();
     public MiscManager miscManager { get; } = new();
     public MenuBtnsManager menuBtnsManager { get; } = new();
     public SlideHandler slideHandler { get; } = new();
@@ -66,7 +67,7 @@ public sealed partial class MenuManager
             menuBtnsManager,
             chestManager.At(0, 574),
             profileMainMenu.At(-74, 728),
-            Theme.IconButton("icons/settings", Tone.Blue, size: 112).Silent().At(460, 728),
+            Theme.IconButton("icons/settings", Tone.Blue, OpenSetting, size: 112).Silent().At(460, 728),
             BuildPlayButton().At(0, -612),
         }.Stretched();
 
@@ -106,5 +107,10 @@ public sealed partial class MenuManager
         );
 
     private Node BuildPopupLayer() =>
-        new Node("Popups") { backpopUp.Stretched().Hidden(), profileManager.Hidden() }.Stretched();
+        new Node("Popups")
+        {
+            backpopUp.Stretched().Hidden(),
+            profileManager.Hidden(),
+            menuSettingManager.Hidden(),
+        }.Stretched();
 }

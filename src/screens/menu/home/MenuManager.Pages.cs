@@ -20,6 +20,14 @@ public sealed partial class MenuManager
 
     public void OpenProfile() => OpenOverDimmer(profileManager.Open);
 
+    public void OpenSetting() => OpenOverDimmer(menuSettingManager.Open);
+
+    public void CloseSetting()
+    {
+        menuSettingManager.Close();
+        PlayClick();
+    }
+
     public void FriendSoon()
     {
         OverlayCanvas.Instance.ShowToast(Localize.Get("Social part will add soon"), new(0, -600));

@@ -19,6 +19,7 @@ public sealed partial class Initializer
         new Node
         {
             new AnalyticsManager(),
+            new AspectFixer(),
             designEvents,
             new PopupManager(),
             new TitleScenery(),

@@ -15,7 +15,8 @@ public sealed class Loading(string nextSceneName) : Widget
     }
 
     // Only the sky of the title screen, so that the window has something to show at once.
-    protected override Node Build() => Theme.Backdrop(TitleScenery.Backdrop);
+    protected override Node Build() =>
+        Theme.Backdrop(TitleScenery.Backdrop).With(new FrameRateSetter(), new DragThresholdSetter());
 
     protected override void OnStarted()
     {

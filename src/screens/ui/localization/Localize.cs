@@ -15,6 +15,9 @@ public static partial class Localize
     /// <summary>Raised with a key that <c>Get</c> was asked for and the pack lacks.</summary>
     public static event Action<string>? Missing;
 
+    /// <summary>Raised when a language has been chosen.</summary>
+    public static event Action? Changed;
+
     public static string DefaultLanguage { get; set; } = Language.English;
 
     public static string CurrentLanguage
@@ -27,6 +30,7 @@ public static partial class Localize
             changePack();
             Prefs.SetString(LanguagePref, value);
             Prefs.Save();
+            Changed?.Invoke();
         }
     }
 

@@ -32,6 +32,13 @@ public class Label : PersianText
         set => (phrase, base.Value) = (null, value);
     }
 
+    /// <summary>Brings the labels on screen into the current language; hidden ones follow when they are shown.</summary>
+    public static void RetranslateAll()
+    {
+        foreach (var label in Stage.Root.Descendants<Label>().Where(label => label.ActiveInTree))
+            label.FollowLanguage();
+    }
+
     protected override void OnEnabled() => FollowLanguage();
 
     private void FollowLanguage()

@@ -9,6 +9,9 @@ public sealed class LocalAttributionService(EventJournal journal) : IAttribution
 
     public void SetStore(string store) => journal.Write("store", store);
 
+    // The token itself addresses the device, so it stays out of the journal.
+    public void SetPushToken(string token) => journal.Write("pushToken", "changed");
+
     public void Send(string eventId) => journal.Write("event", eventId);
 
     public void Revenue(string eventId, double amount, string currency, string market) =>

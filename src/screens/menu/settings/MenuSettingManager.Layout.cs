@@ -1,0 +1,76 @@
+namespace Bingo.Menu;
+
+public sealed partial class MenuSettingManager
+{
+    private const float RowWidth = 820;
+    private const float LanguageWidth = 390;
+
+    private readonly Label verTxt = Theme.Caption();
+    private readonly LanguageItem[] languageItems =
+    [
+        .. Enum.GetNames<AvailableLanguage>().Select(name => new LanguageItem(LanguageWidth).Named(name)),
+    ];
+
+    private SettingSwitch musicSwitch = null!;
+    private SettingSwitch sfxSwitch = null!;
+    private SettingSwitch notifSwitch = null!;
+    private NotifHandler notifHandler = null!;
+    private Node dropLangList = null!;
+
+    public LanguageItem selectedLangItem { get; } = new(LanguageWidth);
+
+    protected override Node Build()
+    {
+        musicSwitch = new SettingSwitch(ToggleMusic).Named("MusicSwitch");
+        sfxSwitch = new SettingSwitch(ToggleSFX).Named("EffectsSwitch");
+        notifSwitch = new SettingSwitch(ToggleNotifications).Named("NotificationsSwitch");
+        notifHandler = notifSwitch.Add(
+            new NotifHandler(notifSwitch.Picture, SettingSwitch.OnPicture, SettingSwitch.OffPicture)
+        );
+        var rows = new Column(spacing: 18)
+        {
+            SettingRow("icons/music", "Music", musicSwitch),
+            SettingRow("icons/sound", "Sound effects", sfxSwitch),
+            SettingRow("icons/bell", "Notifications", notifSwitch),
+            SettingRow("icons/globe", "Language", BuildLanguagePicker()),
+            new RecoveryManager(RowWidth),
+            Theme.Gap(4),
+            Theme.Button("Support", Tone.Teal, Support, "icons/mail").Sized(440, 120),
+            verTxt,
+        };
+        return Theme
+            .Popup(RowWidth + 140, "Settings", rows, () => MenuManager.Instance.CloseSetting())
+            .Set(popup => popup.CloseButton.Silent());
+    }
+
+    private static Image SettingRow(Sprite? icon, string title, Node control) =>
+        Theme
+            .Card(RowWidth, 144)
+            .With(
+                Theme.Icon(icon, 84).At(Anchor.Left, 28, 3),
+                Theme
+                    .Body(title)
+                    .Within(RowWidth - control.Width - 180)
+                    .Aligned(Anchor.Left)
+                    .At(Anchor.Left, 136, 3),
+                control.At(Anchor.Right, -24, 3)
+            );
+
+    private Node BuildLanguagePicker()
+    {
+        selectedLangItem.OnClick = ToggleDropListLang;
+        selectedLangItem.Face.Add(Theme.Icon("icons/arrow_down", 48).At(Anchor.Right, -18));
+        dropLangList = new Column(spacing: 16) { Padding = new(16, 18, 16, 28), HitTest = true }
+            .With(new Image("theme/card_gold") { IgnoresLayout = true }.Stretched())
+            .With(languageItems)
+            .Pivoted(0.5f, 1)
+            .At(0, -60);
+
+        // It hangs over the rows below, which come later in the tree.
+        dropLangList.DrawOrder = new(Layer.OverUI);
+        return new Node { selectedLangItem.Named("LanguagePicker"), dropLangList }.Sized(
+            LanguageWidth,
+            selectedLangItem.Height
+        );
+    }
+}

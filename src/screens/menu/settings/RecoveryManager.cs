@@ -1,0 +1,101 @@
+namespace Bingo.Menu;
+
+/// <summary>The account panel: links the account to Google, logs out, and recovers a linked account.</summary>
+public sealed partial class RecoveryManager(float width) : Widget
+{
+    private const string LoadingScene = Loading.SceneName;
+
+    private static readonly ULogger logger = LogManager.GetLogger<RecoveryManager>();
+
+    private static ZuvuvEzu Server => ZuvuvEzu.Instance;
+    private static bool isGoogleLinked => Server.BingoProfile.InternalProfile?.IsGoogleLinked() ?? false;
+
+    public async Task LinkGoogle()
+    {
+        OverlayCanvas.SetLoading(true);
+        try
+        {
+            var linked = await Server.Authentication.LinkGoogleAsync();
+            await Server.ReloadInternalProfile();
+            CheckForLink();
+            if (linked)
+                AnalyticsManager.Instance?.LinkedGoogle();
+            else
+                AnalyticsManager.Instance?.LinkGoogleException();
+        }
+        catch (ApiException error)
+        {
+            Dialog.OpenDefault(error.Message);
+            AnalyticsManager.Instance?.LinkGoogleException();
+        }
+        finally
+        {
+            OverlayCanvas.SetLoading(false);
+        }
+    }
+
+    public void AskForLogout() =>
+        Dialog
+            .New()
+            .AddBody(Localize.Get("Are you sure you want to logout?"))
+            .AddButton(Localize.Get("No"))
+            .AddButton(Localize.Get("Yes"), Logout, type: Dialog.ButtonType.Reject)
+            .Open();
+
+    public void TryAgainOrReset(string msg) =>
+        Dialog
+            .New()
+            .AddBody(msg)
+            .AddButton(Localize.Get("Retry"), StartLogin)
+            .AddButton(Localize.Get("Cancel"), ResetTheGame, type: Dialog.ButtonType.Reject)
+            .Open();
+
+    protected override void OnStarted() => CheckForLink();
+
+    /// <summary>Wipes the new session too: the login bound this device to the account, so start-up finds it.</summary>
+    private static void ResetTheGame()
+    {
+        OverlayCanvas.Instance.ResetConfig();
+        Stage.LoadInBackground(LoadingScene);
+    }
+
+    private void CheckForLink()
+    {
+        var linked = isGoogleLinked;
+        (linkBtn.Active, tick.Active) = (!linked, linked);
+        googleTxt.Phrase = linked ? "Your account is linked" : "If you link your account you can recover it";
+    }
+
+    private void Logout()
+    {
+        Server.Authentication.Logout(invokeCallback: false);
+        Dialog.OpenDefault(
+            Localize.Get("You have logged out successfully, you can login to your account using Google"),
+            Localize.Get("Login"),
+            closeAction: StartLogin
+        );
+        AnalyticsManager.Instance?.Logout();
+    }
+
+    private void StartLogin() => logger.Swallow(LoginWithGoogle());
+
+    private async Task LoginWithGoogle()
+    {
+        OverlayCanvas.SetLoading(true);
+        try
+        {
+            await Server.Authentication.LoginWithGoogleAsync(throwExceptionIfNotLinked: true);
+            AnalyticsManager.Instance?.Recovered();
+            ResetTheGame();
+        }
+        catch (ApiException error)
+        {
+            TryAgainOrReset(error.Message);
+            AnalyticsManager.Instance?.RecoveryException();
+        }
+        finally
+        {
+            OverlayCanvas.SetLoading(false);
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using Bingo;
+using Bingo.Menu;
+
+namespace Tavorin.Journeys.Tests;
+
+public class AccountJourneys
+{
+    private const string Linked = "Your account is linked";
+    private const string NotLinkedError = "This Google ID is not linked to any user account";
+
+    [Fact]
+    public async Task A_linked_account_is_found_from_a_new_device_and_recovered_on_a_used_one()
+    {
+        await using var world = await World.Start();
+        var owner = await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, profile => profile.Coins = 4321);
+            await player.OpenSettings();
+            await player.SignInWithGoogle(world, "Link to Google", "shirin");
+            await player.UntilSees(Linked);
+            Assert.False(player.Sees("Link to Google"));
+            await player.Shot("settings-linked");
+            return player.Profile.UserId;
+        });
+
+        await world.Launch(
+            async player =>
+            {
+                Game.Start();
+                await player.SignInWithGoogle(world, "Log in with Google", "stranger");
+                await player.UntilSees(NotLinkedError);
+                await player.SignInWithGoogle(world, "Log in with Google", "shirin");
+                await player.UntilInMenu();
+                Assert.Equal(owner, player.Profile.UserId);
+            },
+            "new"
+        );
+
+        await world.Launch(
+            async player =>
+            {
+                await player.StartAsRegular(world);
+                await FailToRecover(player, world);
+                await player.SignInWithGoogle(world, "Retry", "shirin");
+                await player.UntilSees<Initializer>();
+                await player.UntilInMenu();
+
+                Assert.Equal((owner, 4321), (player.Profile.UserId, player.Profile.Coins));
+                Assert.Single(Stage.Root.Descendants<OverlayCanvas>());
+                Assert.Single(Stage.Root.Descendants<AudioManager>());
+                Assert.Single(Stage.Root.Descendants<Bingo.Analytics.AnalyticsManager>());
+            },
+            "used"
+        );
+    }
+
+    [Fact]
+    public async Task Giving_up_a_recovery_starts_over_with_the_account_of_the_device()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world);
+            var own = player.Profile.UserId;
+            await FailToRecover(player, world);
+            await player.Click("Cancel");
+            await player.UntilSees<Initializer>();
+            await player.UntilInMenu();
+            Assert.Equal(own, player.Profile.UserId);
+        });
+    }
+
+    private static async Task FailToRecover(Player player, World world)
+    {
+        await player.OpenSettings();
+        await player.Click("Log out");
+        await player.Wait(0.6);
+        await player.Shot("account-log-out");
+        await player.Click("Yes");
+        await player.Wait(0.8);
+        await player.Shot("account-logged-out");
+        await player.SignInWithGoogle(world, "Login", "stranger");
+        await player.UntilSees(NotLinkedError);
+        await player.Wait(0.6);
+        await player.Shot("account-not-found");
+    }
+}
