@@ -31,5 +31,5 @@ public sealed partial class LuckyPassHandler
     }
 
     private static Image Signpost(string phrase) =>
-        Theme.Glass(760, 110).With(Theme.Label(phrase, 42).Within(700));
+        Theme.NightCard(760, 110).With(Theme.Label(phrase, 42).Within(700));
 }
