@@ -140,6 +140,24 @@ public class HudJourneys
         });
     }
 
+    [Fact]
+    public Task The_end_of_a_match_is_celebrated_before_the_results() =>
+        Launcher.Alone(async player =>
+        {
+            var game = await player.OpenMatch();
+            await player.Wait(1);
+
+            game.OnGameEnd(MatchState);
+            await player.Wait(1.6);
+            Assert.False(game.characterManager.ActiveInTree);
+            await player.Shot("hud-win-confetti");
+            await player.Wait(1.2);
+            Assert.True(game.characterManager.ActiveInTree);
+            Assert.False(player.Sees<EndGamePlayerItem>());
+            await player.Shot("hud-win-mascot");
+            await player.UntilSees<EndGamePlayerItem>();
+        });
+
     private static async Task<GameController> Join(
         Player player,
         World world,

@@ -137,6 +137,36 @@ public class HudTests
             }
         );
 
+    [Fact]
+    public Task A_page_turn_ends_a_registered_row_sweep() =>
+        InLocalMatch(
+            async (player, hud) =>
+            {
+                hud.MoveMagicLine(cardIndex: 1, lineIndex: 2);
+                await player.Wait(0.5);
+                Assert.Single(hud.middleContainer.Children);
+
+                await player.Click("arrow_right");
+                await player.Frames();
+                Assert.Empty(hud.middleContainer.Children);
+            }
+        );
+
+    [Fact]
+    public Task An_emote_on_offer_plays_once_by_itself_and_again_when_clicked() =>
+        Launcher.Alone(async player =>
+        {
+            var emote = (await player.SetUpUi()).Add(new EmoteItem());
+            emote.InitForShop("serivane_laugh");
+            await player.Wait(0.4);
+            Assert.Equal(0, emote.skeletonGraphic.Playing()!.Time);
+            await player.Until(() => emote.skeletonGraphic.Playing() is { Name: "laugh", IsComplete: true });
+
+            await player.Click(emote);
+            await player.Wait(0.2);
+            Assert.True(emote.skeletonGraphic.Playing() is { Name: "laugh", IsComplete: false, Time: > 0 });
+        });
+
     private static Task InLocalMatch(Func<Player, GameUIManager, Task> script) =>
         Launcher.Alone(async player =>
         {

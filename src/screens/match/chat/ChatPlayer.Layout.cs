@@ -25,9 +25,14 @@ public sealed partial class ChatPlayer
         messageTxt.LineSpacing = 1.15f;
         skeletonGraphic = new Figure().Scaled(0.2f).At(0, 4);
         displayName = Theme.Label(size: 30).Outlined(Tone.Plum.Edge).Within(NameWidth - 36).At(0, 1);
+
+        // Another player's text can be of any length, and must not spill over the board.
+        var clippedText = new Node { ClipsChildren = true }
+            .Stretched(10)
+            .With(messageTxt);
         return new Node
         {
-            (FrameTextChat = Frame(TextWidth, 150).With(tails[0], messageTxt)),
+            (FrameTextChat = Frame(TextWidth, 150).With(tails[0], clippedText)),
             (FrameSticker = Frame(TextWidth, 190).With(tails[1], skeletonGraphic)),
             (avatarImage = Theme.Avatar(size: AvatarSide)),
             (nameRect = new Strip("theme/tag_plum").Sized(NameWidth, 50).With(displayName)),

@@ -87,11 +87,11 @@ public sealed partial class GameUIManager
             Tone.Red,
             new Image("match/hud/locked_card"),
             Theme.Body("Only mark the numbers that have been called.").Wrapped(PanelTextWidth),
-            Theme
-                .Pill(400, 120)
+            new Image("theme/toast")
+                .Sized(400, 130)
                 .With(
-                    Theme.Icon("icons/hourglass", 130).At(-160, 4).Rotated(12),
-                    cheatTimerTxt = Theme.Display(size: 76).Within(280).At(34, 2)
+                    Theme.Icon("icons/hourglass", 130).At(-170, 6).Rotated(12),
+                    cheatTimerTxt = Theme.Display(size: 76).Within(280).At(24, 6)
                 )
         );
 

@@ -27,7 +27,7 @@ public sealed partial class PlayerInfo
         cardNum = Theme.Caption(size: 36);
         bingoItemsContainer = new Row(spacing: 8) { Reversed = Localize.IsRtl() }.At(end, inwards * -22, -26);
         chatTxt = Theme.Label(size: 34).Outlined(Tone.Teal.Edge).Within(500).At(0, 2);
-        chatContainer = new Strip("theme/tag_teal")
+        chatContainer = new Strip("theme/tag_teal") { ClipsChildren = true }
             .Sized(556, 72)
             .At(start, inwards * (TextInset - 8), -26)
             .With(chatTxt)
