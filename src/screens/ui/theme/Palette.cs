@@ -15,6 +15,9 @@ public static class Palette
     public static readonly Color Leaf = Color.Hex("1f9a38");
     public static readonly Color Cream = Color.Hex("fff6e0");
 
+    /// <summary>An amount that has run out or is not enough.</summary>
+    public static readonly Color Shortfall = Color.Hex("ff4d5e");
+
     /// <summary>What lies between a popup and the screen below it.</summary>
     public static readonly Color Veil = Night.WithAlpha(0.74f);
 }

@@ -1,0 +1,32 @@
+namespace Bingo.Economy;
+
+public sealed partial class CardsInventoryInfo
+{
+    private const float RowWidth = 800;
+
+    private readonly List<Label> spheresTxt = [];
+
+    protected override Popup BuildPopup()
+    {
+        var rows = new Column(spacing: 20) { Theme.Body("Spheres give you power-ups as you daub").Wrapped(RowWidth) };
+        rows.With(Kinds.SphereIds.Select(BuildRow));
+        return Theme.Popup(940, "Spheres", rows, Close, Tone.Plum).Set(popup => popup.CloseButton.Silent());
+    }
+
+    private Node BuildRow(string sphereId, int kind)
+    {
+        var text = Theme.Body(size: 36).Paragraph(530).Sized(530, 104);
+        var name = Theme.Body($"Sphere {sphereId}", size: 46).Within(530).Tinted(Palette.Plum);
+        name.AlignsToReading = true;
+        spheresTxt.Add(text);
+
+        var side = Localize.IsRtl() ? -1 : 1;
+        return Theme
+            .Card(RowWidth, 230)
+            .With(
+                Theme.Icon(Kinds.SphereIcon(kind), 190).At(-280 * side, 4),
+                name.At(104 * side, 62),
+                text.At(104 * side, -28)
+            );
+    }
+}

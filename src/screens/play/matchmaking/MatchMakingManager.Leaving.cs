@@ -1,0 +1,75 @@
+namespace Bingo.Play;
+
+public sealed partial class MatchMakingManager
+{
+    /// <summary>Leaving has to be confirmed, until the search has failed.</summary>
+    private bool requestToCancel = true;
+    private Dialog? AskToCancelDialog;
+
+    public void Close() => AskToCancelMatch();
+
+    public void Pop()
+    {
+        if (requestToCancel)
+            AskToCancelMatch();
+        else
+            CloseMMPage();
+    }
+
+    public void AskToCancelMatch()
+    {
+        // The back key has already taken the screen off the stack.
+        PopupManager.Instance.Push(this);
+        AskToCancelDialog = Dialog
+            .New()
+            .AddBody(Localize.Get("Are you sure to cancel matchmaking?"))
+            .AddButton(Localize.Get("No"))
+            .AddButton(Localize.Get("Yes"), () => _ = CancelMatch(), type: Dialog.ButtonType.Reject)
+            .Open();
+    }
+
+    /// <summary>The search then ends with the server's answer, whose dialog takes the screen off the stack.</summary>
+    public async Task CancelMatch()
+    {
+        if (currentTracker is not { } tracker)
+            return;
+        OverlayCanvas.SetLoading(true);
+        try
+        {
+            await ZuvuvEzu.Instance.CancelMatchmaking(tracker);
+            currentTracker = null;
+            CloseMMPage();
+        }
+        catch (ApiException error)
+        {
+            if (!IsDestroyed)
+                Dialog.OpenDefault(error.Message);
+        }
+        finally
+        {
+            OverlayCanvas.SetLoading(false);
+        }
+    }
+
+    public void CancelMatchBackground()
+    {
+        if (currentTracker is { } tracker)
+            logger.Swallow(ZuvuvEzu.Instance.CancelMatchmaking(tracker));
+    }
+
+    private void ShowFailure(string message, string? errorName)
+    {
+        if (IsDestroyed)
+            return;
+        AskToCancelDialog?.Close();
+        Dialog.OpenDefault(message, closeAction: Leave);
+        AnalyticsManager.Instance?.FindMatchException(errorName);
+    }
+
+    private void Leave()
+    {
+        requestToCancel = false;
+        PopupManager.Instance.Pop(this);
+        CancelMatchBackground();
+    }
+}

@@ -1,0 +1,80 @@
+using Bingo.View;
+
+namespace Bingo.Play;
+
+/// <summary>What every wait for a match shows: the table, the player, and the seats filling up.</summary>
+public abstract partial class WaitingPage : Widget
+{
+    private static readonly Ease Slide = Ease.OutCubic;
+
+    protected WaitingPage() => Active = false;
+
+    public void ActiveBackPopup(float duration, float endValue)
+    {
+        backImage.KillTweens();
+        backImage.AlphaTo(endValue, duration).From(0);
+    }
+
+    /// <summary>Hands a made match over to the match scene, and loads it.</summary>
+    protected static void EnterMatch(IGameTerminalV2 terminal, BingoMatchMakingTracker tracker)
+    {
+        GameController.terminal = terminal;
+        GameController.profiles = ZuvuvEzu
+            .Instance.GetTrackerParticipantsData(tracker)
+            .ToDictionary(data => data.profile.Id, data => data.profile);
+        Stage.Load(GameController.SceneName);
+    }
+
+    protected virtual void OpenMMPage()
+    {
+        Active = true;
+        BringToFront();
+        ActiveBackPopup(duration: 1, endValue: 1);
+        page.SlideIn(Slide);
+    }
+
+    protected void CloseMMPage()
+    {
+        backImage.KillTweens();
+        backImage.AlphaTo(0, PageSlide.Seconds);
+        page.SlideOut(Slide).Then(() => Active = false);
+    }
+
+    protected void ShowTable(string title, int spriteId)
+    {
+        var look = TableLook.Of(spriteId);
+        (scene.Sprite, emblem.Sprite, ribbon.Sprite) = (look.Scene, look.Emblem, look.Ribbon);
+        ribbon.Label.Outlined(look.Tone.Edge).Value = title;
+    }
+
+    protected void SetMyPlayerData(int cardCount)
+    {
+        var profile = ZuvuvEzu.Instance.BingoProfile;
+        var name = profile.InternalProfile is { } account
+            ? account.Name
+            : Prefs.GetString("DisplayName", profile.UserId);
+        var avatar = profile.EquippedItems.Find(item => item.type == InventoryItemType.Avatar);
+        ownRow.Show(name, profile.Level, $"{cardCount} x", avatar?.id);
+    }
+
+    protected void ClearSeats()
+    {
+        mmItems.ForEach(slot => slot.ResetItem());
+        ArrangeSeats(0);
+        playerCountTxt.Value = "-";
+    }
+
+    /// <summary>Seats the players from the top down, and empties the seats of those who have gone.</summary>
+    protected void ShowSeats(List<MMItem.InitData> players, int seats)
+    {
+        playerCountTxt.Value = $"{players.Count}/{seats}";
+        ArrangeSeats(Math.Max(seats, players.Count));
+        foreach (var (index, slot) in mmItems.Index())
+        {
+            if (index < players.Count)
+                slot.SetData(players[index]);
+            else
+                slot.ResetItem();
+        }
+    }
+}

@@ -1,0 +1,94 @@
+namespace Bingo.Play;
+
+public abstract partial class CardPicker
+{
+    protected const float CarpetY = 30;
+    protected const float InventoryY = -530;
+
+    private const float HeadersY = 620;
+    private const float SlotsY = -216;
+
+    private readonly Image carpet = new Image().Sized(1040, 580);
+    private readonly Node flyContainer = new("Flights");
+    private readonly List<CardElement> sCardsElements = [];
+    private readonly UserInventory userInventory = new();
+    private readonly Label countTxt = Theme.Label().Tinted(Palette.Saffron);
+    private readonly Label keysPerCardTxt = Theme.Heading();
+    private readonly Label totalKeysTxt = Theme.Heading();
+    private readonly Label ownKeysTxt = Theme.Label(size: 44).Within(130);
+    private readonly Label maxCardsTxt = Theme.Label(size: 44);
+    private GlossButton startButton = null!;
+    private Node noCardHint = null!;
+    private Node maxCardsBlock = null!;
+
+    /// <summary>The scene at the top of the page.</summary>
+    protected Image topFrame { get; } = new Image().Sized(1080, TableLook.SceneHeight);
+
+    /// <summary>Holds the tables' <see cref="TitleTableItem"/>s.</summary>
+    protected Node headersContainer { get; } = new("Headers");
+
+    protected override Node Build() =>
+        new Box(TableLook.Ground)
+        {
+            topFrame.At(Anchor.Top),
+            headersContainer.At(0, HeadersY),
+            Theme.BackButton(Close).At(Anchor.TopLeft, 26, -24),
+            Theme
+                .Pill(230, 84)
+                .At(Anchor.TopRight, -26, -36)
+                .With(Theme.Icon("icons/key", 96).At(-84, 0), ownKeysTxt.At(30, 0)),
+            BuildCarpet().At(0, CarpetY),
+            BuildSlots().At(0, SlotsY),
+            userInventory.At(0, InventoryY),
+            Theme.RoundButton("icons/question", Tone.Blue, OpenCardsInvInfo, 84).Silent().At(460, InventoryY - 128),
+            (maxCardsBlock = BuildMaxCardsBlock().At(0, InventoryY + UserInventory.CardsY + 6).Hidden()),
+            BuildFooter(),
+            flyContainer.At(0, SlotsY),
+        }.Stretched();
+
+    private Node BuildCarpet()
+    {
+        var heading = new Row(spacing: 14) { Theme.Label("Your cards"), countTxt };
+        heading.Reversed = Localize.IsRtl();
+        noCardHint = Theme
+            .Glass(680, 190)
+            .With(
+                Theme.Label("Pick at least one card", size: 46).Within(620).At(0, 34),
+                Theme.Icon("icons/arrow_down", 60).At(0, -32).With(new TraverseEffect { moveVector = new(0, -18), speed = 2 })
+            );
+        return carpet.With(Theme.Pill(420, 68).At(0, 262).With(heading), noCardHint.At(0, -10));
+    }
+
+    private Node BuildSlots()
+    {
+        for (var i = 0; i < UserInventory.maxCards; i++)
+        {
+            var index = i;
+            sCardsElements.Add(new CardElement { OnClick = () => DeselectCard(index) }.Named($"Slot {index}").Hidden());
+        }
+        return new Node("Slots").With(sCardsElements);
+    }
+
+    private Node BuildMaxCardsBlock() =>
+        new Box(Palette.Night.WithAlpha(0.86f), cornerRadius: 36)
+        {
+            Theme.Icon("icons/card", 130).At(-410, 0),
+            maxCardsTxt.Wrapped(760, 190).At(70, 0),
+        }.Sized(1064, 240);
+
+    private Node BuildFooter()
+    {
+        startButton = Theme.Button("Start", Tone.Green, StartMatchMaking).Silent().Sized(460, 140);
+        return new Image("theme/footer")
+        {
+            BuildPrice("Per card", keysPerCardTxt).At(-385, -10),
+            startButton.At(0, -12),
+            BuildPrice("Total", totalKeysTxt).At(385, -10),
+        }
+            .Sized(1080, 200)
+            .At(Anchor.Bottom);
+    }
+
+    private static Node BuildPrice(string caption, Label amount) =>
+        new Column { Theme.Hint(caption, size: 34).Within(260), Theme.Amount("icons/key", amount) };
+}

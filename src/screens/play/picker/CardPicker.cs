@@ -1,0 +1,90 @@
+namespace Bingo.Play;
+
+/// <summary>A page on which cards and a sphere are chosen for a table, and the match is started.</summary>
+public abstract partial class CardPicker : Widget, IStackable
+{
+    private CupInfo? cupInfo;
+    private CardsInventoryInfo? cardsInventoryInfo;
+
+    protected CardPicker() => Active = false;
+
+    /// <summary>The table that is shown; set by <see cref="ShowTable"/> before the page opens.</summary>
+    protected TableChoice Choice { get; private set; } = null!;
+
+    public void Close() => PopupManager.Instance.Pop(this);
+
+    public virtual void Push() => this.SlideIn(Ease.OutBack);
+
+    public virtual void Pop()
+    {
+        startButton.Interactable = true;
+        this.SlideOut(Ease.InBack);
+    }
+
+    public void StartMatchMaking()
+    {
+        AudioManager.Instance.PlaySfx(SfxLib.Click);
+        if (Choice.Count == 0)
+        {
+            OverlayCanvas.Instance.ShowToast(Localize.Get("Please pick a card!"), LocalPosition);
+            userInventory.cardsElemetInventory.ForEach(tile => tile.ShakeEffect());
+        }
+        else if (!Choice.IsAffordable)
+        {
+            Dialog.OpenYesNo(Localize.Get("You don't have enough key(s) wanna go to shop?"), LeaveForKeys);
+            AnalyticsManager.Instance?.DontHaveKeysToStart(Choice.Table.id, Choice.Count);
+        }
+        else
+        {
+            StartMatch(
+                new MatchData
+                {
+                    tableId = Choice.Table.id,
+                    myPlayerCardNum = Choice.Count,
+                    keyPerCard = Choice.Table.keysPerCard,
+                    cardIds = Choice.selectedCards,
+                    sphereId = selectedSphereId,
+                }
+            );
+        }
+    }
+
+    public void OpenCardsInvInfo()
+    {
+        (cardsInventoryInfo ??= Parent!.Add(new CardsInventoryInfo())).Open();
+        AudioManager.Instance.PlaySfx(SfxLib.PopUp);
+    }
+
+    public void NotActiveToast() =>
+        OverlayCanvas.Instance.ShowToast(Localize.Get("This table is deactive now!"), LocalPosition);
+
+    /// <summary>Takes the player to the keys of the shop, and closes what stands in the way.</summary>
+    protected abstract void LeaveForKeys();
+
+    /// <summary>The choice has passed the checks. The request names no event and no least level yet.</summary>
+    protected abstract void StartMatch(MatchData matchData);
+
+    protected void OpenCupInfo(TableItem table, string title, int spriteId)
+    {
+        cupInfo ??= Parent!.Add(new CupInfo());
+        cupInfo.Init(
+            new(
+                title,
+                prizes: [.. table.trophyRewards],
+                keyPerBingo: table.keysPerBingo,
+                lastplayerCount: table.penaltyUserCount,
+                winnersPerBingo: table.winnersPerBingoType,
+                action: CloseCupInfo,
+                index: spriteId
+            )
+        );
+        cupInfo.Open();
+        AudioManager.Instance.PlaySfx(SfxLib.PopUp);
+    }
+
+    private void CloseCupInfo()
+    {
+        cupInfo?.Close();
+        AudioManager.Instance.PlaySfx(SfxLib.Click);
+    }
+}

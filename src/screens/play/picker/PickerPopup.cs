@@ -1,0 +1,43 @@
+namespace Bingo.Play;
+
+/// <summary>An explaining popup over a card picker.</summary>
+public abstract class PickerPopup : Widget, IStackable
+{
+    private const float Seconds = 0.5f;
+    private const float DimAlpha = 0.7f;
+
+    private readonly Box backImage = new Box(Palette.Night).Stretched();
+    private Popup popup = null!;
+    private Sequence? sequence;
+
+    protected PickerPopup() => Active = false;
+
+    public void Open() => PopupManager.Instance.Push(this);
+
+    public void Close() => PopupManager.Instance.Pop(this);
+
+    public void Push() => OpenPanel();
+
+    public virtual void Pop() => ClosePanel();
+
+    protected abstract Popup BuildPopup();
+
+    protected sealed override Node Build() => new Node { backImage, (popup = BuildPopup()) }.Stretched();
+
+    private void OpenPanel()
+    {
+        Active = true;
+        BringToFront();
+        sequence = Utils
+            .InitSequence(sequence, this)
+            .Append(popup.ScaleTo(1, Seconds, Ease.OutBack).From(0))
+            .Append(backImage.AlphaTo(DimAlpha, Seconds).From(0));
+    }
+
+    private void ClosePanel() =>
+        sequence = Utils
+            .InitSequence(sequence, this)
+            .Append(backImage.AlphaTo(0, 0.2f))
+            .Join(popup.ScaleTo(0, Seconds, Ease.InBack))
+            .Then(() => Active = false);
+}
