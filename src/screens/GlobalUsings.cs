@@ -6,6 +6,7 @@ global using Bingo.Core;
 global using Bingo.Economy;
 global using Bingo.GameLogic;
 global using Bingo.Menu;
+global using Bingo.Play;
 global using Bingo.UI;
 global using Bingo.View;
 global using QuorvelSdk.Models;

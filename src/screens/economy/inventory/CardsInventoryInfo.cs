@@ -1,5 +1,3 @@
-using Bingo.Play;
-
 namespace Bingo.Economy;
 
 /// <summary>The popup that tells how many daubs fill each sphere.</summary>

@@ -17,7 +17,7 @@ public sealed partial class SphereElement
                 icon.At(-8, 32),
                 infIcon.At(88, 50),
                 numsTxt.At(88, 50),
-                displayName.At(0, -56),
+                displayName.At(0, -52),
             }.Sized(270, 204)
         );
 }

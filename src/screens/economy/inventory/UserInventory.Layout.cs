@@ -1,17 +1,15 @@
-using Bingo.Play;
-
 namespace Bingo.Economy;
 
 public sealed partial class UserInventory
 {
     /// <summary>How far above the widget's middle the card tiles stand.</summary>
-    public const float CardsY = 112;
+    public const float CardsY = 122;
 
     private const float RowWidth = 1056;
-    private const float SpheresY = -128;
+    private const float SpheresY = -122;
     private const float SmallestGap = 8;
 
-    private readonly Row spheresContainer = new(spacing: 16);
+    private readonly Row spheresContainer = new(spacing: 4);
     private Node chestHint = null!;
 
     /// <summary>Holds the card tiles, whose local positions are where picked cards fly from.</summary>
@@ -20,8 +18,9 @@ public sealed partial class UserInventory
     protected override Node Build() =>
         new Node("Inventory")
         {
+            new Image("tables/shelf").At(0, CardsY),
             cardsContainer.At(0, CardsY),
-            Theme.Glass(1032, 216).At(0, SpheresY),
+            Theme.Glass(1032, 204).At(0, SpheresY),
             new Node("Spheres") { spheresContainer }.At(0, SpheresY),
             (chestHint = BuildChestHint().At(0, SpheresY)),
         }.Sized(1080, 480);

@@ -1,5 +1,3 @@
-using Bingo.Play;
-
 namespace Bingo.Economy;
 
 /// <summary>The rows of cards and spheres that the player may bring to a table. Its owner keeps the choice.</summary>

@@ -11,6 +11,7 @@ public sealed partial class MenuManager
     public ProfileManager profileManager { get; } = new();
     public ChestManager chestManager { get; } = new();
     public MenuSettingManager menuSettingManager { get; } = new();
+    public GameModesManager gameModesManager { get; } = new();
     public MiscManager miscManager { get; } = new();
     public MenuBtnsManager menuBtnsManager { get; } = new();
     public SlideHandler slideHandler { get; } = new();
@@ -73,7 +74,7 @@ public sealed partial class MenuManager
 
     private Node BuildPlayButton()
     {
-        playButton = Theme.Button("Play", Tone.Green).Silent().Sized(560, 184);
+        playButton = Theme.Button("Play", Tone.Green, OpenGameModePage).Silent().Sized(560, 184);
         playButton.Label.FontSize = 70;
         playButton.Label.Outlined(Tone.Green.Edge);
         playButton.Plate.Add(Shine.Every(4));
@@ -110,6 +111,7 @@ public sealed partial class MenuManager
         new Node("Popups")
         {
             backpopUp.Stretched().Hidden(),
+            gameModesManager,
             profileManager.Hidden(),
             menuSettingManager.Hidden(),
         }.Stretched();

@@ -28,6 +28,23 @@ public sealed partial class MenuManager
         PlayClick();
     }
 
+    public void OpenGameModePage()
+    {
+        gameModesManager.Open();
+        PlayClick();
+        notifIconBtn.Active = false;
+    }
+
+    public void CloseGameModePage()
+    {
+        gameModesManager.Close();
+        PlayClick();
+    }
+
+    public void OpenMatchMakingPage() => gameModesManager.matchMakingManager.Open();
+
+    public void CloseMatchMakingPage() => gameModesManager.matchMakingManager.AskToCancelMatch();
+
     public void FriendSoon()
     {
         OverlayCanvas.Instance.ShowToast(Localize.Get("Social part will add soon"), new(0, -600));

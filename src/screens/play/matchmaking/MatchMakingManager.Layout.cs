@@ -7,8 +7,7 @@ public sealed partial class MatchMakingManager
     protected override Node BuildFooter() =>
         new("Footer")
         {
-            Theme.Icon("icons/tea", 110).At(-440, 80),
-            tipTxt.At(60, 78),
+            Theme.Glass(1020, 136).At(0, 80).With(Theme.Icon("icons/tea", 104).At(-430, 4), tipTxt.At(56, 0)),
             Theme.Button("Cancel", Tone.Red, Close).Sized(400, 124).At(0, -76),
         };
 }

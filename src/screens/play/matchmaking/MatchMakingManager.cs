@@ -1,5 +1,3 @@
-using Bingo.Menu;
-
 namespace Bingo.Play;
 
 /// <summary>The waiting screen of public and event tables: it searches, and leads into the match.</summary>

@@ -3,9 +3,9 @@ namespace Bingo.Play;
 public abstract partial class WaitingPage
 {
     private const int MostSeats = 8;
-    private const float ListHeight = 840;
+    private const float ListHeight = 816;
     private const float WidestPitch = 168;
-    private const float SeatGap = 12;
+    private const float SeatGap = 8;
 
     private readonly Box backImage = new Box(Palette.Night).Stretched();
     private readonly Box page = new Box(TableLook.Ground).Stretched();
@@ -54,7 +54,7 @@ public abstract partial class WaitingPage
                 playerCountTxt.At(384, 424),
                 new Node("Seats") { ClipsChildren = true }
                     .Sized(MMItem.RowWidth + 20, ListHeight)
-                    .At(0, -44)
+                    .At(0, -28)
                     .With(emptySeats)
                     .With(mmItems)
             );

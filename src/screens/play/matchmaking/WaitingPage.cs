@@ -1,5 +1,3 @@
-using Bingo.View;
-
 namespace Bingo.Play;
 
 /// <summary>What every wait for a match shows: the table, the player, and the seats filling up.</summary>

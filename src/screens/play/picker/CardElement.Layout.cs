@@ -7,7 +7,7 @@ public sealed partial class CardElement
     private static readonly Vector2 TileSize = new(200, 208);
 
     private readonly Node art = new Node("Art").Stretched();
-    private readonly Image plate = new Image("theme/card_night").Stretched();
+    private readonly Image plate = new Image { BorderScale = 0.75f }.Stretched();
     private readonly Image icon = Theme.Icon(null, PictureSize);
     private readonly Label nameTxt = Theme.Label(size: 36).Within(176);
     private readonly Label countTxt = Theme.Label().Within(70);

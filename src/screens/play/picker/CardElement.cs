@@ -42,7 +42,7 @@ public sealed partial class CardElement : Widget
     public void SetInventoryState(bool inv)
     {
         (infoContainer.Active, plusMark.Active, minusMark.Active) = (inv, inv, !inv);
-        plate.Sprite = inv ? "theme/card_night" : "theme/card_gold";
+        plate.Sprite = inv ? "theme/tile_plum" : "theme/card_gold";
         cardButton.Sound = inv ? SfxLib.Click : null;
     }
 

@@ -40,7 +40,7 @@ public abstract partial class CardPicker
             BuildCarpet().At(0, CarpetY),
             BuildSlots().At(0, SlotsY),
             userInventory.At(0, InventoryY),
-            Theme.RoundButton("icons/question", Tone.Blue, OpenCardsInvInfo, 84).Silent().At(460, InventoryY - 128),
+            Theme.RoundButton("icons/question", Tone.Blue, OpenCardsInvInfo, 84).Silent().At(460, InventoryY - 122),
             (maxCardsBlock = BuildMaxCardsBlock().At(0, InventoryY + UserInventory.CardsY + 6).Hidden()),
             BuildFooter(),
             flyContainer.At(0, SlotsY),
@@ -51,12 +51,12 @@ public abstract partial class CardPicker
         var heading = new Row(spacing: 14) { Theme.Label("Your cards"), countTxt };
         heading.Reversed = Localize.IsRtl();
         noCardHint = Theme
-            .Glass(680, 190)
+            .NightCard(660, 190)
             .With(
                 Theme.Label("Pick at least one card", size: 46).Within(620).At(0, 34),
                 Theme.Icon("icons/arrow_down", 60).At(0, -32).With(new TraverseEffect { moveVector = new(0, -18), speed = 2 })
             );
-        return carpet.With(Theme.Pill(420, 68).At(0, 262).With(heading), noCardHint.At(0, -10));
+        return carpet.With(new Strip("theme/toast").Sized(520, 80).At(0, 272).With(heading), noCardHint.At(0, -10));
     }
 
     private Node BuildSlots()
@@ -70,11 +70,11 @@ public abstract partial class CardPicker
     }
 
     private Node BuildMaxCardsBlock() =>
-        new Box(Palette.Night.WithAlpha(0.86f), cornerRadius: 36)
+        new Image("theme/card_night")
         {
-            Theme.Icon("icons/card", 130).At(-410, 0),
-            maxCardsTxt.Wrapped(760, 190).At(70, 0),
-        }.Sized(1064, 240);
+            Theme.Icon("icons/card", 130).At(-370, 0),
+            maxCardsTxt.Wrapped(640, 190).At(60, 0),
+        }.Sized(1064, 250).Set(block => block.HitTest = true);
 
     private Node BuildFooter()
     {

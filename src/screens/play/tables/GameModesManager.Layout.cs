@@ -17,7 +17,7 @@ public sealed partial class GameModesManager
         return page.With(
             leftArrow = BuildArrow("icons/arrow_left", toRight: false).At(-ArrowX, ArrowY),
             rightArrow = BuildArrow("icons/arrow_right", toRight: true).At(ArrowX, ArrowY),
-            levelGate = BuildLevelGate().At(0, InventoryY + 4)
+            levelGate = BuildLevelGate().At(0, InventoryY + 16)
         );
     }
 
@@ -27,11 +27,11 @@ public sealed partial class GameModesManager
     private Node BuildLevelGate() =>
         new Button(OnLevelGateClicked)
         {
-            new Box(Palette.Night.WithAlpha(0.93f), cornerRadius: 36).Stretched(),
+            new Image("theme/panel_night").Stretched(),
             Theme.Glow(340).At(0, 80),
             Theme.Icon("icons/lock", 190).At(0, 80),
-            levelGateTxt.At(0, -110),
+            levelGateTxt.At(0, -90),
         }
             .Named("Level gate")
-            .Sized(1064, 490);
+            .Sized(1090, 500);
 }

@@ -1,5 +1,3 @@
-using Bingo.Menu;
-
 namespace Bingo.Play;
 
 /// <summary>The picker of the public tables, one page for each.</summary>
