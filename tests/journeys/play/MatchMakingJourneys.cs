@@ -12,7 +12,10 @@ public sealed class MatchMakingJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.OpenMenu(world, profile => (profile.Keys, profile.Cards) = (2, new() { ["silver"] = 1 }));
+            await player.OpenMenu(
+                world,
+                profile => (profile.Keys, profile.Cards) = (2, new() { ["silver"] = 1 })
+            );
             await player.SearchForMatch("normal", "silver");
             await player.Shot("waiting-alone");
 

@@ -14,7 +14,10 @@ public sealed class TablePickerJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.OpenMenu(world, profile => (profile.Keys, profile.Cards, profile.Spheres) = (3, [], []));
+            await player.OpenMenu(
+                world,
+                profile => (profile.Keys, profile.Cards, profile.Spheres) = (3, [], [])
+            );
             await player.OpenTables();
             Assert.Equal(["master", "pro", "newbie"], TablesOf(player));
             Assert.False(player.Sees<SphereElement>());
@@ -107,10 +110,19 @@ public sealed class TablePickerJourneys
             await player.OpenMenu(world);
             var api = ZuvuvEzu.Instance;
             api.Catalog.cards.Add(new() { id = "unheard_of", free = true });
-            api.BingoProfile.Cards = new() { ["purple"] = 2, ["golden"] = 0, ["normal"] = 5, ["silver"] = 1 };
+            api.BingoProfile.Cards = new()
+            {
+                ["purple"] = 2,
+                ["golden"] = 0,
+                ["normal"] = 5,
+                ["silver"] = 1,
+            };
 
             static string Offer(List<string>? allowed) =>
-                string.Join(' ', UserInventory.SetAllCards(allowed).Select(card => $"{card.Key}:{card.Value}"));
+                string.Join(
+                    ' ',
+                    UserInventory.SetAllCards(allowed).Select(card => $"{card.Key}:{card.Value}")
+                );
             Assert.Equal("normal:-1 purple:2 silver:1", Offer(null));
             Assert.Equal("normal:-1 purple:2 silver:1", Offer([]));
             Assert.Equal("silver:1", Offer(["golden", "silver", "unheard_of"]));
@@ -121,14 +133,25 @@ public sealed class TablePickerJourneys
     {
         (profile.Level, profile.Keys) = (12, 120);
         profile.LevelUpPrize!.minLevel = 13;
-        profile.Cards = new() { ["silver"] = 12, ["golden"] = 2, ["cyan"] = 3, ["rainbow"] = 4, ["purple"] = 5 };
+        profile.Cards = new()
+        {
+            ["silver"] = 12,
+            ["golden"] = 2,
+            ["cyan"] = 3,
+            ["rainbow"] = 4,
+            ["purple"] = 5,
+        };
         profile.Spheres = new() { ["golden"] = 3, ["platinum"] = 1 };
     }
 
     private static string Filled(string phrase, int number) => Localize.Get(phrase).Replace("#", $"{number}");
 
     private static IEnumerable<string> TablesOf(Player player) =>
-        player.All<GameModesManager>().Single().Descendants<TitleTableItem>().Select(header => header.tableItem.id);
+        player
+            .All<GameModesManager>()
+            .Single()
+            .Descendants<TitleTableItem>()
+            .Select(header => header.tableItem.id);
 
     private static IEnumerable<string> ChosenCards(Player player) =>
         player.All<CardElement>().Where(tile => tile.Name.StartsWith("Slot")).Select(slot => slot.CardId);

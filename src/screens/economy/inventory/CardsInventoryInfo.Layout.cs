@@ -8,7 +8,10 @@ public sealed partial class CardsInventoryInfo
 
     protected override Popup BuildPopup()
     {
-        var rows = new Column(spacing: 20) { Theme.Body("Spheres give you power-ups as you daub").Wrapped(RowWidth) };
+        var rows = new Column(spacing: 20)
+        {
+            Theme.Body("Spheres give you power-ups as you daub").Wrapped(RowWidth),
+        };
         rows.With(Kinds.SphereIds.Select(BuildRow));
         return Theme.Popup(940, "Spheres", rows, Close, Tone.Plum).Set(popup => popup.CloseButton.Silent());
     }

@@ -30,7 +30,10 @@ public sealed partial class UserInventory
         {
             Theme.Glow(260).At(-380, 0),
             Theme.Icon("chests/chest_2", 180).At(-380, 0),
-            Theme.Hint("Special cards and spheres are waiting in chests", size: 38).Wrapped(600, 170).At(40, 0),
+            Theme
+                .Hint("Special cards and spheres are waiting in chests", size: 38)
+                .Wrapped(600, 170)
+                .At(40, 0),
         };
 
     /// <summary>Shares the row between the tiles; a negative spacing draws a short row towards the middle.</summary>

@@ -37,7 +37,9 @@ public sealed partial class MMItem(bool isOwn = false) : Widget
         Show(
             profile.Name,
             level < initData.minLevel ? GetFakeLevel(initData) : level,
-            initData.participantData.participant.cards is { } cards ? $"{Math.Min(cards.Count, maxCards)}" : "",
+            initData.participantData.participant.cards is { } cards
+                ? $"{Math.Min(cards.Count, maxCards)}"
+                : "",
             profile.MetaData?.Avatar
         );
     }

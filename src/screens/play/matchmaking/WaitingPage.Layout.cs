@@ -42,7 +42,14 @@ public abstract partial class WaitingPage
                 Theme
                     .Hint("Waiting for a player", size: 36)
                     .Within(600)
-                    .With(new FadeEffect { minAlpha = 0.3f, maxAlpha = 0.8f, speed = 0.9f })
+                    .With(
+                        new FadeEffect
+                        {
+                            minAlpha = 0.3f,
+                            maxAlpha = 0.8f,
+                            speed = 0.9f,
+                        }
+                    )
             );
 
     private Node BuildSeats() =>

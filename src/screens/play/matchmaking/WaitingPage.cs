@@ -16,10 +16,7 @@ public abstract partial class WaitingPage : Widget
     /// <summary>Hands a made match over to the match scene, and loads it.</summary>
     protected static void EnterMatch(IGameTerminalV2 terminal, BingoMatchMakingTracker tracker)
     {
-        GameController.terminal = terminal;
-        GameController.profiles = ZuvuvEzu
-            .Instance.GetTrackerParticipantsData(tracker)
-            .ToDictionary(data => data.profile.Id, data => data.profile);
+        GameController.HandOver(terminal, tracker);
         Stage.Load(GameController.SceneName);
     }
 

@@ -85,5 +85,6 @@ public sealed partial class CardElement : Widget
         AudioManager.Instance.PlaySfx(SfxLib.Pop);
     }
 
-    private void ShowKind(int kind) => (icon.Sprite, nameTxt.Phrase) = (Kinds.CardIcon(kind), $"Card {CardId}");
+    private void ShowKind(int kind) =>
+        (icon.Sprite, nameTxt.Phrase) = (Kinds.CardIcon(kind), $"Card {CardId}");
 }

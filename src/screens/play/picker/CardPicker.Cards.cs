@@ -25,7 +25,8 @@ public abstract partial class CardPicker
         UpdateInventoryCards();
 
         var tile = userInventory.TileOf(cardId);
-        var from = flyContainer.CanvasToLocal(tile.CanvasPosition) + new Vector2(0, CardAnimate.InventoryDrop);
+        var from =
+            flyContainer.CanvasToLocal(tile.CanvasPosition) + new Vector2(0, CardAnimate.InventoryDrop);
         flyContainer.Add(new CardAnimate()).InitAndMove(tile.Picture, [from, selectedPos[^1]]);
         sCardsElements[Choice.Count - 1].SetSelected(cardId);
     }
@@ -66,7 +67,10 @@ public abstract partial class CardPicker
         [
             .. Enumerable
                 .Range(0, count)
-                .Select(i => new Vector2(left + i % SlotsPerRow * SlotPitch, i < SlotsPerRow ? FirstRowY : SecondRowY)),
+                .Select(i => new Vector2(
+                    left + i % SlotsPerRow * SlotPitch,
+                    i < SlotsPerRow ? FirstRowY : SecondRowY
+                )),
         ];
     }
 

@@ -40,7 +40,10 @@ public abstract partial class CardPicker
             BuildCarpet().At(0, CarpetY),
             BuildSlots().At(0, SlotsY),
             userInventory.At(0, InventoryY),
-            Theme.RoundButton("icons/question", Tone.Blue, OpenCardsInvInfo, 84).Silent().At(460, InventoryY - 122),
+            Theme
+                .RoundButton("icons/question", Tone.Blue, OpenCardsInvInfo, 84)
+                .Silent()
+                .At(460, InventoryY - 122),
             (maxCardsBlock = BuildMaxCardsBlock().At(0, InventoryY + UserInventory.CardsY + 6).Hidden()),
             BuildFooter(),
             flyContainer.At(0, SlotsY),
@@ -54,9 +57,15 @@ public abstract partial class CardPicker
             .NightCard(660, 190)
             .With(
                 Theme.Label("Pick at least one card", size: 46).Within(620).At(0, 34),
-                Theme.Icon("icons/arrow_down", 60).At(0, -32).With(new TraverseEffect { moveVector = new(0, -18), speed = 2 })
+                Theme
+                    .Icon("icons/arrow_down", 60)
+                    .At(0, -32)
+                    .With(new TraverseEffect { moveVector = new(0, -18), speed = 2 })
             );
-        return carpet.With(new Strip("theme/toast").Sized(520, 80).At(0, 272).With(heading), noCardHint.At(0, -10));
+        return carpet.With(
+            new Strip("theme/toast").Sized(520, 80).At(0, 272).With(heading),
+            noCardHint.At(0, -10)
+        );
     }
 
     private Node BuildSlots()
@@ -64,7 +73,11 @@ public abstract partial class CardPicker
         for (var i = 0; i < UserInventory.maxCards; i++)
         {
             var index = i;
-            sCardsElements.Add(new CardElement { OnClick = () => DeselectCard(index) }.Named($"Slot {index}").Hidden());
+            sCardsElements.Add(
+                new CardElement { OnClick = () => DeselectCard(index) }
+                    .Named($"Slot {index}")
+                    .Hidden()
+            );
         }
         return new Node("Slots").With(sCardsElements);
     }
@@ -74,7 +87,9 @@ public abstract partial class CardPicker
         {
             Theme.Icon("icons/card", 130).At(-370, 0),
             maxCardsTxt.Wrapped(640, 190).At(60, 0),
-        }.Sized(1064, 250).Set(block => block.HitTest = true);
+        }
+            .Sized(1064, 250)
+            .Set(block => block.HitTest = true);
 
     private Node BuildFooter()
     {

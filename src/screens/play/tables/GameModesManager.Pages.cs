@@ -56,7 +56,9 @@ public sealed partial class GameModesManager
         topFrame.AlphaTo(1, 0.4f).From(0.35f);
 
         levelGate.Active = !Choice.IsPlayable;
-        levelGateTxt.Value = Localize.Get("Min level # is required!").Replace("#", $"{Choice.Table.minLevel}");
+        levelGateTxt.Value = Localize
+            .Get("Min level # is required!")
+            .Replace("#", $"{Choice.Table.minLevel}");
         AudioManager.Instance.PlaySfx(SfxLib.Swap);
     }
 

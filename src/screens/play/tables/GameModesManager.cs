@@ -54,7 +54,12 @@ public sealed partial class GameModesManager : CardPicker
     {
         titleTableItems.ForEach(header => header.Hidden().Destroy());
         titleTableItems.Clear();
-        pages = [.. GetViewTables().Reverse().Select(table => new TableChoice(table, TableRows.Of(table.id).maxCards))];
+        pages =
+        [
+            .. GetViewTables()
+                .Reverse()
+                .Select(table => new TableChoice(table, TableRows.Of(table.id).maxCards)),
+        ];
 
         foreach (var (index, page) in pages.Index())
         {
