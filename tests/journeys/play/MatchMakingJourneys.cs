@@ -1,6 +1,7 @@
 using Api;
 using Api.Models;
 using Bingo.Play;
+using Bingo.View;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -38,4 +39,92 @@ public sealed class MatchMakingJourneys
             Assert.Equal((2, 1), (stored.Keys, stored.Cards["silver"]));
         });
     }
+
+    [Fact]
+    public async Task The_chosen_cards_and_sphere_lead_into_the_match_and_are_paid_for()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(
+                world,
+                profile =>
+                {
+                    (profile.Level, profile.LevelUpPrize!.minLevel, profile.Keys) = (12, 13, 24);
+                    (profile.Cards, profile.Spheres) = (new() { ["rainbow"] = 2 }, new() { ["golden"] = 1 });
+                }
+            );
+            await player.SearchForMatch("normal", "rainbow", "normal");
+            await player.Until(() => SeatedPlayers(player) >= 4);
+            await player.Wait(0.55);
+            await player.Shot("waiting-filling");
+
+            await player.Click("Cancel");
+            await player.UntilSees<GameController>();
+            await player.Wait(3);
+            Assert.False(player.Sees<Dialog>());
+            var userId = player.Profile.UserId;
+            Assert.Contains(userId, GameController.profiles!.Keys);
+            var stored = world.Server.Profile(userId);
+            Assert.Equal((0, 1, 0), (stored.Keys, stored.Cards["rainbow"], stored.Spheres.GetValueOrDefault("golden")));
+        });
+    }
+
+    [Fact]
+    public async Task The_seat_of_a_player_who_leaves_is_emptied()
+    {
+        await using var world = await World.Start();
+        var staying = world.Launch(async player =>
+        {
+            await player.OpenMenu(world);
+            await player.SearchForMatch("normal");
+            await player.Until(() => SeatedPlayers(player) == 2, seconds: 1);
+            await player.Until(() => player.Sees("1/5"), seconds: 2);
+            Assert.Equal(1, SeatedPlayers(player));
+        });
+        var leaving = world.Launch(
+            async player =>
+            {
+                await player.OpenMenu(world);
+                await player.SearchForMatch("normal");
+                await player.Click("Cancel");
+                await player.Click("Yes");
+                await player.UntilSees("Matchmaking canceled");
+            },
+            device: "rival"
+        );
+        await Task.WhenAll(staying, leaving);
+    }
+
+    [Fact]
+    public async Task An_unexpected_failure_ends_the_search_with_a_message_and_no_charge()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.OpenMenu(world, profile => profile.Keys = 5);
+            await player.SearchForMatch("normal");
+            player.ExpectError(nameof(NullReferenceException));
+            RemoteSettingsData.Instance.tables.Insert(0, null!);
+
+            await player.UntilSees("Something went wrong!");
+            await player.Click("OK");
+            await player.Wait(10);
+            Assert.True(player.CanClick("Start"));
+            Assert.Equal(5, world.Server.Profile(player.Profile.UserId).Keys);
+        });
+    }
+
+    [Theory]
+    [InlineData("Mina", 10, 62)]
+    [InlineData("Kian", 5, 14)]
+    [InlineData("", 5, 55)]
+    public void A_level_below_the_tables_is_derived_from_the_name(string name, int minLevel, int shown)
+    {
+        var participant = new BingoParticipantDataV2 { profile = new() { Name = name } };
+        Assert.Equal(shown, MMItem.GetFakeLevel(new(participant, isRejected: false, minLevel, "pro")));
+    }
+
+    /// <summary>The rows of the list, without the player's own above it.</summary>
+    private static int SeatedPlayers(Player player) => player.All<MMItem>().Count() - 1;
 }

@@ -8,7 +8,7 @@ public abstract partial class WaitingPage
     private const float SeatGap = 8;
 
     private readonly Box backImage = new Box(Palette.Night).Stretched();
-    private readonly Box page = new Box(TableLook.Ground).Stretched();
+    private readonly Image page = TableLook.Floor();
     private readonly Image scene = new Image().Sized(1080, TableLook.SceneHeight);
     private readonly Image emblem = Theme.Icon(null, 270);
     private readonly Banner ribbon = Theme.Ribbon(null, 680);

@@ -1,3 +1,5 @@
+using Bingo.GameLogic.Terminals;
+
 namespace Bingo.Play;
 
 /// <summary>What every wait for a match shows: the table, the player, and the seats filling up.</summary>
@@ -14,7 +16,7 @@ public abstract partial class WaitingPage : Widget
     }
 
     /// <summary>Hands a made match over to the match scene, and loads it.</summary>
-    protected static void EnterMatch(IGameTerminalV2 terminal, BingoMatchMakingTracker tracker)
+    protected static void EnterMatch(OnlineTerminal terminal, BingoMatchMakingTracker tracker)
     {
         GameController.HandOver(terminal, tracker);
         Stage.Load(GameController.SceneName);

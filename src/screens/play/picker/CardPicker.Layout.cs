@@ -28,8 +28,7 @@ public abstract partial class CardPicker
     protected Node headersContainer { get; } = new("Headers");
 
     protected override Node Build() =>
-        new Box(TableLook.Ground)
-        {
+        TableLook.Floor().With(
             topFrame.At(Anchor.Top),
             headersContainer.At(0, HeadersY),
             Theme.BackButton(Close).At(Anchor.TopLeft, 26, -24),
@@ -46,8 +45,7 @@ public abstract partial class CardPicker
                 .At(460, InventoryY - 122),
             (maxCardsBlock = BuildMaxCardsBlock().At(0, InventoryY + UserInventory.CardsY + 6).Hidden()),
             BuildFooter(),
-            flyContainer.At(0, SlotsY),
-        }.Stretched();
+            flyContainer.At(0, SlotsY));
 
     private Node BuildCarpet()
     {

@@ -6,7 +6,7 @@ public sealed record TableLook(string Name, Tone Tone, float IconSize)
     public const float SceneHeight = 1000;
 
     /// <summary>The colour that every scene fades into at its foot.</summary>
-    public static readonly Color Ground = Color.Hex("190d4d");
+    private static readonly Color Ground = Color.Hex("190d4d");
 
     private static readonly TableLook[] Ladder =
     [
@@ -19,6 +19,9 @@ public sealed record TableLook(string Name, Tone Tone, float IconSize)
     public Sprite? Emblem => $"tables/{Name}_emblem";
     public Sprite? Carpet => $"tables/{Name}_carpet";
     public Sprite? Ribbon => Tone.Art("ribbon");
+
+    /// <summary>The full-screen ground that a scene stands on.</summary>
+    public static Image Floor() => new Image("theme/square") { Opaque = true, HitTest = true }.Tinted(Ground).Stretched();
 
     /// <summary>An index beyond the ladder gets the nearest rung.</summary>
     public static TableLook Of(int spriteId) => Ladder[Math.Clamp(spriteId, 0, Ladder.Length - 1)];
