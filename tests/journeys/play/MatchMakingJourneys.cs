@@ -74,12 +74,16 @@ public sealed class MatchMakingJourneys
     public async Task The_seat_of_a_player_who_leaves_is_emptied()
     {
         await using var world = await World.Start();
+
+        // A long wait keeps the simulated players away until the rival has come and gone.
+        world.Server.Content.Catalog.tables.ForEach(table => table.waitTime = 120);
         var staying = world.Launch(async player =>
         {
             await player.OpenMenu(world);
             await player.SearchForMatch("normal");
-            await player.Until(() => SeatedPlayers(player) == 2, seconds: 1);
-            await player.Until(() => player.Sees("1/5"), seconds: 2);
+            await player.UntilSees("2/5");
+            Assert.Equal(2, SeatedPlayers(player));
+            await player.UntilSees("1/5");
             Assert.Equal(1, SeatedPlayers(player));
         });
         var leaving = world.Launch(
@@ -87,6 +91,7 @@ public sealed class MatchMakingJourneys
             {
                 await player.OpenMenu(world);
                 await player.SearchForMatch("normal");
+                await player.Wait(1);
                 await player.Click("Cancel");
                 await player.Click("Yes");
                 await player.UntilSees("Matchmaking canceled");

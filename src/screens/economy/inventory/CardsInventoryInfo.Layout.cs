@@ -8,7 +8,7 @@ public sealed partial class CardsInventoryInfo
 
     protected override Popup BuildPopup()
     {
-        var rows = new Column(spacing: 20)
+        var rows = new Column(spacing: 26)
         {
             Theme.Body("Spheres give you power-ups as you daub").Wrapped(RowWidth),
         };
@@ -18,9 +18,9 @@ public sealed partial class CardsInventoryInfo
 
     private Node BuildRow(string sphereId, int kind)
     {
-        var text = Theme.Body(size: 36).Paragraph(530).Sized(530, 104);
-        var name = Theme.Body($"Sphere {sphereId}", size: 46).Within(530).Tinted(Palette.Plum);
-        name.AlignsToReading = true;
+        var text = Theme.Body(size: 40).Within(530);
+        var name = Theme.Body($"Sphere {sphereId}", size: 50).Within(530).Tinted(Palette.Plum);
+        name.AlignsToReading = text.AlignsToReading = true;
         spheresTxt.Add(text);
 
         var side = Localize.IsRtl() ? -1 : 1;
@@ -28,7 +28,7 @@ public sealed partial class CardsInventoryInfo
             .Card(RowWidth, 230)
             .With(
                 Theme.Icon(Kinds.SphereIcon(kind), 190).At(-280 * side, 4),
-                name.At(104 * side, 62),
+                name.At(104 * side, 40),
                 text.At(104 * side, -28)
             );
     }

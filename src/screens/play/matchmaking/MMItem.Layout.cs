@@ -7,7 +7,7 @@ public sealed partial class MMItem
     private const float FullHeight = 140;
 
     private readonly Image avatar = Theme.Avatar(size: 124);
-    private readonly Banner levelStar = Theme.LevelStar(100);
+    private readonly Banner levelStar = Theme.LevelStar(90);
     private readonly Label nameTxt = Theme.Body(size: 46).Within(410).Aligned(Anchor.Left);
     private readonly Label cardsTxt = Theme.Body(size: 52).Within(100).Aligned(Anchor.Right);
     private readonly Node cardContainer = new("Cards");
@@ -20,7 +20,7 @@ public sealed partial class MMItem
     {
         Root.Sized(RowWidth, height);
         this.Sized(RowWidth, height);
-        foreach (var picture in new Node[] { avatar, levelStar, sideGraphics })
+        foreach (var picture in new[] { avatar, sideGraphics })
             picture.Scaled(Math.Min(1, (height + 4) / FullHeight));
     }
 

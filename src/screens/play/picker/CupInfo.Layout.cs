@@ -6,8 +6,8 @@ public sealed partial class CupInfo
 
     private readonly Image topImage = Theme.Icon(null, 340);
     private readonly Label topInfoTxt = Theme.Body().Wrapped(InnerWidth);
-    private readonly Label keysTxt = Theme.Heading();
-    private readonly Label penaltyTxt = Theme.Heading().Tinted(Palette.Shortfall);
+    private readonly Label keysTxt = Theme.Body(size: TypeSize.Heading);
+    private readonly Label penaltyTxt = Theme.Body(size: TypeSize.Heading).Tinted(Palette.Pomegranate);
     private readonly Label lastPlayersTxt = Theme.Body();
     private readonly List<Label> prizeTxts = [];
     private readonly List<Node> prizeTiles = [];
