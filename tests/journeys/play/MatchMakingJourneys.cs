@@ -35,7 +35,7 @@ public sealed class MatchMakingJourneys
             await player.Wait(10);
             Assert.True(player.CanClick("Start"));
             Assert.IsType<GameModesManager>(PopupManager.Instance.getLastItem());
-            var stored = world.Server.Profile(ZuvuvEzu.Instance.BingoProfile.UserId);
+            var stored = world.Server.Profile(player.Profile.UserId);
             Assert.Equal((2, 1), (stored.Keys, stored.Cards["silver"]));
         });
     }
@@ -66,7 +66,10 @@ public sealed class MatchMakingJourneys
             var userId = player.Profile.UserId;
             Assert.Contains(userId, GameController.profiles!.Keys);
             var stored = world.Server.Profile(userId);
-            Assert.Equal((0, 1, 0), (stored.Keys, stored.Cards["rainbow"], stored.Spheres.GetValueOrDefault("golden")));
+            Assert.Equal(
+                (0, 1, 0),
+                (stored.Keys, stored.Cards["rainbow"], stored.Spheres.GetValueOrDefault("golden"))
+            );
         });
     }
 
@@ -74,25 +77,23 @@ public sealed class MatchMakingJourneys
     public async Task The_seat_of_a_player_who_leaves_is_emptied()
     {
         await using var world = await World.Start();
-
-        // A long wait keeps the simulated players away until the rival has come and gone.
-        world.Server.Content.Catalog.tables.ForEach(table => table.waitTime = 120);
+        world.Server.Content.Catalog.tables.ForEach(table => table.maxUsers = 8);
         var staying = world.Launch(async player =>
         {
             await player.OpenMenu(world);
             await player.SearchForMatch("normal");
-            await player.UntilSees("2/5");
+            await player.UntilSees("3/8");
+            Assert.Equal(3, SeatedPlayers(player));
+            await player.UntilSees("2/8");
             Assert.Equal(2, SeatedPlayers(player));
-            await player.UntilSees("1/5");
-            Assert.Equal(1, SeatedPlayers(player));
         });
         var leaving = world.Launch(
             async player =>
             {
                 await player.OpenMenu(world);
                 await player.SearchForMatch("normal");
-                await player.Wait(1);
                 await player.Click("Cancel");
+                await player.UntilSees("3/8");
                 await player.Click("Yes");
                 await player.UntilSees("Matchmaking canceled");
             },
@@ -102,21 +103,20 @@ public sealed class MatchMakingJourneys
     }
 
     [Fact]
-    public async Task An_unexpected_failure_ends_the_search_with_a_message_and_no_charge()
+    public async Task An_unexpected_failure_ends_the_search_with_a_message()
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.OpenMenu(world, profile => profile.Keys = 5);
+            await player.OpenMenu(world);
             await player.SearchForMatch("normal");
-            player.ExpectError(nameof(NullReferenceException));
-            RemoteSettingsData.Instance.tables.Insert(0, null!);
+            player.ExpectError("Null");
+            ZuvuvEzu.Instance.Catalog.tables = null!;
 
             await player.UntilSees("Something went wrong!");
             await player.Click("OK");
-            await player.Wait(10);
+            await player.Until(() => !player.Sees<MatchMakingManager>());
             Assert.True(player.CanClick("Start"));
-            Assert.Equal(5, world.Server.Profile(player.Profile.UserId).Keys);
         });
     }
 

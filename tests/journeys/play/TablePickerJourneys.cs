@@ -48,7 +48,7 @@ public sealed class TablePickerJourneys
             await player.Click("Yes");
             await player.Until(() => !player.Sees<GameModesManager>());
             Assert.True(MenuManager.Instance.basicPanels[0].panel.ActiveInTree);
-            Assert.Equal(3, world.Server.Profile(ZuvuvEzu.Instance.BingoProfile.UserId).Keys);
+            Assert.Equal(3, world.Server.Profile(player.Profile.UserId).Keys);
         });
     }
 

@@ -9,7 +9,8 @@ public sealed partial class MenuManager : Widget
     private static MenuManager? instance;
 
     /// <summary>The art folders to prepare before the scene opens.</summary>
-    public static string[] Art => ["home", "figures/quillo", "figures/chest", "prizes", "trophy_road", "tables"];
+    public static string[] Art =>
+        ["home", "figures/quillo", "figures/chest", "prizes", "trophy_road", "tables"];
 
     /// <summary>The open menu, or null in any other scene.</summary>
     public static MenuManager? Current =>

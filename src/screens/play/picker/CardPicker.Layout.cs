@@ -28,24 +28,27 @@ public abstract partial class CardPicker
     protected Node headersContainer { get; } = new("Headers");
 
     protected override Node Build() =>
-        TableLook.Floor().With(
-            topFrame.At(Anchor.Top),
-            headersContainer.At(0, HeadersY),
-            Theme.BackButton(Close).At(Anchor.TopLeft, 26, -24),
-            Theme
-                .Pill(230, 84)
-                .At(Anchor.TopRight, -26, -36)
-                .With(Theme.Icon("icons/key", 96).At(-84, 0), ownKeysTxt.At(30, 0)),
-            BuildCarpet().At(0, CarpetY),
-            BuildSlots().At(0, SlotsY),
-            userInventory.At(0, InventoryY),
-            Theme
-                .RoundButton("icons/question", Tone.Blue, OpenCardsInvInfo, 84)
-                .Silent()
-                .At(460, InventoryY - 122),
-            (maxCardsBlock = BuildMaxCardsBlock().At(0, InventoryY + UserInventory.CardsY + 6).Hidden()),
-            BuildFooter(),
-            flyContainer.At(0, SlotsY));
+        TableLook
+            .Floor()
+            .With(
+                topFrame.At(Anchor.Top),
+                headersContainer.At(0, HeadersY),
+                Theme.BackButton(Close).At(Anchor.TopLeft, 26, -24),
+                Theme
+                    .Pill(230, 84)
+                    .At(Anchor.TopRight, -26, -36)
+                    .With(Theme.Icon("icons/key", 96).At(-84, 0), ownKeysTxt.At(30, 0)),
+                BuildCarpet().At(0, CarpetY),
+                BuildSlots().At(0, SlotsY),
+                userInventory.At(0, InventoryY),
+                Theme
+                    .RoundButton("icons/question", Tone.Blue, OpenCardsInvInfo, 84)
+                    .Silent()
+                    .At(460, InventoryY - 122),
+                (maxCardsBlock = BuildMaxCardsBlock().At(0, InventoryY + UserInventory.CardsY + 6).Hidden()),
+                BuildFooter(),
+                flyContainer.At(0, SlotsY)
+            );
 
     private Node BuildCarpet()
     {

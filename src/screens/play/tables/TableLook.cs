@@ -21,7 +21,10 @@ public sealed record TableLook(string Name, Tone Tone, float IconSize)
     public Sprite? Ribbon => Tone.Art("ribbon");
 
     /// <summary>The full-screen ground that a scene stands on.</summary>
-    public static Image Floor() => new Image("theme/square") { Opaque = true, HitTest = true }.Tinted(Ground).Stretched();
+    public static Image Floor() =>
+        new Image("theme/square") { Opaque = true, HitTest = true }
+            .Tinted(Ground)
+            .Stretched();
 
     /// <summary>An index beyond the ladder gets the nearest rung.</summary>
     public static TableLook Of(int spriteId) => Ladder[Math.Clamp(spriteId, 0, Ladder.Length - 1)];
