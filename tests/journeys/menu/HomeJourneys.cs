@@ -95,6 +95,21 @@ public class HomeJourneys
             Assert.False(player.Sees<MiscManager>() || tutorialRepeat);
 
             await player.Click("menu");
+            await player.Click("Settings");
+            await player.Wait(1);
+            Assert.True(player.Sees<MenuSettingManager>() && !player.Sees<MiscManager>());
+            await Escape();
+            Assert.False(player.Sees<MenuSettingManager>());
+
+            foreach (var page in new[] { "TrophyBar", "Play" })
+            {
+                await player.Click(page);
+                await player.Wait(1);
+                Assert.False(player.CanClick("Profile header"));
+                await Escape();
+            }
+
+            await player.Click("menu");
             await player.ClickAt(new(-300, -400));
             await player.Until(() => !player.Sees<MiscManager>());
             await Escape();

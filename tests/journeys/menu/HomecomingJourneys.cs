@@ -1,6 +1,7 @@
 using Api;
 using Bingo.Economy;
 using Bingo.Menu;
+using Bingo.View;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -33,6 +34,36 @@ public class HomecomingJourneys
 
             await player.Until(() => player.CanClick("Play"), seconds: 2);
             Assert.Equal(("50/70", 50, 12), (xp.RawText, ProfileMainMenu.prevXp, ChestManager.prevTrophies));
+        });
+    }
+
+    [Fact]
+    public async Task A_played_match_ends_in_a_count_up_to_the_numbers_of_the_server()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, profile => profile.LevelUpPrize!.minLevel = 10);
+            await player.SearchForMatch("normal");
+            await player.UntilSees<GameController>();
+            await player.PlayUntil(player.Sees<EndGameManager>);
+            await player.Until(() => player.CanClick("Claim") || player.CanClick("Continue"), seconds: 60);
+            if (player.CanClick("Claim"))
+                await player.Click("Claim");
+            await player.Click("Continue", seconds: 60);
+
+            var header = (await player.UntilInMenu()).profileMainMenu;
+            var stored = world.Server.Profile(player.Profile.UserId);
+            Assert.True(stored.Xp > 0 && header.xpBar.FillAmount < 0.05f);
+            Assert.True(player.Sees($"{stored.Coins}") && player.Sees($"{stored.Keys}"));
+
+            await player.Until(() => player.CanClick("Play"));
+            await player.Wait(0.2);
+            Assert.Equal((stored.Xp, stored.Trophies), (ProfileMainMenu.prevXp, ChestManager.prevTrophies));
+            Assert.StartsWith(
+                $"{ProfileManager.GetIntervalXp(stored.Xp, stored.Level)}/",
+                header.xpTxt.RawText
+            );
         });
     }
 

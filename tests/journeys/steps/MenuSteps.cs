@@ -11,14 +11,7 @@ public static class MenuSteps
         /// <summary>Signs in as someone past the tutorial and opens the menu, without the start-up scenes.</summary>
         public async Task<MenuManager> OpenMenu(World world, Action<BingoUserProfile>? arrange = null)
         {
-            world.Server.AddAccount(
-                App.DeviceId,
-                profile =>
-                {
-                    profile.TutorialStep = 1;
-                    arrange?.Invoke(profile);
-                }
-            );
+            player.HasAccount(world, arrange);
             await player.SetUpUi();
             var api = ZuvuvEzu.Instance;
             await api.Initialize(() => Task.FromResult(true), "default", null);

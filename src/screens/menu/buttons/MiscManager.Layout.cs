@@ -11,6 +11,7 @@ public sealed partial class MiscManager
         var entries = new Column(spacing: 18) { Padding = 62, HitTest = true }.With(
             new Image("theme/panel") { IgnoresLayout = true }.Stretched(),
             PageEntry("Profile", "icons/profile", Tone.Teal, menu => menu.OpenProfile()),
+            PageEntry("Settings", "icons/settings", Tone.Blue, menu => menu.OpenSetting()),
             Entry("How to play", "icons/book", Tone.Gold, AskToGoTutorial)
         );
         if (MarketManager.Instance.CanShowRatePage())
