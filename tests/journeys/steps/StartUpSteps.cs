@@ -47,6 +47,14 @@ public static class StartUpSteps
             return player.UntilInMenu();
         }
 
+        /// <summary>Starts the game with the quick-play menu, as a player who may sit at its table.</summary>
+        public Task StartQuickPlay(World world, Action<BingoUserProfile>? arrange = null)
+        {
+            player.HasAccount(world, arrange);
+            Game.Start(quickPlay: true);
+            return player.UntilSees("Quick play");
+        }
+
         /// <summary>Waits for the menu to be on screen and done loading.</summary>
         public async Task<MenuManager> UntilInMenu()
         {

@@ -29,10 +29,10 @@ public sealed partial class MenuSettingManager
         );
         var rows = new Column(spacing: 18)
         {
-            SettingRow("icons/music", "Music", musicSwitch),
-            SettingRow("icons/sound", "Sound effects", sfxSwitch),
-            SettingRow("icons/bell", "Notifications", notifSwitch),
-            SettingRow("icons/globe", "Language", BuildLanguagePicker()),
+            SettingRow("icons/music", Tone.Plum, "Music", musicSwitch),
+            SettingRow("icons/sound", Tone.Blue, "Sound effects", sfxSwitch),
+            SettingRow("icons/bell", Tone.Orange, "Notifications", notifSwitch),
+            SettingRow("icons/globe", Tone.Teal, "Language", BuildLanguagePicker()),
             new RecoveryManager(RowWidth),
             Theme.Gap(4),
             Theme.Button("Support", Tone.Teal, Support, "icons/mail").Sized(440, 120),
@@ -43,16 +43,16 @@ public sealed partial class MenuSettingManager
             .Set(popup => popup.CloseButton.Silent());
     }
 
-    private static Image SettingRow(Sprite? icon, string title, Node control) =>
+    private static Image SettingRow(Sprite? icon, Tone tone, string title, Node control) =>
         Theme
             .Card(RowWidth, 144)
             .With(
-                Theme.Icon(icon, 84).At(Anchor.Left, 28, 3),
+                Theme.Icon(tone.Art("round"), 100).With(Theme.Icon(icon, 60).At(0, 5)).At(Anchor.Left, 22, 3),
                 Theme
                     .Body(title)
                     .Within(RowWidth - control.Width - 180)
                     .Aligned(Anchor.Left)
-                    .At(Anchor.Left, 136, 3),
+                    .At(Anchor.Left, 142, 3),
                 control.At(Anchor.Right, -24, 3)
             );
 

@@ -10,7 +10,10 @@ public sealed class Logo : Widget
     private const float BallStagger = 0.07f;
 
     private readonly Image crest = new("title/crest");
-    private readonly Image wordmark = new Image("title/wordmark").At(0, -6).With(Shine.Every(2.5f));
+    private readonly Image wordmark = new Image("title/wordmark")
+        .Sized(818, 270)
+        .At(0, -24)
+        .With(Shine.Every(2.5f));
     private readonly Image[] balls = [.. "bingo".Select(letter => new Image($"title/ball_{letter}"))];
 
     protected override Node Build() =>

@@ -1,0 +1,59 @@
+using Api.Models;
+using Bingo.Menu;
+using Bingo.View;
+
+namespace Tavorin.Journeys.Tests;
+
+/// <summary>The whole road, from an empty data folder, by clicks alone.</summary>
+public class FirstMatchJourneys
+{
+    [Fact]
+    public async Task A_new_player_plays_online_and_finds_the_same_balances_after_a_restart()
+    {
+        await using var world = await World.Start();
+        foreach (var table in world.Server.Content.Catalog.tables)
+            table.readDelay = 1;
+
+        var before = await world.Launch(async player =>
+        {
+            await player.StartAsNewPlayer();
+            return world.Server.Change(player.Profile.UserId, profile => profile.TutorialStep = 1);
+        });
+
+        await world.Launch(async player =>
+        {
+            await player.StartAgain();
+            await player.SearchForMatch("normal", "normal");
+            await player.UntilSees<GameController>();
+            await player.Until(() => MatchSteps.MatchState.started);
+            await player.PlayUntil(player.Sees<EndGameManager>);
+            await player.Click("Claim", seconds: 90);
+            await player.Click("Continue", seconds: 60);
+
+            await player.UntilInMenu();
+            await player.Wait(6);
+            await player.Shot("menu-after-first-match");
+            AssertBalances(player, world.Server.Profile(before.UserId));
+        });
+
+        var after = world.Server.Profile(before.UserId);
+        Assert.True(after.Xp > before.Xp && after.Trophies > before.Trophies);
+        await world.Launch(async player =>
+        {
+            await player.StartAgain();
+            AssertBalances(player, after);
+        });
+    }
+
+    private static void AssertBalances(Player player, BingoUserProfile onServer)
+    {
+        var held = player.Profile;
+        Assert.Equal((onServer.Xp, onServer.Trophies), (held.Xp, held.Trophies));
+        Assert.Equal(
+            [$"{onServer.Coins:N0}", $"{onServer.Keys:N0}", $"{onServer.PowerUps:N0}"],
+            MenuManager.Instance.currencyItemsManager.currencyItems.Select(item =>
+                item.currencyCountTxt.RawText
+            )
+        );
+    }
+}
