@@ -8,11 +8,11 @@ public sealed partial class MiscManager
 
     protected override Node Build()
     {
-        var entries = new Column(spacing: 18) { Padding = 62, HitTest = true }.With(
+        var entries = new Column(spacing: 18) { Padding = new(62, 62, 62, 76), HitTest = true }.With(
             new Image("theme/panel") { IgnoresLayout = true }.Stretched(),
             PageEntry("Profile", "icons/profile", Tone.Teal, menu => menu.OpenProfile()),
             PageEntry("Settings", "icons/settings", Tone.Blue, menu => menu.OpenSetting()),
-            Entry("How to play", "icons/book", Tone.Gold, AskToGoTutorial)
+            new MiscEntry("How to play", "icons/book", Tone.Gold, AskToGoTutorial)
         );
         if (MarketManager.Instance.CanShowRatePage())
             entries.Add(PageEntry("Rate us", "icons/star", Tone.Plum, menu => menu.RateUs()));
@@ -27,31 +27,15 @@ public sealed partial class MiscManager
     }
 
     /// <summary>An entry that gives way to the page it opens.</summary>
-    private Pressable PageEntry(string title, Sprite? icon, Tone tone, Action<MenuManager> open) =>
-        Entry(
-                title,
-                icon,
-                tone,
-                () =>
-                {
-                    Close();
-                    open(MenuManager.Instance);
-                }
-            )
-            .Silent();
-
-    private static Pressable Entry(string title, Sprite? icon, Tone tone, Action onClick)
-    {
-        var side = Localize.IsRtl() ? -1 : 1;
-        var card = Theme
-            .Card(540, 136)
-            .With(
-                new Image(tone.Art("round"))
-                    .Sized(104, 109)
-                    .At(-198 * side, 2)
-                    .With(Theme.Icon(icon, 70).At(0, 4)),
-                Theme.Body(title).Within(360).At(56 * side, 4).Set(label => label.AlignsToReading = true)
-            );
-        return Theme.Pressable(card, onClick);
-    }
+    private MiscEntry PageEntry(string title, Sprite? icon, Tone tone, Action<MenuManager> open) =>
+        new MiscEntry(
+            title,
+            icon,
+            tone,
+            () =>
+            {
+                Close();
+                open(MenuManager.Instance);
+            }
+        ).Silent();
 }
