@@ -25,7 +25,7 @@ public sealed class TablePickerJourneys
 
             await player.Click("Start");
             await player.UntilSees("Please pick a card!");
-            await player.Wait(0.4);
+            await player.Wait(1);
             await player.Shot("tables-no-card");
             await player.Until(() => !player.Sees("Please pick a card!"));
 

@@ -9,11 +9,9 @@ public sealed partial class UserInventory
     private const float SpheresY = -122;
     private const float SmallestGap = 8;
 
+    private readonly Node cardsContainer = new("Cards");
     private readonly Row spheresContainer = new(spacing: 4);
     private Node chestHint = null!;
-
-    /// <summary>Holds the card tiles, whose local positions are where picked cards fly from.</summary>
-    public Node cardsContainer { get; } = new("Cards");
 
     protected override Node Build() =>
         new Node("Inventory")

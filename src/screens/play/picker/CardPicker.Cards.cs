@@ -24,6 +24,7 @@ public abstract partial class CardPicker
         UpdateSelectedCardsBox();
         UpdateInventoryCards();
 
+        // A flight counts its start from the inventory's origin, and its end from the slots'.
         var tile = userInventory.TileOf(cardId);
         var from =
             flyContainer.CanvasToLocal(tile.CanvasPosition) + new Vector2(0, CardAnimate.InventoryDrop);

@@ -55,17 +55,17 @@ public abstract partial class CardPicker
         var heading = new Row(spacing: 14) { Theme.Label("Your cards"), countTxt };
         heading.Reversed = Localize.IsRtl();
         noCardHint = Theme
-            .NightCard(660, 190)
+            .NightCard(620, 150)
             .With(
-                Theme.Label("Pick at least one card", size: 46).Within(620).At(0, 34),
+                Theme.Label("Pick at least one card", size: 44).Within(570).At(0, 26),
                 Theme
                     .Icon("icons/arrow_down", 60)
-                    .At(0, -32)
-                    .With(new TraverseEffect { moveVector = new(0, -18), speed = 2 })
+                    .At(0, -24)
+                    .With(new TraverseEffect { moveVector = new(0, -12), speed = 2 })
             );
         return carpet.With(
             new Strip("theme/toast").Sized(520, 80).At(0, 272).With(heading),
-            noCardHint.At(0, -10)
+            noCardHint.At(0, -180)
         );
     }
 
