@@ -2,8 +2,8 @@ namespace Bingo.View;
 
 public sealed partial class ReadNumberManager
 {
-    private static readonly Vector2 startPosRNumber = new(-455, 148);
-    private static readonly Vector2 endPosRNumber = new(455, -192);
+    private static readonly Vector2 startPosRNumber = new(-455, 168);
+    private static readonly Vector2 endPosRNumber = new(455, -172);
 
     private readonly Node readNumsContainer = new("Called");
 
@@ -17,7 +17,7 @@ public sealed partial class ReadNumberManager
             .With(Enumerable.Range(1, numInRow * numInColumn).Select(UncalledPlace))
             .With(
                 readNumsContainer,
-                Theme.Ribbon("Called numbers", 700).At(Anchor.Top, 0, 72),
+                Theme.Ribbon("Called numbers", 700).At(Anchor.Top, 0, 86),
                 Theme.CloseButton(RequestClose).Silent().At(Anchor.TopRight, 0, 44)
             );
         return new Node { readNumberPanel }.Stretched();

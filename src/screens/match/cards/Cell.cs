@@ -88,7 +88,6 @@ public sealed partial class Cell : Pressable
     public void SetHint(bool active)
     {
         numberText.Gradient = active ? HintGradient : null;
-        basicFrame.Sprite = active ? "cards/cell_hint" : "cards/cell";
         ShakeCellNumber(active);
     }
 

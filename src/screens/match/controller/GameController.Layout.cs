@@ -17,7 +17,7 @@ public sealed partial class GameController
 
     private const float MascotScale = 0.33f;
 
-    public CharacterManager characterManager { get; } = new CharacterManager().At(-408, 516);
+    public CharacterManager characterManager { get; } = new CharacterManager().At(-412, 516);
     public PowerupManager powerupManager { get; } = new PowerupManager().At(136, 438).Hidden();
     public CardsManager cardsManager { get; } = new CardsManager().At(0, -204);
     public ReadNumberManager readNumManager { get; } = new();
@@ -29,7 +29,7 @@ public sealed partial class GameController
 
     protected override Node Build()
     {
-        characterManager.SetScale(MascotScale, isMirror: true);
+        characterManager.SetScale(MascotScale, isMirror: false);
         var mascotHolder = new Node("MascotHolder") { characterManager }.Stretched();
         gameUIManager = new GameUIManager(characterManager, readNumManager, cardsManager);
         ballsManager = new BallsManager(gameUIManager.OpenReadNumbers).At(136, 660);

@@ -25,7 +25,8 @@ public sealed class LineMagicParticle : Node
         var halo = sparks with
         {
             material = new("particles/mote", Glows: true),
-            rateOverDistance = 1.5f,
+            rateOverDistance = 1,
+            startColor = Palette.Saffron.WithAlpha(0.55f),
             startSpeed = 0,
             radius = 0,
         };

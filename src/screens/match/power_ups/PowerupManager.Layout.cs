@@ -14,7 +14,7 @@ public sealed partial class PowerupManager
     private readonly Image nextPowerUpIcon = Theme.Icon(null, 330);
     private readonly Image emptyPowerUp = new Image("spheres/glass").Tinted(Palette.MutedInk);
     private readonly Image readyRays = Theme.Rays(340).At(SphereX, 4).Hidden();
-    private readonly Bar gauge = Theme.Bar(450, 72, Tone.Plum).At(50, 0);
+    private readonly Bar gauge = Theme.Bar(420, 80, Tone.Plum).At(66, 0);
     private readonly ParticleItem particleSystem = new(BoardLooks.SphereSparks);
 
     public Pressable powerupButton { get; private set; } = null!;
@@ -23,6 +23,8 @@ public sealed partial class PowerupManager
 
     protected override Node Build()
     {
+        gauge.Label.FontSize = TypeSize.Caption;
+        gauge.Label.Outlined(Palette.Ink);
         var vessel = new Image("spheres/glass")
             .Scaled(SphereScale)
             .With(
