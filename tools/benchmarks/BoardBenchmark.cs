@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Api.Models;
+using Bingo.Analytics;
 using Bingo.Economy;
 using Bingo.GameLogic;
 using Bingo.UI;
@@ -27,7 +28,10 @@ internal static class BoardBenchmark
         var clock = new FakeTimeProvider();
         using var stage = new BareStage(clock);
         var floor = new FloorFrame(stage.Window);
+        Sprite.Preload(GameController.Art).Wait();
         Localize.Init();
+        Stage.Keep(new AudioManager());
+        Stage.Keep(new AnalyticsManager());
         GameController.terminal = CreateMatch();
         Stage.Root.Add(new GameController());
         stage.Loop.Frame();

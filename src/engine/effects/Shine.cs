@@ -7,7 +7,6 @@ public class Shine : Behaviour
 
     private static readonly SKPaint band = new()
     {
-        BlendMode = SKBlendMode.SrcIn,
         Shader = SKShader.CreateLinearGradient(
             new SKPoint(-1, 0),
             new SKPoint(1, 0),
@@ -29,6 +28,12 @@ public class Shine : Behaviour
     /// <summary>The band's width as a share of the image's diagonal.</summary>
     public float BandWidth { get; set; } = 0.35f;
     public float Brightness { get; set; } = 0.65f;
+
+    /// <summary>
+    /// For a large, nearly rectangular image: the band is cut to its rectangle less these insets, which is far
+    /// cheaper than cutting it to the picture in an off-screen layer.
+    /// </summary>
+    public Insets? PlainInsets { get; set; }
     public bool IsPlaying { get; private set; }
 
     /// <summary>A shine that is already sweeping, again and again.</summary>
@@ -67,17 +72,23 @@ public class Shine : Behaviour
         var own = painter.State;
         painter.State = own with { Matrix = shape.CanvasMatrix * fromCanvas * own.Matrix };
         var strength = Color.White.WithAlpha(Brightness * shape.Alpha);
-        if (painter.Shows(shape.Bounds, strength))
+        if (PlainInsets is { } insets)
+        {
+            painter.PushClip(shape.Bounds.Inset(insets));
+            DrawBand(painter, shape.Bounds, SKBlendMode.SrcOver, strength.A * own.Opacity);
+            painter.Pop();
+        }
+        else if (painter.Shows(shape.Bounds, strength))
         {
             painter.PushLayer(shape.Bounds);
             shape.DrawSprite(painter, strength, SKBlendMode.SrcOver);
-            KeepOnlyBand(painter, shape.Bounds);
+            DrawBand(painter, shape.Bounds, SKBlendMode.SrcIn, alpha: 1);
             painter.Pop();
         }
         painter.State = own;
     }
 
-    private void KeepOnlyBand(Painter painter, Rect bounds)
+    private void DrawBand(Painter painter, Rect bounds, SKBlendMode blend, float alpha)
     {
         var diagonal = bounds.Size.Length();
         var halfWidth = diagonal * BandWidth / 2;
@@ -87,6 +98,12 @@ public class Shine : Behaviour
         painter.Canvas.RotateDegrees(SlantDegrees);
         painter.Canvas.Translate(progress * (diagonal / 2 + halfWidth), 0);
         painter.Canvas.Scale(halfWidth);
-        painter.Canvas.DrawPaint(band);
+        (band.BlendMode, band.Color) = (blend, Color.White.WithAlpha(alpha).ToSkia());
+        // Cutting out has to reach every pixel; painting needs only the band itself.
+        var reach = diagonal / halfWidth;
+        if (blend == SKBlendMode.SrcIn)
+            painter.Canvas.DrawPaint(band);
+        else
+            painter.Canvas.DrawRect(-1, -reach, 2, 2 * reach, band);
     }
 }

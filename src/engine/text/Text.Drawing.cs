@@ -7,6 +7,9 @@ public partial class Text
     private (SKImage Image, TextInk Ink, float Density)? picture;
     private float lastDensity;
 
+    /// <summary>Keeps each picture for every text that looks the same; for a small set of values that recur.</summary>
+    public bool SharesPicture { get; init; }
+
     protected override void Draw(Painter painter)
     {
         if (!Visible || Block.Letters.Count == 0)
@@ -39,6 +42,8 @@ public partial class Text
         var scale = painter.State.PixelScale;
         var density = Math.Min(Math.Max(scale.X, scale.Y), painter.ViewScale * MostZoom);
         density = Math.Min(density, ink.HighestDensity);
+        if (SharesPicture)
+            density = painter.ViewScale;
         var isAtRest = density == lastDensity;
         lastDensity = density;
         if (picture is { } kept && kept.Ink == ink && (!isAtRest || kept.Density == density))
@@ -47,13 +52,15 @@ public partial class Text
         if (!isAtRest)
             density = Math.Min(Math.Max(density, painter.ViewScale), ink.HighestDensity);
         ReleasePicture();
-        picture = (ink.Rasterise(density), ink, density);
+        var image = SharesPicture ? SharedTextPictures.Get(Value, Font, Bold, ink, density) : ink.Rasterise(density);
+        picture = (image, ink, density);
         return picture.Value;
     }
 
     private void ReleasePicture()
     {
-        picture?.Image.Dispose();
+        if (!SharesPicture)
+            picture?.Image.Dispose();
         picture = null;
     }
 }

@@ -142,7 +142,7 @@ public partial class Node
                 continue;
             if (!active)
                 node.StopRoutines();
-            EngineLog.Guard(active ? node.OnEnabled : node.OnDisabled);
+            EngineLog.Guard<Node>(active ? static node => node.OnEnabled() : static node => node.OnDisabled(), node);
         }
     }
 

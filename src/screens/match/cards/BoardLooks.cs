@@ -4,7 +4,7 @@ namespace Bingo.View;
 internal static class BoardLooks
 {
     public static ParticleData DaubSparks =>
-        ParticleLooks.SparkleBurst with
+        Gilded(ParticleLooks.SparkleBurst) with
         {
             burstsData = [0, 8],
             radius = 40,
@@ -21,11 +21,16 @@ internal static class BoardLooks
         };
 
     public static ParticleData SphereSparks =>
-        ParticleLooks.SparkleBurst with
+        Gilded(ParticleLooks.SparkleBurst) with
         {
             burstsData = [0, 16],
             radius = 60,
             startSpeed = (250, 600),
             startSize = (30, 70),
         };
+
+    public static ParticleData SparkTrail => Gilded(ParticleLooks.SparkleTrail);
+
+    /// <summary>Untinted particles are drawn in one batch; each change of tint would start another.</summary>
+    private static ParticleData Gilded(ParticleData look) => look with { material = "match/spark", startColor = Color.White };
 }

@@ -13,7 +13,7 @@ public sealed partial class Cell
     private static readonly Sprite? hintTile = "cards/cell_hint";
     private static readonly Sprite? prizeTile = "cards/cell_prize";
 
-    private readonly Label numberText = Theme.Body(size: NumberSize).At(0, FaceLift);
+    private readonly Text numberText = new(fontSize: NumberSize) { SharesPicture = true };
     private readonly Image basicFrame = new(plainTile);
     private readonly Image block = new("cards/blank");
     private readonly Image bakedPrize = Theme.Icon(null, 58).At(28, -33);

@@ -19,14 +19,13 @@ public sealed class LineMagicParticle : Node
     public LineMagicParticle()
     {
         IgnoresLayout = true;
-        var sparks = ParticleLooks.SparkleTrail with { rateOverTime = 6, rateOverDistance = 2, radius = 36 };
+        var sparks = BoardLooks.SparkTrail with { rateOverTime = 6, rateOverDistance = 2, radius = 36 };
         var stars = sparks with { material = "icons/star", rateOverDistance = 0.8f, gravityModifier = 0.7f };
-        var dust = sparks with { material = "particles/mote", startSpeed = (120, 420) };
+        var dust = sparks with { material = "match/ember", startSpeed = (120, 420) };
         var halo = sparks with
         {
-            material = new("particles/mote", Glows: true),
+            material = "match/ember",
             rateOverDistance = 1,
-            startColor = Palette.Saffron.WithAlpha(0.55f),
             startSpeed = 0,
             radius = 0,
         };
@@ -71,7 +70,6 @@ public sealed class LineMagicParticle : Node
         foreach (var part in particleSystems)
             part.Active = false;
         particleRendrer.Material = material;
-        particleSystem.StartColor = Color.White;
         particleSystem.ColorOverLifetime = MinMaxGradient.Fade(color.WithAlpha(1), Color.White);
     }
 }
