@@ -28,7 +28,7 @@ internal static class BoardBenchmark
         var clock = new FakeTimeProvider();
         using var stage = new BareStage(clock);
         var floor = new FloorFrame(stage.Window);
-        Sprite.Preload(GameController.Art).Wait();
+        Sprite.Preload(["icons", "theme", .. GameController.Art]).Wait();
         Localize.Init();
         Stage.Keep(new AudioManager());
         Stage.Keep(new AnalyticsManager());

@@ -52,7 +52,9 @@ public partial class Text
         if (!isAtRest)
             density = Math.Min(Math.Max(density, painter.ViewScale), ink.HighestDensity);
         ReleasePicture();
-        var image = SharesPicture ? SharedTextPictures.Get(Value, Font, Bold, ink, density) : ink.Rasterise(density);
+        var image = SharesPicture
+            ? SharedTextPictures.Get(Value, Font, Bold, ink, density)
+            : ink.Rasterise(density);
         picture = (image, ink, density);
         return picture.Value;
     }

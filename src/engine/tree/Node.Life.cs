@@ -142,7 +142,10 @@ public partial class Node
                 continue;
             if (!active)
                 node.StopRoutines();
-            EngineLog.Guard<Node>(active ? static node => node.OnEnabled() : static node => node.OnDisabled(), node);
+            EngineLog.Guard<Node>(
+                active ? static node => node.OnEnabled() : static node => node.OnDisabled(),
+                node
+            );
         }
     }
 

@@ -1,5 +1,4 @@
 using Api;
-using Bingo.Analytics;
 using Bingo.View;
 using static Tavorin.Journeys.MatchSteps;
 
@@ -22,7 +21,6 @@ public class OnlineMatchJourneys
                     profile.Spheres["golden"] = 1;
                 }
             );
-            Stage.Keep(new AnalyticsManager());
             var room = await player.FindMatch(world, cards, "golden");
             world.Link().Cut();
             var game = await player.OpenMatch();

@@ -32,5 +32,10 @@ internal static class BoardLooks
     public static ParticleData SparkTrail => Gilded(ParticleLooks.SparkleTrail);
 
     /// <summary>Untinted particles are drawn in one batch; each change of tint would start another.</summary>
-    private static ParticleData Gilded(ParticleData look) => look with { material = "match/spark", startColor = Color.White };
+    private static ParticleData Gilded(ParticleData look) =>
+        look with
+        {
+            material = "match/spark",
+            startColor = Color.White,
+        };
 }

@@ -10,7 +10,13 @@ public sealed partial class Card
 
     private readonly Image cardFrame = new("cards/frame_normal");
     private readonly Image cardShine = new Image().Sized(160, 100).At(334, FooterY);
-    private readonly Shine shine = new() { Loops = true, Brightness = 0.55f, BandWidth = 0.2f, PlainInsets = new(16, 16, 16, 32) };
+    private readonly Shine shine = new()
+    {
+        Loops = true,
+        Brightness = 0.55f,
+        BandWidth = 0.2f,
+        PlainInsets = new(16, 16, 16, 32),
+    };
     private readonly Image puzzleIm = Theme.Icon(null, 84).At(452, FooterY + 2);
 
     /// <summary>Row by row: row r, column c is at r × 9 + c.</summary>

@@ -10,7 +10,7 @@ public sealed partial class GameController
         "collectibles",
         "match",
         "figures/quillo",
-        "figures/effects", "icons", "theme",
+        "figures/effects",
         "figures/stage_lights",
         "results",
     ];

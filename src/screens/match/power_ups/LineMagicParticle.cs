@@ -22,13 +22,7 @@ public sealed class LineMagicParticle : Node
         var sparks = BoardLooks.SparkTrail with { rateOverTime = 6, rateOverDistance = 2, radius = 36 };
         var stars = sparks with { material = "icons/star", rateOverDistance = 0.8f, gravityModifier = 0.7f };
         var dust = sparks with { material = "match/ember", startSpeed = (120, 420) };
-        var halo = sparks with
-        {
-            material = "match/ember",
-            rateOverDistance = 1,
-            startSpeed = 0,
-            radius = 0,
-        };
+        var halo = sparks with { material = "match/ember", rateOverDistance = 1, startSpeed = 0, radius = 0 };
         particleSystems = [.. new[] { stars, dust, sparks, halo }.Select(ParticleItem.Playing)];
         this.With(particleSystems.Reverse());
         particleSystem = Add(ParticleItem.Playing(sparks with { rateOverDistance = 4 }));
