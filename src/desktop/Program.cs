@@ -1,4 +1,8 @@
+using System.Globalization;
 using Tavorin.Desktop;
+
+// The game has its own languages; the machine's calendar, digits and signs must not reach files or the wire.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 if (LaunchOptions.Parse(args) is not { } options)
 {

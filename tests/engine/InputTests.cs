@@ -47,6 +47,16 @@ public class InputTests : StageTest
         Assert.Equal(["top", "lifted"], heard);
     }
 
+    [Fact]
+    public void A_double_click_within_one_frame_misses_what_its_first_click_destroyed()
+    {
+        var button = Show(Listening("buy"));
+        button.OnClick += button.Destroy;
+        Tap();
+        Tap();
+        Assert.Equal(["buy"], heard);
+    }
+
     private static void Tap()
     {
         Input.PointerDown(Vector2.Zero);

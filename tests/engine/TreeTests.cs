@@ -29,6 +29,56 @@ public class TreeTests : StageTest
     }
 
     [Fact]
+    public void A_child_switched_by_its_parents_hook_is_enabled_only_once()
+    {
+        var child = new Witness(heard);
+        Show(new Scripted { Enabled = _ => (child.Active, child.Active) = (false, true) }.With(child));
+        Assert.Equal(["created", "enabled"], heard);
+    }
+
+    [Fact]
+    public void A_node_that_opens_itself_when_created_takes_its_children_along()
+    {
+        var child = new Witness(heard);
+        Show(
+            new Scripted { Created = self => self.Active = true }
+                .Hidden()
+                .With(child)
+        );
+        Assert.Equal(["created", "enabled"], heard);
+    }
+
+    [Fact]
+    public void What_a_new_scene_switches_on_as_it_starts_is_started_before_the_first_picture()
+    {
+        var panel = new Witness(heard).Hidden();
+        Stage.Register("Scene", () => new Scripted { Started = _ => panel.Active = true }.With(panel));
+        Stage.Load("Scene");
+        Frame();
+        Assert.Contains("started", heard);
+    }
+
+    [Fact]
+    public void A_dying_node_leaves_no_routine_and_no_subscription_behind()
+    {
+        Routine? late = null;
+        var node = Show(new Scripted { Dying = self => late = self.StartRoutine(Endless()) });
+        node.Destroyed += () => throw new FormatException("first");
+        node.Destroyed += () => heard.Add("second");
+        node.Destroy();
+        Frame();
+
+        Assert.False(late!.IsRunning);
+        Assert.Equal(["second"], heard);
+        Assert.Equal(["FormatException: first"], TakeErrors());
+
+        static IEnumerator<Wait> Endless()
+        {
+            yield return Wait.Until(() => false);
+        }
+    }
+
+    [Fact]
     public void Anchors_pivots_and_mirroring_place_a_node_on_the_canvas()
     {
         var corner = new Node().Sized(100, 50).At(Anchor.TopLeft, 10, -20);
@@ -120,6 +170,22 @@ public class TreeTests : StageTest
             await Time.Delay(TimeSpan.FromSeconds(1));
             throw new FormatException("await");
         }
+    }
+
+    private sealed class Scripted : Node
+    {
+        public Action<Node>? Created { get; init; }
+        public Action<Node>? Enabled { get; init; }
+        public Action<Node>? Started { get; init; }
+        public Action<Node>? Dying { get; init; }
+
+        protected override void OnCreated() => Created?.Invoke(this);
+
+        protected override void OnEnabled() => Enabled?.Invoke(this);
+
+        protected override void OnStarted() => Started?.Invoke(this);
+
+        protected override void OnDestroyed() => Dying?.Invoke(this);
     }
 
     private sealed class Witness(List<string> heard) : Node

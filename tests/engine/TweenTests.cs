@@ -94,6 +94,21 @@ public class TweenTests : StageTest
         Assert.Equal((Vector2.One, Vector2.Zero, long.MaxValue - 1), (node.Scale, node.Position, counted));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_jolt_that_interrupts_another_still_ends_at_rest(bool killFirst)
+    {
+        node.X = 7;
+        node.PunchPosition(new(40, 0), 0.5f);
+        Frame();
+        if (killFirst)
+            node.KillTweens();
+        node.ShakePosition(0.5f, 40);
+        Run(1);
+        Assert.Equal(new Vector2(7, 0), node.Position);
+    }
+
     [Fact]
     public void Every_ease_runs_from_0_to_1_and_a_curve_peaks_at_its_key()
     {

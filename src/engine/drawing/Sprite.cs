@@ -62,18 +62,29 @@ public sealed partial class Sprite
     }
 
     /// <summary>Reads the art of whole folders on other threads, so that showing it does not stall a frame.</summary>
-    public static Task Preload(params string[] folders)
+    public static Task Preload(params string[] folders) => Preload(folders, onProgress: null);
+
+    /// <param name="onProgress">Hears the share that is done, on any thread.</param>
+    internal static Task Preload(string[] folders, Action<float>? onProgress)
     {
-        if (!App.Platform.HasWindow)
+        if (folders.Length == 0 || !App.Platform.HasWindow)
             return Task.CompletedTask;
-        var paths = folders.SelectMany(folder => Content.List(Folder + folder, Extension));
         var options = new ParallelOptions
         {
             MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2),
         };
         return Task.Run(() =>
-            Parallel.ForEach(paths, options, path => _ = Load(path[Folder.Length..])?.vector?.Value)
-        );
+        {
+            var paths = folders.SelectMany(folder => Content.List(Folder + folder, Extension)).ToList();
+            var done = 0;
+            Parallel.ForEach(paths, options, Read);
+
+            void Read(string path)
+            {
+                _ = Load(path[Folder.Length..])?.vector?.Value;
+                onProgress?.Invoke((float)Interlocked.Increment(ref done) / paths.Count);
+            }
+        });
     }
 
     public static implicit operator Sprite?(string? path) => path is null ? null : Load(path);

@@ -30,6 +30,9 @@ public static partial class Input
     public static void PointerDown(Vector2 point)
     {
         EndPress();
+
+        // A slow frame delivers both clicks of a double click at once; the second must miss what the first removed.
+        Stage.DestroyDoomed();
         (PointerPosition, pressPosition, IsPointerDown) = (point, point, true);
         pressedOn = NodeAt(point);
         pressed = PressTargetAt(point);

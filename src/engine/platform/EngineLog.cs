@@ -28,8 +28,8 @@ public static class EngineLog
     /// <summary>Runs a callback of the game's; its failure is logged and the game goes on.</summary>
     public static void Guard(Action? callback)
     {
-        if (callback is not null)
-            Guard(static action => action(), callback);
+        foreach (var handler in Delegate.EnumerateInvocationList(callback))
+            Guard(static action => action(), handler);
     }
 
     /// <inheritdoc cref="Guard(Action?)"/>

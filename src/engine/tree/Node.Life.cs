@@ -3,6 +3,7 @@ namespace Tavorin.Engine;
 public partial class Node
 {
     private bool isCreated;
+    private bool isEnabled;
     private bool isStarted;
     private bool isDying;
 
@@ -82,12 +83,14 @@ public partial class Node
                 child.CollectActive(nodes);
     }
 
-    internal void RunStart()
+    /// <summary>False when the node had started before.</summary>
+    internal bool RunStart()
     {
         if (isStarted)
-            return;
+            return false;
         isStarted = true;
-        OnStarted();
+        EngineLog.Guard(static node => node.OnStarted(), this);
+        return true;
     }
 
     internal void RunUpdate()
@@ -106,13 +109,14 @@ public partial class Node
             return;
         isDying = true;
         RefreshActivity();
-        StopRoutines();
         if (isCreated)
             EngineLog.Guard(static node => node.OnDestroyed(), this);
         IsDestroyed = true;
+        StopRoutines();
         EngineLog.Guard(Destroyed);
         foreach (var child in children.ToArray())
-            child.DestroyNow();
+            if (child.Parent == this)
+                child.DestroyNow();
         Detach();
     }
 
@@ -124,7 +128,13 @@ public partial class Node
             EngineLog.Guard(static node => node.OnCreated(), this);
         }
         foreach (var child in children.ToArray())
+        {
             child.Create();
+
+            // A hook may have switched this node on while the child was still waiting to be created.
+            if (ActiveInTree)
+                child.RefreshActivity();
+        }
     }
 
     private void RefreshActivity()
@@ -137,16 +147,21 @@ public partial class Node
         List<Node> branch = [];
         SpreadActivity(active, branch);
         foreach (var node in branch)
-        {
-            if (node.ActiveInTree != active)
-                continue;
-            if (!active)
-                node.StopRoutines();
-            EngineLog.Guard<Node>(
-                active ? static node => node.OnEnabled() : static node => node.OnDisabled(),
-                node
-            );
-        }
+            node.AnnounceActivity();
+    }
+
+    /// <summary>Enabled and disabled alternate strictly, even when a hook switches a node that awaits its turn.</summary>
+    private void AnnounceActivity()
+    {
+        if (!ActiveInTree)
+            StopRoutines();
+        if (isEnabled == ActiveInTree)
+            return;
+        isEnabled = ActiveInTree;
+        EngineLog.Guard<Node>(
+            isEnabled ? static node => node.OnEnabled() : static node => node.OnDisabled(),
+            this
+        );
     }
 
     private void SpreadActivity(bool active, List<Node> changed)

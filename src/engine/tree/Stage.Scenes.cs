@@ -17,10 +17,10 @@ public static partial class Stage
         scenes[name] = (build, art);
 
     /// <summary>Replaces the scene at the end of this frame's update.</summary>
-    public static void Load(string name) => pendingLoad = new SceneLoad(name, Task.CompletedTask);
+    public static void Load(string name) => pendingLoad = new SceneLoad(name, art: []);
 
     public static SceneLoad LoadInBackground(string name) =>
-        pendingLoad = new SceneLoad(name, Sprite.Preload(scenes.GetValueOrDefault(name).Art ?? []));
+        pendingLoad = new SceneLoad(name, scenes.GetValueOrDefault(name).Art ?? []);
 
     /// <summary>Puts a node where it survives scene loads, drawn over the scene.</summary>
     public static T Keep<T>(T node)
@@ -54,15 +54,4 @@ public static partial class Stage
         EngineLog.Guard(() => Scene.Add(recipe.Build()));
         EngineLog.Guard(SceneLoaded, load.Name);
     }
-}
-
-/// <summary>A scene on its way in. It opens once its art is ready and activation is allowed.</summary>
-public sealed class SceneLoad(string name, Task preparation)
-{
-    public string Name => name;
-    public bool AllowActivation { get; set; } = true;
-    public bool IsDone { get; internal set; }
-    public float Progress => IsReady ? 1 : 0;
-
-    internal bool IsReady => preparation.IsCompleted;
 }

@@ -43,8 +43,8 @@ public static partial class Stage
     {
         Time.BeginFrame();
         RunPosted();
-        Tell(static node => node.RunStart());
-        Tell(static node => node.RunUpdate(), sameNodes: true);
+        StartNewcomers();
+        Tell(static node => node.RunUpdate());
         Routine.StepAll(endOfFrame: false);
         Tween.AdvanceAll(Time.Delta);
         Input.EndFrame();
@@ -52,8 +52,8 @@ public static partial class Stage
         SwitchScene();
 
         // What was switched on during this frame is set up before it is first drawn.
-        Tell(static node => node.RunStart());
-        Tell(static node => node.RunEndOfFrame(), sameNodes: true);
+        StartNewcomers();
+        Tell(static node => node.RunEndOfFrame());
         Routine.StepAll(endOfFrame: true);
         DestroyDoomed();
         EngineLog.Guard(static root => root.RefreshLayout(), Root);
@@ -93,7 +93,12 @@ public static partial class Stage
         IsPaused = paused;
         if (paused)
             Input.ReleaseAll();
-        Tell(node => node.RunPause(paused));
+
+        // A list of its own, because this may be called from a hook while the frame's list is being walked.
+        List<Node> listeners = [];
+        Root.CollectActive(listeners);
+        foreach (var node in listeners.Where(node => node.ActiveInTree))
+            EngineLog.Guard(node.RunPause, paused);
     }
 
     /// <summary>Tells the game that the player left the window and came back.</summary>
@@ -110,19 +115,28 @@ public static partial class Stage
 
     internal static void DestroyLater(Node node) => doomed.Enqueue(node);
 
-    private static void DestroyDoomed()
+    internal static void DestroyDoomed()
     {
         while (doomed.TryDequeue(out var node))
             node.DestroyNow();
     }
 
-    private static void Tell(Action<Node> hook, bool sameNodes = false)
+    /// <summary>Lists the active nodes and starts the new ones, then those that their start switched on.</summary>
+    private static void StartNewcomers()
     {
-        if (!sameNodes)
+        bool anyStarted;
+        do
         {
             activeNodes.Clear();
             Root.CollectActive(activeNodes);
-        }
+            anyStarted = false;
+            foreach (var node in activeNodes)
+                anyStarted |= node.ActiveInTree && node.RunStart();
+        } while (anyStarted);
+    }
+
+    private static void Tell(Action<Node> hook)
+    {
         for (var i = 0; i < activeNodes.Count; i++)
             if (activeNodes[i].ActiveInTree)
                 EngineLog.Guard(hook, activeNodes[i]);

@@ -25,13 +25,13 @@ public static class Jolts
             node.JoltRotation(Punch(new(degrees), seconds, vibrato), seconds);
 
         private Tween JoltPosition(Vector2[] swings, float seconds) =>
-            Jolt(node, () => node.Position, value => node.Position = value, swings, seconds);
+            Jolt(node, JoltChannel.Position, swings, seconds);
 
         private Tween JoltScale(Vector2[] swings, float seconds) =>
-            Jolt(node, () => node.Scale, value => node.Scale = value, swings, seconds);
+            Jolt(node, JoltChannel.Scale, swings, seconds);
 
         private Tween JoltRotation(Vector2[] swings, float seconds) =>
-            Jolt(node, () => new(node.Rotation), value => node.Rotation = value.X, swings, seconds);
+            Jolt(node, JoltChannel.Rotation, swings, seconds);
     }
 
     private static Vector2[] Shake(float strength, float seconds, int vibrato) =>
@@ -59,15 +59,17 @@ public static class Jolts
         return swings;
     }
 
-    private static ValueTween<Vector2> Jolt(
-        Node node,
-        Func<Vector2> read,
-        Action<Vector2> write,
-        Vector2[] swings,
-        float seconds
-    )
+    private static ValueTween<Vector2> Jolt(Node node, JoltChannel channel, Vector2[] swings, float seconds)
     {
-        return new(node, read, write, Offset, default, seconds, Ease.Linear);
+        return new(
+            node,
+            () => channel.FindRest(node),
+            value => channel.Displace(node, value),
+            Offset,
+            default,
+            seconds,
+            Ease.Linear
+        );
 
         Vector2 Offset(Vector2 rest, Vector2 _, float progress)
         {

@@ -56,6 +56,33 @@ public class StorageTests
         });
 
     [Fact]
+    public Task A_save_replaces_a_file_and_never_writes_into_the_old_one() =>
+        Launcher.Alone(_ =>
+        {
+            Assert.SkipWhen(OperatingSystem.IsWindows(), "An open file cannot be replaced there.");
+            SaveBoth("old");
+            foreach (var name in new[] { ".data/Key", "playerNews.dat" })
+            {
+                var path = Path.Combine(App.DataFolder, name);
+                var before = File.ReadAllBytes(path);
+                using var oldFile = new BinaryReader(File.OpenRead(path));
+
+                SaveBoth($"new {name}");
+
+                Assert.Equal(before, oldFile.ReadBytes(before.Length + 1));
+                Assert.NotEqual(before, File.ReadAllBytes(path));
+            }
+            return Task.CompletedTask;
+
+            static void SaveBoth(string value)
+            {
+                DataManager.SetItem("Key", value);
+                DataManager.Save();
+                PersistentDataManager.SaveNewsData([value]);
+            }
+        });
+
+    [Fact]
     public Task Records_come_back_with_their_class_and_fields() =>
         Launcher.Alone(_ =>
         {

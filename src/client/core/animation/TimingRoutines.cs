@@ -44,18 +44,23 @@ public static class TimingRoutines
             yield return Wait.RealSeconds(duration);
         }
 
-        /// <summary>Reports linear progress each frame, from 0 up to but never 1; the final state is for <c>onEnd</c>.</summary>
+        /// <summary>
+        /// Reports progress each frame, from 0 up to but never 1; the final state is for <c>onEnd</c>. The
+        /// progress is linear whatever <c>smooth</c> says: shaping it is up to the caller.
+        /// </summary>
         public static IEnumerator<Wait> DoOverTime(
             float duration,
             Action<float>? onChange,
-            Action? onEnd = null
+            Action? onEnd = null,
+            bool smooth = false
         ) => ReportProgress(() => Time.Elapsed, duration, onChange, onEnd);
 
         /// <summary>As <c>DoOverTime</c>, in real time.</summary>
         public static IEnumerator<Wait> DoOverUnscaledTime(
             float duration,
             Action<float>? onChange,
-            Action? onEnd = null
+            Action? onEnd = null,
+            bool smooth = false
         ) => ReportProgress(() => Time.RealElapsed, duration, onChange, onEnd);
     }
 

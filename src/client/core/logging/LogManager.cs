@@ -108,7 +108,10 @@ public static class LogManager
     private static string Compose(string? format, ReadOnlySpan<object?> args)
     {
         if (format is null)
-            return string.Join(' ', args);
+            return string.Join(
+                ' ',
+                args.ToArray().Select(value => Convert.ToString(value, CultureInfo.InvariantCulture))
+            );
 
         // A lone text is not a format: it may be JSON, full of braces.
         return args.IsEmpty ? format : string.Format(CultureInfo.InvariantCulture, format, args);

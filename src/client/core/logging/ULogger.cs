@@ -6,7 +6,7 @@ namespace ULog;
 /// </summary>
 public class ULogger(string tag, LogLevel level) : IDisposable
 {
-    private LogLevel ruledLevel = level;
+    private LogLevel level = level;
 
     public string Tag { get; set; } = tag;
 
@@ -15,8 +15,8 @@ public class ULogger(string tag, LogLevel level) : IDisposable
 
     public LogLevel Level
     {
-        get => OverrideLevel ?? ruledLevel;
-        set => ruledLevel = value;
+        get => OverrideLevel ?? level;
+        set => level = value;
     }
 
     public bool IsLevelEnabled(LogLevel level) => level >= Level;

@@ -10,9 +10,9 @@ namespace Bingo.Core;
 public static class DataManager
 {
     private const string SaltPreference = "DataManager.Salt";
-    private const string IdKey = "DataManager.ID";
+    private const string key_id = "DataManager.ID";
     private const int SaltLength = 16;
-    private const float ThrottleSeconds = 1;
+    private const float throttleSeconds = 1;
 
     private static readonly Dictionary<string, ItemContainer> items = [];
     private static byte[]? salt;
@@ -22,12 +22,12 @@ public static class DataManager
 
     public static long idCounter
     {
-        get => GetItem<long>(IdKey);
-        set => SetItem(IdKey, value);
+        get => GetItem<long>(key_id);
+        set => SetItem(key_id, value);
     }
 
-    private static string Folder => Path.Join(App.DataFolder, ".data");
-    private static BlowFish Cipher => field ??= new BlowFish(LoadSalt());
+    private static string pathBase => Path.Join(App.DataFolder, ".data");
+    private static BlowFish blowFish => field ??= new BlowFish(LoadSalt());
 
     /// <summary>Arranges the save at shutdown.</summary>
     public static void Init()
@@ -47,17 +47,17 @@ public static class DataManager
     public static T? GetItem<T>(string key, T? defaultValue = default)
     {
         if (!items.TryGetValue(key, out var item))
-            items[key] = item = new ItemContainer(ReadFile(key, defaultValue), Changed: false);
-        return (T?)item.Data;
+            items[key] = item = new ItemContainer(ReadFile(key, defaultValue), changed: false);
+        return (T?)item.data;
     }
 
     public static void SetItem(string key, object? data) =>
-        items[key] = new ItemContainer(data, Changed: true);
+        items[key] = new ItemContainer(data, changed: true);
 
     public static void MarkAsChanged(string key)
     {
         if (items.TryGetValue(key, out var item))
-            items[key] = item with { Changed = true };
+            items[key] = item with { changed = true };
     }
 
     /// <summary>Saves at once, but no more than once a second while requests keep coming.</summary>
@@ -71,15 +71,15 @@ public static class DataManager
     /// <summary>Writes every changed value now. One that fails stays changed, for the next save.</summary>
     public static void Save()
     {
-        Directory.CreateDirectory(Folder);
+        Directory.CreateDirectory(pathBase);
         KeepSaltStored();
-        foreach (var (key, item) in items.Where(pair => pair.Value.Changed).ToList())
+        foreach (var (key, item) in items.Where(pair => pair.Value.changed).ToList())
         {
             try
             {
-                var json = JsonConvert.SerializeObject(item.Data);
-                SafeFile.Write(Path.Join(Folder, key), Cipher.Encrypt_ECB(Encoding.UTF8.GetBytes(json)));
-                items[key] = item with { Changed = false };
+                var json = JsonConvert.SerializeObject(item.data);
+                SafeFile.Write(Path.Join(pathBase, key), blowFish.Encrypt_ECB(Encoding.UTF8.GetBytes(json)));
+                items[key] = item with { changed = false };
             }
             catch (Exception error)
             {
@@ -109,20 +109,20 @@ public static class DataManager
         {
             Save();
             saveMarks = 0;
-            yield return Wait.RealSeconds(ThrottleSeconds);
+            yield return Wait.RealSeconds(throttleSeconds);
         }
     }
 
     private static T? ReadFile<T>(string key, T? defaultValue)
     {
-        var path = Path.Join(Folder, key);
+        var path = Path.Join(pathBase, key);
         if (!File.Exists(path))
             return defaultValue;
 
         try
         {
             return JsonConvert.DeserializeObject<T>(
-                Encoding.UTF8.GetString(Cipher.Decrypt_ECB(File.ReadAllBytes(path)))
+                Encoding.UTF8.GetString(blowFish.Decrypt_ECB(File.ReadAllBytes(path)))
             );
         }
         catch (Exception error)
@@ -164,5 +164,5 @@ public static class DataManager
         Prefs.Save();
     }
 
-    private readonly record struct ItemContainer(object? Data, bool Changed);
+    private readonly record struct ItemContainer(object? data, bool changed);
 }
