@@ -55,7 +55,7 @@ public sealed partial class Player
     public async Task Press(Key key)
     {
         Input.KeyDown(key);
-        await Frames();
         Input.KeyUp(key);
+        await Frames();
     }
 }

@@ -4,6 +4,7 @@ public static partial class Input
 {
     private static readonly HashSet<Key> held = [];
     private static readonly HashSet<Key> justPressed = [];
+    private static bool isBackDown;
 
     /// <summary>Who receives typing. The host keeps the system's text input on while there is one.</summary>
     public static IKeyboardTarget? Focus
@@ -12,8 +13,8 @@ public static partial class Input
         set;
     }
 
-    /// <summary>Whether Escape went down since the last frame.</summary>
-    public static bool BackPressed => WasPressed(Key.Escape);
+    /// <summary>Whether Escape was let go since the last frame. A press that a text field took does not count.</summary>
+    public static bool BackReleased { get; private set; }
 
     public static bool IsHeld(Key key) => held.Contains(key);
 
@@ -25,10 +26,18 @@ public static partial class Input
         if (Focus is { } target)
             EngineLog.Guard(target.OnKey, key);
         else if (isNew)
+        {
             justPressed.Add(key);
+            isBackDown |= key == Key.Escape;
+        }
     }
 
-    public static void KeyUp(Key key) => held.Remove(key);
+    public static void KeyUp(Key key)
+    {
+        held.Remove(key);
+        if (key == Key.Escape && isBackDown)
+            (isBackDown, BackReleased) = (false, true);
+    }
 
     public static void TextTyped(string text)
     {
@@ -36,12 +45,17 @@ public static partial class Input
             EngineLog.Guard(target.OnText, text);
     }
 
-    internal static void EndFrame() => justPressed.Clear();
+    internal static void EndFrame()
+    {
+        justPressed.Clear();
+        BackReleased = false;
+    }
 
     /// <summary>Releases that happen while another window has the focus never reach us.</summary>
     internal static void ReleaseAll()
     {
         held.Clear();
+        isBackDown = false;
         EndPress();
     }
 

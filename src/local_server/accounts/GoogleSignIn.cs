@@ -10,7 +10,7 @@ public sealed class GoogleSignIn(Database database, Players players, Tickets tic
     private static readonly Phrase Title = new("Test sign-in", "ورود آزمایشی");
     private static readonly Phrase Prompt = new(
         "Make up a name for a test account. Use the same name later to get your progress back.",
-        "یک نام دلخواه برای حساب آزمایشی بنویس. بعداً با همین نام می‌توانی پیشرفتت را برگردانی."
+        "یه اسم برای حساب آزمایشی بنویس. بعداً با همین اسم می‌تونی پیشرفتت رو برگردونی."
     );
     private static readonly Phrase Confirm = new("Sign in", "ورود");
     private static readonly Phrase Done = new(
@@ -19,7 +19,7 @@ public sealed class GoogleSignIn(Database database, Players players, Tickets tic
     );
     private static readonly Phrase Expired = new(
         "This page has expired. Go back to the game and try again.",
-        "این صفحه منقضی شده است. به بازی برگرد و دوباره تلاش کن."
+        "این صفحه منقضی شده. به بازی برگرد و دوباره امتحان کن."
     );
 
     public void Map(Routes routes)

@@ -15,7 +15,7 @@ public static partial class Refusals
             400,
             "google-sign-in-unfinished",
             "The sign-in wasn't finished. Please try again.",
-            "ورود کامل نشد. دوباره تلاش کن."
+            "ورود کامل نشد. دوباره امتحان کن."
         );
 
     public static Refusal GoogleIdTaken =>
@@ -23,6 +23,6 @@ public static partial class Refusals
             400,
             "google-id-taken",
             "That Google account is linked to another player.",
-            "این حساب گوگل به بازیکن دیگری وصل است."
+            "این حساب گوگل به یه بازیکن دیگه وصله."
         );
 }

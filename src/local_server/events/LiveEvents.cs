@@ -79,7 +79,7 @@ public sealed class LiveEvents(
         var title = new Phrase(round.Title[Phrase.EnglishName], round.Title[Phrase.PersianName]);
         var message = new Phrase(
             $"You finished in place {rank}. Well played!",
-            $"رتبهٔ {rank} را گرفتی. آفرین!"
+            $"رتبه‌ی {rank} رو گرفتی. آفرین!"
         );
         inbox.SendPrize(userId, title, message, round.Prizes[rank], InboxPrize.PrizeType.GameEvent);
     }

@@ -3,7 +3,7 @@ namespace Tavorin.LocalServer;
 public static partial class Refusals
 {
     public static Refusal UnknownEvent =>
-        new(404, "event-not-found", "There is no such event.", "چنین رویدادی پیدا نشد.");
+        new(404, "event-not-found", "There is no such event.", "این رویداد پیدا نشد.");
 
     public static Refusal EventClosed =>
         new(400, "event-closed", "This event isn't open right now.", "این رویداد الان باز نیست.");
@@ -13,7 +13,7 @@ public static partial class Refusals
             400,
             "league-unfinished",
             "See how your last league ended first.",
-            "اول نتیجهٔ لیگ قبلی‌ات را ببین."
+            "اول نتیجه‌ی لیگ قبلیت رو ببین."
         );
 
     public static Refusal OutOfTries =>
@@ -21,17 +21,17 @@ public static partial class Refusals
             400,
             "challenge-failed",
             "You are out of tries in this challenge.",
-            "فرصت‌هایت در این چالش تمام شده است."
+            "فرصت‌هات توی این چالش تموم شده."
         );
 
     public static Refusal NoFailsToReset =>
-        new(400, "no-fails", "You still have all your tries.", "هنوز همهٔ فرصت‌هایت را داری.");
+        new(400, "no-fails", "You still have all your tries.", "هنوز همه‌ی فرصت‌هات رو داری.");
 
     public static Refusal TooManyEventCards(int most) =>
         new(
             400,
             "too-many-cards",
             $"This event allows up to {most} cards.",
-            $"در این رویداد حداکثر {most} کارت مجاز است."
+            $"توی این رویداد حداکثر {most} کارت می‌تونی بیاری."
         );
 }

@@ -9,7 +9,7 @@ internal sealed record LocalPage(string Language, Phrase Title, Phrase Text)
 
     private static readonly Phrase Notice = new(
         "This is a local test page on your own computer. Never enter real credentials or card details here.",
-        "این یک صفحهٔ آزمایشی روی رایانهٔ خود شماست. هرگز رمز یا اطلاعات کارت واقعی را اینجا وارد نکنید."
+        "این یه صفحه‌ی آزمایشی روی کامپیوتر خودته. هیچ‌وقت رمز یا اطلاعات کارت واقعیت رو اینجا وارد نکن."
     );
 
     /// <summary>A line of text that is posted back with the choice.</summary>

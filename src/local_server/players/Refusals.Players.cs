@@ -3,14 +3,14 @@ namespace Tavorin.LocalServer;
 public static partial class Refusals
 {
     public static Refusal UnknownPlayer =>
-        new(404, "user-not-found", "There is no such player.", "چنین بازیکنی پیدا نشد.");
+        new(404, "user-not-found", "There is no such player.", "این بازیکن پیدا نشد.");
 
     public static Refusal NameTaken =>
         new(
             400,
             "name-taken",
             "Someone already has that name. Try another!",
-            "این اسم را قبلاً کسی برداشته. یک اسم دیگر امتحان کن!"
+            "این اسم رو قبلاً یکی برداشته. یه اسم دیگه امتحان کن!"
         );
 
     public static Refusal NoNameChangesLeft =>
@@ -18,7 +18,7 @@ public static partial class Refusals
             400,
             "name-change-limit",
             "You can't change your name any more.",
-            "دیگر نمی‌توانی اسمت را عوض کنی."
+            "دیگه نمی‌تونی اسمت رو عوض کنی."
         );
 
     public static Refusal InvalidName(int least, int most) =>
@@ -26,7 +26,7 @@ public static partial class Refusals
             400,
             "invalid-name",
             $"A name has {least} to {most} letters.",
-            $"اسم باید بین {least} تا {most} حرف باشد."
+            $"اسم باید بین {least} تا {most} حرف باشه."
         );
 
     public static Refusal LevelTooLow(int level) =>

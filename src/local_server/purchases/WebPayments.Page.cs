@@ -29,7 +29,7 @@ public sealed partial class WebPayments
 
         var bill = new Phrase(
             $"This would cost {payment.Price} tomans. Here it costs nothing.",
-            $"قیمت این خرید {payment.Price} تومان است، اما اینجا پولی پرداخت نمی‌شود."
+            $"قیمت این خرید {payment.Price} تومنه، ولی اینجا پولی پرداخت نمی‌شه."
         );
         return new LocalPage(call.Language, Title, bill) { Choices = [(PayChoice, Pay), ("cancel", Cancel)] };
     }

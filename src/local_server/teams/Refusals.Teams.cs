@@ -54,6 +54,6 @@ public static partial class Refusals
             400,
             "invalid-team-slogan",
             $"A slogan has at most {most} letters.",
-            $"شعار تیم حداکثر {most} حرف داره."
+            $"شعار تیم حداکثر {most} حرف می‌تونه باشه."
         );
 }

@@ -1,4 +1,4 @@
-namespace Tavorin.Journeys;
+namespace Tavorin.Journeys.Tests;
 
 public class OverlayJourneys
 {
@@ -63,6 +63,35 @@ public class OverlayJourneys
             OverlayCanvas.SetLoading(false);
             Assert.False(player.Sees<LoadingPage>());
         });
+
+    [Fact]
+    public async Task The_developer_commands_work_in_the_running_game_and_a_reset_forgets_the_player()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var menu = await player.StartAsRegular(world);
+            var overlay = OverlayCanvas.Instance;
+            overlay.GeneratePrize();
+            overlay.TestToast();
+            await player.Wait(2.5);
+            Assert.Contains(player.Texts, text => text.Contains($"10 {Localize.Get("PowerUps")}"));
+            Assert.Contains(player.Texts, text => text.StartsWith("Guest11 "));
+            await player.Shot("overlay-commands");
+            await player.Click("OK");
+
+            overlay.OpenMenuScene();
+            await player.Until(() => menu.IsDestroyed);
+            overlay.SetTutSteps();
+            Assert.Equal(5, Prefs.GetInt("TutorialStep"));
+
+            overlay.ResetConfig();
+            Assert.Equal((0, false), (Prefs.GetInt("TutorialStep"), Bingo.Menu.MenuManager.menuOpenedBefore));
+            overlay.OpenLoadingScene();
+            await player.Until(() => Stage.SceneName == "InitScene");
+            Assert.Same(overlay, Assert.Single(Stage.Root.Descendants<OverlayCanvas>()));
+        });
+    }
 
     [Fact]
     public Task The_text_prompt_hands_over_what_was_typed_cut_to_length_or_null_when_cancelled() =>

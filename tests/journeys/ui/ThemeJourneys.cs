@@ -1,4 +1,4 @@
-namespace Tavorin.Journeys;
+namespace Tavorin.Journeys.Tests;
 
 /// <summary>Sheets of the theme's parts: every sprite has to load and every caption has to fit.</summary>
 public class ThemeJourneys
@@ -50,6 +50,40 @@ public class ThemeJourneys
             var claim = popup.Add(Theme.Button("Claim"));
             await player.Shot("theme-popup");
             Assert.Equal(bare + popup.Spacing + claim.Height, popup.Height);
+        });
+
+    [Fact]
+    public Task The_ornaments_draw() =>
+        Launcher.Alone(async player =>
+        {
+            var scene = await player.SetUpUi();
+            var lamps = Enumerable.Range(0, 8).Select(i => new Light().Set(lamp => lamp.Turn(i % 2 == 0)));
+            var star = new StarShineItem(140).At(60, 60);
+            var spent = Theme.Icon("icons/chest", 260);
+            var card = new TargetInfo(big: true);
+            scene.Add(
+                new Column(spacing: 90)
+                {
+                    new Row(spacing: 70).With(lamps),
+                    new Row(spacing: 60)
+                    {
+                        Theme.Icon("icons/chest", 260).With(star),
+                        spent,
+                        new ClockRoom(260),
+                    },
+                    new DividerItem().Set(divider => divider.Init(Localize.Get("League"))),
+                    card,
+                }
+            );
+            spent.Add(new GrayoutEffect()).GrayOut = true;
+            card.InitBig(new("icons/key", 2, new() { amount = 25 }));
+            star.Shine();
+            scene
+                .Add(new InfoTextItem())
+                .ShowInfo(Localize.Get("Well played!"), new(0, -7), 1, 4, 50, hasBack: true);
+
+            await player.Until(() => star.Scale.X > 0.75f);
+            await player.Shot("theme-ornaments");
         });
 
     [Theory]

@@ -47,6 +47,18 @@ public class AnalyticsManagerTests
         });
 
     [Fact]
+    public Task The_diagnostics_log_ids_but_never_the_one_that_logs_the_player_in() =>
+        Launcher.Alone(async player =>
+        {
+            var facade = AnalyticsRun.Begin().Facade;
+            await facade.TestAttribution();
+            var id = await facade.DisplayAnalyticsInstanceId();
+
+            Assert.Contains(player.Log, line => line.EndsWith($"App instance ID: {id}"));
+            Assert.DoesNotContain(player.Log, line => line.Contains(App.DeviceId));
+        });
+
+    [Fact]
     public Task Flows_add_up_by_key_and_go_out_once_with_the_sinks_first() =>
         AnalyticsRun.Start(run =>
         {

@@ -70,6 +70,14 @@ public class ContentTests
         AssertNone(paths.Where(path => !Exists(path)));
     }
 
+    [Theory]
+    [InlineData("[()]")] // brackets are not mirrored, so they would face away from their words
+    [InlineData(@"[.!؟] [#{\d]")] // the stop would be drawn on the wrong side of the number
+    [InlineData("[\u0643\u064A\u0654]")] // Arabic kaf and yeh; the ezafe is written with a yeh
+    [InlineData(@"(?<![\w\u200C])ن?می | ها(ی|یی)?\b")] // these take a half-space
+    public void Persian_phrases_are_written_to_draw_well(string mistake) =>
+        AssertNone(Persian.Values.Where(text => Regex.IsMatch(text, mistake)));
+
     private static Dictionary<string, string> Pack(string language) =>
         Content.Json<Dictionary<string, string>>($"{Localize.LanguagePacksDir}/{language}")!;
 

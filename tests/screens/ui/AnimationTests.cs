@@ -69,6 +69,58 @@ public class AnimationTests
         });
 
     [Fact]
+    public Task A_mover_can_resize_and_start_its_next_movement_as_one_ends() =>
+        Launcher.Alone(async player =>
+        {
+            var node = Stage.Root.Add(new Node { new TweenRunner() });
+            Node[] anchors =
+            [
+                Stage.Root.Add(new Node().At(300, 0).Scaled(2)),
+                Stage.Root.Add(new Node().At(0, 500)),
+            ];
+            var mover = node.Add(
+                new TransformManager
+                {
+                    path = anchors,
+                    movementSpeed = [0.5f, 0.5f],
+                    movementCurve = [Ease.OutBack, Ease.Linear],
+                    size = anchors,
+                    resizeSpeed = [0.2f],
+                    resizeCurve = [Ease.Linear],
+                }
+            );
+
+            mover.SetResize(0);
+            mover.SetMovement(
+                0,
+                deactivate: false,
+                () => mover.SetMovement(1, deactivate: true, onEnd: null)
+            );
+            await player.Wait(1.5);
+            Assert.Equal(
+                (new Vector2(0, 500), new Vector2(2), false),
+                (node.Position, node.Scale, node.Active)
+            );
+        });
+
+    [Fact]
+    public Task A_fader_shows_holds_and_hides() =>
+        Launcher.Alone(async player =>
+        {
+            var picture = Stage.Root.Add(new Image("icons/coin") { Visible = false, Alpha = 0.8f });
+            picture.Add(new ColorFader()).FadeInOut(inTime: 1, remainTime: 1, outTime: 1);
+
+            foreach (var (seconds, alpha) in new[] { (0.5, 0.4f), (1, 0.8f), (1, 0.4f) })
+            {
+                await player.Wait(seconds);
+                Assert.True(picture.Visible);
+                Assert.Equal(alpha, picture.Alpha, tolerance: 0.1f);
+            }
+            await player.Wait(1);
+            Assert.Equal((false, 0.8f), (picture.Visible, picture.Alpha));
+        });
+
+    [Fact]
     public Task A_fader_ignores_calls_while_busy_and_recovers_from_being_hidden() =>
         Launcher.Alone(async player =>
         {

@@ -3,6 +3,32 @@ namespace Tavorin.Screens.Tests;
 public class LocalizeTests
 {
     [Fact]
+    public Task Updaters_follow_the_language_each_time_their_text_is_shown() =>
+        Launcher.Alone(async player =>
+        {
+            var scene = await player.SetUpUi();
+            Localize.CurrentLanguage = "Persian";
+            var font = new Font("DejaVu Sans");
+            var text = scene.Add(
+                new PersianText { Value = "Play" }.With(
+                    new LocalizationTextUpdater(),
+                    new LocalizationFontUpdater(new LocalizationFont("Persian", font)),
+                    new LocalizationFontSizeUpdater(
+                        new("Persian", size: 70),
+                        new(minSize: 25, maxSize: 50, bestFit: true)
+                    )
+                )
+            );
+            Assert.Equal(("بازی", font, 70, false), (text.RawText, text.Font, text.FontSize, text.BestFit));
+
+            Localize.CurrentLanguage = "English";
+            text.Active = false;
+            text.Active = true;
+            Assert.Equal(("Play", Localize.CurrentFont), (text.RawText, text.Font));
+            Assert.Equal((25, 50, true), (text.MinFontSize, text.FontSize, text.BestFit));
+        });
+
+    [Fact]
     public Task Outside_text_with_a_brace_passes_the_lookup_but_not_the_formatting() =>
         Launcher.Alone(async player =>
         {

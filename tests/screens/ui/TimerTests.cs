@@ -5,7 +5,7 @@ namespace Tavorin.Screens.Tests;
 public class TimerTests
 {
     [Theory]
-    [InlineData("1.00:30:00", "1 day(s)", "24:30:00")]
+    [InlineData("1.00:30:00", "1 d", "24:30:00")]
     [InlineData("1.02:05:09", "1 d 2 h", "26:05:09")]
     [InlineData("23:59:59", "23:59:59", "23:59:59")]
     [InlineData("-00:00:05", "00:00:00", "before")]
@@ -22,6 +22,21 @@ public class TimerTests
             new Timer().StartTimerTxt(target, first);
             new Timer().StartTimerHMS(target, second);
             Assert.Equal((daysAndHours, hours), (first.Value, second.Value));
+        });
+
+    [Fact]
+    public Task An_image_drains_by_the_second_and_ends_a_tick_after_it_is_empty() =>
+        Launcher.Alone(async player =>
+        {
+            var (image, ends) = (Stage.Root.Add(new Image("icons/coin")), 0);
+            new Timer().StartTimerImage(target: 4, remTime: 2, image, () => ends++);
+            Assert.Equal(0.5f, image.FillAmount);
+
+            await player.Wait(2.5);
+            Assert.Equal(0.125f, image.FillAmount, tolerance: 0.03f);
+            Assert.Equal(0, ends);
+            await player.Wait(3);
+            Assert.Equal((0, 1), (image.FillAmount, ends));
         });
 
     [Fact]

@@ -93,7 +93,7 @@ public sealed class PopupManager : Node
 
     protected override void OnUpdate()
     {
-        if (!Input.BackPressed || OverlayCanvas.IsLoading)
+        if (!Input.BackReleased || OverlayCanvas.IsLoading)
             return;
         if (getLastItem() is not { } top)
             QuitPopUp();

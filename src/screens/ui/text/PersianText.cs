@@ -1,10 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Bingo.UI;
 
 /// <summary>A text that is given in reading order and draws Persian joined, right to left and wrapped.</summary>
-public class PersianText : Text
+public partial class PersianText : Text
 {
     private const int LimitedLines = 4;
 
@@ -69,12 +70,12 @@ public class PersianText : Text
         if (measured == logical || logical.Length < 2)
             return shaped;
 
-        // Lines must break in reading order, or the end of the sentence would land on the first line.
-        var probe = FlipLines(measured);
         try
         {
-            var starts = LineStarts(probe, rectSize.X);
-            return starts.Length < 2 ? shaped : FlipLines(BreakAt(probe, starts));
+            if (LineStarts(FlipLines(measured), rectSize.X).Length < 2)
+                return shaped;
+            var paragraphs = logical.Split('\n').Select(paragraph => Wrap(paragraph, rectSize.X));
+            return string.Join('\n', paragraphs);
         }
         catch (ArgumentException)
         {
@@ -97,7 +98,22 @@ public class PersianText : Text
             painter.Pop();
     }
 
-    private static string FlipLines(string text) => text.Reverse().ReverseLines();
+    /// <summary>Latin words and numbers in a row. Commas and colons move with the Persian, so they end one.</summary>
+    [GeneratedRegex("[!-~-[,:]][ -~-[,:]]*[!-~-[,:]]")]
+    private static partial Regex LatinStretch { get; }
+
+    /// <summary>Turns display order into reading order, and back.</summary>
+    private static string FlipLines(string text) =>
+        LatinStretch.Replace(text.ReverseEachLine(), stretch => stretch.Value.Reverse());
+
+    // Lines must break in reading order, or the end of the sentence would land on the first line.
+    private string Wrap(string paragraph, float width)
+    {
+        if (!PersianMap.HasPersianChar(paragraph))
+            return BreakAt(paragraph, LineStarts(paragraph, width));
+        var probe = FlipLines(PersianMap.FixPersian(paragraph, keepLength: true));
+        return FlipLines(BreakAt(probe, LineStarts(probe, width)));
+    }
 
     private static string BreakAt(string text, int[] lineStarts)
     {

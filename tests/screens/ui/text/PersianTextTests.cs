@@ -6,6 +6,8 @@ public class PersianTextTests
     [InlineData("یک دو سه", 2000, "یک دو سه")]
     [InlineData("سلام دوست", 130, "سلام", "دوست")]
     [InlineData("یک\r\nدو", 2000, "یک", "دو")]
+    [InlineData("با Shirin Banoo رفت", 240, "با Shirin", "Banoo رفت")]
+    [InlineData("خطا\n\nServer, offline", 200, "خطا", "", "Server,", "offline")]
     public Task Lines_break_in_reading_order(string text, float width, params string[] lines) =>
         Launcher.Alone(_ =>
         {

@@ -29,7 +29,7 @@ public sealed partial class HouseAd : Widget
 
     protected override void OnUpdate()
     {
-        if (Input.BackPressed)
+        if (Input.BackReleased)
             Close(watchedToEnd: false);
     }
 
