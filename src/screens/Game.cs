@@ -4,7 +4,7 @@ namespace Bingo;
 public static class Game
 {
     /// <summary>The art that every scene draws from.</summary>
-    private static readonly string[] CommonArt = ["theme", "icons", "particles", "avatars"];
+    private static readonly string[] CommonArt = ["theme", "icons", "particles", "avatars", "settings"];
 
     /// <summary>Starts the game on a stage that its host has just started.</summary>
     /// <param name="quickPlay">Opens the quick-play menu in place of the main menu.</param>

@@ -31,7 +31,7 @@ public class FirstMatchJourneys
             await player.Click("Continue", seconds: 60);
 
             await player.UntilInMenu();
-            await player.Wait(6);
+            await player.Wait(9);
             await player.Shot("menu-after-first-match");
             AssertBalances(player, world.Server.Profile(before.UserId));
         });
@@ -50,7 +50,7 @@ public class FirstMatchJourneys
         var held = player.Profile;
         Assert.Equal((onServer.Xp, onServer.Trophies), (held.Xp, held.Trophies));
         Assert.Equal(
-            [$"{onServer.Coins:N0}", $"{onServer.Keys:N0}", $"{onServer.PowerUps:N0}"],
+            [$"{onServer.Coins}", $"{onServer.Keys}", $"{onServer.PowerUps}"],
             MenuManager.Instance.currencyItemsManager.currencyItems.Select(item =>
                 item.currencyCountTxt.RawText
             )

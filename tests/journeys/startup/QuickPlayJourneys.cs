@@ -7,12 +7,12 @@ namespace Tavorin.Journeys.Tests;
 public class QuickPlayJourneys
 {
     [Fact]
-    public async Task A_refused_search_leaves_the_menu_open_and_the_next_one_brings_every_profile_along()
+    public async Task A_refused_search_leaves_the_menu_open_and_the_next_one_seats_even_a_newcomer_online()
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.StartQuickPlay(world, profile => profile.Keys = 0);
+            await player.StartQuickPlay(world, profile => (profile.Keys, profile.TutorialStep) = (0, 0));
             await player.Click(player.All<SoundSwitch>().First());
             Assert.True(AudioManager.Instance!.IsMusicMute);
 
@@ -27,6 +27,7 @@ public class QuickPlayJourneys
             await player.Shot("quick-play");
             await player.UntilSees<GameController>();
             await player.Until(() => MatchState.started);
+            Assert.IsType<OnlineTerminal>(GameController.terminal);
             Assert.Equal(MatchState.players.Keys.Order(), GameController.profiles!.Keys.Order());
         });
     }

@@ -47,7 +47,7 @@ public static class StartUpSteps
             return player.UntilInMenu();
         }
 
-        /// <summary>Starts the game with the quick-play menu, as a player who may sit at its table.</summary>
+        /// <summary>Starts the game with the quick-play menu, as a player who is past the tutorial.</summary>
         public Task StartQuickPlay(World world, Action<BingoUserProfile>? arrange = null)
         {
             player.HasAccount(world, arrange);

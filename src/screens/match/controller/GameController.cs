@@ -39,8 +39,9 @@ public sealed partial class GameController : Widget, IGameListenerV2
     private static GameLogicV2.GameSync LocalState => Terminal.GetLocalSync();
     private GameLogicV2.Player OwnPlayer => LocalState.players[userId];
 
+    // Quick play can seat a newcomer online, and that seat has been paid for.
     private static bool WantsTutorial =>
-        MenuManager.tutorialRepeat || ZuvuvEzu.Instance.BingoProfile is { TutorialStep: 0 };
+        !IsOnline && (MenuManager.tutorialRepeat || ZuvuvEzu.Instance.BingoProfile is { TutorialStep: 0 });
 
     public bool PuzzleCapIsFull() => userProfile.Season >= seasons;
 

@@ -28,7 +28,7 @@ public sealed partial class Menu
         return new Node
         {
             new PopupManager(),
-            Theme.Backdrop("garden"),
+            Theme.Backdrop("bazaar"),
             new Logo().At(0, Logo.TitleHeight),
             playerCountText.At(0, 90),
             Theme.Popup(880, "Quick play", choices).At(0, -440),

@@ -6,7 +6,7 @@ public sealed partial class Initializer
     private readonly Node designEvents = new Node("DesignEvents").Hidden();
     private readonly Logo logoType = new Logo().At(0, Logo.TitleHeight).Hidden();
     private readonly Label versionText = Theme.Hint();
-    private readonly Label statusText = Theme.Label(size: 44).Wrapped(940, 124);
+    private readonly Label statusText = Theme.Label(size: 42).Wrapped(880, 116);
     private readonly Label hintTxt = Theme.Hint(size: 36).Wrapped(740, 156);
 
     /// <summary>What gives way to the sign-up question.</summary>
@@ -24,18 +24,27 @@ public sealed partial class Initializer
             new PopupManager(),
             new TitleScenery(),
             logoType,
-            (waitingViews = new Node { statusText.At(0, -572), BuildTip().At(0, -744) }),
+            (waitingViews = BuildStatusCard().At(0, -690)),
             versionText.At(Anchor.BottomLeft, 44, 36),
             BuildSaveLog().At(Anchor.BottomRight, -44, 28),
             newUserHandler,
             new DialogContainer(),
         }.Stretched();
 
-    private Pressable BuildTip() =>
-        Theme.Pressable(
-            Theme.Glass(960, 196).With(Theme.Icon("icons/tea", 116).At(Anchor.Left, 34), hintTxt.At(68, 0)),
-            SetHintTxt
+    private Image BuildStatusCard()
+    {
+        var tip = new Node { Theme.Icon("icons/tea", 110).At(Anchor.Left, 20), hintTxt.At(64, 0) }.Sized(
+            900,
+            156
         );
+        return Theme
+            .NightCard(960, 340)
+            .With(
+                statusText.At(0, 94),
+                Theme.Divider(480).At(0, 22),
+                Theme.Pressable(tip, SetHintTxt).At(0, -70)
+            );
+    }
 
     private Pressable BuildSaveLog() =>
         Theme.Pressable(

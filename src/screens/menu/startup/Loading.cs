@@ -7,6 +7,9 @@ public sealed class Loading(string nextSceneName) : Widget
 {
     public const string SceneName = "LoadingScene";
 
+    /// <summary>The window shows the second update of a run, and nothing should delay that picture.</summary>
+    private const int FramesUntilShown = 2;
+
     public static void SetLocatizationSetting(string lang)
     {
         Localize.DefaultLanguage = lang;
@@ -18,8 +21,12 @@ public sealed class Loading(string nextSceneName) : Widget
     protected override Node Build() =>
         Theme.Backdrop(TitleScenery.Backdrop).With(new FrameRateSetter(), new DragThresholdSetter());
 
-    protected override void OnStarted()
+    protected override void OnStarted() => StartRoutine(Boot());
+
+    private IEnumerator<Wait> Boot()
     {
+        yield return Wait.Until(() => Time.Frame > FramesUntilShown);
+
         var configured = Config.Instance.defaultLanguage ?? Localize.Language.English;
         SetLocatizationSetting(Prefs.GetString(SavedPrefKeys.DefaultLanguage, configured));
 

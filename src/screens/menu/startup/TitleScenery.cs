@@ -15,7 +15,6 @@ public sealed class TitleScenery : Widget
         new Node
         {
             Theme.Backdrop(Backdrop),
-            new Image("theme/glow").Sized(1500, 620).Tinted(Palette.Night).At(0, -640),
             Drifting(Ball("teal", 7, size: 124).At(-400, 70).Rotated(14), 2.3f),
             Drifting(Ball("orange", 42, size: 96).At(-310, -130).Rotated(-10), 1.7f),
             Drifting(Ball("blue", 23, size: 104).At(420, 100).Rotated(-16), 2.0f),
