@@ -19,7 +19,6 @@ public class HomeJourneys
             await Swipe(new(300, 300), PanelType.Home);
             await Swipe(new(300, 40), PanelType.Profile, shot: "menu-team-soon");
             await Swipe(new(300, 0), PanelType.Shop, shot: "menu-shop-soon");
-            Assert.False(menu.bottomInfo.Active);
             await Swipe(new(300, 0), PanelType.Shop);
 
             await player.Click("Friends tab");

@@ -137,14 +137,20 @@ public class HomecomingJourneys
     }
 
     [Fact]
-    public async Task A_pushed_prize_is_announced_in_the_menu_and_nowhere_else()
+    public async Task A_pushed_prize_is_announced_only_in_a_menu_that_can_hand_it_out()
     {
         const string news = "Event is Finished go to news>>messages and claim your prize";
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.StartAsRegular(world);
+            var menu = await player.StartAsRegular(world);
             await player.Until(() => ZuvuvEzu.Instance.client.EventPush.IsConnected);
+            menu.mpopupManager.Openers = new();
+            world.Server.SendPrize(player.Profile.UserId);
+            await player.Wait(2);
+            Assert.False(player.Sees(news));
+
+            menu.mpopupManager.Openers = new() { InboxPrize = _ => { } };
             world.Server.SendPrize(player.Profile.UserId);
             await player.UntilSees(news);
             await player.Until(() => !player.Sees(news));

@@ -129,6 +129,44 @@ public sealed class TablePickerJourneys
         });
     }
 
+    [Fact]
+    public async Task The_single_table_panel_starts_a_search_once_its_cards_are_affordable()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var menu = await player.StartAsRegular(world, profile => profile.Keys = 1);
+            var table = ZuvuvEzu.Instance.Catalog.tables.Single(table => table.id == "newbie");
+            var panel = menu.GetPanelsContainer()
+                .Add(new Bingo.Play.SingleTable.TableItem(table, maxCards: 2));
+
+            for (var click = 0; click < 3; click++)
+                await player.Click(panel.Find("plus")!);
+            Assert.Equal((2, false), (panel.CardCount, player.CanClick("Start")));
+            await player.Shot("tables-single");
+
+            await player.Click("minus");
+            await player.Click("Start");
+            await player.UntilSees<Bingo.View.GameController>();
+            Assert.Equal(0, world.Server.Profile(player.Profile.UserId).Keys);
+        });
+    }
+
+    [Fact]
+    public async Task Play_answers_with_a_toast_when_there_is_no_table()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.OpenMenu(world);
+            ZuvuvEzu.Instance.Catalog.tables.Clear();
+
+            await player.Click("Play");
+            await player.UntilSees("This table is deactive now!");
+            Assert.False(player.Sees<GameModesManager>());
+        });
+    }
+
     private static void Veteran(BingoUserProfile profile)
     {
         (profile.Level, profile.Keys) = (12, 120);

@@ -41,6 +41,25 @@ public class ResumeJourneys
         });
     }
 
+    [Fact]
+    public async Task A_match_that_ended_with_its_server_leads_to_the_menu_and_is_forgotten()
+    {
+        await using var world = await World.Start();
+        await world.Launch(player => EnterQuickMatch(player, world));
+        await world.StopServer();
+        await world.StartServer();
+
+        await world.Launch(async player =>
+        {
+            Game.Start();
+            await player.UntilSees<GameController>();
+            await player.Click("OK");
+            await player.UntilInMenu();
+            await player.UntilWalletMatches(world);
+            Assert.Null(ZuvuvEzu.Instance.GetPendingMatch());
+        });
+    }
+
     [Theory]
     [InlineData(true, "ApiException")]
     [InlineData(false, "NullReferenceException")]

@@ -19,7 +19,7 @@ public sealed partial class MiscManager : Widget, IStackable
     public void Push()
     {
         StopAnimations();
-        (Active, clickHandler.Active, frame.IgnoresPointer) = (true, true, false);
+        (Active, clickHandler.Active, IgnoresPointer) = (true, true, false);
         frame.ScaleTo(1, duration, Ease.OutBack).From(0);
         backFrame.AlphaTo(0.8f, duration).From(0);
         AudioManager.Instance.PlaySfx(SfxLib.Click);
@@ -28,7 +28,7 @@ public sealed partial class MiscManager : Widget, IStackable
     public void Pop()
     {
         StopAnimations();
-        frame.IgnoresPointer = true;
+        IgnoresPointer = true;
         frame.ScaleTo(0, duration / 2, Ease.InBack).From(1).Then(() => Active = false);
         backFrame.AlphaTo(0, duration / 2);
     }

@@ -20,8 +20,12 @@ public sealed partial class MenuManager
 
     private void OnInboxPrizePushed(long prizeId) => RefreshInboxPrizes();
 
-    private void RefreshInboxPrizes() =>
-        OverlayCanvas.Instance.ShowToast(
-            Localize.Get("Event is Finished go to news>>messages and claim your prize")
-        );
+    private void RefreshInboxPrizes()
+    {
+        // A menu with nowhere to claim a prize does not send the player looking for it.
+        if (mpopupManager.Openers.InboxPrize is not null)
+            OverlayCanvas.Instance.ShowToast(
+                Localize.Get("Event is Finished go to news>>messages and claim your prize")
+            );
+    }
 }

@@ -26,7 +26,7 @@ public sealed partial class MenuManager
     public Node backBottomSelected { get; private set; } = null!;
     public GlossButton playButton { get; private set; } = null!;
 
-    /// <summary>The badge on the play button, until the tables have been opened.</summary>
+    /// <summary>Counts newly won cards and spheres on the play button, until the tables are opened.</summary>
     public Banner notifIconBtn { get; private set; } = null!;
 
     protected override Node Build() =>
@@ -78,7 +78,7 @@ public sealed partial class MenuManager
         playButton.Label.FontSize = 70;
         playButton.Label.Outlined(Tone.Green.Edge);
         playButton.Plate.Add(Shine.Every(4));
-        notifIconBtn = playButton.Face.Add(Theme.Badge(64).Showing("!").At(Anchor.TopRight, 6, 10));
+        notifIconBtn = playButton.Face.Add(Theme.Badge(64).At(Anchor.TopRight, 6, 10).Hidden());
         playButton.ScaleTo(1.035f, 1.1f, Ease.InOutSine).Loops(type: LoopType.Yoyo);
         return playButton;
     }

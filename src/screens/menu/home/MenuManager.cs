@@ -58,7 +58,6 @@ public sealed partial class MenuManager : Widget
     protected override void OnEnabled()
     {
         Server.OnInboxPrizeReceived = OnInboxPrizePushed;
-        PopupManager.Quitting += localNotificationManager.SetNotifs;
         CheckInboxPrize();
     }
 
@@ -75,6 +74,5 @@ public sealed partial class MenuManager : Widget
     {
         AnalyticsManager.Instance?.SendSourceSink();
         Server.OnInboxPrizeReceived -= OnInboxPrizePushed;
-        PopupManager.Quitting -= localNotificationManager.SetNotifs;
     }
 }

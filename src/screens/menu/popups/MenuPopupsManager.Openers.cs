@@ -3,7 +3,7 @@ namespace Bingo.Menu;
 public sealed partial class MenuPopupsManager
 {
     /// <summary>The popups that this menu has. One that is left out is never queued.</summary>
-    public PopupOpeners Openers { get; init; } = new();
+    public PopupOpeners Openers { get; set; } = new();
 
     public void InitLevelUp() => CreateOverDimmer(new LevelUpManager()).Open();
 

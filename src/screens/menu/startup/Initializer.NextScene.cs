@@ -11,7 +11,7 @@ public sealed partial class Initializer
     {
         logoType.Active = true;
         yield return Wait.Seconds(LogoSeconds);
-        analyticsManager.CloudMessaging.UpdateFCMToken();
+        cloudMessagingManager.UpdateFCMToken();
         LoadScene();
     }
 

@@ -21,6 +21,7 @@ public sealed partial class Initializer(string menuScene = Initializer.MenuScene
 
     // Not the one this scene brought: on a later pass that is a duplicate, and gone.
     private static AnalyticsManager analyticsManager => AnalyticsManager.Instance!;
+    private static CloudMessagingManager cloudMessagingManager => analyticsManager.CloudMessaging;
 
     /// <summary>Completes with true for a new account, and with false for a Google login.</summary>
     public async Task<bool> askForSignUp()
@@ -35,11 +36,7 @@ public sealed partial class Initializer(string menuScene = Initializer.MenuScene
         return signsUp;
     }
 
-    public void SetHintTxt()
-    {
-        var tips = OverlayCanvas.Instance.tipsPhrases.Values.ToList();
-        hintTxt.Value = tips.Count > 0 ? tips[Random.Shared.Next(tips.Count)] : "";
-    }
+    public void SetHintTxt() => hintTxt.Value = OverlayCanvas.Instance.RandomTip();
 
     public void SaveLog() => LogSharing.Share();
 

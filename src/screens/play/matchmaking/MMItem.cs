@@ -40,15 +40,15 @@ public sealed partial class MMItem(bool isOwn = false) : Widget
             initData.participantData.participant.cards is { } cards
                 ? $"{Math.Min(cards.Count, maxCards)}"
                 : "",
-            profile.MetaData?.Avatar
+            ResourceManager.LoadAvatar(profile.MetaData?.Avatar)
         );
     }
 
-    public void Show(string? name, int level, string cards, string? avatarId)
+    public void Show(string? name, int level, string cards, Sprite? face)
     {
         (nameTxt.Value, cardsTxt.Value) = (name, cards);
         levelStar.Showing(level);
-        avatar.Sprite = ResourceManager.LoadAvatar(avatarId);
+        avatar.Sprite = face;
     }
 
     public void Move()

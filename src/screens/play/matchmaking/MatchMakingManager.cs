@@ -97,9 +97,7 @@ public sealed partial class MatchMakingManager : WaitingPage, IStackable
     {
         tipTxt.KillTweens();
         tipTxt.Value = "";
-        var tips = OverlayCanvas.Instance.tipsPhrases.Values.ToList();
-        if (tips.Count > 0)
-            tipTxt.TypeOut(tips[Random.Shared.Next(tips.Count)], TipSeconds);
+        tipTxt.TypeOut(OverlayCanvas.Instance.RandomTip(), TipSeconds);
     }
 
     /// <summary>The title and the ribbon of an event's table.</summary>

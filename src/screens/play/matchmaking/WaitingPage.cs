@@ -47,11 +47,7 @@ public abstract partial class WaitingPage : Widget
     protected void SetMyPlayerData(int cardCount)
     {
         var profile = ZuvuvEzu.Instance.BingoProfile;
-        var name = profile.InternalProfile is { } account
-            ? account.Name
-            : Prefs.GetString("DisplayName", profile.UserId);
-        var avatar = profile.EquippedItems.Find(item => item.type == InventoryItemType.Avatar);
-        ownRow.Show(name, profile.Level, $"{cardCount} x", avatar?.id);
+        ownRow.Show(profile.ShownName, profile.Level, $"{cardCount} x", profile.AvatarSprite);
     }
 
     protected void ClearSeats()

@@ -53,6 +53,7 @@ public abstract partial class CardPicker
     protected void ShowTable(TableChoice choice, TableLook look)
     {
         Choice = choice;
+        heading.Reversed = Localize.IsRtl();
         (topFrame.Sprite, carpet.Sprite) = (look.Scene, look.Carpet);
         userInventory.InitInventoryCards(choice.acards, AddCardToGame);
         userInventory.InitInventorySpheres(choice.aspheres, SelectSphereForGame);

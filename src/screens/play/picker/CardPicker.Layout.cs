@@ -12,6 +12,7 @@ public abstract partial class CardPicker
     private readonly Node flyContainer = new("Flights");
     private readonly List<CardElement> sCardsElements = [];
     private readonly UserInventory userInventory = new();
+    private readonly Row heading = new(spacing: 14);
     private readonly Label countTxt = Theme.Label().Tinted(Palette.Saffron);
     private readonly Label keysPerCardTxt = Theme.Heading();
     private readonly Label totalKeysTxt = Theme.Heading();
@@ -52,8 +53,7 @@ public abstract partial class CardPicker
 
     private Node BuildCarpet()
     {
-        var heading = new Row(spacing: 14) { Theme.Label("Your cards"), countTxt };
-        heading.Reversed = Localize.IsRtl();
+        heading.With(Theme.Label("Your cards"), countTxt);
         noCardHint = Theme
             .NightCard(620, 150)
             .With(

@@ -51,7 +51,8 @@ public abstract partial class CardPicker : Widget, IStackable
 
     public void OpenCardsInvInfo()
     {
-        (cardsInventoryInfo ??= Parent!.Add(new CardsInventoryInfo())).Open();
+        cardsInventoryInfo = KeptOrNew(cardsInventoryInfo);
+        cardsInventoryInfo.Open();
         AudioManager.Instance.PlaySfx(SfxLib.PopUp);
     }
 
@@ -66,7 +67,7 @@ public abstract partial class CardPicker : Widget, IStackable
 
     protected void OpenCupInfo(TableItem table, string title, int spriteId)
     {
-        cupInfo ??= Parent!.Add(new CupInfo());
+        cupInfo = KeptOrNew(cupInfo);
         cupInfo.Init(
             new(
                 title,
@@ -80,6 +81,17 @@ public abstract partial class CardPicker : Widget, IStackable
         );
         cupInfo.Open();
         AudioManager.Instance.PlaySfx(SfxLib.PopUp);
+    }
+
+    /// <summary>A popup is made once, and again only when the language has changed.</summary>
+    private T KeptOrNew<T>(T? kept)
+        where T : PickerPopup, new()
+    {
+        if (kept?.Language == Localize.CurrentLanguage)
+            return kept;
+
+        kept?.Destroy();
+        return Parent!.Add(new T());
     }
 
     private void CloseCupInfo()

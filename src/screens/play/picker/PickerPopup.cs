@@ -12,6 +12,9 @@ public abstract class PickerPopup : Widget, IStackable
 
     protected PickerPopup() => Active = false;
 
+    /// <summary>The language that the popup was laid out and worded for.</summary>
+    public string Language { get; } = Localize.CurrentLanguage;
+
     public void Open() => PopupManager.Instance.Push(this);
 
     public void Close() => PopupManager.Instance.Pop(this);

@@ -16,6 +16,12 @@ public sealed partial class GameModesManager : CardPicker
 
     public void Open()
     {
+        if (!GetViewTables().Any())
+        {
+            OverlayCanvas.Instance.ShowToast(Localize.Get("This table is deactive now!"));
+            return;
+        }
+
         InitGameModes();
         PopupManager.Instance.Push(this);
     }

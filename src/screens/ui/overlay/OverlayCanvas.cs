@@ -78,6 +78,9 @@ public sealed partial class OverlayCanvas : Widget
 
     public void ResetToast(bool start) => toastBox.Active = start;
 
+    /// <summary>Empty when there are no tips.</summary>
+    public string RandomTip() => tipsPhrases.Values.Shuffle().FirstOrDefault("");
+
     public void LoadTips()
     {
         (tips, tipsLanguage) = ([], Content.Language);

@@ -28,6 +28,8 @@ public sealed partial class LuckyPassHandler(ChestManager chestManager) : Widget
 
         if (!startedBefore || reloadPassDatas)
             GeneratePass();
+        else
+            scroller.SetItems(passItemsData); // The language of the captions may have changed.
         SetBarTrophy(Trophies);
         GoToTrophy();
         particleItems.ForEach(effect => effect.Init());
