@@ -1,5 +1,6 @@
 using Api;
 using Bingo.View;
+using Tavorin.LocalServer;
 using static Tavorin.Journeys.MatchSteps;
 
 namespace Tavorin.Journeys;
@@ -62,6 +63,35 @@ public class OnlineMatchJourneys
             Assert.Null(ZuvuvEzu.Instance.GetPendingMatch());
             await player.Click("Continue");
             await player.UntilBackOut();
+        });
+    }
+
+    [Fact]
+    public async Task A_player_with_nothing_left_to_claim_is_paid_while_the_others_play_on()
+    {
+        var content = ServerContent.Load();
+        content.Catalog.tables.ForEach(table => (table.winnersPerBingoType, table.readDelay) = (20, 1));
+        await using var world = await World.Start(options => options with { Content = content, Seed = 1 });
+        await world.Launch(async player =>
+        {
+            await player.SignInForMatch(world);
+            var room = await player.FindMatch(world, ["normal"]);
+            var game = await player.OpenMatch();
+            await player.Until(() => MatchState.currentNumberIndex >= 0);
+
+            await player.PlayUntil(player.Sees<EndGameManager>);
+            Assert.False(room.Snapshot().ended);
+            Assert.Null(ZuvuvEzu.Instance.GetPendingMatch());
+
+            await player.Click("Skip");
+            await player.Click("Claim");
+            await player.Click("Skip");
+            await player.UntilSees("Continue");
+            var paid = world.Server.Profile(game.userId);
+            Assert.Equal(
+                [$"{paid.Coins}", $"{paid.Keys}", $"{paid.PowerUps}"],
+                player.All<EndGameCurrency>().Select(counter => counter.amountTxt.Reading)
+            );
         });
     }
 

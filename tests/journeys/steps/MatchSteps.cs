@@ -50,13 +50,8 @@ public static class MatchSteps
             return world.Server.Get<MatchHall>().Find(tracker.id)!;
         }
 
-        public async Task HandOver(BingoMatchMakingTracker tracker)
-        {
-            GameController.terminal = await ZuvuvEzu.Instance.GetTerminal(tracker, isEvent: false);
-            GameController.profiles = ZuvuvEzu
-                .Instance.GetTrackerParticipantsData(tracker)
-                .ToDictionary(data => data.participant.userId, data => data.profile);
-        }
+        public async Task HandOver(BingoMatchMakingTracker tracker) =>
+            GameController.HandOver(await ZuvuvEzu.Instance.GetTerminal(tracker, isEvent: false), tracker);
 
         /// <summary>Daubs, claims, fires power-ups and turns pages until something has come about.</summary>
         public async Task PlayUntil(Func<bool> goal)

@@ -56,7 +56,12 @@ public class GameControllerTests
             var cells = game.cardsManager.cardView[1].cell;
 
             game.PutPowerUp();
-            await player.Wait(1.9);
+            await player.Wait(0.1);
+            Assert.All(
+                game.cardsManager.Descendants<ParticleSystem>(),
+                sparks => Assert.Equal(0, sparks.ParticleCount)
+            );
+            await player.Wait(1.8);
             Assert.DoesNotContain(cells, cell => cell.daub.Active);
             await player.Wait(0.2);
             Assert.Equal(2, cells.Count(cell => cell.daub.Active));
@@ -87,6 +92,50 @@ public class GameControllerTests
                         )
                 );
             }
+        });
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(2, 9, true)]
+    [InlineData(2, 10, false)]
+    public Task Leaving_warns_of_the_penalty_until_a_line_has_made_up_for_it(
+        int penalised,
+        int trophies,
+        bool warns
+    ) =>
+        Launcher.Alone(async player =>
+        {
+            var (game, match) = await Open(player);
+            var state = match.GetLocalSync();
+            (state.table.penaltyUserCount, state.table.trophyRewards[0]) = (penalised, -37);
+            state.players[game.userId].reward.trophies = trophies;
+
+            await player.Click("settings");
+            await player.Click("Leave");
+            await player.UntilSees("Yes");
+
+            var dialog = player.All<Dialog>().Single();
+            Assert.Equal(warns, dialog.Descendants<Label>().Any(label => label.RawText.Contains(" 37 ")));
+        });
+
+    [Fact]
+    public Task Called_numbers_lie_fifteen_to_a_row_and_a_close_during_the_opening_is_dropped() =>
+        Launcher.Alone(async player =>
+        {
+            var (game, _) = await Open(player);
+            var panel = game.readNumManager;
+            panel.ReadNumberSync([1, 16, 15, 30]);
+
+            await player.Click(game.ballsManager);
+            await player.Wait(0.2);
+            game.gameUIManager.CloseReadNumbers();
+            await player.Wait(1);
+
+            Assert.True(panel.readNumberPanel.Active);
+            var places = panel.readNumberItems.Select(item => item.WorldPosition).ToList();
+            Assert.Equal((places[0].X, places[2].X), (places[1].X, places[3].X));
+            Assert.True(places[1].Y < places[0].Y);
+            Assert.Equal(places[3], panel.CellIndexToPosition(30));
         });
 
     private static async Task<(GameController, GameLogicV2)> Open(Player player)

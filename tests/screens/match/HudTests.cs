@@ -1,3 +1,5 @@
+using System.Numerics;
+using Bingo.GameLogic;
 using Bingo.View;
 
 namespace Tavorin.Screens.Tests;
@@ -166,6 +168,82 @@ public class HudTests
             await player.Wait(0.2);
             Assert.True(emote.skeletonGraphic.Playing() is { Name: "laugh", IsComplete: false, Time: > 0 });
         });
+
+    [Fact]
+    public Task A_notice_takes_over_from_one_that_is_fading() =>
+        InLocalMatch(
+            async (player, hud) =>
+            {
+                hud.ShowInfoNotice("Old", Vector2.Zero, duration: 2, fontSize: 50, hasBack: false);
+                await player.Wait(2.5);
+
+                hud.ShowInfoNotice("New", Vector2.Zero, duration: 2, fontSize: 50, hasBack: false);
+                await player.Wait(1);
+                var notice = player.All<Label>().Single(label => label.RawText == "New");
+                Assert.Equal(1, notice.Parent!.Opacity);
+                await player.Wait(1.8);
+                Assert.False(player.Sees("New"));
+            }
+        );
+
+    [Fact]
+    public Task Passing_effects_show_and_then_remove_themselves() =>
+        InLocalMatch(
+            async (player, hud) =>
+            {
+                var holder = hud.middleContainer;
+                var burst = hud.ExplodeBakedPu(holder, Color.White);
+                var item = holder.Add(new BakedAnim());
+                item.Init((int)CollectibleType.Tokens, new(1, -2), duration: 1);
+                var celebrations = hud.celebrationContainer.Add(new CelebrationManager());
+                celebrations.LineMagic(new(300, 800), Color.White, duration: 1);
+                var streak = celebrations.Descendants<LineMagicParticle>().Single();
+
+                await player.Wait(0.2);
+                Assert.InRange(burst.ParticleCount, 1, 30);
+                Assert.Equal(-200, item.CanvasPosition.Y, 10f);
+                await player.Wait(0.9);
+                Assert.Equal(new(300, 800), streak.CanvasPosition);
+                Assert.NotEqual(0, streak.particleSystem.ParticleCount);
+                await player.Wait(1.1);
+                Assert.Empty(holder.Children);
+                Assert.True(streak.IsDestroyed);
+            }
+        );
+
+    [Theory]
+    [InlineData(0.55f, 1)]
+    [InlineData(0.5f, 0.85f)]
+    public Task Only_a_narrow_picture_shrinks_the_cards_and_the_chat(float aspect, float scale) =>
+        InLocalMatch(
+            (_, hud) =>
+            {
+                hud.SetAspect(aspect);
+                Assert.Equal(
+                    (scale, scale),
+                    (
+                        GameController.Instance.cardsManager.Scale.X,
+                        hud.chatManager.chatPlayerContainer.Scale.X
+                    )
+                );
+                return Task.CompletedTask;
+            }
+        );
+
+    [Fact]
+    public Task The_settings_show_music_that_was_muted_from_elsewhere() =>
+        InLocalMatch(
+            async (player, hud) =>
+            {
+                Stage.Root.Add(new AudioManager());
+                await player.Frames();
+                hud.ToggleMuteMusic();
+
+                await player.Click("settings");
+                await player.Wait(0.6);
+                Assert.Equal("icons/music_off", player.All<SoundSwitch>().First().Icon.Sprite!.Path);
+            }
+        );
 
     private static Task InLocalMatch(Func<Player, GameUIManager, Task> script) =>
         Launcher.Alone(async player =>

@@ -62,6 +62,32 @@ public class MascotTests
         });
 
     [Fact]
+    public Task Each_reaction_plays_its_clip_and_then_idles_or_holds_its_pose() =>
+        Launcher.Alone(async player =>
+        {
+            var mascot = Stage.Root.Add(new CharacterManager());
+            var figure = mascot.skeletonAnimation;
+            (Action React, string Clip, string Then)[] reactions =
+            [
+                (mascot.OnComeInAnim, "ComeIn", "Idle2"),
+                (mascot.OnCheatAnim, "Dontcheat", "Idle2"),
+                (mascot.OnTalkAnim, "Talk", "Idle1"),
+                (mascot.OnAskAnim, "T4", "T4"),
+                (mascot.OnAskLaughAnim, "T5", "T5"),
+                (mascot.OnStartRateAnim, "T10", "T10"),
+                (mascot.OnTest, "Afraid", "Afraid"),
+                (new CharacterAnimController(figure).StartTalk, "T0", "T0"),
+            ];
+            foreach (var (react, clip, then) in reactions)
+            {
+                react();
+                Assert.Equal(clip, figure.Playing()?.Name);
+                await player.Wait(figure.Data!.FindClip(clip)!.Length + 0.5);
+                Assert.Equal(then, figure.Playing()?.Name);
+            }
+        });
+
+    [Fact]
     public Task Every_named_state_has_a_clip() =>
         Launcher.Alone(_ =>
         {

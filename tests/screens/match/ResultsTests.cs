@@ -73,6 +73,7 @@ public class ResultsTests
 
             Assert.False(MenuManager.tutorialRepeat);
             Assert.False(player.Sees("Claim") || player.Sees<EndGamePrize>());
+            Assert.False(player.Sees("No prizes this time. Have some tea and try again!"));
             Assert.Empty(analytics.Take());
         });
 

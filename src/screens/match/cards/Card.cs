@@ -13,6 +13,19 @@ public sealed partial class Card(int slot) : Widget
     private const int ShortestShinePause = 15;
     private const int LongestShinePause = 19;
 
+    private readonly Sprite?[] frameSprites =
+    [
+        .. Kinds.CardIds.Select(id => Sprite.Load($"cards/frame_{id}")),
+    ];
+
+    /// <summary>The plainest kind has no shine.</summary>
+    private readonly Sprite?[] shineSprites =
+    [
+        null,
+        .. Kinds.CardIds.Skip(1).Select(id => Sprite.Load($"cards/shine_{id}")),
+    ];
+    private readonly Sprite?[] puzzleSprs = ["cards/puzzle_open", "cards/puzzle_won"];
+
     public int cardIndex { get; set; }
 
     /// <summary>The cell that shows each number of the drawn card.</summary>
@@ -44,12 +57,10 @@ public sealed partial class Card(int slot) : Widget
 
     public void SetFrame(int id)
     {
-        cardFrame.Sprite = $"cards/frame_{Kinds.CardIds[id]}";
+        (cardFrame.Sprite, cardShine.Sprite) = (frameSprites[id], shineSprites[id]);
         cardShine.Active = shine.Active = id > 0;
-        if (id == 0)
-            return;
-        cardShine.Sprite = $"cards/shine_{Kinds.CardIds[id]}";
-        SetShine();
+        if (id > 0)
+            SetShine();
     }
 
     public void SetShine()
@@ -73,11 +84,15 @@ public sealed partial class Card(int slot) : Widget
         if (GameController.Instance.PuzzleCapIsFull())
             return;
         puzzleIm.Active = hasPuzzle;
-        puzzleIm.Sprite = bingoed ? "cards/puzzle_won" : "cards/puzzle_open";
+        puzzleIm.Sprite = bingoed ? puzzleSprs[^1] : puzzleSprs[0];
     }
 
     /// <summary>Where a cell lies on the canvas once the card has popped in.</summary>
     public Vector2 RestingPlaceOf(Cell cellView) => Parent!.LocalToCanvas(LocalPosition + cellView.Position);
+
+    /// <summary>The resting places of a row's first and last cell.</summary>
+    public (Vector2 First, Vector2 Last) EndsOf(int row) =>
+        (RestingPlaceOf(cell[row * cols]), RestingPlaceOf(cell[(row + 1) * cols - 1]));
 
     public void ScaleFromZero()
     {

@@ -6,13 +6,14 @@ public sealed partial class Cell
     private const float BurstScale = 1.5f;
     private const float InstantSweepReach = 1000;
 
+    private ParticleItem? daubSparks;
     private ParticleItem? particleItem;
 
     public void PutPlayerDaub()
     {
         PutDaub();
         daub.PopIn();
-        AddEffect(ParticleItem.Once(BoardLooks.DaubSparks));
+        daubSparks = AddEffect(ParticleItem.Once(BoardLooks.DaubSparks));
         if (bakedItem is not null)
             BakedItemAnimation();
         AudioManager.Instance.PlaySfx(SfxLib.Daub);

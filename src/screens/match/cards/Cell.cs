@@ -46,11 +46,9 @@ public sealed partial class Cell : Pressable
     {
         if (hasDaub)
             return;
-        bakedItem = prop.collectibleType;
-        if (bakedItem is CollectibleType.SingleDaub or CollectibleType.DoubleDaub)
-            return;
-        bakedPrize.Sprite = prop.sprite;
-        ShowCollectible();
+        (bakedItem, bakedPrize.Sprite) = (prop.collectibleType, prop.sprite);
+        if (bakedItem is not (CollectibleType.SingleDaub or CollectibleType.DoubleDaub))
+            ShowCollectible();
     }
 
     public void PutDaub()
@@ -65,7 +63,8 @@ public sealed partial class Cell : Pressable
     public void OffDuab()
     {
         daub.Active = Interactable = false;
-        particleItem?.Stop(clear: true);
+        daubSparks?.Destroy();
+        particleItem?.Destroy();
         if (bakedItem is not null)
             ShowCollectible();
     }

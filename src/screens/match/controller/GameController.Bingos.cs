@@ -67,14 +67,9 @@ public sealed partial class GameController
         var sync = LocalState;
         var places = sync.table.winnersPerBingoType;
         var counts = new int[BingoKinds];
-        List<InfoSlot>[] slotsByKind =
-        [
-            infoSlotManager.infoSlotsSingle,
-            infoSlotManager.infoSlotsDouble,
-            infoSlotManager.infoSlotsBingo,
-        ];
-        foreach (var (kind, slots) in slotsByKind.Index())
+        for (var kind = 0; kind < BingoKinds; kind++)
         {
+            var slots = infoSlotManager.SlotsOf((InfoSlotManager.SlotType)kind);
             var winners = sync.bingos.Where(bingo => bingo.lines == kind + 1).ToList();
             counts[kind] = winners.Count;
             if (winners.Count >= places)
@@ -96,11 +91,10 @@ public sealed partial class GameController
 
     private void MoveMagicLine(int slot, int lineIndex)
     {
-        var view = cardsManager.cardView[slot];
-        var row = view.cell.AsSpan(lineIndex * Card.cols, Card.cols);
+        var (first, last) = cardsManager.cardView[slot].EndsOf(lineIndex);
         var line = gameUIManager.middleContainer.Add(gameUIManager.magicLine());
         line.SetForBingo();
-        line.CanvasPosition = view.RestingPlaceOf(row[0]);
-        line.SweepTo(view.RestingPlaceOf(row[^1]).X);
+        line.CanvasPosition = first;
+        line.SweepTo(last.X);
     }
 }

@@ -2,8 +2,6 @@ namespace Bingo.View;
 
 public sealed partial class GameUIManager
 {
-    private const int CellsPerRow = 9;
-
     private readonly List<LineMagicParticle> magicLines = [];
 
     /// <summary>Makes the effect that sweeps along a row.</summary>
@@ -30,13 +28,12 @@ public sealed partial class GameUIManager
     /// <summary>Sweeps a row of one of the two card views, unless a page turn cuts it short.</summary>
     public void MoveMagicLine(int cardIndex, int lineIndex)
     {
-        var cells = cardsManager.cardView[cardIndex].cell;
-        var (first, last) = (cells[lineIndex * CellsPerRow], cells[(lineIndex + 1) * CellsPerRow - 1]);
+        var (first, last) = cardsManager.cardView[cardIndex].EndsOf(lineIndex);
         var line = middleContainer.Add(magicLine());
         line.SetForBingo();
         magicLines.Add(line);
-        line.CanvasPosition = first.CanvasPosition;
-        line.SweepTo(last.CanvasPosition.X).Then(() => magicLines.Remove(line));
+        line.CanvasPosition = first;
+        line.SweepTo(last.X).Then(() => magicLines.Remove(line));
     }
 
     public void KillAllMagicLines()

@@ -6,8 +6,17 @@ namespace Bingo.View;
 public sealed partial class PowerupManager : Widget
 {
     private const float FillSeconds = 0.5f;
+    private const int widthFrame = 900;
 
+    private static readonly int[] heightFrame = [710, 710, 755];
     private static readonly Color NoOrbsColor = Color.Hex("ff4d5e");
+
+    private readonly Sprite?[] typeSprites =
+    [
+        .. Kinds.SphereIds.Select(id => Sprite.Load($"spheres/frame_{id}")),
+    ];
+    private readonly Dictionary<CollectibleType, Sprite?> nextPowerUpSprites =
+        new CollectibleData().collectibles.ToDictionary(prop => prop.collectibleType, prop => prop.sprite);
 
     private int fullEnergy = 4;
 
@@ -56,13 +65,13 @@ public sealed partial class PowerupManager : Widget
 
     public void SetType(string sphereId)
     {
-        frameImage.Sprite = $"spheres/frame_{Kinds.SphereIds[Kinds.OfSphere(sphereId)]}";
-        frameImage.SetNativeSize();
+        var kind = Kinds.OfSphere(sphereId);
+        frameImage.Sized(widthFrame, heightFrame[kind]).Sprite = typeSprites[kind];
     }
 
     public void SetNextPowerUpConfig(CollectibleType type)
     {
-        nextPowerUpIcon.Sprite = GameController.Instance.cardsManager.GetCollectibleData(type).sprite;
+        nextPowerUpIcon.Sprite = nextPowerUpSprites.GetValueOrDefault(type);
         liquidImage.Color = ColorsManager.GetColor(ColorsManager.ColorPallete.KeyLiquid + (int)type);
     }
 

@@ -41,7 +41,7 @@ public sealed partial class EndGameManager
             (podium = new Podium()),
             (ownRow = new EndGamePlayerItem().Hidden()),
             prizeCardContainer,
-            consolation,
+            consolation.Hidden(),
             claimBtn,
             backOnPanel,
         };

@@ -41,6 +41,7 @@ public sealed partial class EndGameManager
             card.Init(new(id, isSmall: true, amount));
             endGamePrizes.Add(card);
         }
+        consolation.Active = endGamePrizes.Count == 0;
     }
 
     private void QueueFinishPage() =>
@@ -53,7 +54,7 @@ public sealed partial class EndGameManager
     {
         skipBtn.Active = false;
         claimBtn.Active = prizeCardContainer.Active = endGamePrizes.Count > 0;
-        backOnPanel.Active = consolation.Active = endGamePrizes.Count == 0;
+        backOnPanel.Active = endGamePrizes.Count == 0;
         finishGamePanel.Title.Phrase = myplayerData.HasBingo ? "Well played!" : "Match results";
     }
 
