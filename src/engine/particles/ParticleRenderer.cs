@@ -27,6 +27,7 @@ public sealed class ParticleRenderer
     private static readonly Rect UnitSquare = Rect.Around(Vector2.Zero, Vector2.One);
 
     public ParticleMaterial? Material { get; set; }
+    public MaskInteraction MaskInteraction { get; set; }
     public ParticleRenderMode Mode { get; set; }
     public ParticleSortMode SortMode { get; set; }
 

@@ -17,6 +17,7 @@ public partial class ParticleSystem
         if (picture is null || !Matrix3x2.Invert(CanvasMatrix, out var fromCanvas))
             return;
 
+        using var mask = ParentMask.Begin(painter, this, Renderer.MaskInteraction);
         var own = painter.State;
         var all = CollectionsMarshal.AsSpan(particles);
         for (var i = 0; i < all.Length; i++)

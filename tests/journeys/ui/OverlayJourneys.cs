@@ -77,7 +77,6 @@ public class OverlayJourneys
             await player.Wait(2.5);
             Assert.Contains(player.Texts, text => text.Contains($"10 {Localize.Get("PowerUps")}"));
             Assert.Contains(player.Texts, text => text.StartsWith("Guest11 "));
-            await player.Shot("overlay-commands");
             await player.Click("OK");
 
             overlay.OpenMenuScene();

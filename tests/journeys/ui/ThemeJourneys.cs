@@ -72,7 +72,12 @@ public class ThemeJourneys
                         new ClockRoom(260),
                     },
                     new DividerItem().Set(divider => divider.Init(Localize.Get("League"))),
-                    card,
+                    new Row(spacing: 60)
+                    {
+                        Glittering(MaskInteraction.VisibleInsideMask),
+                        card,
+                        Glittering(MaskInteraction.VisibleOutsideMask),
+                    },
                 }
             );
             spent.Add(new GrayoutEffect()).GrayOut = true;
@@ -102,6 +107,19 @@ public class ThemeJourneys
             Assert.All(pictures, picture => Assert.True(picture.Sprite!.Size.X > 0));
             await player.Shot($"theme-{sheet}");
         });
+
+    private static Node Glittering(MaskInteraction side) =>
+        Theme
+            .Icon("icons/heart", 200)
+            .With(
+                ParticleItem.Playing(
+                    ParticleLooks.Twinkle(240, 240) with
+                    {
+                        rateOverTime = 120,
+                        maskInteraction = side,
+                    }
+                )
+            );
 
     private static Node Prize(Tone tone, string icon, string title, int amount) =>
         new Column(spacing: 10)

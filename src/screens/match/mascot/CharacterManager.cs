@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Bingo.View;
 
 /// <summary>
@@ -15,9 +13,6 @@ public sealed partial class CharacterManager : Node
     public const int FedoraChoice = 2;
 
     private const float StoryScale = 0.7f;
-
-    /// <summary>Holds everything he can reach, jumps and entrance included.</summary>
-    private static readonly Rect Reach = Rect.Around(Vector2.Zero, new Vector2(2000, 1800));
 
     private MaskInteraction maskInteraction;
 
@@ -55,23 +50,7 @@ public sealed partial class CharacterManager : Node
 
     protected override void DrawChildren(Painter painter)
     {
-        if (
-            maskInteraction == MaskInteraction.None
-            || Parent is not Image { Sprite: { } shape } mask
-            || !Matrix3x2.Invert(LocalMatrix, out var fromMask)
-        )
-        {
-            base.DrawChildren(painter);
-            return;
-        }
-
-        bool keepsInside = maskInteraction == MaskInteraction.VisibleInsideMask;
-        var area = keepsInside ? mask.Bounds.Transformed(fromMask) : Reach;
-        painter.PushLayer(area);
+        using var mask = ParentMask.Begin(painter, this, maskInteraction);
         base.DrawChildren(painter);
-        painter.PushLayer(area, keepsInside ? SKBlendMode.DstIn : SKBlendMode.DstOut);
-        painter.Draw(shape, mask.Bounds, Color.White, fromMask);
-        painter.Pop();
-        painter.Pop();
     }
 }

@@ -86,6 +86,7 @@ public sealed record ParticleData
 
     public bool rendrerEnabled = true;
     public ParticleMaterial? material;
+    public MaskInteraction maskInteraction;
     public Vector2 flip;
     public Vector2 pivot;
     public float minParticleSize;

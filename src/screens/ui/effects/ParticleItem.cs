@@ -111,6 +111,7 @@ public class ParticleItem(params ParticleData[] records) : ParticleSystem
     private void ApplyRenderer(ParticleData data)
     {
         Renderer.Material = data.material;
+        Renderer.MaskInteraction = data.maskInteraction;
         Renderer.Flip = data.flip;
         Renderer.Pivot = data.pivot;
         Renderer.MinSize = data.minParticleSize;
