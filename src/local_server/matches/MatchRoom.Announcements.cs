@@ -12,7 +12,8 @@ public sealed partial class MatchRoom : IGameListenerV2
 
     void IGameListenerV2.OnBingoAccepted(string userId, int cardIndex, List<int> bingoedRows)
     {
-        if (game.IsPlayerFinished(userId))
+        // With the last place taken, a daub still on its way here can finish the claimant's mirror.
+        if (game.IsPlayerFinished(userId) || game.AreAllPlacesTaken())
             Settle(userId);
         Broadcast(Packet(GameFunctions.OnBingoAccepted, userId, cardIndex, bingoedRows));
     }

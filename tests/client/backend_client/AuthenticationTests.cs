@@ -151,6 +151,23 @@ public class AuthenticationTests
         );
 
     [Fact]
+    public Task A_save_replaces_the_session_file_instead_of_writing_into_it() =>
+        TestbedLauncher.WithPeer(
+            async (player, peer) =>
+            {
+                await player.LogIn(peer);
+                var file = Path.Combine(App.DataFolder, ".quorvel");
+                var saved = File.ReadAllBytes(file);
+                using var old = File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+                QuorvelData.Save();
+
+                Assert.NotEqual(saved, File.ReadAllBytes(file));
+                Assert.Equal(saved, new BinaryReader(old).ReadBytes(saved.Length));
+            }
+        );
+
+    [Fact]
     public async Task The_login_survives_a_restart_but_not_a_damaged_file()
     {
         await using var world = await ScriptedWorld.Start();

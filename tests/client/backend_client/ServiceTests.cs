@@ -182,6 +182,7 @@ public class ServiceTests
                     ("new", 2),
                     (client.RemoteSettings.CurrentId, client.RemoteSettings.Get("level", 0))
                 );
+                Assert.Equal(["level"], client.RemoteSettings.GetAll().Select(setting => setting.Key));
                 Assert.Equal(
                     ("new", 3),
                     (client.CatalogManager.CurrentId, client.CatalogManager.CurrentVersion)

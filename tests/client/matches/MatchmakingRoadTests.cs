@@ -25,6 +25,7 @@ public class MatchmakingRoadTests
             Assert.Equal("matchmaking-canceled", (await Assert.ThrowsAsync<ApiException>(() => search)).Name);
             await player.Until(() => following.IsCompleted, seconds: 1);
             await following;
+            Assert.False(await Facade.client.MatchMaking.CancelAsync(latest.id));
         });
     }
 

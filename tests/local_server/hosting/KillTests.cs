@@ -12,13 +12,7 @@ public sealed class KillTests
     [Fact]
     public async Task A_killed_server_has_lost_and_doubled_nothing()
     {
-        // The killed process runs on the real clock, and the player's token has to be alive there.
-        await using var server = await TestServer.StartAsync(options =>
-            options with
-            {
-                Clock = TimeProvider.System,
-            }
-        );
+        await using var server = await StartOnTheRealClock();
         var player = server.AddPlayer();
         await server.StopAsync();
         var (sent, acknowledged) = (0, 0);
@@ -29,10 +23,7 @@ public sealed class KillTests
             var enough = new TaskCompletionSource();
             try
             {
-                var buyer = player with
-                {
-                    Url = (await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1],
-                };
+                var buyer = player with { Url = await AddressOf(process) };
                 var coins = (await buyer.Get<BingoUserProfile>("/extension/general/profile")).Coins;
                 Assert.InRange((coins - StartingCoins) / PackCoins, acknowledged, sent);
 
@@ -65,6 +56,47 @@ public sealed class KillTests
             Assert.True(await TryBuy(player, receipt));
         Assert.Equal(StartingCoins + sent * PackCoins, server.Profile(player.UserId).Coins);
     }
+
+    [Fact]
+    public async Task A_match_cut_short_by_a_kill_is_refunded_once()
+    {
+        await using var server = await StartOnTheRealClock();
+        var host = server.AddPlayer(profile => (profile.Keys, profile.Cards["silver"]) = (10, 2));
+        var guest = server.AddPlayer(profile => profile.Keys = 10);
+        await server.StopAsync();
+
+        using (var process = Launch(server.DataFolder))
+        {
+            try
+            {
+                var url = await AddressOf(process);
+                (host, guest) = (host with { Url = url }, guest with { Url = url });
+                await host.StartFriendlyMatch(guest, "normal", "silver");
+                var seated = await host.Get<BingoUserProfile>("/extension/general/profile");
+                Assert.Equal((8, 1), (seated.Keys, seated.Cards["silver"]));
+            }
+            finally
+            {
+                process.Kill();
+                await process.WaitForExitAsync();
+            }
+        }
+
+        await server.ResumeAsync();
+        await server.RestartAsync();
+        var refunded = server.Profile(host.UserId);
+        Assert.Equal(
+            (10, 2, 10),
+            (refunded.Keys, refunded.Cards["silver"], server.Profile(guest.UserId).Keys)
+        );
+    }
+
+    // The killed process runs on the real clock, and the players' tokens have to be alive there.
+    private static Task<TestServer> StartOnTheRealClock() =>
+        TestServer.StartAsync(options => options with { Clock = TimeProvider.System });
+
+    private static async Task<string> AddressOf(Process server) =>
+        (await server.StandardOutput.ReadLineAsync())!.Split(' ')[^1];
 
     private static Process Launch(string dataFolder)
     {

@@ -40,6 +40,18 @@ internal static class MatchCalls
                 Invitations + "accept",
                 new AcceptInvitationRequest(trackerId, ["normal"], null)
             );
+
+        /// <summary>Opens a match for two without any time passing, and returns its id.</summary>
+        public async Task<string> StartFriendlyMatch(ApiCaller guest, params string[] hostCards)
+        {
+            var matchId = await player.Post<string>(
+                Invitations + "create",
+                new CreateInvitationRequest([guest.UserId], [.. hostCards], null)
+            );
+            await guest.Accept(matchId);
+            Assert.True(await player.Post<bool>(Invitations + "early-start", matchId));
+            return matchId;
+        }
     }
 
     extension(TestServer server)

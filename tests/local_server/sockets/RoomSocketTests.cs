@@ -54,6 +54,33 @@ public class RoomSocketTests
     }
 
     [Fact]
+    public async Task The_claim_that_ends_the_match_is_paid_first_as_a_last_daub_may_be_on_its_way()
+    {
+        await using var server = await TestServer.StartAsync();
+        var table = server.Content.Catalog.friendlyTable;
+        (table.winnersPerBingoType, table.readDelay) = (1, 1);
+        var ann = server.AddPlayer();
+        var matchId = await ann.StartFriendlyMatch(server.AddPlayer(), "normal", "normal");
+        var room = server.Get<MatchHall>().Find(matchId)!;
+        while (room.Snapshot() is var state && state.currentNumberIndex < state.numbers.Count - 1)
+            server.Pass(1);
+        using var socket = await BareSocket.Open(ann, $"/ws/matches/{matchId}");
+        var cells = room.Snapshot().players[ann.UserId].cards[0].NumberedCells();
+        string[] moves =
+        [
+            .. cells.Select(cell => $"PutDaub;[0,{cell.number}]"),
+            .. Enumerable.Repeat("ClaimBingo;[0]", 3),
+        ];
+
+        await socket.Send([.. moves.Select((move, index) => $"R{index + 1:X};0;{move}")]);
+
+        Assert.Equal(
+            ["OnInit", "OnBingoAccepted", "OnBingoAccepted", "OnProfilePush", "OnBingoAccepted", "OnGameEnd"],
+            await Functions(socket, 6)
+        );
+    }
+
+    [Fact]
     public async Task Strangers_dead_tokens_and_finished_matches_are_turned_away_after_the_upgrade()
     {
         await using var server = await TestServer.StartAsync();

@@ -2,6 +2,8 @@ namespace Api;
 
 public sealed partial class ZuvuvEzu
 {
+    public const string evnt_receivedInboxPrize = PushEvents.InboxPrizeReceived;
+
     /// <summary>Connects, logs in and starts the session. It can be run again after any failure.</summary>
     /// <param name="ShouldSignUp">Asked on an unknown device: true makes an account, false uses Google.</param>
     /// <param name="segment">The segment known so far; the server may answer with another.</param>
@@ -41,7 +43,7 @@ public sealed partial class ZuvuvEzu
         InboxMessageHandler.Init();
         TeamHandler.Init();
         client.EventPush.RegisterCallback<long>(
-            PushEvents.InboxPrizeReceived,
+            evnt_receivedInboxPrize,
             (_, id) => OnInboxPrizeReceived?.Invoke(id)
         );
         client.EventPush.StartSocket();

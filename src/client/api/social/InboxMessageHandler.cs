@@ -3,6 +3,9 @@ namespace Api;
 /// <summary>The player's inbox. One time mark stands for the read state of every message.</summary>
 public sealed class InboxMessageHandler
 {
+    public const string evnt_new = PushEvents.InboxMessageNew;
+    public const string evnt_delete = PushEvents.InboxMessageDelete;
+
     private const string dataKey_LastRead = "InboxMessageHandler.LastRead";
 
     private readonly ZuvuvEzu api;
@@ -27,14 +30,8 @@ public sealed class InboxMessageHandler
 
     public void Init()
     {
-        api.client.EventPush.RegisterCallback<long>(
-            PushEvents.InboxMessageNew,
-            (_, id) => Changed(OnMessageReceive, id)
-        );
-        api.client.EventPush.RegisterCallback<long>(
-            PushEvents.InboxMessageDelete,
-            (_, id) => Changed(OnMessageDelete, id)
-        );
+        api.client.EventPush.RegisterCallback<long>(evnt_new, (_, id) => Changed(OnMessageReceive, id));
+        api.client.EventPush.RegisterCallback<long>(evnt_delete, (_, id) => Changed(OnMessageDelete, id));
     }
 
     public bool IsRead(InboxMessage message) => IsRead(message.Time);

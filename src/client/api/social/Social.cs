@@ -3,6 +3,8 @@ namespace Api;
 /// <summary>The player's friends, and the matches that friends invite each other to.</summary>
 public sealed partial class Social(ZuvuvEzu api)
 {
+    public const string evnt_matchInviteChange = PushEvents.MatchInviteChange;
+
     private const string FriendsPath = "/extension/friends";
     private const int OnlineCheckBatchSize = 100;
 
@@ -11,7 +13,7 @@ public sealed partial class Social(ZuvuvEzu api)
 
     public void Init() =>
         api.client.EventPush.RegisterCallback<string>(
-            PushEvents.MatchInviteChange,
+            evnt_matchInviteChange,
             (_, trackerId) => OnMatchInvitationChanged?.Invoke(trackerId)
         );
 

@@ -2,6 +2,9 @@ namespace Api;
 
 public sealed partial class TeamHandler
 {
+    public const string evnt_teamMembersChanged = PushEvents.TeamMembersChanged;
+    public const string evnt_userMembershipsChanged = PushEvents.UserMembershipsChanged;
+
     private static readonly TimeSpan PauseAfterFailure = TimeSpan.FromSeconds(2);
 
     private RoomClient? roomClient;
@@ -77,12 +80,9 @@ public sealed partial class TeamHandler
         }
 
         subscribedPush = api.client.EventPush;
+        subscribedPush.RegisterCallback<long>(evnt_teamMembersChanged, (_, teamId) => changeMembers(teamId));
         subscribedPush.RegisterCallback<long>(
-            PushEvents.TeamMembersChanged,
-            (_, teamId) => changeMembers(teamId)
-        );
-        subscribedPush.RegisterCallback<long>(
-            PushEvents.UserMembershipsChanged,
+            evnt_userMembershipsChanged,
             (_, teamId) => changeMemberships(teamId)
         );
     }
@@ -117,8 +117,8 @@ public sealed partial class TeamHandler
     {
         roomClient?.Dispose();
         roomClient = null;
-        subscribedPush?.UnRegisterCallbacks(PushEvents.TeamMembersChanged);
-        subscribedPush?.UnRegisterCallbacks(PushEvents.UserMembershipsChanged);
+        subscribedPush?.UnRegisterCallbacks(evnt_teamMembersChanged);
+        subscribedPush?.UnRegisterCallbacks(evnt_userMembershipsChanged);
         subscribedPush = null;
     }
 }

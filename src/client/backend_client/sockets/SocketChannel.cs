@@ -93,7 +93,11 @@ public abstract class SocketChannel
         adapter.headers[ApiHeaders.Language] = "English";
         Prepare(adapter);
         stop.ThrowIfCancellationRequested();
-        await adapter.ConnectAsync(new Uri(address));
+        var connecting = adapter.ConnectAsync(new Uri(address));
+
+        // A loopback handshake can finish at once, and owners set their callbacks after starting us.
+        await Task.Yield();
+        await connecting;
         stop.ThrowIfCancellationRequested();
     }
 

@@ -24,6 +24,9 @@ public partial class GameLogicV2
         GameListener?.OnGameEnd(sync);
     }
 
+    /// <summary>Every kind of bingo has all of its winners, which ends the match.</summary>
+    public bool AreAllPlacesTaken() => sync.bingos.Count == sync.winnersPerBingoType * bingoTypes;
+
     private void checkAndEndGame()
     {
         if (sync.ended || !isOver())
@@ -41,7 +44,7 @@ public partial class GameLogicV2
 
     private bool isOver()
     {
-        if (sync.bingos.Count == sync.winnersPerBingoType * bingoTypes)
+        if (AreAllPlacesTaken())
             return true;
         if (!IsAllRead())
             return false;
