@@ -158,7 +158,12 @@ public class AuthenticationTests
                 await player.LogIn(peer);
                 var file = Path.Combine(App.DataFolder, ".quorvel");
                 var saved = File.ReadAllBytes(file);
-                using var old = File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+                using var old = File.Open(
+                    file,
+                    FileMode.Open,
+                    FileAccess.Read,
+                    FileShare.ReadWrite | FileShare.Delete
+                );
 
                 QuorvelData.Save();
 
