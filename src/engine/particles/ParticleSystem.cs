@@ -5,8 +5,11 @@ public partial class ParticleSystem : Node
 {
     private const float PrewarmStep = 1 / 15f;
 
-    private readonly List<Particle> particles = [];
+    /// <summary>Left by destroyed systems, so that short effects need not grow a list each.</summary>
+    private static readonly Stack<List<Particle>> spareLists = [];
+
     private readonly Random random = Random.Shared;
+    private List<Particle> particles = spareLists.TryPop(out var spare) ? spare : [];
 
     /// <summary>Seconds into the current run; negative during the start delay.</summary>
     private float runTime;
@@ -15,7 +18,11 @@ public partial class ParticleSystem : Node
     private float owed;
     private Vector2? lastPlace;
 
-    public ParticleSystem() => IgnoresLayout = true;
+    public ParticleSystem()
+    {
+        IgnoresLayout = true;
+        Destroyed += GiveUpList;
+    }
 
     /// <summary>Emission has ended and the last particle has died.</summary>
     public event Action? Finished;
@@ -138,5 +145,12 @@ public partial class ParticleSystem : Node
         else if (StopAction == StopAction.Destroy)
             Destroy();
         Finished?.Invoke();
+    }
+
+    private void GiveUpList()
+    {
+        particles.Clear();
+        spareLists.Push(particles);
+        particles = [];
     }
 }

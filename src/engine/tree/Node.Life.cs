@@ -2,6 +2,9 @@ namespace Tavorin.Engine;
 
 public partial class Node
 {
+    /// <summary>The branches being switched on or off; a hook that switches another stacks it on top.</summary>
+    private static readonly List<Node> switching = [];
+
     private bool isCreated;
     private bool isEnabled;
     private bool isStarted;
@@ -144,10 +147,11 @@ public partial class Node
             return;
 
         // The whole branch changes before any hook runs, so that each hook sees its children as they will be.
-        List<Node> branch = [];
-        SpreadActivity(active, branch);
-        foreach (var node in branch)
-            node.AnnounceActivity();
+        var first = switching.Count;
+        SpreadActivity(active, switching);
+        for (int i = first, end = switching.Count; i < end; i++)
+            switching[i].AnnounceActivity();
+        switching.RemoveRange(first, switching.Count - first);
     }
 
     /// <summary>Enabled and disabled alternate strictly, even when a hook switches a node that awaits its turn.</summary>

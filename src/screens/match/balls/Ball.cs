@@ -9,7 +9,7 @@ public sealed class Ball : Node
     private static readonly string[] Colours = ["red", "orange", "gold", "green", "blue", "plum"];
 
     private readonly Image body;
-    private readonly Label numberTxt;
+    private readonly Text numberTxt;
     private readonly Vector2 startPoint;
     private readonly Vector2 endPoint;
     private readonly bool firstBall;
@@ -19,7 +19,7 @@ public sealed class Ball : Node
         (this.startPoint, this.endPoint, this.firstBall) = (startPoint, endPoint, firstBall);
         (Size, Active) = (new(diameter), false);
         body = Add(new Image().Stretched());
-        numberTxt = Add(Theme.Body(size: diameter * 0.41f));
+        numberTxt = Add(new Text(fontSize: diameter * 0.41f) { Color = Palette.Ink, SharesPicture = true });
     }
 
     public int Number { get; private set; }
@@ -36,7 +36,7 @@ public sealed class Ball : Node
             Scale();
         Move();
         body.Sprite = ArtOf(num);
-        numberTxt.Showing(num);
+        numberTxt.Value = num.ToString();
     }
 
     public new void Scale() => this.ScaleTo(1, RollSeconds).From(ScaleFactor);

@@ -3,7 +3,7 @@ namespace Bingo.View;
 /// <summary>The particle effects of the board.</summary>
 internal static class BoardLooks
 {
-    public static ParticleData DaubSparks =>
+    public static ParticleData DaubSparks { get; } =
         Gilded(ParticleLooks.SparkleBurst) with
         {
             burstsData = [0, 8],
@@ -13,14 +13,14 @@ internal static class BoardLooks
             startSize = (30, 58),
         };
 
-    public static ParticleData CollectibleBurst =>
+    public static ParticleData CollectibleBurst { get; } =
         ParticleLooks.Fountain("icons/coin") with
         {
             startSpeed = (480, 680),
             gravityModifier = 1.3f,
         };
 
-    public static ParticleData SphereSparks =>
+    public static ParticleData SphereSparks { get; } =
         Gilded(ParticleLooks.SparkleBurst) with
         {
             burstsData = [0, 16],
@@ -29,7 +29,7 @@ internal static class BoardLooks
             startSize = (30, 70),
         };
 
-    public static ParticleData SparkTrail => Gilded(ParticleLooks.SparkleTrail);
+    public static ParticleData SparkTrail { get; } = Gilded(ParticleLooks.SparkleTrail);
 
     /// <summary>Untinted particles are drawn in one batch; each change of tint would start another.</summary>
     private static ParticleData Gilded(ParticleData look) =>
