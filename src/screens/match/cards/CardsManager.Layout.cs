@@ -11,6 +11,9 @@ public sealed partial class CardsManager
 
     public ChangePageManager changePageManager { get; private set; } = null!;
 
+    /// <summary>For a match of one card: gives up the empty second slot and the page buttons.</summary>
+    public void ShowOnlyFirstCard() => emptySlot.Active = changePageManager.Active = false;
+
     protected override Node Build()
     {
         // The cards lie inside the swipe surface, so that a drag may start on a cell.

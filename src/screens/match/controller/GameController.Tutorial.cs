@@ -17,6 +17,8 @@ public sealed partial class GameController
     private TutorialTerminal tutTerminal = null!;
     private bool isTutorial;
 
+    public TutorialManager? tutorialManager { get; private set; }
+
     /// <summary>The whole draw order.</summary>
     public List<int> GetNumbers() => LocalState.numbers;
 
@@ -28,6 +30,17 @@ public sealed partial class GameController
     }
 
     public void Fake1LineTutorial(int count) => tutTerminal.FakeOtherPlayersBingo(count, TutorialRival);
+
+    /// <summary>Moves the board down into the second card's place, so that Quillo's bubble covers nothing.</summary>
+    public void MakeRoomForLesson()
+    {
+        const float drop = 246;
+        const float cardGap = 24;
+        const float bannerY = -600;
+        powerupManager.Y -= drop;
+        cardsManager.MoveYTo(cardsManager.Y - drop - cardGap, 0.8f, Ease.InOutCubic);
+        gameUIManager.LiftWinnerBanner(bannerY);
+    }
 
     public void TutorialEndGame()
     {
@@ -42,7 +55,16 @@ public sealed partial class GameController
 
     private void StartTutorial()
     {
+        // Of the stored steps only the talk before the match leads anywhere here but to the lesson.
+        var opensWithTalk =
+            ZuvuvEzu.Instance.BingoProfile is { TutorialStep: 0 }
+            && TutorialManager.StoredStep == TutorialManager.TutorialStep.S3;
+        tutorialManager = gameUIManager.tutorialContainer.Add(new TutorialManager());
+        tutorialManager.SetState(
+            opensWithTalk ? TutorialManager.TutorialStep.S3 : TutorialManager.TutorialStep.S4
+        );
         SetTutorialConfig();
+        tutorialManager.exitTutorial.Active = true;
         isTutorial = true;
     }
 
@@ -83,5 +105,6 @@ public sealed partial class GameController
         tutTerminal.Init();
         powerupManager.Active = false;
         tutTerminal.StartGame();
+        cardsManager.ShowOnlyFirstCard();
     }
 }

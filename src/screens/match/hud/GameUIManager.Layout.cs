@@ -28,6 +28,10 @@ public sealed partial class GameUIManager
     private Node cardsContainer => cardsManager;
     private Node chatsContainer => chatManager.chatPlayerContainer;
 
+    /// <summary>Shows the winners' banner at another height, and over the tutorial's dimmer.</summary>
+    public void LiftWinnerBanner(float y) =>
+        winnerElement.At(0, y).DrawOrder = MascotOrder with { Order = MascotOrder.Order + 2 };
+
     protected override Node Build()
     {
         DrawOrder = MascotOrder with { Order = MascotOrder.Order + 1 };

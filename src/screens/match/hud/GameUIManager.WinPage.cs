@@ -13,6 +13,7 @@ public sealed partial class GameUIManager
     {
         characterManager.Parent!.Active = false;
         characterManager.Parent.Y = MascotStageDrop;
+        winnerElement.DrawOrder = null;
         ActiveOverlayContainer(1);
         endGameManager.Covered += StopDrawingUnderResults;
         endGameManager.Active = true;

@@ -20,6 +20,7 @@ public sealed partial class PowerupManager
     public Pressable powerupButton { get; private set; } = null!;
     public Liquid liquidImage { get; } = new("spheres/liquid") { WaveHeight = 18, FillAmount = 0 };
     public Label orbsTxt { get; } = Theme.Label(size: 42).Within(96);
+    public Vector2 SphereWorldPosition => sphere.WorldPosition;
 
     protected override Node Build()
     {

@@ -34,7 +34,7 @@ public sealed partial class MenuManager : Widget
     /// <summary>Start-up resumed a match, and the profile has not been reloaded since.</summary>
     public static bool pendingMatch { get; set; }
 
-    /// <summary>The server does not yet count the first-run tutorial as finished.</summary>
+    /// <summary>The menu opened with the first-run tutorial still to finish.</summary>
     public bool isTutorial { get; private set; }
 
     /// <summary>Something may have changed the player's numbers since they were last shown.</summary>
@@ -63,16 +63,27 @@ public sealed partial class MenuManager : Widget
 
     protected override void OnStarted()
     {
-        isTutorial = Profile.TutorialStep == 0;
+        isTutorial = Profile.TutorialStep == 0 || TutorialManager.CompletionWasInterrupted;
         AudioManager.Instance?.PlayMusic(MusicLib.Main);
         ShowHomeTab();
         animProfileData = menuOpenedBefore || pendingMatch;
         UpdateProfile();
+        if (isTutorial)
+            StartTutorial();
     }
 
     protected override void OnDisabled()
     {
         AnalyticsManager.Instance?.SendSourceSink();
         Server.OnInboxPrizeReceived -= OnInboxPrizePushed;
+    }
+
+    private void StartTutorial()
+    {
+        var tutorial = Parent!.Add(new TutorialManager());
+        if (TutorialManager.CompletionWasInterrupted)
+            tutorial.FinishWithoutTalk();
+        else
+            tutorial.SetState(TutorialManager.StoredStep);
     }
 }

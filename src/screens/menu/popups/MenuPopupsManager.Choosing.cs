@@ -5,14 +5,13 @@ public sealed partial class MenuPopupsManager
     /// <summary>Marks the starter package, anywhere in its sku.</summary>
     public const string Starter = "starter";
 
-    private const int FinishedTutorialStep = 6;
     private const int SuggestReferMinLevel = 2;
 
     /// <summary>Won matches before the player is asked for a rating.</summary>
     public int numOfWinRateUs { get; init; } = 2;
 
     private static BingoUserProfile Profile => ZuvuvEzu.Instance.BingoProfile;
-    private static bool TutorialIsOver => Prefs.GetInt(SavedPrefKeys.TutorialStep) == FinishedTutorialStep;
+    private static bool TutorialIsOver => TutorialManager.StoredStep == TutorialManager.TutorialStep.S6;
 
     /// <summary>Appends this opening's popups: inbox prizes, or else one promotion, or else the prompts.</summary>
     public void InitPopUps(MenuManager.PopUpsData popUpsData)

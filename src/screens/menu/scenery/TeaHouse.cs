@@ -1,7 +1,7 @@
 namespace Bingo.Menu;
 
 /// <summary>The home scene: the tea-house at dusk, its lanterns, and Quillo on the rug.</summary>
-public sealed class TeaHouse : Widget
+public sealed class TeaHouse(bool hasHost = true) : Widget
 {
     protected override Node Build() =>
         new Node
@@ -14,7 +14,7 @@ public sealed class TeaHouse : Widget
             new Lantern(drop: 530, seconds: 2.7f).At(335, 960),
             ParticleItem.Playing(Steam).At(-396, -250),
             ParticleItem.Playing(ParticleLooks.GlowMotes(1000, 900)).At(0, -120),
-            new HomeMascot().At(0, -138),
+            new HomeMascot { Active = hasHost }.At(0, -138),
             new BallPile((23, "blue", -438, -596, 96), (74, "gold", -348, -630, 112)),
             new BallPile((56, "plum", 440, -600, 96), (19, "red", 350, -632, 112)),
         }.Stretched();

@@ -4,9 +4,6 @@ public sealed partial class Initializer
 {
     private const float LogoSeconds = 2;
 
-    /// <summary>The tutorial steps that take place in the guided match.</summary>
-    private static readonly int[] GuidedMatchSteps = [3, 4];
-
     public IEnumerator<Wait> AnimAndLoadScene()
     {
         logoType.Active = true;
@@ -19,7 +16,9 @@ public sealed partial class Initializer
     {
         if (Server.BingoProfile.TutorialStep != 0)
             logger.Swallow(CheckPendingMatch());
-        else if (GuidedMatchSteps.Contains(Prefs.GetInt(SavedPrefKeys.TutorialStep)))
+        else if (
+            TutorialManager.StoredStep is TutorialManager.TutorialStep.S3 or TutorialManager.TutorialStep.S4
+        )
             Stage.Load(GameScene);
         else
             Stage.Load(menuScene);

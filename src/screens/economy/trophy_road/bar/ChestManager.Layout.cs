@@ -20,6 +20,9 @@ public sealed partial class ChestManager
     private Node nextTargetExtra = null!;
     private Image cup = null!;
 
+    /// <summary>Where the chest stands on the canvas.</summary>
+    public Vector2 ChestPlace => skeletonChest.CanvasPosition;
+
     protected override Node Build()
     {
         var count = new Row(spacing: 12)

@@ -1,0 +1,79 @@
+namespace Bingo.View;
+
+public sealed partial class TutorialManager
+{
+    private const string RewardId = "tutorial";
+
+    /// <summary>Kept across tries, so that a claim whose reply was lost still gets its chest page.</summary>
+    private Chest? claimedChest;
+
+    /// <summary>The server counts the tutorial as finished, but its prizes may not all have been paid.</summary>
+    public static bool CompletionWasInterrupted => Profile.TutorialStep != 0 && StoredStep == TutorialStep.S5;
+
+    public void FinishWithoutTalk()
+    {
+        SetDefault();
+        TutorialDone();
+    }
+
+    /// <summary>Finishes the tutorial on the server and pays its prizes. Safe to run again after any failure.</summary>
+    public async void TutorialDone()
+    {
+        OverlayCanvas.SetLoading(true);
+        try
+        {
+            await ClaimWhatIsLeft();
+            if (!IsDestroyed)
+                OpenChest(claimedChest);
+            SaveTutorial(TutorialStep.S6);
+        }
+        catch (ApiException error)
+        {
+            // Not to be dismissed: with the talk left out there is no pointer to tap again.
+            if (!IsDestroyed)
+                Dialog.OpenDefault(error.Message, Localize.Get("Try again"), TutorialDone).EscapeLock = true;
+            AnalyticsManager.Instance?.TutApiException();
+        }
+        finally
+        {
+            OverlayCanvas.SetLoading(false);
+        }
+    }
+
+    private async Task ClaimWhatIsLeft()
+    {
+        // A reply can be lost, so only the server knows which calls went through.
+        await Server.ReloadUserProfile();
+        if (Profile.TutorialStep == 0)
+            await Server.UpdateTutorialStep(1);
+        if (!Profile.UsedFreeRewards.Contains(RewardId))
+            await Server.ClaimFreeReward(RewardId);
+        if (Profile.Chest is { } chest && Profile.Trophies >= chest.unlockTrophies)
+        {
+            claimedChest = chest;
+            await Server.ClaimChest();
+        }
+    }
+
+    private void OpenChest(Chest? chest)
+    {
+        Menu.backpopUp.Active = false;
+        ChestManager.prevTrophies = Profile.Trophies;
+        ShowHomeMascot(true);
+        Active = false;
+        if (chest is null)
+        {
+            Menu.currencyItemsManager.SetData(hasAnim: false, queue: false);
+            Menu.chestManager.SetChestData(menuOpenedBefore: false);
+            return;
+        }
+
+        var page = Menu.chestManager.luckyPassHandler.claimPrizeHandler;
+        page.OpenPage();
+        page.InitClaimWithChest(chest);
+        AnalyticsManager.Instance?.GetChestReward(chest);
+        if (Profile.TutorialStep <= 0)
+            AnalyticsManager.Instance?.CompleteTutorial();
+        Report(29, "ChestPageOpend");
+    }
+}

@@ -1,0 +1,63 @@
+namespace Bingo.View;
+
+// The lesson's last three numbers, and the bingo.
+public sealed partial class TutorialManager
+{
+    private static readonly (Curve Width, Curve Height) animationCurves = (
+        new((0, 0), (0.25f, 1.4f), (0.5f, 0.85f), (0.75f, 1.05f), (1, 1)),
+        new((0, 0), (0.15f, -0.6f), (0.4f, 2), (0.7f, 0.7f), (1, 1))
+    );
+
+    private void WeGoingTOBingo()
+    {
+        SetNumberHolderMask();
+        CallThenAsk(14, After14thDaub, callAt: 3, askAt: 4);
+    }
+
+    private void After14thDaub()
+    {
+        Report(22, "Put14thDaub");
+        CallThenAsk(15, After15thDaub);
+    }
+
+    private void After15thDaub()
+    {
+        Report(23, "Put15thDaub");
+        CallThenAsk(16, ReadyToBingo);
+    }
+
+    private void ReadyToBingo()
+    {
+        Report(24, "Put16thDaub");
+        StartWin();
+        this.After(3, () => PointAtBingoButton(() => BingoActions(OwnCard.bingoButton)));
+    }
+
+    private void StartWin() => Play(StateNames.T15, line: "T31");
+
+    private void BingoActions(Node bingobtnTr)
+    {
+        try
+        {
+            gameController.TutorialEndGame();
+            exitTutorial.Active = false;
+            ScaleButton(bingobtnTr);
+            SetDefault();
+            Active = false;
+            SaveTutorial(TutorialStep.S5);
+            Report(25, "Bingo");
+            Report(26, "EndGameDialogues");
+        }
+        catch (Exception error)
+        {
+            AnalyticsManager.Instance?.RTBingoTutError(error.Message);
+        }
+    }
+
+    private static void ScaleButton(Node bingoButton)
+    {
+        bingoButton.KillTweens();
+        bingoButton.ScaleXTo(1, 1, animationCurves.Width).From(0.6f);
+        bingoButton.ScaleYTo(1, 1, animationCurves.Height).From(0.85f);
+    }
+}

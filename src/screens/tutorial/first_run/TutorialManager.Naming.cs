@@ -1,0 +1,78 @@
+namespace Bingo.View;
+
+public sealed partial class TutorialManager
+{
+    private const int ShortestName = 3;
+    private const int AssumedNameChanges = 2;
+
+    public async void ChangeName()
+    {
+        var newName = inputField.Value;
+        if (newName.Length < ShortestName)
+        {
+            OverlayCanvas.Instance.ShowToast(Localize.Get("Your name should be more than 2 character!"));
+            inputField.Focus();
+            return;
+        }
+
+        // The panel takes a moment to shrink away, and must not be confirmed twice meanwhile.
+        inputField.Blur();
+        writeNamePanel.IgnoresPointer = true;
+        OverlayCanvas.Instance.ResetToast(start: false);
+        OverlayCanvas.SetLoading(true);
+        try
+        {
+            changeNameActions(await Server.ChangeName(newName));
+        }
+        catch (ApiException error)
+        {
+            EngineLog.Error(error.Message);
+            changeNameActions(new(userId: "", newName, changes: 0, AssumedNameChanges));
+            AnalyticsManager.Instance?.TutNameException();
+        }
+        finally
+        {
+            OverlayCanvas.SetLoading(false);
+            PopupManager.Current?.Pop(popUpItem);
+        }
+    }
+
+    private void WhoYouAre()
+    {
+        Play(StateNames.T4, line: "T4").Completed += SayYourName;
+        Queue(StateNames.TalkIdle);
+    }
+
+    private void SayYourName()
+    {
+        var popups = PopupManager.Instance;
+        if (popups.getLastItem() is { } top)
+            popups.Pop(top);
+        popups.Push(popUpItem);
+        inputField.Focus();
+        AudioManager.Instance.PlaySfx(SfxLib.PopUp);
+        Report(3, "AskName");
+    }
+
+    private void changeNameActions(NameChangeResult info)
+    {
+        Prefs.SetInt(SavedPrefKeys.ChangeNameCounts, info.remaining ?? 0);
+        Prefs.SetString(SavedPrefKeys.DisplayName, info.name);
+        SaveTutorial(TutorialStep.S2);
+        this.After(
+            0.6f,
+            () =>
+            {
+                YesYouAre(info.name);
+                Report(3, "AnswerName");
+            }
+        );
+    }
+
+    private void YesYouAre(string name)
+    {
+        var greeting = Play(StateNames.T5, 0.8f);
+        greeting.Started += () => FrameText.Say(dialoguePhrases["T5"].Replace("{0}", name));
+        SkipOrFinish(greeting, CleanGlasses);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Bingo.View;
+
+public sealed partial class TutorialManager
+{
+    // From the called-number holder, in world units.
+    private static readonly Vector2 PortraitOffset = new(-4.1f, -0.3f);
+    private static readonly Vector2 BubbleOffset = new(-0.8f, -2.3f);
+
+    private GameController gameController = null!;
+
+    private Card OwnCard => gameController.cardsManager.cardView[0];
+
+    public void StartToLearn()
+    {
+        skipStoryBtn.Active = false;
+        SaveTutorial(TutorialStep.S4);
+        var proceed = Once(IntoGameActions);
+        Play(StateNames.T15, 0.7f, "T15").Started += () => SetSkipButton(proceed);
+        Queue(StateNames.TalkIdle).Started += proceed;
+    }
+
+    private void SetPreGameConfig(TutorialStep step)
+    {
+        isReplay = Server.BingoProfile is not { TutorialStep: 0 };
+        gameController = GameController.Instance;
+        gameController.characterManager.Parent!.Active = false;
+        characterManager.SetSavedHatSkin();
+        characterManager.SetScale(0.5f, isMirror: true);
+        characterManager.At(-365, -450);
+        FrameText.At(160, -595).Reshape(new(700, 300), Anchor.Left, 80);
+        TurnOnMask(false);
+        var overlay = gameController.gameUIManager.overlayContainer;
+        (overlay.Alpha, overlay.Active) = (0, true);
+
+        if (step == TutorialStep.S3)
+            IntroGameScene();
+    }
+
+    private void IntroGameScene()
+    {
+        SetAnimation(StateNames.T10, 0.7f, "T10", MaybeMore);
+        Report(5, "IntoGameScene");
+    }
+
+    private void MaybeMore() => SetAnimation(StateNames.T11, 0.7f, "T11", FingerSong);
+
+    private void FingerSong() => SetAnimation(StateNames.T12, 0.7f, "T12", SharpEars);
+
+    private void SharpEars() => SetAnimation(StateNames.T13, 0.6f, "T13", Kelvadi);
+
+    private void Kelvadi() => SetAnimation(StateNames.T14, 0.7f, "T14", StartToLearn);
+
+    private void IntoGameActions()
+    {
+        SetLearnGameConfig();
+        FrameText.Hush();
+        this.After(
+            1,
+            () =>
+            {
+                ThisIsOurCard();
+                Report(6, "ThisIsOurCard");
+            }
+        );
+    }
+
+    private void SetLearnGameConfig()
+    {
+        DimTo(BackdropAlpha);
+        gameController.MakeRoomForLesson();
+
+        var holder = gameController.ballsManager.WorldPosition;
+        QuilloMask.Active = true;
+        QuilloMask.Seat(characterManager);
+        QuilloMask.WorldPosition = holder + PortraitOffset;
+        QuilloMask.ScaleTo(1, 1, Ease.InOutBack).From(0);
+        FrameText.Pivoted(0.5f, 0.5f).Reshape(new(930, 190), Anchor.Top, -385);
+        FrameText.WorldPosition = holder + BubbleOffset;
+        dialogueTxt.FontSize = 44;
+        CreateHand();
+        skipButton.Active = false;
+    }
+}

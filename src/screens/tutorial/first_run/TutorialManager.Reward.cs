@@ -1,0 +1,62 @@
+namespace Bingo.View;
+
+public sealed partial class TutorialManager
+{
+    private const float RewardPointerX = 45;
+    private const float RewardPointerDrop = 250;
+
+    public void SetRewardConfig()
+    {
+        (Menu.backpopUp.Alpha, Menu.backpopUp.Active) = (0, true);
+        if (Mascot.Data is null)
+        {
+            FinishWithoutTalk();
+            return;
+        }
+
+        DimTo(0.5f);
+        ShowHomeMascot(false);
+        SetHatSkin(TutorialStep.S5);
+        characterManager.SetScale(0.5f, isMirror: true);
+        characterManager.At(-290, -220);
+        FrameText.At(-20, -800).Reshape(new(960, 260), Anchor.Top, -270);
+        StartRewardTalk();
+        Report(27, "RewardDialogues");
+    }
+
+    /// <summary>There is only one Quillo: the one at home steps aside while the tutorial's talks.</summary>
+    private static void ShowHomeMascot(bool shown)
+    {
+        foreach (var mascot in Menu.Descendants<HomeMascot>())
+            mascot.Active = shown;
+    }
+
+    private void StartRewardTalk()
+    {
+        Play(StateNames.ComeIn, line: "T34");
+        SkipOrFinish(Queue(StateNames.T5, 0.7f), PoetSays);
+    }
+
+    private void PoetSays() => SetAnimation(StateNames.T8, 1, "T35", FinalTip);
+
+    private void FinalTip() => Remark(StateNames.Talk, "T36").Started += ReadyToOpenChest;
+
+    private void ReadyToOpenChest()
+    {
+        var bar = Menu.chestManager;
+        SetRewardHolderMask(bar.WorldPosition, wPos: true);
+        bar.AnimChestBar(0, Profile.Chest?.unlockTrophies ?? 0);
+
+        // The pointer and its target count from the chest at the end of the bar.
+        handContainer.CanvasPosition = bar.ChestPlace - new Vector2(RewardPointerX, 0);
+        button.Parent!.CanvasPosition = bar.ChestPlace;
+        var place = new Vector2(RewardPointerX, bar.WorldPosition.Y - RewardPointerDrop);
+        this.After(4, () => SpawnPointerReward(place, ClaimReward));
+    }
+
+    private void ClaimReward()
+    {
+        TutorialDone();
+        Report(28, "GetReward");
+    }
+}

@@ -1,0 +1,100 @@
+namespace Bingo.View;
+
+// The lesson from the rival's line, through a run of bad luck, to the second claim.
+public sealed partial class TutorialManager
+{
+    /// <summary>Seconds between the calls that are not on the card.</summary>
+    private const float BadLuckPause = 4;
+    private const int CallsWhileAsleep = 4;
+
+    private void WhoBelieveBetter()
+    {
+        Play(StateNames.T5, line: "T23");
+        Queue(StateNames.Happy).Completed += () =>
+        {
+            KelvadiOneLine();
+            Report(15, "Kelvadi1Line");
+        };
+    }
+
+    private void KelvadiOneLine()
+    {
+        Remark(StateNames.T9, "T24").Ended += ReadyTo6thDaub;
+        gameController.Fake1LineTutorial(1);
+        spriteMasks[CardMask].Active = false;
+    }
+
+    private void ReadyTo6thDaub()
+    {
+        SetNumberHolderMask();
+        SetCardMask();
+        CallThenAsk(5, After6thDaub, askAt: 3);
+    }
+
+    private void After6thDaub()
+    {
+        PowerUpReady2();
+        this.After(1, PowerUpFillDaub);
+        Report(16, "Put6thDaub");
+    }
+
+    private void PowerUpReady2() => Remark(StateNames.T5, "T25");
+
+    private void PowerUpFillDaub() => AskForPowerUp(PutPowerup2);
+
+    private void PutPowerup2()
+    {
+        StartRoutine(BadLuck());
+        Report(17, "PutPowerup2");
+    }
+
+    private IEnumerator<Wait> BadLuck()
+    {
+        yield return Wait.Seconds(1);
+        Play(StateNames.T5, line: "T26");
+        Queue(StateNames.Talk);
+        Queue(StateNames.TalkIdle);
+
+        yield return Wait.Seconds(BadLuckPause + 4);
+        CallInHighlight();
+        yield return Wait.Seconds(BadLuckPause);
+        CallInHighlight();
+        yield return Wait.Seconds(BadLuckPause - 2);
+        SetDialogue("TW");
+
+        yield return Wait.Seconds(2);
+        Play(StateNames.TalkBored, line: "T27");
+        Queue(StateNames.Sleep);
+        Report(18, "Bored");
+        gameController.RunOneGameStep();
+        for (var call = 0; call < CallsWhileAsleep; call++)
+        {
+            yield return Wait.Seconds(BadLuckPause);
+            gameController.RunOneGameStep();
+        }
+
+        yield return Wait.Seconds(1);
+        HappyAfterBadLuck();
+        AskForDaub(12, After11thDaub);
+        Report(19, "Put11thDaub");
+    }
+
+    private void HappyAfterBadLuck() => Remark(StateNames.Happy, "T28");
+
+    private void After11thDaub() => CallThenAsk(13, AfterIstantDaub);
+
+    private void AfterIstantDaub()
+    {
+        Report(20, "PutIstantDaub");
+        this.After(1.5f, () => AskForClaim(AfterTwoLine));
+    }
+
+    private void AfterTwoLine()
+    {
+        Play(StateNames.T5, line: "T29");
+        Queue(StateNames.Happy);
+        Queue(StateNames.T5, line: "T30").Started += WeGoingTOBingo;
+        Queue(StateNames.TalkIdle);
+        Report(21, "TwoLine");
+    }
+}

@@ -1,0 +1,116 @@
+namespace Bingo.View;
+
+public sealed partial class TutorialManager
+{
+    public const string Path = "Tutorial/Tutorial";
+
+    /// <summary>Quillo's tutorial animations; each is the clip of the same name.</summary>
+    public enum StateNames
+    {
+        T0,
+        T1,
+        T1Idle,
+        T2T3,
+        T4,
+        T5,
+        T6,
+        T7,
+        T8,
+        T9,
+        T10,
+        T11,
+        T12,
+        T13,
+        T14,
+        T15,
+        T16,
+        ComeIn,
+        Bored,
+        Happy,
+        Sleep,
+        Talk,
+        TalkIdle,
+        Glasses,
+        TalkBored,
+    }
+
+    /// <summary>Quillo's lines by key, in the language of the last load.</summary>
+    public static Dictionary<string, string> dialoguePhrases { get; private set; } = [];
+
+    private Figure Mascot => characterManager.skeletonAnimation;
+
+    public void LoadDialogues()
+    {
+        dialoguePhrases = [];
+        try
+        {
+            dialoguePhrases = Content.Json<Dictionary<string, string>>(Path) ?? [];
+        }
+        catch (ContentException error)
+        {
+            EngineLog.Error(error.Message);
+        }
+    }
+
+    /// <summary>One beat: a line and its animation, and then the action, once, whether waited for or skipped to.</summary>
+    private void SetAnimation(StateNames stateName, float timeScale, string DId, Action action)
+    {
+        if (Mascot.Data is null)
+            EngineLog.Info("The tutorial's mascot has no animation state.");
+        var beat = Play(stateName, timeScale, DId);
+        SkipOrFinish(beat, action);
+    }
+
+    private void SkipOrFinish(PlayingClip beat, Action action)
+    {
+        var proceed = Once(action);
+        beat.Started += () => SetSkipButton(proceed);
+        beat.Completed += proceed;
+    }
+
+    /// <summary>Interrupts Quillo with an animation, and shows a line as it starts.</summary>
+    private PlayingClip Play(StateNames state, float timeScale = 1, string? line = null)
+    {
+        Mascot.PlayEmpty();
+        return Queue(state, timeScale, line);
+    }
+
+    private PlayingClip Queue(StateNames state, float timeScale = 1, string? line = null)
+    {
+        var entry = Mascot.Queue(state.ToString(), loop: state is StateNames.TalkIdle or StateNames.T1Idle);
+        entry.TimeScale = timeScale;
+        if (line is not null)
+            entry.Started += () => SetDialogue(line);
+        return entry;
+    }
+
+    /// <summary>Says a line and then idles, waiting for the player.</summary>
+    private PlayingClip Remark(StateNames state, string line, float timeScale = 1)
+    {
+        var entry = Play(state, timeScale, line);
+        Queue(StateNames.TalkIdle);
+        return entry;
+    }
+
+    private void SetDialogue(string key) => FrameText.Say(dialoguePhrases[key]);
+
+    private void SetSkipButton(Action action)
+    {
+        skipButton.OnClick = action;
+        (skipButton.Active, skipButton.Interactable) = (true, true);
+    }
+
+    /// <summary>Wraps a beat's follow-up, which both the skip button and the animation's end may ask for.</summary>
+    private Action Once(Action action)
+    {
+        var hasRun = false;
+        return () =>
+        {
+            if (hasRun)
+                return;
+            hasRun = true;
+            skipButton.Interactable = false;
+            action();
+        };
+    }
+}

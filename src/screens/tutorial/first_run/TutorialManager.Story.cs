@@ -1,0 +1,112 @@
+namespace Bingo.View;
+
+public sealed partial class TutorialManager
+{
+    private const float ArrowDrop = 230;
+
+    public void SkipStory()
+    {
+        skipStoryBtn.Active = false;
+        if (StoredStep > TutorialStep.S3)
+            return;
+
+        // A beat that ended while the match loads would store an earlier step again.
+        Mascot.TimeScale = 0;
+        SaveTutorial(TutorialStep.S4);
+        Stage.LoadInBackground(GameScene);
+        Report(4, "GoToGame");
+    }
+
+    private void SetMenuSceneConfig(TutorialStep step)
+    {
+        App.KeepsScreenAwake = true;
+        if (Profile.TutorialStep <= 0)
+            AnalyticsManager.Instance?.BeginTutorial();
+        (Menu.backpopUp.Alpha, Menu.backpopUp.Active, Menu.backpopUp.HitTest) = (0.9f, true, false);
+        BuildStoryStage();
+        (maskBack.Alpha, spotlight.Active) = (BackdropAlpha, true);
+
+        if (step == TutorialStep.S0)
+            StartTalk();
+        SetHatSkin(step);
+        Report(1, "Greeting");
+    }
+
+    private void StartTalk()
+    {
+        Play(StateNames.T0, 0.7f, "T0");
+        var question = Queue(StateNames.T1, line: "T1");
+        question.Ended += WaitForHatAnswer;
+        Queue(StateNames.T1Idle);
+    }
+
+    private void WaitForHatAnswer()
+    {
+        TurnOnMask(true);
+        DimTo(BackdropAlpha);
+        foreach (var node in hats.Concat(spriteMasks))
+            node.Set(shown => shown.Active = true).ScaleTo(1, 0.5f, Ease.OutBack).From(0);
+        AudioManager.Instance.PlaySfx(SfxLib.PopUp);
+
+        this.After(
+            1,
+            () =>
+            {
+                SetEventTrigger(_ => SelectCapHat(), 0);
+                SetEventTrigger(_ => SelectFedoraHat(), 1);
+                foreach (var mask in spriteMasks)
+                    SpawnPointer(mask.LocalPosition - new Vector2(0, ArrowDrop), ArrowSkin, PointAnimParam);
+            }
+        );
+    }
+
+    private void SelectCapHat() => SelectHat(CharacterManager.CapChoice);
+
+    private void SelectFedoraHat() => SelectHat(CharacterManager.FedoraChoice);
+
+    private void SelectHat(int choice)
+    {
+        Prefs.SetInt(SavedPrefKeys.Hat, choice);
+        characterManager.SetSavedHatSkin();
+        foreach (var hat in hats)
+            hat.ScaleTo(0, 0.3f, Ease.InBack);
+        Root.Add(ParticleItem.Once(ParticleLooks.SparkleBurst).At(0, 270));
+        AudioManager.Instance.PlaySfx(SfxLib.RevealItem);
+        AfterHatSelected();
+    }
+
+    private void AfterHatSelected()
+    {
+        foreach (var mask in spriteMasks)
+            mask.Trigger.Active = false;
+        TurnOnMask(false);
+        maskBack.Active = true;
+        DestroyPointer();
+
+        var proceed = Once(WhoYouAre);
+        var thanks = Play(StateNames.T2T3, 0.8f, "T2");
+        thanks.Event += _ =>
+        {
+            SetDialogue("T3");
+            SetSkipButton(proceed);
+        };
+        thanks.Completed += proceed;
+        SaveTutorial(TutorialStep.S1);
+        Report(2, "Hat");
+    }
+
+    private void CleanGlasses() => SetAnimation(StateNames.T6, 0.6f, "T6", Yep);
+
+    private void Yep() => SetAnimation(StateNames.T7, 0.5f, "T7", SingDontSay);
+
+    private void SingDontSay() => SetAnimation(StateNames.T8, 0.8f, "T8", LetsGo);
+
+    private void LetsGo() => SetAnimation(StateNames.T9, 0.7f, "T9", GoToGameScene);
+
+    private void GoToGameScene()
+    {
+        Stage.LoadInBackground(GameScene);
+        SaveTutorial(TutorialStep.S3);
+        Report(4, "GoToGame");
+    }
+}

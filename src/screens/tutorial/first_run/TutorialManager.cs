@@ -1,0 +1,129 @@
+namespace Bingo.View;
+
+/// <summary>
+/// The first-run tutorial: Quillo's greeting in the menu, the guided match, and the reward talk back in the
+/// menu. Each scene makes its own controller and resumes it from the stored step.
+/// </summary>
+public sealed partial class TutorialManager : Widget
+{
+    public const string GameScene = "GameScene";
+    public const string MenuScene = "MenuScene";
+
+    private const float BackdropAlpha = 0.8f;
+
+    /// <summary>The match is being played again for practice, and leaves the stored step alone.</summary>
+    private bool isReplay;
+
+    public enum TutorialStep
+    {
+        /// <summary>Nothing is done yet.</summary>
+        S0,
+
+        /// <summary>The hat is chosen.</summary>
+        S1,
+
+        /// <summary>The name is given.</summary>
+        S2,
+
+        /// <summary>The story is told; the talk before the match is next.</summary>
+        S3,
+
+        /// <summary>The match lesson has begun.</summary>
+        S4,
+
+        /// <summary>The match is won or left; the reward talk is next.</summary>
+        S5,
+
+        /// <summary>The tutorial is complete.</summary>
+        S6,
+    }
+
+    public static TutorialStep StoredStep => (TutorialStep)Prefs.GetInt(SavedPrefKeys.TutorialStep);
+
+    private static ZuvuvEzu Server => ZuvuvEzu.Instance;
+    private static BingoUserProfile Profile => Server.BingoProfile;
+    private static MenuManager Menu => MenuManager.Instance;
+
+    public void SetState(TutorialStep step)
+    {
+        skipStoryBtn.Active = step < TutorialStep.S3;
+        switch (step)
+        {
+            case TutorialStep.S0:
+                SetMenuSceneConfig(step);
+                break;
+            case TutorialStep.S1:
+                SetMenuSceneConfig(step);
+                AfterHatSelected();
+                break;
+            case TutorialStep.S2:
+                SetMenuSceneConfig(step);
+                YesYouAre(Prefs.GetString(SavedPrefKeys.DisplayName));
+                break;
+            case TutorialStep.S3:
+                SetPreGameConfig(step);
+                break;
+            case TutorialStep.S4:
+                SetPreGameConfig(step);
+                StartToLearn();
+                break;
+            case TutorialStep.S5:
+                SetRewardConfig();
+                break;
+            default:
+                // With nothing to tell, the controller must not keep the player's taps from the menu.
+                Active = false;
+                break;
+        }
+    }
+
+    public void SetTestState() => SetState(TutorialStep.S1);
+
+    public void IknowTutorial() =>
+        AskToLeave(() =>
+        {
+            SaveTutorial(TutorialStep.S5);
+            LeaveForMenu();
+        });
+
+    public void ExitTutorial() => AskToLeave(LeaveForMenu);
+
+    protected override void OnCreated() => LoadDialogues();
+
+    private static void AskToLeave(Action leave) =>
+        Dialog
+            .New()
+            .AddBody(Localize.Get("Are you sure to leave tutorial?"))
+            .AddButton(Localize.Get("No"))
+            .AddButton(Localize.Get("Yes"), leave, type: Dialog.ButtonType.Reject)
+            .Open();
+
+    private static void LeaveForMenu()
+    {
+        MenuManager.tutorialRepeat = false;
+        Stage.LoadInBackground(MenuScene);
+    }
+
+    private static void Report(int step, string description) =>
+        AnalyticsManager.Instance?.TutorialStep(step, description);
+
+    private void SaveTutorial(TutorialStep step)
+    {
+        if (isReplay)
+            return;
+        Prefs.SetInt(SavedPrefKeys.TutorialStep, (int)step);
+        Prefs.Save();
+    }
+
+    private void SetHatSkin(TutorialStep step)
+    {
+        if (step != TutorialStep.S0)
+            characterManager.SetSavedHatSkin();
+    }
+
+    private void SetDefault()
+    {
+        TurnOnMask(false);
+        characterManager.Active = FrameText.Active = QuilloMask.Active = false;
+    }
+}

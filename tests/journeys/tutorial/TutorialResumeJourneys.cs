@@ -1,0 +1,139 @@
+using Api;
+using Api.Models;
+using Bingo.Menu;
+using Bingo.View;
+
+namespace Tavorin.Journeys.Tests;
+
+public class TutorialResumeJourneys
+{
+    [Theory]
+    [InlineData(0, "T0")]
+    [InlineData(1, "T2")]
+    [InlineData(2, "T5")]
+    [InlineData(3, "T10")]
+    [InlineData(4, "T15")]
+    [InlineData(5, "T34")]
+    public async Task The_tutorial_resumes_at_its_stored_step_and_can_be_finished(int step, string line)
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            Prefs.SetString(SavedPrefKeys.DisplayName, "Mina");
+            var id = player.ResumeTutorial(world, step);
+            var before = world.Server.Profile(id);
+            await player.Hears(line, "Mina");
+            Assert.Equal(step < 3, player.Sees("Skip story"));
+
+            if (step < 3)
+            {
+                await player.Click("Skip story");
+                await player.Hears("T15");
+            }
+            if (step < 5)
+                await player.LeaveLesson();
+            await player.Click("TapTarget");
+            await player.OpenShownChest();
+            TutorialPrizes.AssertPaidOnce(world, before, await player.UntilWalletMatches(world));
+        });
+    }
+
+    [Fact]
+    public async Task A_refused_name_is_still_greeted_and_skipping_lines_runs_each_beat_once()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.ExpectError("(?i)name");
+            var id = player.ResumeTutorial(world, storedStep: 1);
+            await player.Click("skip");
+            await player.UntilSees("That's me!");
+            await player.Press(Key.Escape);
+            await player.Press(Key.Escape);
+            await player.Click("Type your name");
+            await player.Type("Auntie Mahin");
+            await player.Click("That's me!");
+
+            await player.Hears("T5", "Auntie Mahin");
+            Assert.NotEqual("Auntie Mahin", world.Server.Profile(id).InternalProfile!.Name);
+            Assert.Equal(2, Prefs.GetInt(SavedPrefKeys.ChangeNameCounts));
+            for (var line = 6; line <= 16; line++)
+            {
+                await player.Click("skip");
+                await player.Hears($"T{line}");
+            }
+            await player.UntilHandTaps();
+            await player.Wait(10);
+            Assert.Equal(0, MatchSteps.MatchState.currentNumberIndex);
+        });
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public async Task Trying_again_makes_only_the_claims_that_did_not_reach_the_server(int claimsMade)
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var id = player.ResumeTutorial(world, storedStep: 5);
+            var before = world.Server.Profile(id);
+            await player.UntilSees("TapTarget");
+            world.Link().Cut();
+            await player.Click("TapTarget");
+            await player.UntilSees("Try again");
+
+            world.Server.Change(id, profile => Complete(world, profile, claimsMade));
+            world.Link().Restore();
+            await player.Click("Try again");
+            if (claimsMade < 2)
+                await player.OpenShownChest();
+            await player.Until(() => !player.Sees<TutorialManager>());
+            TutorialPrizes.AssertPaidOnce(world, before, await player.UntilWalletMatches(world));
+        });
+    }
+
+    [Fact]
+    public async Task A_game_closed_while_the_tutorial_was_completing_pays_the_rest_at_the_next_start()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var id = player.ResumeTutorial(world, storedStep: 5, profile => profile.TutorialStep = 1);
+            var before = world.Server.Profile(id);
+            await player.OpenShownChest();
+            TutorialPrizes.AssertPaidOnce(world, before, await player.UntilWalletMatches(world));
+        });
+    }
+
+    [Fact]
+    public async Task A_step_with_nothing_to_tell_leaves_the_menu_usable()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.ResumeTutorial(world, storedStep: 6);
+            await player.UntilInMenu();
+            await player.Click("menu");
+            await player.UntilSees<MiscManager>();
+        });
+    }
+
+    /// <summary>Does on the server what calls whose replies were lost have done: the reward, then the chest.</summary>
+    private static void Complete(World world, BingoUserProfile profile, int claims)
+    {
+        var treasury = world.Server.Get<LocalServer.Treasury>();
+        profile.TutorialStep = 1;
+        if (claims >= 1)
+        {
+            profile.UsedFreeRewards.Add("tutorial");
+            treasury.Grant(profile, world.Server.Content.Catalog.freeRewards["tutorial"]);
+        }
+        if (claims >= 2)
+        {
+            treasury.Grant(profile, profile.Chest!.prizes);
+            profile.Chest = treasury.ChestAfter(profile.Chest.unlockTrophies, profile);
+        }
+    }
+}
