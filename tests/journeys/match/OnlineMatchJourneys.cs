@@ -71,7 +71,7 @@ public class OnlineMatchJourneys
     {
         var content = ServerContent.Load();
         content.Catalog.tables.ForEach(table => (table.winnersPerBingoType, table.readDelay) = (20, 1));
-        await using var world = await World.Start(options => options with { Content = content, Seed = 1 });
+        await using var world = await World.Start(options => options with { Content = content });
         await world.Launch(async player =>
         {
             await player.SignInForMatch(world);

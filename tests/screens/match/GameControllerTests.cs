@@ -48,6 +48,31 @@ public class GameControllerTests
         });
 
     [Fact]
+    public Task What_was_missed_on_any_page_is_caught_up_silently_and_only_once() =>
+        Launcher.Alone(async player =>
+        {
+            var (game, match) = await Open(player);
+            var (state, ears) = (match.GetLocalSync(), new Ears());
+            var offPage = state.players[game.userId].cards[3];
+            (offPage.NumberedCells().First().hasDaub, offPage.daubed) = (true, 1);
+            state.bingos.Add(new(2, 1, game.userId));
+
+            match.RequestSync(game.userId);
+            await player.UntilSees("Syncing", seconds: 1);
+            Assert.Equal(
+                [false, true, false],
+                game.cardsManager.ViewOf(1).Badges.Select(badge => badge.Active)
+            );
+            Assert.False(player.Sees<WinnerElement>());
+            await player.Until(() => !player.Sees("Syncing"));
+            Assert.DoesNotContain(ears.Heard, heard => heard.Sound == SfxLib.Bingo);
+
+            match.RequestSync(game.userId);
+            await player.Wait(0.5);
+            Assert.False(player.Sees("Syncing"));
+        });
+
+    [Fact]
     public Task An_auto_daub_shows_only_when_its_trail_lands() =>
         Launcher.Alone(async player =>
         {

@@ -2,13 +2,13 @@ namespace Bingo.View;
 
 public sealed partial class ReadNumberManager
 {
-    private static readonly Vector2 startPosRNumber = new(-455, 168);
-    private static readonly Vector2 endPosRNumber = new(455, -172);
+    private static readonly Vector2 startPosRNumber = new(-455, 132);
+    private static readonly Vector2 endPosRNumber = new(455, -218);
 
     private readonly Node readNumsContainer = new("Called");
 
-    /// <summary>Ends above the cards, so that the player can daub while it is open.</summary>
-    public Node readNumberPanel { get; } = Theme.NightPanel(1064, 540).At(0, 606).Hidden();
+    /// <summary>Covers the winners board whole and ends above the cards, so that the player can daub while it is open.</summary>
+    public Node readNumberPanel { get; } = Theme.NightPanel(1064, 636).At(0, 638).Hidden();
 
     protected override Node Build()
     {
@@ -17,8 +17,9 @@ public sealed partial class ReadNumberManager
             .With(Enumerable.Range(1, numInRow * numInColumn).Select(UncalledPlace))
             .With(
                 readNumsContainer,
-                Theme.Ribbon("Called numbers", 700).At(Anchor.Top, 0, 86),
-                Theme.CloseButton(RequestClose).Silent().At(Anchor.TopRight, 0, 44)
+                Theme.Heading("Called numbers").Within(700).At(0, 240),
+                Theme.Divider(700).At(0, 186),
+                Theme.CloseButton(RequestClose).Silent().Scaled(0.85f).At(434, 230)
             );
         return new Node { readNumberPanel }.Stretched();
     }
@@ -27,7 +28,7 @@ public sealed partial class ReadNumberManager
         Theme
             .Hint(size: 30)
             .Showing(number)
-            .Set(label => (label.Position, label.Alpha) = (PlaceOf(number), 0.4f));
+            .Set(label => (label.Position, label.Alpha) = (PlaceOf(number), 0.7f));
 
     private void RequestClose() => CloseRequested?.Invoke();
 }

@@ -87,15 +87,17 @@ public sealed partial class GameController
 
     private bool CardsHaveChanged(List<GameLogicV2.Card> cards)
     {
+        if (cards.Index().All(entry => IsShownAs(cardsManager.playercardData[entry.Index], entry.Item)))
+            return false;
+        DrawCards();
+
+        // Cards on other pages are not drawn, and would otherwise differ again at every later sync.
         foreach (var (index, card) in cards.Index())
-        {
-            var shown = cardsManager.playercardData[index];
-            if (shown.daubed == card.daubed && shown.baked == GetBakedCells(card))
-                continue;
-            DrawCards();
-            return true;
-        }
-        return false;
+            cardsManager.SetDaubNums(index, card.daubed);
+        return true;
+
+        static bool IsShownAs(CardsManager.CardData shown, GameLogicV2.Card card) =>
+            shown.daubed == card.daubed && shown.baked == GetBakedCells(card);
     }
 
     private bool CatchUpWinners(GameLogicV2.GameSync sync)
