@@ -10,6 +10,8 @@ internal static class Camera
 
     private static readonly string? ShotsFolder = Environment.GetEnvironmentVariable("TAVORIN_SHOTS");
 
+    public static bool KeepsPictures => ShotsFolder is not null;
+
     /// <summary>Draws the stage, which brings out drawing faults, and keeps the picture when shots are wanted.</summary>
     public static void Shoot(string name)
     {

@@ -17,6 +17,9 @@ public sealed partial class Player
     public static string Language { get; set; } =
         Environment.GetEnvironmentVariable("TAVORIN_LANGUAGE") ?? "English";
 
+    /// <summary>For journeys that play every language: only the run's own while its pictures are being filed.</summary>
+    public static string[] Languages => Camera.KeepsPictures ? [Language] : ["English", "Persian"];
+
     public Rig Rig => game.Rig;
     public TestPlatform Platform => game.Platform;
     public IReadOnlyCollection<string> Log => game.Log;

@@ -1,22 +1,18 @@
 using Api;
+using Bingo.Menu;
 using Bingo.View;
 
 namespace Tavorin.Journeys.Tests;
 
 public class FirstRunJourney
 {
-    [Theory]
-    [InlineData("English", "Shirin")]
-    [InlineData("Persian", "شیرین")]
-    public async Task A_new_player_is_led_from_the_greeting_to_the_first_chest(string language, string name)
-    {
-        // Pictures are filed under the run's language, so a run that takes them plays only that one.
-        if (
-            Environment.GetEnvironmentVariable("TAVORIN_SHOTS") is not null
-            && language != Environment.GetEnvironmentVariable("TAVORIN_LANGUAGE")
-        )
-            return;
+    public static TheoryData<string> Languages => [.. Player.Languages];
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public async Task A_new_player_is_led_from_the_greeting_to_the_first_chest(string language)
+    {
+        var name = language == "Persian" ? "شیرین" : "Shirin";
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
@@ -33,7 +29,7 @@ public class FirstRunJourney
             await player.UntilSees("TapTarget");
             await player.Wait(0.4);
             await player.Shot("tutorial-chest-pointer");
-            await player.ClickAt(Bingo.Menu.MenuManager.Instance.chestManager.ChestPlace);
+            await player.ClickAt(MenuManager.Instance.chestManager.ChestPlace);
             await player.OpenShownChest();
 
             var after = await player.UntilWalletMatches(world);
@@ -47,7 +43,7 @@ public class FirstRunJourney
     private static async Task MeetQuillo(Player player, World world, string name)
     {
         await Listen(player, "T0", "T1");
-        await player.ClickAt(Bingo.Menu.MenuManager.Instance.playButton.CanvasPosition);
+        await player.ClickAt(MenuManager.Instance.playButton.CanvasPosition);
         await player.UntilSees("PressTarget");
         await player.Wait(0.5);
         await player.Shot("tutorial-hats");
@@ -87,9 +83,12 @@ public class FirstRunJourney
         await Daub(2, 3, 4);
         await Tap(card.bingoButton);
         await Listen(player, "T23", "T24");
+        Assert.True(player.Sees("got a line!"));
         await Daub(5);
         await Tap(match.powerupManager);
         await Listen(player, "T26", "TW", "T27");
+        await player.Wait(6);
+        await player.Shot("tutorial-asleep");
         await Daub(12, 13);
         await Tap(card.bingoButton);
         await Listen(player, "T29", "T30");

@@ -14,7 +14,10 @@ public class TutorialResumeJourneys
     [InlineData(3, "T10")]
     [InlineData(4, "T15")]
     [InlineData(5, "T34")]
-    public async Task The_tutorial_resumes_at_its_stored_step_and_can_be_finished(int step, string line)
+    public async Task The_tutorial_resumes_at_its_stored_step_and_skipping_the_rest_still_pays(
+        int step,
+        string line
+    )
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
@@ -36,6 +39,54 @@ public class TutorialResumeJourneys
             await player.OpenShownChest();
             TutorialPrizes.AssertPaidOnce(world, before, await player.UntilWalletMatches(world));
         });
+    }
+
+    [Fact]
+    public async Task Closing_the_game_after_every_step_loses_neither_the_hat_nor_the_name()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsNewPlayer();
+            await player.Click("PressTarget");
+        });
+        await Restart(async player =>
+        {
+            await player.UntilSees("That's me!");
+            await player.Type("Mina");
+            await player.Click("That's me!");
+            await player.Hears("T5", "Mina");
+        });
+        await Restart(async player =>
+        {
+            await player.Hears("T5", "Mina");
+            await player.Hears("T10");
+        });
+        await Restart(async player =>
+        {
+            await player.Hears("T10");
+            await player.Hears("T15");
+        });
+        await Restart(player => player.FollowTheHand());
+        await Restart(async player =>
+        {
+            await player.Hears("T34");
+            Assert.Equal(
+                CharacterManager.Fedora,
+                player.All<CharacterManager>().Single().skeletonAnimation.Skin
+            );
+            var before = world.Server.Profile(player.Profile.UserId);
+            await player.Click("TapTarget");
+            await player.OpenShownChest();
+            TutorialPrizes.AssertPaidOnce(world, before, await player.UntilWalletMatches(world));
+        });
+
+        Task Restart(Func<Player, Task> script) =>
+            world.Launch(player =>
+            {
+                Bingo.Game.Start();
+                return script(player);
+            });
     }
 
     [Fact]

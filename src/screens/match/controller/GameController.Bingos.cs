@@ -11,7 +11,12 @@ public sealed partial class GameController
     {
         var isOwn = userId == this.userId;
         SetInfoSlotsCardStates();
-        QueueWinnerBanner(userId, bingoedRows.Count);
+
+        // The tutorial's staged bingos always report two rows, whatever their kind.
+        var lines = isTutorial
+            ? LocalState.bingos.Where(bingo => bingo.userId == userId).Max(bingo => bingo.lines)
+            : bingoedRows.Count;
+        QueueWinnerBanner(userId, lines);
         OpenRowOf(userId)?.SetBingoes(CountBingos(LocalState, userId));
         AudioManager.Instance.PlaySfx(SfxLib.Bingo);
         if (IsOnline)

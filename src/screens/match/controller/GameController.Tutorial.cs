@@ -35,8 +35,8 @@ public sealed partial class GameController
     public void MakeRoomForLesson()
     {
         const float drop = 246;
-        const float cardGap = 24;
-        const float bannerY = -600;
+        const float cardGap = 40;
+        const float bannerY = -630;
         powerupManager.Y -= drop;
         cardsManager.MoveYTo(cardsManager.Y - drop - cardGap, 0.8f, Ease.InOutCubic);
         gameUIManager.LiftWinnerBanner(bannerY);

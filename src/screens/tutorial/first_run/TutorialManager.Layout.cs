@@ -4,8 +4,8 @@ public sealed partial class TutorialManager
 {
     private const int LongestName = 20;
 
-    private static readonly Vector2 CapPlace = new(-290, -570);
-    private static readonly Vector2 FedoraPlace = new(290, -570);
+    private static readonly Vector2 CapPlace = new(-316, -580);
+    private static readonly Vector2 FedoraPlace = new(316, -580);
 
     private readonly Highlight[] spriteMasks = [new(CapPlace), new(FedoraPlace)];
     private readonly Node maskContainer = new("Highlights");

@@ -5,6 +5,9 @@ public sealed partial class TutorialManager
     private const float RewardPointerX = 45;
     private const float RewardPointerDrop = 250;
 
+    /// <summary>Brings the fingertip up to the chest's foot.</summary>
+    private const float RewardPointerReach = 80;
+
     public void SetRewardConfig()
     {
         (Menu.backpopUp.Alpha, Menu.backpopUp.Active) = (0, true);
@@ -19,7 +22,7 @@ public sealed partial class TutorialManager
         SetHatSkin(TutorialStep.S5);
         characterManager.SetScale(0.5f, isMirror: true);
         characterManager.At(-290, -220);
-        FrameText.At(-20, -800).Reshape(new(960, 260), Anchor.Top, -270);
+        FrameText.At(-20, -800).Reshape(new(960, 292), Anchor.Top, -180);
         StartRewardTalk();
         Report(27, "RewardDialogues");
     }
@@ -48,7 +51,7 @@ public sealed partial class TutorialManager
         bar.AnimChestBar(0, Profile.Chest?.unlockTrophies ?? 0);
 
         // The pointer and its target count from the chest at the end of the bar.
-        handContainer.CanvasPosition = bar.ChestPlace - new Vector2(RewardPointerX, 0);
+        handContainer.CanvasPosition = bar.ChestPlace + new Vector2(-RewardPointerX, RewardPointerReach);
         button.Parent!.CanvasPosition = bar.ChestPlace;
         var place = new Vector2(RewardPointerX, bar.WorldPosition.Y - RewardPointerDrop);
         this.After(4, () => SpawnPointerReward(place, ClaimReward));
