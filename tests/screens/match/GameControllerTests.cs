@@ -77,8 +77,15 @@ public class GameControllerTests
         Launcher.Alone(async player =>
         {
             var (game, match) = await Open(player);
-            match.GetLocalSync().players[game.userId].energy = 1;
+            var own = match.GetLocalSync().players[game.userId];
+            own.energy = 1;
             var cells = game.cardsManager.cardView[1].cell;
+
+            // The targets are random, and a hit on the Instant Bingo would daub its whole row at once.
+            own.cards[0]
+                .NumberedCells()
+                .Single(cell => cell.collectible?.type == CollectibleType.InstantBingo)
+                .hasDaub = true;
 
             game.PutPowerUp();
             await player.Wait(0.1);
