@@ -13,7 +13,7 @@ public static class Game
         // First, so that whatever goes wrong below is in the log that a player can send us.
         LogCollector.Init();
         WireHooks();
-        RegisterScenes(firstMenu: quickPlay ? Menu.Menu.SceneName : MenuManager.SceneName);
+        RegisterScenes(firstMenu: quickPlay ? QuickPlay.Menu.SceneName : MenuManager.SceneName);
         Stage.Load(Loading.SceneName);
     }
 
@@ -22,7 +22,7 @@ public static class Game
         Stage.Register(Loading.SceneName, () => new Loading(Initializer.InitScene));
         Stage.Register(Initializer.InitScene, () => new Initializer(firstMenu), Initializer.Art);
         Stage.Register(MenuManager.SceneName, () => new MenuManager(), MenuManager.Art);
-        Stage.Register(Menu.Menu.SceneName, () => new Menu.Menu());
+        Stage.Register(QuickPlay.Menu.SceneName, () => new QuickPlay.Menu());
         Stage.Register(GameController.SceneName, () => new GameController(), GameController.Art);
     }
 

@@ -1,7 +1,7 @@
 namespace Bingo.Economy;
 
 /// <summary>The popup that tells how many daubs fill each sphere.</summary>
-public sealed partial class CardsInventoryInfo : PickerPopup
+public sealed partial class CardsInventoryInfo : InfoPopup
 {
     public override void Pop()
     {

@@ -85,7 +85,7 @@ public abstract partial class CardPicker : Widget, IStackable
 
     /// <summary>A popup is made once, and again only when the language has changed.</summary>
     private T KeptOrNew<T>(T? kept)
-        where T : PickerPopup, new()
+        where T : InfoPopup, new()
     {
         if (kept?.Language == Localize.CurrentLanguage)
             return kept;

@@ -1,4 +1,4 @@
-namespace Bingo.Play;
+namespace Bingo.UI;
 
 /// <summary>The way the full-screen pages on the road to a match come up from below, and leave.</summary>
 public static class PageSlide

@@ -1,4 +1,4 @@
-namespace Bingo.Menu;
+namespace Bingo.QuickPlay;
 
 /// <summary>A bare menu that leads straight into a match, for trying things out.</summary>
 public sealed partial class Menu : Widget

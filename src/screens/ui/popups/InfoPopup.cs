@@ -1,7 +1,7 @@
-namespace Bingo.Play;
+namespace Bingo.UI;
 
-/// <summary>An explaining popup over a card picker.</summary>
-public abstract class PickerPopup : Widget, IStackable
+/// <summary>A popup that explains something, over a dimmer of its own.</summary>
+public abstract class InfoPopup : Widget, IStackable
 {
     private const float Seconds = 0.5f;
     private const float DimAlpha = 0.7f;
@@ -10,7 +10,7 @@ public abstract class PickerPopup : Widget, IStackable
     private Popup popup = null!;
     private Sequence? sequence;
 
-    protected PickerPopup() => Active = false;
+    protected InfoPopup() => Active = false;
 
     /// <summary>The language that the popup was laid out and worded for.</summary>
     public string Language { get; } = Localize.CurrentLanguage;

@@ -1,4 +1,4 @@
-namespace Bingo.View;
+namespace Bingo.UI;
 
 /// <summary>Squash and stretch: a node's two axes scale on curves that are out of step.</summary>
 internal static class Jelly

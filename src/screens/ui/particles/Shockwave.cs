@@ -1,4 +1,4 @@
-namespace Bingo.View;
+namespace Bingo.UI;
 
 /// <summary>A ring of light that spreads from an impact and is gone.</summary>
 public sealed class Shockwave() : Image("theme/ring")

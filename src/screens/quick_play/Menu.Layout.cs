@@ -1,4 +1,4 @@
-namespace Bingo.Menu;
+namespace Bingo.QuickPlay;
 
 public sealed partial class Menu
 {

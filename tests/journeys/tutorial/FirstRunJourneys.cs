@@ -4,7 +4,7 @@ using Bingo.View;
 
 namespace Tavorin.Journeys.Tests;
 
-public class FirstRunJourney
+public class FirstRunJourneys
 {
     public static TheoryData<string> Languages => [.. Player.Languages];
 

@@ -1,7 +1,7 @@
 namespace Bingo.Play;
 
 /// <summary>The rules of a table: what each bingo pays, and what the last players lose.</summary>
-public sealed partial class CupInfo : PickerPopup
+public sealed partial class CupInfo : InfoPopup
 {
     public void Init(CupInfoData data)
     {
