@@ -5,13 +5,16 @@ namespace Tavorin.Desktop.Tests;
 /// <summary>An X display of a test's own, with a real mouse and keyboard to work it.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
+    private const int ScreenSide = 1000;
+    private const float WindowShare = 0.9f;
+
     private readonly Process server;
 
     public VirtualDisplay()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Virtual displays are X servers.");
         // With -displayfd the server picks a free number and prints it once it is ready.
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1000x1000x24")
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -noreset -screen 0 {ScreenSide}x{ScreenSide}x24")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -24,6 +27,13 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Click(Vector2 pixel) =>
         Xdotool("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
+
+    /// <summary>Clicks a point of the game's canvas, in a window that stands where it opened.</summary>
+    public void ClickOnCanvas(Vector2 point)
+    {
+        var height = ScreenSide * WindowShare;
+        Click(new Vector2(ScreenSide / 2f) + new Vector2(point.X, -point.Y) * height / Stage.Height);
+    }
 
     public string Xdotool(params string[] arguments)
     {

@@ -6,6 +6,7 @@ public sealed partial class Database
 {
     public const string FileName = "server.db";
 
+    private const int SmallestPage = 512;
     private const int SqliteBusy = 5;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
@@ -16,10 +17,28 @@ public sealed partial class Database
         Directory.CreateDirectory(folder);
         var path = Path.GetFullPath(Path.Combine(folder, FileName));
 
-        // SQLite would take this for a new database and throw the log away.
-        if (SizeOf(path) == 0 && SizeOf(path + "-wal") > 0)
-            throw Damaged(path, "only its log is left");
+        if (!File.Exists(path))
+            CreateFile(path);
 
+        // SQLite would take such a stump for a new database.
+        if (new FileInfo(path).Length < SmallestPage)
+            throw Damaged(path, "next to nothing is left of it");
+
+        return Connect(path);
+    }
+
+    /// <summary>Made under another name, so that a kill never leaves an empty file that looks like damage.</summary>
+    private static void CreateFile(string path)
+    {
+        var draft = path + ".new";
+        foreach (var leftover in new[] { draft, path + "-journal" })
+            File.Delete(leftover);
+        Connect(draft).Dispose();
+        File.Move(draft, path);
+    }
+
+    private static Database Connect(string path)
+    {
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -54,8 +73,8 @@ public sealed partial class Database
         if (Text($"PRAGMA quick_check") is var verdict and not "ok")
             throw Damaged(path, verdict);
 
-        // Every commit reaches the operating system, so it outlives a killed process.
-        Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        // Every commit goes into the one file. SQLite drops a damaged write-ahead log without a word.
+        Execute($"PRAGMA journal_mode = DELETE; PRAGMA synchronous = NORMAL");
         Transact(CreateTables);
     }
 
@@ -70,8 +89,6 @@ public sealed partial class Database
             command.ExecuteNonQuery();
         }
     }
-
-    private static long SizeOf(string path) => File.Exists(path) ? new FileInfo(path).Length : 0;
 
     private static InvalidDataException Damaged(string path, string? reason) =>
         new($"The database {path} is damaged ({reason}). Restore it, or move it away to start afresh.");

@@ -44,7 +44,10 @@ public sealed partial class Player
             )
         );
 
-    public bool CanClick(string label) => Labelled(label).Any(CanClick);
+    public bool CanClick(string label) => Clickable(label) is not null;
+
+    /// <summary>The topmost thing with this phrase or node name that can be clicked now.</summary>
+    public Node? Clickable(string label) => Labelled(label).LastOrDefault(CanClick);
 
     private IEnumerable<Node> Labelled(string label) =>
         All<Node>()

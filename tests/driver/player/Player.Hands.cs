@@ -6,7 +6,7 @@ public sealed partial class Player
     public async Task Click(string label, double seconds = Patience)
     {
         await Until(() => CanClick(label), seconds, $"a clickable \"{label}\"");
-        await Click(Labelled(label).Last(CanClick));
+        await Click(Clickable(label)!);
     }
 
     public async Task Click(Node node, double seconds = Patience)

@@ -57,6 +57,34 @@ public sealed class DatabaseTests : ServerTest
         Assert.Equal(bytes, File.ReadAllBytes(DatabasePath));
     }
 
+    [Theory]
+    [InlineData(FileDamage.Emptied)]
+    [InlineData(FileDamage.CutShort)]
+    [InlineData(FileDamage.Garbage)]
+    public async Task No_damage_to_what_a_kill_leaves_behind_loses_an_account_in_silence(FileDamage damage)
+    {
+        var userId = Server.AddAccount("phone");
+        foreach (var file in Folders.Files(Server.DataFolder))
+        {
+            var copy = Directory.CreateTempSubdirectory("tavorin-").FullName;
+            Folders.Copy(Server.DataFolder, copy);
+            var remains = damage.Inflict(Path.Combine(copy, file));
+            try
+            {
+                await using var server = await GameServer.StartAsync(new() { DataFolder = copy, Port = 0 });
+                Assert.Equal(userId, server.Get<Accounts>().FindByDevice("phone"));
+            }
+            catch (InvalidDataException)
+            {
+                Assert.Equal(remains, File.ReadAllBytes(Path.Combine(copy, file)));
+            }
+            finally
+            {
+                Directory.Delete(copy, recursive: true);
+            }
+        }
+    }
+
     [Fact]
     public async Task A_second_server_gets_neither_the_folder_nor_the_port()
     {

@@ -61,7 +61,17 @@ public sealed class LogCollector : Node
     {
         var kind = severity == LogSeverity.Info ? "Log" : severity.ToString();
         lock (sync)
-            writer?.WriteLine($"<{kind}>{message}");
+        {
+            try
+            {
+                writer?.WriteLine($"<{kind}>{message}");
+            }
+            catch (IOException)
+            {
+                // A disk that has filled up must not turn every log line into a failure of its caller.
+                Close();
+            }
+        }
     }
 
     private static void Close()

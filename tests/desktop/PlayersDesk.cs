@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Api;
+
+namespace Tavorin.Desktop.Tests;
+
+/// <summary>A point on the road from a launch to an online match.</summary>
+internal enum Landmark
+{
+    Launch,
+    SignUp,
+    Login,
+    Match,
+}
+
+/// <summary>A display and a data folder, where the real game is clicked along and followed by the files it writes.</summary>
+internal sealed partial class PlayersDesk : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.5);
+    private static readonly Vector2 SignUpButton = new(0, -610);
+    private static readonly Vector2 PlayOnlineButton = new(0, -300);
+
+    private readonly VirtualDisplay display = new();
+    private readonly int port = GameProcess.FreePort();
+
+    public string Data { get; } = Directory.CreateTempSubdirectory("tavorin-").FullName;
+
+    /// <summary>The account of every login so far.</summary>
+    public List<string> Logins => [.. LoginEntry().Matches(Read("analytics/design.jsonl")).Select(entry => entry.Groups[1].Value)];
+
+    private int SignUps => Regex.Count(Read("analytics/parameters.jsonl"), "\"SignUp\"");
+
+    private string? PendingMatch =>
+        Read("preferences.json").Split('\n').FirstOrDefault(line => line.Contains(ZuvuvEzu.pref_pendingMatch))?.TrimEnd(',');
+
+    /// <summary>Launches the game and heads for a match, but kills it some time after it has passed a landmark.</summary>
+    public async Task PlayAndKill(Landmark landmark, TimeSpan after)
+    {
+        var (signUps, logins, formerMatch) = (SignUps, Logins.Count, PendingMatch);
+        using var game = new GameProcess(display, "--data", Data, "--port", $"{port}", "--quick-play");
+        var clock = Stopwatch.StartNew();
+        var (killAt, nextClick) = ((TimeSpan?)null, TimeSpan.Zero);
+        while (true)
+        {
+            if (game.HasExited)
+                Assert.Fail($"The game ended by itself: {string.Join('\n', (await game.Exit()).ErrorLines)}");
+
+            var passed =
+                PendingMatch is { } match && match != formerMatch ? Landmark.Match
+                : Logins.Count > logins ? Landmark.Login
+                : SignUps > signUps ? Landmark.SignUp
+                : Landmark.Launch;
+            if (passed >= landmark)
+                killAt ??= clock.Elapsed + after;
+            if (clock.Elapsed >= killAt)
+                return;
+            Assert.True(killAt is not null || clock.Elapsed < Patience, $"The game never got from {passed} to {landmark}.");
+
+            if (clock.Elapsed >= nextClick)
+            {
+                display.ClickOnCanvas(passed < Landmark.Login ? SignUpButton : PlayOnlineButton);
+                nextClick = clock.Elapsed + BetweenClicks;
+            }
+            await Task.Delay(5);
+        }
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        Directory.Delete(Data, recursive: true);
+    }
+
+    [GeneratedRegex("\"kind\":\"user\",\"data\":\"(\\w+)\"")]
+    private static partial Regex LoginEntry();
+
+    private string Read(string file)
+    {
+        var path = Path.Combine(Data, file);
+        return File.Exists(path) ? File.ReadAllText(path) : "";
+    }
+}

@@ -1,0 +1,47 @@
+using Bingo.Menu;
+using Bingo.Play;
+
+namespace Tavorin.Journeys.Tests;
+
+internal sealed partial class Monkey
+{
+    private const int WayHomeSeconds = 600;
+
+    /// <summary>
+    /// With the connection back, clicks, Escape and waiting must lead to a home screen whose Play button works.
+    /// </summary>
+    public async Task FindWayHome()
+    {
+        Note("looks for the way home");
+        RestoreLink();
+        var untried = new Targets(player, random);
+        var giveUp = Time.RealElapsed + WayHomeSeconds;
+        while (!await PlayOpensTheTables())
+        {
+            if (Stage.QuitRequested)
+                return;
+            Assert.True(Time.RealElapsed < giveUp, $"No way out of: {string.Join(" | ", player.Texts)}");
+
+            await ReturnFromBrowser();
+            if (Chance(0.75) && untried.Pick(player.Sees("Do you want to quit?") ? ["Yes"] : []) is { } target)
+            {
+                Note($"tries {target}");
+                await player.ClickAt(target.CanvasBounds.Center);
+            }
+            else
+                await Press(Key.Escape);
+            await player.Wait(0.7);
+            await LookAround();
+        }
+        WaysHome++;
+    }
+
+    private async Task<bool> PlayOpensTheTables()
+    {
+        if (Stage.SceneName != MenuManager.SceneName || !player.CanClick("Play"))
+            return false;
+        await player.Click("Play");
+        await player.Wait(PageSlide.Seconds + 0.1);
+        return player.Sees<GameModesManager>();
+    }
+}
