@@ -59,7 +59,10 @@ public sealed class KillTests(ITestOutputHelper output)
             return options;
         });
         Folders.Copy(data, Path.Combine(world.Rig.Folder, Testbed.DefaultDevice));
-        Assert.Equal(userId, world.Server.Get<Database>().Text($"SELECT GROUP_CONCAT(user_id) FROM accounts"));
+        Assert.Equal(
+            userId,
+            world.Server.Get<Database>().Text($"SELECT GROUP_CONCAT(user_id) FROM accounts")
+        );
 
         // No match was played out, so every fee is back.
         var untouched = world.Server.Profile(world.Server.AddAccount("another device"));
@@ -75,7 +78,10 @@ public sealed class KillTests(ITestOutputHelper output)
 
             Assert.Equal(userId, ZuvuvEzu.Instance.BingoProfile.UserId);
             Assert.Null(ZuvuvEzu.Instance.GetPendingMatch());
-            Assert.Equal(balances, menu.currencyItemsManager.currencyItems.Select(item => item.currencyCountTxt.RawText));
+            Assert.Equal(
+                balances,
+                menu.currencyItemsManager.currencyItems.Select(item => item.currencyCountTxt.RawText)
+            );
         });
     }
 }

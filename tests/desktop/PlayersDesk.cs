@@ -27,12 +27,16 @@ internal sealed partial class PlayersDesk : IDisposable
     public string Data { get; } = Directory.CreateTempSubdirectory("tavorin-").FullName;
 
     /// <summary>The account of every login so far.</summary>
-    public List<string> Logins => [.. LoginEntry().Matches(Read("analytics/design.jsonl")).Select(entry => entry.Groups[1].Value)];
+    public List<string> Logins =>
+        [.. LoginEntry().Matches(Read("analytics/design.jsonl")).Select(entry => entry.Groups[1].Value)];
 
     private int SignUps => Regex.Count(Read("analytics/parameters.jsonl"), "\"SignUp\"");
 
     private string? PendingMatch =>
-        Read("preferences.json").Split('\n').FirstOrDefault(line => line.Contains(ZuvuvEzu.pref_pendingMatch))?.TrimEnd(',');
+        Read("preferences.json")
+            .Split('\n')
+            .FirstOrDefault(line => line.Contains(ZuvuvEzu.pref_pendingMatch))
+            ?.TrimEnd(',');
 
     /// <summary>Launches the game and heads for a match, but kills it some time after it has passed a landmark.</summary>
     public async Task PlayAndKill(Landmark landmark, TimeSpan after)
@@ -55,7 +59,10 @@ internal sealed partial class PlayersDesk : IDisposable
                 killAt ??= clock.Elapsed + after;
             if (clock.Elapsed >= killAt)
                 return;
-            Assert.True(killAt is not null || clock.Elapsed < Patience, $"The game never got from {passed} to {landmark}.");
+            Assert.True(
+                killAt is not null || clock.Elapsed < Patience,
+                $"The game never got from {passed} to {landmark}."
+            );
 
             if (clock.Elapsed >= nextClick)
             {

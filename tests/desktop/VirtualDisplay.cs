@@ -14,7 +14,10 @@ internal sealed class VirtualDisplay : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Virtual displays are X servers.");
         // With -displayfd the server picks a free number and prints it once it is ready.
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -noreset -screen 0 {ScreenSide}x{ScreenSide}x24")
+        var start = new ProcessStartInfo(
+            "Xvfb",
+            $"-displayfd 1 -noreset -screen 0 {ScreenSide}x{ScreenSide}x24"
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

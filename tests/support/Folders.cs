@@ -4,7 +4,12 @@ public static class Folders
 {
     /// <summary>The files below a folder, as paths relative to it.</summary>
     public static List<string> Files(string folder) =>
-        [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder, file)).Order()];
+        [
+            .. Directory
+                .GetFiles(folder, "*", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(folder, file))
+                .Order(),
+        ];
 
     public static void Copy(string from, string to)
     {

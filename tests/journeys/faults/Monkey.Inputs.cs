@@ -94,5 +94,6 @@ internal sealed partial class Monkey
         Stage.SetPaused(false);
     }
 
-    private Vector2 AnyPoint() => Stage.ScreenToCanvas(new Vector2(random.NextSingle(), random.NextSingle()) * Stage.Size);
+    private Vector2 AnyPoint() =>
+        Stage.ScreenToCanvas(new Vector2(random.NextSingle(), random.NextSingle()) * Stage.Size);
 }

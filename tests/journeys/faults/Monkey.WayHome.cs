@@ -23,7 +23,9 @@ internal sealed partial class Monkey
             Assert.True(Time.RealElapsed < giveUp, $"No way out of: {string.Join(" | ", player.Texts)}");
 
             await ReturnFromBrowser();
-            if (Chance(0.75) && untried.Pick(player.Sees("Do you want to quit?") ? ["Yes"] : []) is { } target)
+            if (
+                Chance(0.75) && untried.Pick(player.Sees("Do you want to quit?") ? ["Yes"] : []) is { } target
+            )
             {
                 Note($"tries {target}");
                 await player.ClickAt(target.CanvasBounds.Center);

@@ -9,7 +9,15 @@ internal sealed partial class Monkey(Player player, World world, Random random)
     private const int InputsPerDrawing = 150;
 
     /// <summary>The buttons on the road from the title to a match, and back from its results.</summary>
-    private static readonly string[] Onward = ["I'm new here", "Play", "Pick normal", "Start", "Claim", "Continue"];
+    private static readonly string[] Onward =
+    [
+        "I'm new here",
+        "Play",
+        "Pick normal",
+        "Start",
+        "Claim",
+        "Continue",
+    ];
 
     private readonly Targets targets = new(player, random);
     private readonly Queue<string> trail = [];
@@ -105,7 +113,11 @@ internal sealed partial class Monkey(Player player, World world, Random random)
     /// <summary>Notes where the game is, and draws whatever is new, as some faults show only in drawing.</summary>
     private async Task LookAround()
     {
-        HashSet<string> names = [Stage.SceneName, .. player.All<Widget>().Select(widget => widget.GetType().Name)];
+        HashSet<string> names =
+        [
+            Stage.SceneName,
+            .. player.All<Widget>().Select(widget => widget.GetType().Name),
+        ];
         if (names.Contains(nameof(TutorialManager)))
             names.Add($"Tutorial{TutorialManager.StoredStep}");
         if (Input.Focus is { } focus)

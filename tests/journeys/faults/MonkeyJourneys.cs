@@ -26,12 +26,19 @@ public class MonkeyJourneys(ITestOutputHelper output)
         var (left, launches, waysHome, reached) = (inputs, 0, 0, new List<string>());
         for (; left > 0; launches++)
         {
-            var (done, found, seen) = await Launch(world, random, launches, Math.Min(left, random.Next(300, 2500)));
+            var (done, found, seen) = await Launch(
+                world,
+                random,
+                launches,
+                Math.Min(left, random.Next(300, 2500))
+            );
             (left, waysHome) = (left - done, waysHome + found);
             reached.AddRange(seen);
         }
 
-        output.WriteLine($"{inputs} inputs, {launches} launches, {waysHome} ways home, until {world.Clock.GetUtcNow():O}");
+        output.WriteLine(
+            $"{inputs} inputs, {launches} launches, {waysHome} ways home, until {world.Clock.GetUtcNow():O}"
+        );
         var visits = reached.Order().CountBy(name => name).Select(screen => $"{screen.Key} {screen.Value}");
         output.WriteLine($"Visits: {string.Join(", ", visits)}");
         Assert.Superset(

@@ -4,7 +4,13 @@ namespace Tavorin.Journeys.Tests;
 /// <param name="Attention">The share of inputs that are a sensible move, when there is one.</param>
 /// <param name="Stays">Whether it keeps off the buttons that abandon a search or a match.</param>
 /// <param name="DropChance">The chance, at each input, that the connection drops.</param>
-internal sealed record Mood(int Inputs, int LongestPauseFrames, double Attention, bool Stays, double DropChance)
+internal sealed record Mood(
+    int Inputs,
+    int LongestPauseFrames,
+    double Attention,
+    bool Stays,
+    double DropChance
+)
 {
     public static Mood Draw(Random random)
     {

@@ -10,7 +10,9 @@ internal static class SharedLuck
     public static void Follow(Random seeded)
     {
         var generator = Random.Shared.GetType().GetProperty("LocalRandom", Hidden)!.GetValue(null)!;
-        foreach (var word in generator.GetType().GetFields(Hidden).Where(field => field.FieldType == typeof(ulong)))
+        foreach (
+            var word in generator.GetType().GetFields(Hidden).Where(field => field.FieldType == typeof(ulong))
+        )
             word.SetValue(generator, (ulong)seeded.NextInt64());
     }
 }
