@@ -30,7 +30,7 @@ internal sealed partial class Monkey
         };
 
     private string[] Shunned(Mood mood) =>
-        mood.Stays ? ["Yes", "Leave"]
+        mood.Stays ? ["Yes", "Leave", "Skip story"]
         : player.Sees("Do you want to quit?") ? ["Yes"]
         : [];
 

@@ -2,7 +2,7 @@ namespace Tavorin.Journeys.Tests;
 
 /// <summary>How the monkey behaves for a spell. Pure chance would leave every match long before its end.</summary>
 /// <param name="Attention">The share of inputs that are a sensible move, when there is one.</param>
-/// <param name="Stays">Whether it keeps off the buttons that abandon a search or a match.</param>
+/// <param name="Stays">Whether it keeps off the buttons that abandon the story, a search or a match.</param>
 /// <param name="DropChance">The chance, at each input, that the connection drops.</param>
 internal sealed record Mood(
     int Inputs,

@@ -5,6 +5,8 @@ public sealed partial class TutorialManager
     private const int ShortestName = 3;
     private const int AssumedNameChanges = 2;
 
+    private static readonly ULogger logger = LogManager.GetLogger(nameof(TutorialManager));
+
     public async void ChangeName()
     {
         var newName = inputField.Value;
@@ -26,7 +28,7 @@ public sealed partial class TutorialManager
         }
         catch (ApiException error)
         {
-            EngineLog.Error(error.Message);
+            logger.Error(error);
             changeNameActions(new(userId: "", newName, changes: 0, AssumedNameChanges));
             AnalyticsManager.Instance?.TutNameException();
         }
