@@ -85,6 +85,7 @@ public class MonkeyJourneys(ITestOutputHelper output)
 
     private static void MakeVeteran(BingoUserProfile profile, Random random)
     {
+        profile.InternalProfile!.Name = new string('W', 14) + profile.UserId;
         profile.Level = random.Next(2, 12);
         profile.Trophies = random.Next(3000);
         profile.Keys = random.Next(300);

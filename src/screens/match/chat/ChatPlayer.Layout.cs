@@ -24,7 +24,7 @@ public sealed partial class ChatPlayer
         messageTxt = Theme.Body(size: 32).Wrapped(TextWidth - 30, 118).At(0, 4);
         messageTxt.LineSpacing = 1.15f;
         skeletonGraphic = new Figure().Scaled(0.2f).At(0, 4);
-        displayName = Theme.Label(size: 30).Outlined(Tone.Plum.Edge).Within(NameWidth - 36).At(0, 1);
+        displayName = Theme.Label(size: 30).Outlined(Tone.Plum.Edge).NameWithin(NameWidth - 36).At(0, 1);
 
         // Another player's text can be of any length, and must not spill over the board.
         var clippedText = new Node { ClipsChildren = true }

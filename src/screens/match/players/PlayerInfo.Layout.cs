@@ -23,7 +23,7 @@ public sealed partial class PlayerInfo
         var card = Theme.Card(RowWidth, RowHeight);
         var cardIcon = Theme.Icon("icons/card", 60);
         avatarIm = Theme.Avatar(size: 126).At(start, inwards * 20, 4);
-        displayname = Theme.Body().Within(530).Aligned(start).At(start, inwards * TextInset, 40);
+        displayname = Theme.Body().NameWithin(530).Aligned(start).At(start, inwards * TextInset, 40);
         cardNum = Theme.Caption(size: 36);
         bingoItemsContainer = new Row(spacing: 8) { Reversed = Localize.IsRtl() }.At(end, inwards * -22, -26);
         chatTxt = Theme.Label(size: 34).Outlined(Tone.Teal.Edge).Within(500).At(0, 2);

@@ -17,7 +17,7 @@ public sealed partial class WinnerElement
     protected override Node Build()
     {
         var start = Localize.IsRtl() ? EndX : -EndX;
-        displayName = Theme.Heading(size: 50).Outlined(Tone.Red.Edge).Within(TextWidth).At(0, 32);
+        displayName = Theme.Heading(size: 50).Outlined(Tone.Red.Edge).NameWithin(TextWidth).At(0, 32);
         caption = Theme.Display(size: 40).Outlined(Tone.Red.Edge).Within(TextWidth).At(0, -22);
         return new Node
         {

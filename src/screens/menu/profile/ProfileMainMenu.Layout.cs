@@ -16,7 +16,7 @@ public sealed partial class ProfileMainMenu
         {
             Theme.NightCard(820, 142).At(34, -2),
             (avatar = Theme.Avatar(size: 160).At(-366, 0)),
-            (displayNameTxt = Theme.Label(size: 42).Within(580).Aligned(Anchor.Left).At(128, 30)),
+            (displayNameTxt = Theme.Label(size: 42).NameWithin(580).Aligned(Anchor.Left).At(128, 30)),
             (xpBar = Theme.Bar(630, 50, Tone.Blue).At(100, -26)),
             (levelStar = Theme.LevelStar(108).At(-226, -8)),
         };

@@ -16,7 +16,7 @@ public sealed partial class ProfileManager
         var content = new Column(spacing: 26)
         {
             BuildPortrait(),
-            (displayNameTxt = Theme.Body(size: 60).Within(InnerWidth)),
+            (displayNameTxt = Theme.Body(size: 60).NameWithin(InnerWidth)),
             BuildLevel(),
             Theme.Divider(),
             Theme.Body("Your bingos"),

@@ -8,7 +8,7 @@ public sealed partial class MMItem
 
     private readonly Image avatar = Theme.Avatar(size: 124);
     private readonly Banner levelStar = Theme.LevelStar(90);
-    private readonly Label nameTxt = Theme.Body(size: 46).Within(410).Aligned(Anchor.Left);
+    private readonly Label nameTxt = Theme.Body(size: 46).NameWithin(410).Aligned(Anchor.Left);
     private readonly Label cardsTxt = Theme.Body(size: 52).Within(100).Aligned(Anchor.Right);
     private readonly Node cardContainer = new("Cards");
     private readonly Image rejectContainer = Theme.Icon(Tone.Red.Art("round"), 84).Named("Declined").Hidden();

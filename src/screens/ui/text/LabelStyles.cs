@@ -3,6 +3,8 @@ namespace Bingo.UI;
 /// <summary>Chainable settings of a label.</summary>
 public static class LabelStyles
 {
+    private const float SmallestName = 8;
+
     extension(Label label)
     {
         /// <summary>Shows text that is not a phrase key: a name, a number, a phrase already filled in.</summary>
@@ -14,6 +16,9 @@ public static class LabelStyles
         /// <summary>Stays on one line, shrinking to stay within a width.</summary>
         public Label Within(float width) =>
             label.Set(l => l.Wraps = false).Sized(width, label.FontSize * label.LineSpacing);
+
+        /// <summary>One line for a player's name, which nobody can shorten, so it shrinks as far as it must.</summary>
+        public Label NameWithin(float width) => label.Within(width).Set(l => l.MinFontSize = SmallestName);
 
         public Label Aligned(Anchor anchor) => label.Set(l => l.Align = anchor);
 

@@ -17,7 +17,7 @@ public sealed partial class EndGamePlayerItem
     {
         var forwards = Localize.IsRtl() ? -1 : 1;
         rankTxt = Theme.Label(size: 42).Within(66).At(0, 4);
-        displayName = Theme.Label(size: 42).Within(320).Set(name => name.AlignsToReading = true);
+        displayName = Theme.Label(size: 42).NameWithin(320).Set(name => name.AlignsToReading = true);
         return Theme
             .NightCard(RowWidth, RowHeight)
             .With(

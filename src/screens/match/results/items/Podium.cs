@@ -29,7 +29,7 @@ public sealed class Podium : Widget
             .Set(step => step.BorderScale = 0.55f)
             .Add(Theme.Title(size: 30 + height * 0.32f).Outlined(tone.Edge).Showing(player.rank).At(0, 5));
         var face = Root.Add(Theme.Avatar(player.avatarId, 140).At(x, top + 118));
-        Root.Add(Theme.Label(size: 32).Showing(player.displayName).Within(236).At(x, top + 26));
+        Root.Add(Theme.Label(size: 32).Showing(player.displayName).NameWithin(236).At(x, top + 26));
         if (player.rank == 1)
             face.Add(Theme.Icon("icons/crown", 92).At(-28, 82).Rotated(18));
     }
