@@ -9,6 +9,7 @@ internal sealed class VirtualDisplay : IDisposable
     private const float WindowShare = 0.9f;
 
     private readonly Process server;
+    private readonly DirectoryInfo frameFolder = Directory.CreateTempSubdirectory("tavorin-display-");
 
     public VirtualDisplay()
     {
@@ -16,7 +17,7 @@ internal sealed class VirtualDisplay : IDisposable
         // With -displayfd the server picks a free number and prints it once it is ready.
         var start = new ProcessStartInfo(
             "Xvfb",
-            $"-displayfd 1 -noreset -screen 0 {ScreenSide}x{ScreenSide}x24"
+            $"-displayfd 1 -noreset -screen 0 {ScreenSide}x{ScreenSide}x24 -fbdir \"{frameFolder}\""
         )
         {
             RedirectStandardOutput = true,
@@ -38,6 +39,15 @@ internal sealed class VirtualDisplay : IDisposable
         Click(new Vector2(ScreenSide / 2f) + new Vector2(point.X, -point.Y) * height / Stage.Height);
     }
 
+    /// <summary>What is on the screen now. The server keeps it in a file, the pixels after a header.</summary>
+    public SKBitmap Photograph()
+    {
+        var dump = File.ReadAllBytes(Path.Combine(frameFolder.FullName, "Xvfb_screen0"));
+        var photo = new SKBitmap(ScreenSide, ScreenSide, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        dump.AsSpan(^photo.ByteCount).CopyTo(photo.GetPixelSpan());
+        return photo;
+    }
+
     public string Xdotool(params string[] arguments)
     {
         var start = new ProcessStartInfo("xdotool", arguments)
@@ -57,5 +67,6 @@ internal sealed class VirtualDisplay : IDisposable
         server.AskToEnd();
         server.WaitForExit();
         server.Dispose();
+        frameFolder.Delete(recursive: true);
     }
 }

@@ -45,6 +45,35 @@ public class HudJourneys
     }
 
     [Fact]
+    public async Task Escape_closes_an_open_panel_before_it_asks_to_quit()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var game = await Join(player, world);
+            (Func<Task> Open, string Sign)[] panels =
+            [
+                (() => player.Click("chat"), "Emotes"),
+                (() => player.Click("settings"), "Announcer"),
+                (() => player.Click("players"), "Players"),
+                (() => player.ClickAt(game.ballsManager.CanvasPosition), "Called numbers"),
+            ];
+            foreach (var (open, sign) in panels)
+            {
+                await open();
+                await player.Wait(1.1);
+                Assert.True(player.Sees(sign), sign);
+                await player.Press(Key.Escape);
+                await player.Wait(1.1);
+                Assert.False(player.Sees(sign) || player.Sees<Dialog>(), sign);
+            }
+
+            await player.Press(Key.Escape);
+            await player.UntilSees("Do you want to quit?");
+        });
+    }
+
+    [Fact]
     public async Task Two_players_chat_until_one_of_them_leaves()
     {
         await using var world = await World.Start();

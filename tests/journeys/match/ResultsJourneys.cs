@@ -76,6 +76,9 @@ public class ResultsJourneys
             await ShotAfter(player, 2, "results-ranking");
             Assert.False(player.CanClick("Continue"));
             await player.Click("close");
+            await player.Click("Ranking");
+            await player.Wait(1);
+            await player.Press(Key.Escape);
             await player.Click("Continue");
             Assert.True(match.WentBack);
         });

@@ -14,6 +14,7 @@ public sealed partial class ReadNumberManager : Widget
     public event Action? CloseRequested;
 
     public List<ReadNumberItem> readNumberItems { get; } = [];
+    public bool IsShown => readNumberPanel.Active;
 
     public void InitItem(int num)
     {

@@ -54,8 +54,22 @@ public sealed partial class GameUIManager
             (endGameManager = new EndGameManager(GotoMenu, () => GameController.Instance.PuzzleCapIsFull())),
             celebrationContainer,
             tutorialContainer,
-        }.Stretched();
+        }
+            .With(BuildBackKeyStops())
+            .Stretched();
     }
+
+    private BackKeyStop[] BuildBackKeyStops() =>
+        [
+            OverBoard(() => chatManager.chatIsOpen || chatManager.IsOpening, OpenCloseChatPanel),
+            OverBoard(() => settingManager.IsComingOrOpen, settingManager.CloseSettingPanel),
+            OverBoard(() => playersManager.isOpen, playersManager.button.Click),
+            OverBoard(() => readNumberManager.IsShown, CloseReadNumbers),
+        ];
+
+    /// <summary>A panel that the results have covered no longer holds the key up.</summary>
+    private BackKeyStop OverBoard(Func<bool> isOpen, Action close) =>
+        new(() => !endGameManager.Active && isOpen(), close);
 
     private static Box Dimmer() => new Box(Palette.Night.WithAlpha(0)).Stretched().Hidden();
 

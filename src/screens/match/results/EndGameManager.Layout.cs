@@ -46,6 +46,7 @@ public sealed partial class EndGameManager
             (rankingBtn = FooterButton("Ranking", Tone.Blue, "icons/leaderboard", OpenRanking, x: -345)),
             (skipBtn = FooterButton("Skip", Tone.Plum, "icons/skip", onClick: null, x: 345)),
             (rankingVeil = Theme.Modal(rankingPanel = BuildRanking()).Hidden()),
+            new BackKeyStop(() => isRankingOpen, CloseRanking),
         }.Stretched();
 
     private static GlossButton FooterButton(

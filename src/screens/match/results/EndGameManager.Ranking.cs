@@ -9,6 +9,7 @@ public sealed partial class EndGameManager
 
     private int playersCount;
     private bool rankPageOpend;
+    private bool isRankingOpen;
 
     public MyPlayerData myplayerData { get; private set; } = new() { bingoes = new int[BingoTypeCount] };
 
@@ -16,7 +17,7 @@ public sealed partial class EndGameManager
     {
         rankingPanel.KillTweens();
         scrollRect.Interactable = false;
-        rankingVeil.Active = true;
+        isRankingOpen = rankingVeil.Active = true;
         Veil(Palette.Veil.A).From(0);
         rankingPanel.Scale = Vector2.Zero;
         PopIn(rankingPanel)
@@ -30,6 +31,7 @@ public sealed partial class EndGameManager
 
     public void CloseRanking()
     {
+        isRankingOpen = false;
         Play(SfxLib.Click);
         rankingPanel.KillTweens();
         rankingPanel.Scale = Vector2.One;

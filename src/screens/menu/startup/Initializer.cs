@@ -28,7 +28,7 @@ public sealed partial class Initializer(string menuScene = Initializer.MenuScene
     {
         var answer = new TaskCompletionSource<bool>();
         newUserHandler.Init(() => answer.TrySetResult(true), () => answer.TrySetResult(false));
-        waitingViews.Active = false;
+        (logoType.Active, waitingViews.Active) = (true, false);
         var signsUp = await answer.Task;
         waitingViews.Active = true;
         if (signsUp)

@@ -12,7 +12,6 @@ public sealed partial class NewUserHandler
     protected override Node Build() =>
         new Node
         {
-            new Logo().At(0, Logo.TitleHeight),
             (
                 choices = new Column(spacing: 26)
                 {

@@ -7,6 +7,7 @@ public abstract partial class CardPicker
 
     private const float HeadersY = 620;
     private const float SlotsY = -216;
+    private const float SkirtHeight = 300;
 
     private readonly Image carpet = new Image().Sized(1040, 580);
     private readonly Node flyContainer = new("Flights");
@@ -48,6 +49,7 @@ public abstract partial class CardPicker
                     .At(460, InventoryY - 122),
                 (maxCardsBlock = BuildMaxCardsBlock().At(0, InventoryY + UserInventory.CardsY + 6).Hidden()),
                 BuildFooter(),
+                BuildSkirt(),
                 flyContainer.At(0, SlotsY)
             );
 
@@ -104,6 +106,10 @@ public abstract partial class CardPicker
             .Sized(1080, 200)
             .At(Anchor.Bottom);
     }
+
+    /// <summary>Hangs below the page, where the menu would show while the page overshoots on its way in.</summary>
+    private static Box BuildSkirt() =>
+        new Box(Palette.Night).Sized(Stage.Width, SkirtHeight).At(0, -(Stage.Height + SkirtHeight) / 2);
 
     private static Node BuildPrice(string caption, Label amount) =>
         new Column { Theme.Hint(caption, size: 34).Within(260), Theme.Amount("icons/key", amount) };
