@@ -27,10 +27,10 @@ public sealed partial class ChatManager
         var button = BottomBar.Button(chatIcons[0], BottomBar.ChatX, onButton);
         chatImageBtn = button.Icon;
 
-        // The bubbles lie beside the current ball and clear of the cards.
+        // The bubbles stay clear of the cards, and the first two of the balls and the mascot's face.
         chatPlayerContainer = new Node { IgnoresPointer = true }
             .Sized(Stage.Width - 12, 440)
-            .At(0, 740);
+            .At(0, 578);
         return new Node { chatPlayerContainer, BuildPanel(), button }.Stretched();
     }
 

@@ -88,7 +88,7 @@ public sealed partial class MenuManager
         BottomItems =
         [
             Tab(PanelType.Shop, "Shop", "icons/shop"),
-            Tab(PanelType.Profile, "Profile", "icons/profile"),
+            Tab(PanelType.Profile, "Team", "icons/shield"),
             Tab(PanelType.Home, "Home", "icons/home"),
             Tab(PanelType.Friends, "Friends", "icons/friends"),
             Tab(PanelType.Event, "Events", "icons/events"),
