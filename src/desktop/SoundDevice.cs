@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Tavorin.Desktop;
 
 /// <summary>Feeds the mixer to the default sound output. With no output the game stays silent.</summary>
-internal sealed unsafe class SoundDevice : IDisposable
+public sealed unsafe class SoundDevice : IDisposable
 {
     private const int Channels = 2;
     private const int SamplesPerChunk = 512 * Channels;

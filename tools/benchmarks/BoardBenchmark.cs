@@ -6,7 +6,6 @@ using Bingo.GameLogic;
 using Bingo.UI;
 using Bingo.View;
 using Microsoft.Extensions.Time.Testing;
-using Tavorin.Driver;
 
 namespace Tavorin.Benchmarks;
 
@@ -61,7 +60,7 @@ internal static class BoardBenchmark
                     daubing = null;
             }
             if (frame % FramesPerFloorTurn == 0)
-                floorFrames.AddRange(TimeFloor(floor));
+                floorFrames.AddRange(floor.Time(FramesPerMove));
         }
 
         Report.Line("match_floor_frame", Report.Median(floorFrames), "ms");
@@ -76,18 +75,6 @@ internal static class BoardBenchmark
     {
         Input.PointerDown(target.CanvasBounds.Center);
         Input.PointerUp(target.CanvasBounds.Center);
-    }
-
-    private static IEnumerable<double> TimeFloor(FloorFrame floor)
-    {
-        // The first frame pays for the switch.
-        floor.Show();
-        for (var i = 0; i < FramesPerMove; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            floor.Show();
-            yield return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
     }
 
     private static GameLogicV2 CreateMatch()

@@ -26,6 +26,19 @@ internal sealed class FloorFrame
 
     public void Show() => window.Show(draw);
 
+    /// <summary>Shows so many frames, and gives the milliseconds of each.</summary>
+    public IEnumerable<double> Time(int frames)
+    {
+        // The first frame pays for the switch.
+        Show();
+        for (var i = 0; i < frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Show();
+            yield return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+    }
+
     // A copy, because the engine lets go of rasters that it has not drawn for a while.
     private static SKImage Rasterise(Sprite sprite, Vector2 pixels)
     {

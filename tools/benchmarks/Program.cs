@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tavorin.Benchmarks;
 
 if (args is [StartBenchmark.ChildFlag, var subject, var dataFolder])
@@ -11,6 +12,10 @@ if (args is [StartBenchmark.ChildFlag, var subject, var dataFolder])
     ("particles", ParticleBenchmark.Run),
     ("match", MatchBenchmark.Run),
     ("board", BoardBenchmark.Run),
+    ("menu", MenuBenchmark.Run),
+    ("hitches", HitchBenchmark.Run),
+    ("memory", MemoryBenchmark.Run),
+    ("minimised", MinimisedBenchmark.Run),
 ];
 
 if (args.Except(benchmarks.Select(benchmark => benchmark.Name)).Any())
@@ -21,6 +26,10 @@ if (args.Except(benchmarks.Select(benchmark => benchmark.Name)).Any())
     return 2;
 }
 
+// A process each, so that none finds code, art or memory as another one left it.
+if (args is not [var chosen])
+    return (args.Length > 0 ? args : benchmarks.Select(benchmark => benchmark.Name)).Max(RunApart);
+
 var errors = 0;
 EngineLog.Logged += (severity, message, stackTrace) =>
 {
@@ -30,9 +39,14 @@ EngineLog.Logged += (severity, message, stackTrace) =>
     Console.Error.WriteLine($"{message}\n{stackTrace}");
 };
 
-foreach (var (name, run) in benchmarks)
-    if (args.Length == 0 || args.Contains(name))
-        run();
+benchmarks.Single(benchmark => benchmark.Name == chosen).Run();
 
 // A frame that failed half way is fast, and its figure means nothing.
 return errors == 0 ? 0 : 1;
+
+static int RunApart(string name)
+{
+    using var child = Process.Start("dotnet", [typeof(Report).Assembly.Location, name]);
+    child.WaitForExit();
+    return child.ExitCode == 0 ? 0 : 1;
+}

@@ -1,12 +1,12 @@
 namespace Tavorin.Engine;
 
-/// <summary>A platform without a window, which records what the game asks of it.</summary>
+/// <summary>A platform that reaches nothing outside, and records what the game asks of it.</summary>
 public sealed class TestPlatform(string dataFolder) : IPlatform
 {
     public string DataFolder => dataFolder;
     public string CacheFolder => Path.Combine(dataFolder, "cache");
     public string DeviceModel => "Test device";
-    public bool HasWindow => false;
+    public bool HasWindow { get; set; }
     public string Clipboard { get; set; } = "";
 
     public bool HasBrowser { get; set; } = true;

@@ -5,7 +5,7 @@ using QuorvelSdk.Internal;
 namespace Tavorin.Driver;
 
 /// <summary>The windowless host: runs the stage for one script, and fails it on anything unexpected in the log.</summary>
-internal sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> script) : IRunningGame
+public sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> script) : IRunningGame
 {
     private const int LogLinesOnFailure = 25;
 

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using QuorvelSdk.Internal;
+
+namespace Tavorin.Benchmarks;
+
+/// <summary>The whole game in a real window, with sound and the local server, played by a script and timed.</summary>
+internal sealed class WindowedGame : IRunningGame
+{
+    private const int WindowHeight = 960;
+    private const int HurriedFramesPerDraw = 15;
+
+    private readonly HeadlessGame game;
+    private readonly Stopwatch work = new();
+    private readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
+    private readonly Lazy<GameWindow> window = new(() => GameWindow.Open("Benchmark", WindowHeight));
+    private SoundDevice? sound;
+    private List<double>? recording;
+
+    private WindowedGame(World world, Func<WindowedGame, Player, Task> script)
+    {
+        World = world;
+        game = new HeadlessGame(
+            world.Rig,
+            world.Rig.Folder,
+            player =>
+            {
+                Network.Link = world.Link();
+                return script(this, player);
+            }
+        );
+        game.Platform.HasWindow = true;
+    }
+
+    public World World { get; }
+    public GameWindow Window => window.Value;
+
+    /// <summary>Lets the clock run as fast as it can and draws only now and then; otherwise time is real.</summary>
+    public bool Hurries { get; set; }
+
+    public Task Ended => game.Ended;
+    public bool HasPostedWork => game.HasPostedWork;
+
+    public static void Play(Func<WindowedGame, Player, Task> script) => PlayAsync(script).Wait();
+
+    /// <summary>The milliseconds of each frame while something is done: awaits, clicks, update and drawing.</summary>
+    public async Task<List<double>> Record(Func<Task> doing)
+    {
+        var frames = recording = [];
+        work.Restart();
+        await doing();
+        recording = null;
+        return frames;
+    }
+
+    public void RunPosted()
+    {
+        work.Start();
+        game.RunPosted();
+        work.Stop();
+    }
+
+    public void Frame()
+    {
+        sound ??= new SoundDevice();
+        work.Start();
+        game.Frame();
+        if (Ended.IsCompleted)
+            return;
+        if (!Hurries || Time.Frame % HurriedFramesPerDraw == 0)
+            Window.Show(Stage.Draw);
+        recording?.Add(work.Elapsed.TotalMilliseconds);
+        work.Reset();
+
+        // Work on other threads gets the time that it would have with a player at the window.
+        if (!Hurries && Rig.FrameLength - sinceLastFrame.Elapsed is { Ticks: > 0 } rest)
+            Thread.Sleep(rest);
+        sinceLastFrame.Restart();
+        game.Log.Clear();
+    }
+
+    public void Abort(Exception reason) => game.Abort(reason);
+
+    private static async Task PlayAsync(Func<WindowedGame, Player, Task> script)
+    {
+        await using var world = await World.Start();
+        world.Rig.Deadline = TimeSpan.FromMinutes(30);
+        foreach (var table in world.Server.Content.Catalog.tables)
+            table.readDelay = 1;
+
+        // Not launched as a journey is, because code in a fresh load context is not compiled ahead of time.
+        var windowed = new WindowedGame(world, script);
+        world.Rig.Attach(windowed);
+        await windowed.Ended;
+        windowed.sound?.Dispose();
+        world.Link().ForgetGame();
+    }
+}
