@@ -12,19 +12,25 @@ internal static class HitchBenchmark
                 await Longest("first_chest", player.OpenChest);
                 await Longest("first_table_picker", player.PickTable);
                 List<double> switches = [await Longest("first_switch_to_match", player.EnterMatch)];
-                await Longest("first_match", player.PlayMatch);
+                await Longest("first_calls", () => player.PlayMatch(seconds: 20));
+                await HurryThrough(() => player.PlayMatch());
                 await Longest("first_results", player.WatchResults);
                 switches.Add(await Longest("first_switch_to_menu", player.LeaveResults));
                 await Longest("first_homecoming", player.ClearMenu);
 
                 await player.PickTable();
                 switches.Add(await Longest("second_switch_to_match", player.EnterMatch));
-                game.Hurries = true;
-                await player.PlayMatch();
-                await player.WatchResults();
-                game.Hurries = false;
+                await HurryThrough(() => player.PlayMatch());
+                await HurryThrough(player.WatchResults);
                 switches.Add(await Longest("second_switch_to_menu", player.LeaveResults));
                 Report.Line("scene_switch_ms", switches.Max(), "ms");
+
+                async Task HurryThrough(Func<Task> doing)
+                {
+                    game.Hurries = true;
+                    await doing();
+                    game.Hurries = false;
+                }
 
                 async Task<double> Longest(string name, Func<Task> doing)
                 {

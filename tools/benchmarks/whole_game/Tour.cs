@@ -67,10 +67,10 @@ internal static class Tour
             await player.Wait(2);
         }
 
-        public async Task PlayMatch()
+        public async Task PlayMatch(int seconds = LongestMatchSeconds)
         {
             await player.Until(() => GameController.terminal!.GetLocalSync().started);
-            var giveUp = Time.RealElapsed + LongestMatchSeconds;
+            var giveUp = Time.RealElapsed + seconds;
             while (!GameController.terminal!.GetLocalSync().ended && Time.RealElapsed < giveUp)
             {
                 if (MatchMoves.Next() is { } target && player.CanClick(target))
