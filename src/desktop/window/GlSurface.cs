@@ -44,6 +44,7 @@ internal sealed unsafe class GlSurface : IFrameSurface
             return null;
         }
 
+        NativeHeap.KeepSpareMemory();
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, glContext, context);
     }

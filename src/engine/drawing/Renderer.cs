@@ -5,7 +5,9 @@ internal static class Renderer
 {
     private const double SweepEverySeconds = 10;
 
-    private static readonly TimeSpan RasterLifetime = TimeSpan.FromSeconds(90);
+    /// <summary>How much rasterised art is kept, in whole canvases: enough for the menu and a match.</summary>
+    private const int CanvasesKept = 18;
+
     private static readonly SKColor Bars = new(0x0A, 0x06, 0x20);
     private static readonly Painter painter = new();
 
@@ -13,6 +15,9 @@ internal static class Renderer
     private static readonly List<(Node Node, DrawOrder Order)> passes = [];
     private static DrawOrder currentOrder;
     private static double lastSweep;
+
+    /// <summary>Pixels to the canvas unit in the last frame drawn.</summary>
+    public static float ViewScale => painter.ViewScale;
 
     public static void Draw(SKCanvas canvas, Viewport viewport)
     {
@@ -33,7 +38,9 @@ internal static class Renderer
         if (Math.Abs(Time.RealElapsed - lastSweep) < SweepEverySeconds)
             return;
         lastSweep = Time.RealElapsed;
-        Sprite.ReleaseRasters(RasterLifetime);
+        Sprite.ReleaseRasters(
+            keptPixels: (long)(CanvasesKept * Stage.Width * Stage.Height * ViewScale * ViewScale)
+        );
     }
 
     public static void DrawInTreeOrder(Node node, Painter painter)

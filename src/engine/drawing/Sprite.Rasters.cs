@@ -11,21 +11,21 @@ public sealed partial class Sprite
     /// <summary>Art that is blown up further than this is on its way in or out, and may blur.</summary>
     private const float MostZoom = 3;
 
-    private readonly List<CachedRaster> rasters = [];
+    /// <summary>A raster of more pixels than this takes a good part of a frame to make.</summary>
+    private const int SlowPixels = 120_000;
 
-    internal static void ReleaseRasters(TimeSpan unusedFor)
+    private readonly List<CachedRaster> rasters = [];
+    private Task<CachedRaster>? inTheMaking;
+
+    /// <summary>Drops the rasters used longest ago until those left hold no more than so many pixels.</summary>
+    internal static void ReleaseRasters(long keptPixels)
     {
-        var cutoff = Time.RealElapsed - unusedFor.TotalSeconds;
+        var total = 0L;
         foreach (var (_, sprite) in loaded)
-        {
-            for (var i = (sprite?.rasters.Count ?? 0) - 1; i >= 0; i--)
-            {
-                if (sprite!.rasters[i].LastUsed > cutoff)
-                    continue;
-                sprite.rasters[i].Image.Dispose();
-                sprite.rasters.RemoveAt(i);
-            }
-        }
+            for (var i = 0; i < sprite?.rasters.Count; i++)
+                total += sprite.rasters[i].Pixels;
+        if (total > keptPixels)
+            ReleaseOldest(total - keptPixels);
     }
 
     /// <summary>The picture as pixels.</summary>
@@ -35,47 +35,97 @@ public sealed partial class Sprite
     {
         if (vector is null)
             return bitmap;
+        if (inTheMaking is { IsCompletedSuccessfully: true } made)
+        {
+            rasters.Add(made.Result);
+            inTheMaking = null;
+        }
 
         var limit = new Vector2(LongestSide) / Size;
         var needed = Vector2.Min(Vector2.Min(shown, unscaled * MostZoom), limit);
         var ideal = Vector2.Min(Vector2.Max(needed, unscaled), limit);
+        if ((Nearest(needed, needed / MostMagnified, ideal * MostShrunk) ?? Make(ideal)) is not { } raster)
+            return null;
+        raster.LastUsed = Time.Frame;
+        return raster.Image;
+    }
+
+    private static void ReleaseOldest(long pixels)
+    {
+        var oldestFirst = loaded
+            .Values.OfType<Sprite>()
+            .SelectMany(sprite => sprite.rasters.Select(raster => (sprite, raster)))
+            .OrderBy(entry => entry.raster.LastUsed)
+            .ToList();
+        foreach (var (sprite, raster) in oldestFirst.TakeWhile(_ => pixels > 0))
+        {
+            pixels -= raster.Pixels;
+            sprite.rasters.Remove(raster);
+            raster.Image.Dispose();
+        }
+    }
+
+    private CachedRaster? Nearest(Vector2 density, Vector2 least, Vector2 most)
+    {
         CachedRaster? best = null;
         foreach (var raster in rasters)
         {
             var fits =
-                Vector2.GreaterThanOrEqualAll(raster.Density * MostMagnified, needed)
-                && Vector2.LessThanOrEqualAll(raster.Density, ideal * MostShrunk);
-            if (
-                fits
-                && (
-                    best is null
-                    || Vector2.Distance(raster.Density, needed) < Vector2.Distance(best.Density, needed)
-                )
-            )
+                Vector2.GreaterThanOrEqualAll(raster.Density, least)
+                && Vector2.LessThanOrEqualAll(raster.Density, most);
+            if (fits && (best is null || raster.DistanceTo(density) < best.DistanceTo(density)))
                 best = raster;
         }
-
-        if (best is null)
-        {
-            if (vector.Value is not { } drawing)
-                return null;
-            rasters.Add(best = new(Rasterise(drawing, ideal), ideal));
-        }
-        best.LastUsed = Time.RealElapsed;
-        return best.Image;
+        return best;
     }
 
-    private SKImage Rasterise(SKPicture drawing, Vector2 density)
+    /// <summary>A slow raster is made on another thread, if one of a like size can stand in meanwhile.</summary>
+    private CachedRaster? Make(Vector2 density)
+    {
+        if (IsSlow(density) && Nearest(density, density / 4, density * 4) is { } standIn)
+        {
+            MakeInBackground(density);
+            return standIn;
+        }
+        if (vector!.Value is not { } drawing)
+            return null;
+        rasters.Add(Rasterise(drawing, density));
+        return rasters[^1];
+    }
+
+    /// <summary>Has a large picture ready at its native size before it is first shown.</summary>
+    private void RasteriseAhead()
+    {
+        var density = new Vector2(Renderer.ViewScale);
+        if (IsSlow(density) && rasters.Count == 0)
+            MakeInBackground(density);
+    }
+
+    private bool IsSlow(Vector2 density) =>
+        App.Platform.HasWindow && Size.X * density.X * Size.Y * density.Y > SlowPixels;
+
+    private void MakeInBackground(Vector2 density)
+    {
+        if (vector?.Value is { } drawing)
+            inTheMaking ??= Task.Run(() => Rasterise(drawing, density));
+    }
+
+    private CachedRaster Rasterise(SKPicture drawing, Vector2 density)
     {
         var pixels = Vector2.Max(Vector2.Round(Size * density), Vector2.One);
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
         surface.Canvas.DrawPicture(drawing);
-        return surface.Snapshot();
+        return new(surface.Snapshot(), density);
     }
 
     private sealed record CachedRaster(SKImage Image, Vector2 Density)
     {
-        public double LastUsed { get; set; }
+        public long Pixels { get; } = Image.Width * Image.Height;
+
+        /// <summary>The frame in which it was last drawn.</summary>
+        public long LastUsed { get; set; }
+
+        public float DistanceTo(Vector2 density) => Vector2.Distance(Density, density);
     }
 }

@@ -61,13 +61,13 @@ public sealed partial class Sprite
         return encoded?.ToRasterImage(ensurePixelData: true) is { } image ? new(image) : null;
     }
 
-    /// <summary>Reads the art of whole folders on other threads, so that showing it does not stall a frame.</summary>
-    public static Task Preload(params string[] folders) => Preload(folders, onProgress: null);
+    /// <summary>Prepares sprites, or whole folders of them, on other threads, so that showing it does not stall a frame.</summary>
+    public static Task Preload(params string[] art) => Preload(art, onProgress: null);
 
     /// <param name="onProgress">Hears the share that is done, on any thread.</param>
-    internal static Task Preload(string[] folders, Action<float>? onProgress)
+    internal static Task Preload(string[] art, Action<float>? onProgress)
     {
-        if (folders.Length == 0 || !App.Platform.HasWindow)
+        if (art.Length == 0 || !App.Platform.HasWindow)
             return Task.CompletedTask;
         var options = new ParallelOptions
         {
@@ -75,13 +75,17 @@ public sealed partial class Sprite
         };
         return Task.Run(() =>
         {
-            var paths = folders.SelectMany(folder => Content.List(Folder + folder, Extension)).ToList();
+            var paths = art.SelectMany(path =>
+                    Exists(path) ? [Folder + path] : Content.List(Folder + path, Extension)
+                )
+                .ToList();
             var done = 0;
             Parallel.ForEach(paths, options, Read);
 
             void Read(string path)
             {
-                _ = Load(path[Folder.Length..])?.vector?.Value;
+                if (Load(path[Folder.Length..]) is { vector.Value: not null } sprite)
+                    Stage.Post(sprite.RasteriseAhead);
                 onProgress?.Invoke((float)Interlocked.Increment(ref done) / paths.Count);
             }
         });

@@ -12,7 +12,7 @@ public static partial class Stage
     /// <summary>Raised with the scene's name once it has joined the stage.</summary>
     public static event Action<string>? SceneLoaded;
 
-    /// <param name="art">Folders of sprites that a background load prepares before the scene opens.</param>
+    /// <param name="art">Sprites and folders of them that a background load prepares before the scene opens.</param>
     public static void Register(string name, Func<Node> build, params string[] art) =>
         scenes[name] = (build, art);
 

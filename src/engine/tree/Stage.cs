@@ -71,7 +71,7 @@ public static partial class Stage
         Scene?.DestroyNow();
         Root.DestroyNow();
         Prefs.Save();
-        Sprite.ReleaseRasters(unusedFor: TimeSpan.Zero);
+        Sprite.ReleaseRasters(keptPixels: 0);
     }
 
     public static void Quit() => QuitRequested = true;

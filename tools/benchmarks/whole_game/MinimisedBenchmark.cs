@@ -26,7 +26,9 @@ internal static class MinimisedBenchmark
         Report.Line("shown_frames_drawn", counter.Drawn, "frames");
 
         // What a window manager does to minimise a window; the virtual display has none.
-        using (var tool = Process.Start("xdotool", ["search", "--name", DesktopPlatform.Title, "windowunmap"]))
+        using (
+            var tool = Process.Start("xdotool", ["search", "--name", DesktopPlatform.Title, "windowunmap"])
+        )
             tool.WaitForExit();
         yield return Wait.Seconds(0.1f);
 

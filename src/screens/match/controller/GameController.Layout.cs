@@ -2,9 +2,11 @@ namespace Bingo.View;
 
 public sealed partial class GameController
 {
-    /// <summary>The folders of art to prepare before the scene opens.</summary>
+    /// <summary>The art to prepare before the scene opens.</summary>
     public static readonly string[] Art =
     [
+        "backdrops/match",
+        "backdrops/stage",
         "cards",
         "spheres",
         "collectibles",

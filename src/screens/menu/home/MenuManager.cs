@@ -10,7 +10,7 @@ public sealed partial class MenuManager : Widget
 
     /// <summary>The art folders to prepare before the scene opens.</summary>
     public static string[] Art =>
-        ["home", "figures/quillo", "figures/chest", "prizes", "trophy_road", "tables"];
+        ["home", "figures/quillo", "figures/chest", "prizes", "trophy_road", "tables", "backdrops/bazaar"];
 
     /// <summary>The open menu, or null in any other scene.</summary>
     public static MenuManager? Current =>
