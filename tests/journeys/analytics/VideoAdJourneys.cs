@@ -5,7 +5,7 @@ using QuorvelSdk;
 using QuorvelSdk.Internal;
 using static Api.Models.VideoAdProvider;
 
-namespace Tavorin.Journeys;
+namespace Tavorin.Journeys.Tests;
 
 public class VideoAdJourneys
 {

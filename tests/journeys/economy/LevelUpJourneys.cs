@@ -14,7 +14,7 @@ public class LevelUpJourneys
 
         await world.Launch(async player =>
         {
-            await player.OpenMenu(world);
+            await player.StartAsRegular(world);
             var coins = (await player.UntilWalletMatches(world)).Coins;
             world.Server.Change(
                 ZuvuvEzu.Instance.BingoProfile.UserId,

@@ -85,7 +85,10 @@ public class TrophyRoadJourneys
 
         await world.Launch(async player =>
         {
-            await player.OpenMenu(world, profile => (profile.Trophies, profile.LuckyPassTrophy) = (570, 500));
+            await player.StartAsRegular(
+                world,
+                profile => (profile.Trophies, profile.LuckyPassTrophy) = (570, 500)
+            );
             world.Server.Change(UserId, profile => profile.Chest = new() { level = 2, unlockTrophies = 660 });
             await player.ReopenMenu();
             await player.Click("TrophyBar");
@@ -128,7 +131,7 @@ public class TrophyRoadJourneys
 
         await world.Launch(async player =>
         {
-            var menu = await player.OpenMenu(world, profile => profile.Trophies = 60);
+            var menu = await player.StartAsRegular(world, profile => profile.Trophies = 60);
             var count = ZuvuvEzu.Instance.BingoProfile.Chest!.prizes.Count;
             await player.Click("TrophyBar");
             await player.Wait(1);
@@ -173,7 +176,7 @@ public class TrophyRoadJourneys
 
         await world.Launch(async player =>
         {
-            await player.OpenMenu(world, profile => profile.Trophies = 70);
+            await player.StartAsRegular(world, profile => profile.Trophies = 70);
             world.Server.Change(UserId, profile => profile.Chest!.unlockTrophies = 140);
 
             await ComeBackWith(75, "+5", cups: false, fill: 15f / 80);
@@ -211,7 +214,7 @@ public class TrophyRoadJourneys
 
         await world.Launch(async player =>
         {
-            await player.OpenMenu(world);
+            await player.StartAsRegular(world);
             var cost = ZuvuvEzu.Instance.Catalog.seasons[0].GetMinClaimStars(0);
 
             foreach (var stars in new[] { cost - 1, cost })

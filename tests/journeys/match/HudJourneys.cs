@@ -1,9 +1,9 @@
 using Api;
 using Api.Models;
 using Bingo.View;
-using static Tavorin.Journeys.MatchSteps;
+using static Tavorin.Journeys.Tests.MatchSteps;
 
-namespace Tavorin.Journeys;
+namespace Tavorin.Journeys.Tests;
 
 public class HudJourneys
 {
@@ -173,7 +173,7 @@ public class HudJourneys
     public Task The_end_of_a_match_is_celebrated_before_the_results() =>
         Launcher.Alone(async player =>
         {
-            var game = await player.OpenMatch();
+            var game = await player.OpenLocalMatch();
             await player.Wait(1);
 
             game.OnGameEnd(MatchState);
@@ -193,7 +193,7 @@ public class HudJourneys
         Action<BingoUserProfile>? arrange = null
     )
     {
-        await player.SignInForMatch(world, arrange);
+        await player.StartAsVeteran(world, arrange);
         await player.FindMatch(world, FourCards);
         var game = await player.OpenMatch();
         await player.Until(() => MatchState.currentNumberIndex >= 1);

@@ -1,7 +1,7 @@
 using Bingo.View;
-using static Tavorin.Journeys.MatchSteps;
+using static Tavorin.Journeys.Tests.MatchSteps;
 
-namespace Tavorin.Journeys;
+namespace Tavorin.Journeys.Tests;
 
 public class LocalMatchJourneys
 {
@@ -9,7 +9,7 @@ public class LocalMatchJourneys
     public Task The_test_match_is_played_from_the_first_call_to_the_claimed_results() =>
         Launcher.Alone(async player =>
         {
-            var game = await player.OpenMatch();
+            var game = await player.OpenLocalMatch();
             await player.Until(() => MatchState.currentNumberIndex == 0);
             Assert.Equal(MatchState.numbers[0], game.ballsManager.balls[0].Number);
 
@@ -36,7 +36,7 @@ public class LocalMatchJourneys
     public Task The_eleventh_wrong_click_locks_the_board_for_ten_seconds() =>
         Launcher.Alone(async player =>
         {
-            var game = await player.OpenMatch();
+            var game = await player.OpenLocalMatch();
             await player.Wait(0.5);
             var cells = game.cardsManager.cardView[0].CardNumbers;
             var uncalled = cells[MatchState.numbers.Last(cells.ContainsKey)];
@@ -61,7 +61,7 @@ public class LocalMatchJourneys
     public Task A_drag_from_a_cell_turns_the_page_and_cells_still_take_clicks() =>
         Launcher.Alone(async player =>
         {
-            var game = await player.OpenMatch();
+            var game = await player.OpenLocalMatch();
             await player.Wait(0.5);
             var board = game.cardsManager;
             var start = board.cardView[0].CardNumbers.Values.First().CanvasPosition;
@@ -96,7 +96,7 @@ public class LocalMatchJourneys
     public Task A_page_turn_stops_the_trails_of_every_power_up_still_in_flight() =>
         Launcher.Alone(async player =>
         {
-            var game = await player.OpenMatch();
+            var game = await player.OpenLocalMatch();
             var (board, sphere) = (game.cardsManager, game.powerupManager.powerupButton);
             game.tickScale = 30;
             await player.Until(() => MatchState.currentNumberIndex >= 40);

@@ -1,8 +1,8 @@
 using Api;
 using Bingo.View;
-using static Tavorin.Journeys.MatchSteps;
+using static Tavorin.Journeys.Tests.MatchSteps;
 
-namespace Tavorin.Journeys;
+namespace Tavorin.Journeys.Tests;
 
 public class MatchConnectionJourneys
 {
@@ -14,7 +14,7 @@ public class MatchConnectionJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.SignInForMatch(world);
+            await player.StartAsVeteran(world);
             var room = await player.FindMatch(world, TwoCards);
             var game = await player.OpenMatch();
             await player.Until(
@@ -61,7 +61,7 @@ public class MatchConnectionJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.SignInForMatch(world);
+            await player.StartAsVeteran(world);
             var room = await player.FindMatch(world, TwoCards);
             await player.OpenMatch();
             await player.Until(() => MatchState.currentNumberIndex >= 0);
@@ -89,7 +89,7 @@ public class MatchConnectionJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.SignInForMatch(world);
+            await player.StartAsVeteran(world);
             await player.FindMatch(world, TwoCards);
             await player.OpenMatch();
             await player.Until(() => MatchState.currentNumberIndex >= 0);

@@ -1,9 +1,10 @@
 using Api;
+using Bingo;
 using Bingo.View;
 using Tavorin.LocalServer;
-using static Tavorin.Journeys.MatchSteps;
+using static Tavorin.Journeys.Tests.MatchSteps;
 
-namespace Tavorin.Journeys;
+namespace Tavorin.Journeys.Tests;
 
 public class OnlineMatchJourneys
 {
@@ -14,7 +15,7 @@ public class OnlineMatchJourneys
         await world.Launch(async player =>
         {
             string[] cards = ["normal", "golden", "silver", "cyan", "rainbow", "purple", "normal", "normal"];
-            await player.SignInForMatch(
+            await player.StartAsVeteran(
                 world,
                 profile =>
                 {
@@ -74,7 +75,7 @@ public class OnlineMatchJourneys
         await using var world = await World.Start(options => options with { Content = content });
         await world.Launch(async player =>
         {
-            await player.SignInForMatch(world);
+            await player.StartAsVeteran(world);
             var room = await player.FindMatch(world, ["normal"]);
             var game = await player.OpenMatch();
             await player.Until(() => MatchState.currentNumberIndex >= 0);
@@ -101,7 +102,7 @@ public class OnlineMatchJourneys
         await using var world = await World.Start();
         var wonOn = await world.Launch(async player =>
         {
-            await player.SignInForMatch(world);
+            await player.StartAsVeteran(world);
             await player.FindMatch(world, [.. Enumerable.Repeat("normal", 8)]);
             var game = await player.OpenMatch();
             await player.Until(() => MatchState.started);
@@ -127,9 +128,8 @@ public class OnlineMatchJourneys
 
         await world.Launch(async player =>
         {
-            await player.SignInForMatch(world);
-            await player.HandOver(ZuvuvEzu.Instance.GetPendingMatch()!);
-            var game = await player.OpenMatch();
+            Game.Start();
+            var game = await player.UntilSees<GameController>();
             await TurnTo(player, game.cardsManager.GetPage(wonOn));
 
             Assert.Equal(
@@ -146,7 +146,7 @@ public class OnlineMatchJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.SignInForMatch(world, profile => profile.BoosterEnd = ZuvuvEzu.Utc.AddHours(1));
+            await player.StartAsVeteran(world, profile => profile.BoosterEnd = ZuvuvEzu.Utc.AddHours(1));
             await player.FindMatch(world, ["normal", "normal", "normal"]);
             var game = await player.OpenMatch();
             await player.Until(() => MatchState.currentNumberIndex == 15, seconds: 90);

@@ -1,6 +1,6 @@
 using Bingo.View;
 
-namespace Tavorin.Journeys;
+namespace Tavorin.Journeys.Tests;
 
 public class ResultsJourneys
 {
@@ -143,7 +143,7 @@ public class ResultsJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.SignInForMatch(world);
+            await player.StartAsVeteran(world);
             await player.FindMatch(world, ["normal", "normal"]);
             var game = await player.OpenMatch();
             await player.Until(() => MatchSteps.MatchState.started);

@@ -19,7 +19,10 @@ public class HintBubbleJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.OpenMenu(world, profile => (profile.Level, profile.LevelUpPrize!.minLevel) = (2, 3));
+            await player.StartAsRegular(
+                world,
+                profile => (profile.Level, profile.LevelUpPrize!.minLevel) = (2, 3)
+            );
             Stage.Register(SceneName, () => MenuWith(hasWheel, hasEvents));
             var menu = await player.ReopenMenu();
             await player.Wait(1);

@@ -13,7 +13,7 @@ public sealed class MatchMakingJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.OpenMenu(
+            await player.StartAsRegular(
                 world,
                 profile => (profile.Keys, profile.Cards) = (2, new() { ["silver"] = 1 })
             );
@@ -80,7 +80,7 @@ public sealed class MatchMakingJourneys
         world.Server.Content.Catalog.tables.ForEach(table => table.maxUsers = 8);
         var staying = world.Launch(async player =>
         {
-            await player.OpenMenu(world);
+            await player.StartAsRegular(world);
             await player.SearchForMatch("normal");
             await player.UntilSees("3/8");
             Assert.Equal(3, SeatedPlayers(player));
@@ -90,7 +90,7 @@ public sealed class MatchMakingJourneys
         var leaving = world.Launch(
             async player =>
             {
-                await player.OpenMenu(world);
+                await player.StartAsRegular(world);
                 await player.SearchForMatch("normal");
                 await player.Click("Cancel");
                 await player.UntilSees("3/8");
@@ -108,7 +108,7 @@ public sealed class MatchMakingJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.OpenMenu(world);
+            await player.StartAsRegular(world);
             await player.SearchForMatch("normal");
             player.ExpectError("Null");
             ZuvuvEzu.Instance.Catalog.tables = null!;

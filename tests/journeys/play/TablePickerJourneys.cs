@@ -14,7 +14,7 @@ public sealed class TablePickerJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.OpenMenu(
+            await player.StartAsRegular(
                 world,
                 profile => (profile.Keys, profile.Cards, profile.Spheres) = (3, [], [])
             );
@@ -58,7 +58,7 @@ public sealed class TablePickerJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.OpenMenu(world, Veteran);
+            await player.StartAsRegular(world, Veteran);
             var picker = await player.OpenTables();
             Assert.Equal(["master", "pro", "rookie"], TablesOf(player));
             Assert.Equal((0, "platinum"), (picker.currentPage, picker.selectedSphereId));
@@ -107,7 +107,7 @@ public sealed class TablePickerJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.OpenMenu(world);
+            await player.StartAsRegular(world);
             var api = ZuvuvEzu.Instance;
             api.Catalog.cards.Add(new() { id = "unheard_of", free = true });
             api.BingoProfile.Cards = new()
@@ -158,7 +158,7 @@ public sealed class TablePickerJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.OpenMenu(world);
+            await player.StartAsRegular(world);
             ZuvuvEzu.Instance.Catalog.tables.Clear();
 
             await player.Click("Play");

@@ -1,6 +1,6 @@
 using Bingo.GameLogic.Terminals;
 using Bingo.View;
-using static Tavorin.Journeys.MatchSteps;
+using static Tavorin.Journeys.Tests.MatchSteps;
 
 namespace Tavorin.Journeys.Tests;
 

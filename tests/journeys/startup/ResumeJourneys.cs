@@ -2,7 +2,7 @@ using Api;
 using Bingo;
 using Bingo.View;
 using Newtonsoft.Json;
-using static Tavorin.Journeys.MatchSteps;
+using static Tavorin.Journeys.Tests.MatchSteps;
 
 namespace Tavorin.Journeys.Tests;
 

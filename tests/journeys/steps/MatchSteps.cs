@@ -1,57 +1,56 @@
 using Api;
 using Api.Models;
 using Bingo.GameLogic;
+using Bingo.Menu;
 using Bingo.View;
 using Tavorin.LocalServer;
 
-namespace Tavorin.Journeys;
+namespace Tavorin.Journeys.Tests;
 
-/// <summary>Getting into a match without the menu, and playing it by clicks.</summary>
+/// <summary>Getting into a match without the table picker, and playing it by clicks.</summary>
 public static class MatchSteps
 {
-    public const string WayOut = "MenuScene";
-
     private const int LongestMatchSeconds = 600;
 
     public static GameLogicV2.GameSync MatchState => GameController.terminal!.GetLocalSync();
 
     extension(Player player)
     {
-        /// <summary>Opens the match that has been handed over, or else the local test match.</summary>
-        public async Task<GameController> OpenMatch()
+        /// <summary>Opens the local test match, which needs no server. Leaving it leads to an empty scene.</summary>
+        public async Task<GameController> OpenLocalMatch()
         {
             await player.SetUpUi();
             Stage.Register(GameController.SceneName, () => new GameController());
-            Stage.Register(WayOut, () => Theme.Backdrop());
-            Stage.Load(GameController.SceneName);
-            return await player.UntilSees<GameController>();
+            Stage.Register(MenuManager.SceneName, () => Theme.Backdrop());
+            return await player.OpenMatch();
         }
 
-        /// <summary>Signs in as a seasoned player, unless the device has an account already.</summary>
-        public async Task SignInForMatch(World world, Action<BingoUserProfile>? arrange = null)
-        {
-            await ZuvuvEzu.Instance.Initialize(() => Task.FromResult(true), "default", null);
-            world.Server.Change(
-                ZuvuvEzu.Instance.BingoProfile.UserId,
+        /// <summary>Starts the game as a seasoned player, who may sit at any table.</summary>
+        public Task StartAsVeteran(World world, Action<BingoUserProfile>? arrange = null) =>
+            player.StartAsRegular(
+                world,
                 profile =>
                 {
-                    (profile.TutorialStep, profile.Level, profile.Keys, profile.PowerUps) = (1, 10, 200, 12);
+                    (profile.Level, profile.Keys, profile.PowerUps) = (10, 200, 12);
+                    profile.LevelUpPrize!.minLevel = profile.Level + 1;
                     arrange?.Invoke(profile);
                 }
             );
-            await ZuvuvEzu.Instance.ReloadUserProfile();
-        }
 
         /// <summary>Finds a match against bots and hands it over. Returns its room on the server.</summary>
         public async Task<MatchRoom> FindMatch(World world, string[] cardIds, string sphereId = "normal")
         {
             var tracker = await ZuvuvEzu.Instance.FindMatch("master", cardIds, sphereId, null, null);
-            await player.HandOver(tracker);
+            GameController.HandOver(await ZuvuvEzu.Instance.GetTerminal(tracker, isEvent: false), tracker);
             return world.Server.Get<MatchHall>().Find(tracker.id)!;
         }
 
-        public async Task HandOver(BingoMatchMakingTracker tracker) =>
-            GameController.HandOver(await ZuvuvEzu.Instance.GetTerminal(tracker, isEvent: false), tracker);
+        /// <summary>Opens the match that has been handed over.</summary>
+        public Task<GameController> OpenMatch()
+        {
+            Stage.Load(GameController.SceneName);
+            return player.UntilSees<GameController>();
+        }
 
         /// <summary>Daubs, claims, fires power-ups and turns pages until something has come about.</summary>
         public async Task PlayUntil(Func<bool> goal)
@@ -68,6 +67,6 @@ public static class MatchSteps
         }
 
         public Task UntilBackOut(double seconds = Player.Patience) =>
-            player.Until(() => Stage.SceneName == WayOut, seconds);
+            player.Until(() => Stage.SceneName == MenuManager.SceneName, seconds);
     }
 }

@@ -55,6 +55,15 @@ public static class StartUpSteps
             return player.UntilSees("Quick play");
         }
 
+        /// <summary>Loads the menu anew, as the end of a match does, and waits for its queue to start.</summary>
+        public async Task<MenuManager> ReopenMenu()
+        {
+            var former = MenuManager.Current;
+            Stage.Load(MenuManager.SceneName);
+            await player.Until(() => MenuManager.Current is { } menu && menu != former);
+            return await player.UntilInMenu();
+        }
+
         /// <summary>Waits for the menu to be on screen and done loading.</summary>
         public async Task<MenuManager> UntilInMenu()
         {
