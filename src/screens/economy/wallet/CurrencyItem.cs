@@ -7,7 +7,6 @@ namespace Bingo.Economy;
 /// <summary>One counter of the wallet. It animates from the balance it last showed to the profile's.</summary>
 public sealed partial class CurrencyItem(ShopType type) : Widget
 {
-    private const int SmallGain = 5;
     private const float QueuedGainSeconds = 2;
     private const float DifferenceStartY = -110;
 
@@ -77,7 +76,7 @@ public sealed partial class CurrencyItem(ShopType type) : Widget
     public void AnimCounter(long from, long to)
     {
         if (to > from)
-            Utils.RunCounter(currencyCountTxt, from, to, SfxLib.CounterBar, to - from < SmallGain ? 1 : 2);
+            currencyCountTxt.CountGain(from, to);
         else
             Show(to);
     }

@@ -47,7 +47,7 @@ public sealed partial class ReadNumberManager : Widget
     {
         sequence = Utils
             .InitSequence(sequence, this)
-            .Append(readNumberPanel.ScaleTo(1, waitTime, Ease.OutBack).From(0))
+            .Append(readNumberPanel.PopIn(waitTime))
             .OnStart(() => readNumberPanel.Active = true)
             .Then(Rearrenge);
         AudioManager.Instance.PlaySfx(SfxLib.PopUp);
@@ -59,7 +59,7 @@ public sealed partial class ReadNumberManager : Widget
         if (sequence is { IsAlive: true })
             return;
         sequence = new Sequence(this)
-            .Append(readNumberPanel.ScaleTo(0, waitTime, Ease.InBack).From(1))
+            .Append(readNumberPanel.PopOut(waitTime).From(1))
             .Then(() => readNumberPanel.Active = false)
             .Then(action);
         AudioManager.Instance.PlaySfx(SfxLib.Click);

@@ -74,7 +74,7 @@ public sealed partial class Card(int slot) : Widget
         foreach (var (badge, isWon) in Badges.Zip(playerBingoed))
         {
             if (isWon && !badge.Active)
-                badge.PopIn();
+                badge.SquashIn();
             badge.Active = isWon;
         }
     }
@@ -97,6 +97,6 @@ public sealed partial class Card(int slot) : Widget
     public void ScaleFromZero()
     {
         this.KillTweens();
-        this.ScaleTo(1, scaleDuration, Ease.OutBack).From(0);
+        this.PopIn(scaleDuration);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class Cell
     public void PutPlayerDaub()
     {
         PutDaub();
-        daub.PopIn();
+        daub.SquashIn();
         daubSparks = AddEffect(ParticleItem.Once(BoardLooks.DaubSparks));
         if (bakedItem is not null)
             BakedItemAnimation();

@@ -31,14 +31,14 @@ public sealed partial class ChatManager(Action onButton, Action<string, bool> on
     {
         IsOpening = chatListPanel.Active = true;
         chatListPanel.KillTweens();
-        chatListPanel.ScaleTo(1, waitTime, Ease.OutBack).From(0).Then(() => Settle(open: true));
+        chatListPanel.PopIn(waitTime).Then(() => Settle(open: true));
     }
 
     public void CloseChatPanel()
     {
         Settle(open: false);
         chatListPanel.KillTweens();
-        chatListPanel.ScaleTo(0, waitTime, Ease.InBack).Then(() => chatListPanel.Active = false);
+        chatListPanel.PopAway(waitTime);
     }
 
     public void ClosePanelImmadiately()

@@ -27,9 +27,9 @@ public sealed partial class ChatPlayer : Widget
         Active = true;
         sequence = Utils
             .InitSequence(sequence, this)
-            .Append(this.ScaleTo(1, duration, Ease.OutBack).From(0))
+            .Append(this.PopIn(duration))
             .AppendInterval(showTime)
-            .Append(this.ScaleTo(0, duration, Ease.InBack))
+            .Append(this.PopOut(duration))
             .Then(() => Active = false)
             .Then(checkWaitings);
         AudioManager.Instance.PlaySfx(SfxLib.Pop);

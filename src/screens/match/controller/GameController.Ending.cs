@@ -31,12 +31,7 @@ public sealed partial class GameController
                     .Get("Are you sure you want to leave this game?\n Maybe you lose # cups")
                     .Replace("#", penalty.ToString())
                 : Localize.Get("Are you sure you want to leave this game?");
-        Dialog
-            .New()
-            .AddBody(body)
-            .AddButton(Localize.Get("No"))
-            .AddButton(Localize.Get("Yes"), Leave, type: Dialog.ButtonType.Reject)
-            .Open();
+        Dialog.OpenConfirm(body, Leave);
     }
 
     private void Leave()

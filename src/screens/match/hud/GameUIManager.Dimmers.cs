@@ -41,10 +41,7 @@ public sealed partial class GameUIManager
         ActiveAutoCloseContainer(1, CheatDimmer);
         dontCheatPanel.Active = true;
         ShowSeconds(cheatTimerTxt, waitCheatTimer);
-        dontCheatPanel
-            .ScaleTo(1, 1, Ease.OutBack)
-            .From(0)
-            .Then(() => CheatTimer(waitCheatTimer, cheatTimerTxt, ReleaseCheatLock));
+        dontCheatPanel.PopIn(1).Then(() => CheatTimer(waitCheatTimer, cheatTimerTxt, ReleaseCheatLock));
         AudioManager.Instance.PlaySfx(SfxLib.PopUp);
     }
 
@@ -78,6 +75,6 @@ public sealed partial class GameUIManager
     private void ReleaseCheatLock()
     {
         DeactiveAutoCloseContainer(0.5f, CheatDimmer);
-        dontCheatPanel.ScaleTo(0, 0.5f, Ease.InBack).Then(() => dontCheatPanel.Active = false);
+        dontCheatPanel.PopAway(0.5f);
     }
 }

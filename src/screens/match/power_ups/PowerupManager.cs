@@ -44,7 +44,7 @@ public sealed partial class PowerupManager : Widget
         fullEnergy = Math.Max(data.energyCap, 1);
         (Active, shaking) = (true, false);
         sphere.Settle();
-        this.PopIn();
+        this.SquashIn();
         CheckForPowerUpCount(data.powerUpCount, data.nextPowerUp);
         liquidImage.FillAmount = gauge.FillAmount = 0;
         SetType(data.sphereId);

@@ -91,7 +91,7 @@ public sealed partial class EndGameManager
     private void QueueTrophies(EndGameBadge badge) =>
         NextStep()
             .Append(badge.icon.FlyTo(badgeTarget.CanvasPosition, 0.5f, Ease.OutBack).OnStart(badge.SetToMove))
-            .Join(badge.icon.ScaleTo(0, 0.5f, Ease.InBack))
+            .Join(badge.icon.PopOut(0.5f))
             .AppendCallback(() => CashIn(badge))
             .AppendInterval(2);
 
@@ -102,7 +102,7 @@ public sealed partial class EndGameManager
         Sparkle(badgeTarget);
         if (badge.trophies > 0)
             Burst(ParticleLooks.Fountain("icons/trophy"), badgeTarget.CanvasPosition);
-        RunCounter(TrophyInfo.amountTxt, currentTrophies, currentTrophies + badge.trophies);
+        TrophyInfo.amountTxt.CountGain(currentTrophies, currentTrophies + badge.trophies);
         currentTrophies += badge.trophies;
     }
 
@@ -114,7 +114,7 @@ public sealed partial class EndGameManager
 
         KeysInfo.amountTxt.Showing(keys);
         NextStep()
-            .Append(PopIn(KeysInfo.go, SfxLib.TrophyAppear).Then(() => Sparkle(KeysInfo.Icon)))
+            .Append(BringIn(KeysInfo.go, SfxLib.TrophyAppear).Then(() => Sparkle(KeysInfo.Icon)))
             .Join(TrophyInfo.go.MoveXTo(-InfoSpacing / 2, PopSeconds))
             .Join(trophyCelebContainer.MoveYTo(0, PopSeconds))
             .AppendInterval(1);
@@ -127,7 +127,7 @@ public sealed partial class EndGameManager
             .Join(trophyCelebContainer.MoveYTo(RankedInfoHeight, PopSeconds))
             .Join(TrophyInfo.halo.ScaleTo(0, PopSeconds))
             .AppendCallback(() => rankBadgeEndGame.Init(myplayerData.rank))
-            .Append(PopIn(rankBadgeEndGame, SfxLib.RankBadge).Then(rankBadgeEndGame.Celebrate))
+            .Append(BringIn(rankBadgeEndGame, SfxLib.RankBadge).Then(rankBadgeEndGame.Celebrate))
             .AppendInterval(1.5f);
 
     private void Sparkle(Node node) => Burst(ParticleLooks.SparkleBurst, node.CanvasPosition);

@@ -15,7 +15,9 @@ public sealed partial class EndGameManager
             return;
         isClaimed = true;
 
-        NextStep().AppendCallback(() => lightAnimation.Active = false).Append(PopOut(finishGamePanel));
+        NextStep()
+            .AppendCallback(() => lightAnimation.Active = false)
+            .Append(finishGamePanel.PopAway(PopSeconds));
         QueueWallet();
         OfferSkip(SkipPrizes, shown: true);
         endGamePrizes.ForEach(QueuePrize);
@@ -47,8 +49,8 @@ public sealed partial class EndGameManager
     private void QueueFinishPage() =>
         NextStep()
             .AppendCallback(FillFinishPage)
-            .Append(PopOut(phase1Container))
-            .Append(PopIn(finishGamePanel).Then(() => Play(SfxLib.PopUp)));
+            .Append(phase1Container.PopAway(PopSeconds))
+            .Append(BringIn(finishGamePanel).Then(() => Play(SfxLib.PopUp)));
 
     private void FillFinishPage()
     {
@@ -63,12 +65,12 @@ public sealed partial class EndGameManager
         var counter = Array.Find(endGameCurrencies, currency => currency.id == card.initData.id);
         NextStep()
             .AppendCallback(() => Present(card, showsAmount: counter is not null))
-            .Append(PopIn(card))
-            .Join(PopIn(prizeHalo))
+            .Append(BringIn(card))
+            .Join(BringIn(prizeHalo))
             .AppendCallback(() => CountPrize(card, counter))
             .AppendInterval(PrizeOnShowSeconds)
-            .Append(PopOut(card))
-            .Join(PopOut(prizeHalo));
+            .Append(card.PopAway(PopSeconds))
+            .Join(prizeHalo.PopAway(PopSeconds));
     }
 
     private void Present(EndGamePrize card, bool showsAmount)
@@ -89,7 +91,7 @@ public sealed partial class EndGameManager
             return;
         }
         card.downTxt.Active = true;
-        RunCounter(card.downTxt, 0, card.initData.amount);
+        card.downTxt.CountGain(0, card.initData.amount);
     }
 
     private void SkipPrizes()
@@ -104,8 +106,8 @@ public sealed partial class EndGameManager
     {
         NextStep().AppendCallback(OpenPrizeList);
         foreach (var card in endGamePrizes)
-            NextStep().Append(PopIn(card, SfxLib.CardOut).OnStart(card.SetAmount).Then(card.shine.Play));
-        NextStep().Append(PopIn(backBtn, ease: Ease.OutQuad));
+            NextStep().Append(BringIn(card, SfxLib.CardOut).OnStart(card.SetAmount).Then(card.shine.Play));
+        NextStep().Append(BringIn(backBtn, ease: Ease.OutQuad));
     }
 
     private void OpenPrizeList()

@@ -20,7 +20,7 @@ public sealed partial class EndGameManager
         isRankingOpen = rankingVeil.Active = true;
         Veil(Palette.Veil.A).From(0);
         rankingPanel.Scale = Vector2.Zero;
-        PopIn(rankingPanel)
+        BringIn(rankingPanel)
             .Then(() =>
             {
                 scrollRect.Interactable = true;
@@ -35,7 +35,7 @@ public sealed partial class EndGameManager
         Play(SfxLib.Click);
         rankingPanel.KillTweens();
         rankingPanel.Scale = Vector2.One;
-        PopOut(rankingPanel);
+        rankingPanel.PopAway(PopSeconds);
         Veil(0).Then(() => rankingVeil.Active = false);
     }
 

@@ -39,7 +39,7 @@ public sealed partial class EndGameManager
 
     private void CountIntoWallet(EndGameCurrency counter)
     {
-        RunCounter(counter.amountTxt, counter.from, counter.to);
+        counter.amountTxt.CountGain(counter.from, counter.to);
 
         var kind = CelebrationItem.Type.Coin + Array.IndexOf(endGameCurrencies, counter);
         celebItemSeq = Utils.InitSequence(celebItemSeq, this).AppendCallback(() => Play(SfxLib.StarsAppear));

@@ -8,7 +8,6 @@ public sealed partial class EndGameManager : Widget
 {
     private const float PopSeconds = 0.5f;
     private const float BackdropFadeSeconds = 1;
-    private const int ShortCountBelow = 5;
 
     private static readonly string[] lightAnimatins = ["intro", "sway"];
 
@@ -40,7 +39,7 @@ public sealed partial class EndGameManager : Widget
         lightAnimation.Queue(lightAnimatins[^1], loop: true);
 
         backdrop.AlphaTo(1, BackdropFadeSeconds).From(0).Then(() => Covered?.Invoke());
-        PopIn(headline).Delayed(PopSeconds);
+        BringIn(headline).Delayed(PopSeconds);
     }
 
     public void Init(GameLogicV2.GameSync sync, Dictionary<string, UserProfile<BingoPublicData>>? profiles)
@@ -49,8 +48,8 @@ public sealed partial class EndGameManager : Widget
         playersCount = sync.players.Count;
         SetRanking(profiles ?? []);
         headline.KillTweens();
-        PopOut(headline);
-        PopIn(rankingBtn);
+        headline.PopAway(PopSeconds);
+        BringIn(rankingBtn);
 
         if (MenuManager.tutorialRepeat)
         {
@@ -67,7 +66,7 @@ public sealed partial class EndGameManager : Widget
     }
 
     /// <summary>Starts from nothing when its turn comes, not when it is queued.</summary>
-    private static Tween PopIn(Node node, SfxLib? sound = null, Ease? ease = null) =>
+    private static Tween BringIn(Node node, SfxLib? sound = null, Ease? ease = null) =>
         node.ScaleTo(1, PopSeconds, ease ?? Ease.OutBack)
             .OnStart(() =>
             {
@@ -76,13 +75,7 @@ public sealed partial class EndGameManager : Widget
                     Play(effect);
             });
 
-    private static Tween PopOut(Node node) =>
-        node.ScaleTo(0, PopSeconds, Ease.InBack).Then(() => node.Active = false);
-
     private static void Play(SfxLib sound) => AudioManager.Instance.PlaySfx(sound);
-
-    private static void RunCounter(Text text, long from, long to) =>
-        Utils.RunCounter(text, from, to, SfxLib.CounterBar, duration: to - from < ShortCountBelow ? 1 : 2);
 
     private Sequence NextStep() => endGameSeqQ.GetSequence();
 

@@ -4,13 +4,11 @@ namespace Bingo.Menu;
 public sealed partial class MenuBtnsManager : Widget
 {
     private const string SocialGiftId = "instagram";
-    private const float ShakeSeconds = 1.5f;
 
-    private static readonly Ease[] animCurvesShake =
-    [
+    private static readonly (Ease Width, Ease Height) animCurvesShake = (
         new Curve((0, 1), (0.1f, 0.4f), (0.22f, 1.35f), (0.34f, 0.8f), (0.46f, 1), (1, 1)),
-        new Curve((0, 1), (0.1f, 2), (0.22f, 0), (0.34f, 1.4f), (0.46f, 1), (1, 1)),
-    ];
+        new Curve((0, 1), (0.1f, 2), (0.22f, 0), (0.34f, 1.4f), (0.46f, 1), (1, 1))
+    );
 
     private readonly Timer boosterTimer = new();
     private readonly Timer leagueTimer = new();
@@ -37,7 +35,7 @@ public sealed partial class MenuBtnsManager : Widget
     {
         this.leagues = leagues;
         leagueGo.Active = true;
-        leagueGo.ScaleTo(1, 0.3f, Ease.OutBack).From(0);
+        leagueGo.PopIn(0.3f);
 
         var now = ZuvuvEzu.Utc;
         if (leagues is not [var league, ..] || !league.IsShowStarted(now))
@@ -59,18 +57,9 @@ public sealed partial class MenuBtnsManager : Widget
         );
     }
 
-    public void ShakeLeageBtn()
-    {
-        leagueGo.KillTweens();
-        leagueGo.ScaleXTo(1, ShakeSeconds, animCurvesShake[0]).From(0.7f).Loops();
-        leagueGo.ScaleYTo(1, ShakeSeconds, animCurvesShake[1]).From(0.9f).Loops();
-    }
+    public void ShakeLeageBtn() => leagueGo.Wobble(animCurvesShake);
 
-    public void ResetLeagueBtn()
-    {
-        leagueGo.KillTweens();
-        leagueGo.Scale = Vector2.One;
-    }
+    public void ResetLeagueBtn() => leagueGo.Settle();
 
     public bool IsClaimedGift() => Profile.UsedFreeRewards.Contains(SocialGiftId);
 

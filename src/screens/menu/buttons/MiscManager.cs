@@ -20,7 +20,7 @@ public sealed partial class MiscManager : Widget, IStackable
     {
         StopAnimations();
         (Active, clickHandler.Active, IgnoresPointer) = (true, true, false);
-        frame.ScaleTo(1, duration, Ease.OutBack).From(0);
+        frame.PopIn(duration);
         backFrame.AlphaTo(0.8f, duration).From(0);
         AudioManager.Instance.PlaySfx(SfxLib.Click);
     }
@@ -29,17 +29,16 @@ public sealed partial class MiscManager : Widget, IStackable
     {
         StopAnimations();
         IgnoresPointer = true;
-        frame.ScaleTo(0, duration / 2, Ease.InBack).From(1).Then(() => Active = false);
+        frame.PopOut(duration / 2).From(1).Then(() => Active = false);
         backFrame.AlphaTo(0, duration / 2);
     }
 
     public void AskToGoTutorial() =>
-        Dialog
-            .New()
-            .AddBody(Localize.Get("Are you sure to watch tutorial again?"))
-            .AddButton(Localize.Get("No"))
-            .AddButton(Localize.Get("Yes"), GoToTutorial, type: Dialog.ButtonType.Indifferent)
-            .Open();
+        Dialog.OpenConfirm(
+            Localize.Get("Are you sure to watch tutorial again?"),
+            GoToTutorial,
+            Dialog.ButtonType.Indifferent
+        );
 
     public void GoToTutorial()
     {

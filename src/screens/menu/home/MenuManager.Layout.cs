@@ -79,7 +79,7 @@ public sealed partial class MenuManager
         playButton.Label.Outlined(Tone.Green.Edge);
         playButton.Plate.Add(Shine.Every(4));
         notifIconBtn = playButton.Face.Add(Theme.Badge(64).At(Anchor.TopRight, 6, 10).Hidden());
-        playButton.ScaleTo(1.035f, 1.1f, Ease.InOutSine).Loops(type: LoopType.Yoyo);
+        playButton.Breathe(1.035f, 1.1f);
         return playButton;
     }
 

@@ -19,7 +19,7 @@ public sealed partial class ProfileManager : Widget, IStackable
     public void Push()
     {
         this.KillTweens();
-        this.ScaleTo(1, 0.4f, Ease.OutBack).From(0);
+        this.PopIn();
         (Active, IgnoresPointer) = (true, false);
     }
 
@@ -27,7 +27,7 @@ public sealed partial class ProfileManager : Widget, IStackable
     {
         IgnoresPointer = true;
         this.KillTweens();
-        this.ScaleTo(0, 0.3f, Ease.InBack).Then(() => Active = false);
+        this.PopAway();
         MenuManager.Instance.DeactiveBackPopup(0.5f);
         AudioManager.Instance.PlaySfx(SfxLib.Click);
         AnalyticsManager.Instance?.CheckProfile();

@@ -80,12 +80,12 @@ public sealed partial class MenuSettingManager : Widget, IStackable, ILanguageLi
     {
         Active = true;
         Root.KillTweens();
-        Root.ScaleTo(1, 0.4f, Ease.OutBack).From(0);
+        Root.PopIn();
     }
 
     private void ClosePanel()
     {
         Root.KillTweens();
-        Root.ScaleTo(0, 0.3f, Ease.InBack);
+        Root.PopOut();
     }
 }

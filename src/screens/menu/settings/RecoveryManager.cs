@@ -35,12 +35,7 @@ public sealed partial class RecoveryManager(float width) : Widget
     }
 
     public void AskForLogout() =>
-        Dialog
-            .New()
-            .AddBody(Localize.Get("Are you sure you want to logout?"))
-            .AddButton(Localize.Get("No"))
-            .AddButton(Localize.Get("Yes"), Logout, type: Dialog.ButtonType.Reject)
-            .Open();
+        Dialog.OpenConfirm(Localize.Get("Are you sure you want to logout?"), Logout);
 
     public void TryAgainOrReset(string msg) =>
         Dialog

@@ -16,7 +16,7 @@ public sealed partial class NewUserHandler : Widget
     {
         Active = true;
         choices.KillTweens();
-        choices.ScaleTo(1, 0.4f, Ease.OutBack).From(0);
+        choices.PopIn();
     }
 
     public void ClosePanel() => Active = false;

@@ -16,7 +16,7 @@ public sealed class BottomTabInfo : Widget
         (X, tail.X) = (side * BubbleX, side * TailX);
         tail.Scale = new(-side, 1);
         Active = true;
-        this.ScaleTo(1, 0.4f, Ease.OutBack).From(0);
+        this.PopIn();
     }
 
     protected override Node Build() =>

@@ -20,12 +20,10 @@ public sealed partial class MatchMakingManager
     {
         // The back key has already taken the screen off the stack.
         PopupManager.Instance.Push(this);
-        AskToCancelDialog = Dialog
-            .New()
-            .AddBody(Localize.Get("Are you sure to cancel matchmaking?"))
-            .AddButton(Localize.Get("No"))
-            .AddButton(Localize.Get("Yes"), () => _ = CancelMatch(), type: Dialog.ButtonType.Reject)
-            .Open();
+        AskToCancelDialog = Dialog.OpenConfirm(
+            Localize.Get("Are you sure to cancel matchmaking?"),
+            () => logger.Swallow(CancelMatch())
+        );
     }
 
     /// <summary>The search then ends with the server's answer, whose dialog takes the screen off the stack.</summary>

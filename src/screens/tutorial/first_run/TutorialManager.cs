@@ -91,12 +91,7 @@ public sealed partial class TutorialManager : Widget
     protected override void OnCreated() => LoadDialogues();
 
     private static void AskToLeave(Action leave) =>
-        Dialog
-            .New()
-            .AddBody(Localize.Get("Are you sure to leave tutorial?"))
-            .AddButton(Localize.Get("No"))
-            .AddButton(Localize.Get("Yes"), leave, type: Dialog.ButtonType.Reject)
-            .Open();
+        Dialog.OpenConfirm(Localize.Get("Are you sure to leave tutorial?"), leave);
 
     private static void LeaveForMenu()
     {

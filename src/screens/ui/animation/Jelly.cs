@@ -43,7 +43,7 @@ internal static class Jelly
 
     extension(Node node)
     {
-        public void PopIn()
+        public void SquashIn()
         {
             node.KillTweens();
             node.ScaleXTo(1, PopSeconds, PopX).From(0);
@@ -51,11 +51,14 @@ internal static class Jelly
         }
 
         /// <summary>Calls for attention until <c>Settle</c>.</summary>
-        public void Wobble()
+        public void Wobble() => node.Wobble((WobbleX, WobbleY));
+
+        /// <summary>The same call for attention, on curves of the caller's own.</summary>
+        public void Wobble((Ease Width, Ease Height) curves)
         {
             node.KillTweens();
-            node.ScaleXTo(1, WobbleSeconds, WobbleX).From(0.7f).Loops();
-            node.ScaleYTo(1, WobbleSeconds, WobbleY).From(0.9f).Loops();
+            node.ScaleXTo(1, WobbleSeconds, curves.Width).From(0.7f).Loops();
+            node.ScaleYTo(1, WobbleSeconds, curves.Height).From(0.9f).Loops();
         }
 
         public void Settle()

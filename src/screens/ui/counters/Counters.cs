@@ -5,6 +5,12 @@ namespace Bingo.UI;
 /// <summary>The count-up of wallet and prize numbers.</summary>
 public static class Counters
 {
+    private const int SmallGain = 5;
+
+    /// <summary>Counts a gain up with its ticking; a small one takes half the time.</summary>
+    public static void CountGain(this Text text, long from, long to) =>
+        Utils.RunCounter(text, from, to, SfxLib.CounterBar, duration: to - from < SmallGain ? 1 : 2);
+
     extension(Utils)
     {
         /// <summary>Counts a text from one number to another, playing a sound each frame. Zero is shown at once.</summary>

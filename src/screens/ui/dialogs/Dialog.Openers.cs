@@ -33,6 +33,18 @@ public sealed partial class Dialog
             .AddButton(Localize.Get("Yes"), yesAction, type: ButtonType.Accept)
             .Open();
 
+    /// <summary>Asks before a step that is hard to take back; "No" is the inviting button.</summary>
+    public static Dialog OpenConfirm(
+        string? body,
+        Action yesAction,
+        ButtonType yesType = ButtonType.Reject
+    ) =>
+        New()
+            .AddBody(body)
+            .AddButton(Localize.Get("No"))
+            .AddButton(Localize.Get("Yes"), yesAction, type: yesType)
+            .Open();
+
     public static Dialog OpenWithAction(string? body, string? actionText, Action? action) =>
         New().AddBody(body).AddButton(actionText, action).Open();
 

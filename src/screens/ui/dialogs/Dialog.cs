@@ -53,7 +53,7 @@ public sealed partial class Dialog : Widget, IStackable
         sequence = Utils
             .InitSequence(sequence, this)
             .Append(background.AlphaTo(0, 0.3f))
-            .Join(box.ScaleTo(0, 0.3f, Ease.InBack))
+            .Join(box.PopOut())
             .Then(Finish);
     }
 

@@ -33,7 +33,7 @@ public abstract class InfoPopup : Widget, IStackable
         BringToFront();
         sequence = Utils
             .InitSequence(sequence, this)
-            .Append(popup.ScaleTo(1, Seconds, Ease.OutBack).From(0))
+            .Append(popup.PopIn(Seconds))
             .Append(backImage.AlphaTo(DimAlpha, Seconds).From(0));
     }
 
@@ -41,6 +41,6 @@ public abstract class InfoPopup : Widget, IStackable
         sequence = Utils
             .InitSequence(sequence, this)
             .Append(backImage.AlphaTo(0, 0.2f))
-            .Join(popup.ScaleTo(0, Seconds, Ease.InBack))
+            .Join(popup.PopOut(Seconds))
             .Then(() => Active = false);
 }

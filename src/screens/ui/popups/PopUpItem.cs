@@ -15,7 +15,7 @@ public sealed class PopUpItem(Node panel) : IStackable
         OnOpenAction?.Invoke();
         panel.Active = true;
         if (!IgnoreAnimation)
-            Restart().Append(panel.ScaleTo(1, 0.5f, Ease.OutBack).From(0));
+            Restart().Append(panel.PopIn(0.5f));
         panel.BringToFront();
     }
 
@@ -25,7 +25,7 @@ public sealed class PopUpItem(Node panel) : IStackable
         if (IgnoreAnimation)
             Hide();
         else
-            Restart().Append(panel.ScaleTo(0, 0.4f, Ease.InBack)).Then(Hide);
+            Restart().Append(panel.PopOut(0.4f)).Then(Hide);
     }
 
     public void Suspend()

@@ -22,7 +22,7 @@ public sealed partial class HouseAd : Widget
             .OnUpdate(() => progress.Label.Showing(MathF.Ceiling(seconds * (1 - progress.FillAmount))))
             .Then(() => Close(watchedToEnd: true));
 
-        teaGlass.ScaleTo(1, 0.6f, Ease.OutBack).From(0);
+        teaGlass.PopIn(0.6f);
         teaGlass.MoveYTo(teaGlass.Position.Y + 24, 1.2f, Ease.InOutSine).Loops(type: LoopType.Yoyo);
         slogan.FadeTo(1, 0.5f).From(0).Delayed(0.6f);
     }

@@ -71,11 +71,7 @@ public sealed partial class PrizeCard
     private void PulseShine()
     {
         shineBack.KillTweens();
-        shineBack
-            .ScaleTo(1.05f, 1.5f, Ease.InOutSine)
-            .From(1)
-            .Loops(type: LoopType.Yoyo)
-            .OnStart(() => shineBack.Active = true);
+        shineBack.Breathe(1.05f, 1.5f).OnStart(() => shineBack.Active = true);
     }
 
     private void Land()
@@ -87,7 +83,7 @@ public sealed partial class PrizeCard
 
         basic.ShakeScale(0.15f, strength: 1).Then(() => basic.Scale = Vector2.One);
         prizeName.Active = true;
-        prizeName.ScaleTo(1, 0.35f, Ease.OutBack).From(0);
+        prizeName.PopIn(0.35f);
         AudioManager.Instance.PlaySfx(SfxLib.CardStomp);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class ClaimPrizeHandler
         cardSpawnContainer.At(0, ChestCardOrigin).Scaled(1);
         chestBackFrame.Active = true;
         chestBackFrame.FadeTo(1, 0.3f).From(0);
-        chestHalo.ScaleTo(1, 0.6f, Ease.OutBack).From(0).Delayed(0.6f);
+        chestHalo.PopIn(0.6f).Delayed(0.6f);
         skeletonChest.PlayEmpty();
         skeletonChest.Scale = Vector2.Zero;
         AudioManager.Instance.PlaySfx(SfxLib.AppearChest);
@@ -57,14 +57,14 @@ public sealed partial class ClaimPrizeHandler
     {
         skeletonChest.Play(chestAnimatins.Jump, loop: true);
         title.Active = true;
-        title.ScaleTo(1, 0.4f, Ease.OutBack).From(0);
+        title.PopIn();
         SetEventTrigger(OpenChest, "Tap to open");
     }
 
     private void OpenChest()
     {
         AudioManager.Instance.PlaySfx(SfxLib.OpenChest);
-        title.ScaleTo(0, 0.25f, Ease.InBack).Then(() => title.Active = false);
+        title.PopAway(0.25f);
         skeletonChest.Playing()?.TimeScale = HurriedJump;
         skeletonChest.Queue(chestAnimatins.Open).Started += () =>
         {
@@ -82,7 +82,7 @@ public sealed partial class ClaimPrizeHandler
                 .At(0, ChestMouthY)
                 .Scaled(2.4f)
         );
-        chestHalo.ScaleTo(0, 0.5f, Ease.InBack).Delayed(0.5f);
+        chestHalo.PopOut(0.5f).Delayed(0.5f);
         chestBackFrame.ShakePosition(0.35f, strength: 22, vibrato: 28);
 
         var coins = ParticleLooks.Fountain("icons/coin", count: 22) with
@@ -127,7 +127,7 @@ public sealed partial class ClaimPrizeHandler
     private void ItemOutChest(PrizeItem prize, int left)
     {
         ShowPrizesLeft(left + 1);
-        prizeCard?.ScaleTo(0, 0.25f, Ease.InBack).Delayed(0.2f);
+        prizeCard?.PopOut(0.25f).Delayed(0.2f);
         skeletonChest.Queue(chestAnimatins.ItemOut).Started += () => this.After(0.5f, LetOut);
 
         void LetOut()
@@ -159,7 +159,7 @@ public sealed partial class ClaimPrizeHandler
     private void ShowAllPrizeCards()
     {
         bottom.Active = true;
-        summaryTitle.ScaleTo(1, 0.4f, Ease.OutBack).From(0);
+        summaryTitle.PopIn();
         insideChestGlow.Active = false;
         cardsContainer.Deal(prizeItems);
         if (prizeItems.Count == 0)

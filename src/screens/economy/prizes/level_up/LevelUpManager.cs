@@ -48,7 +48,7 @@ public sealed partial class LevelUpManager : Widget, IStackable
     private void OpenPanel()
     {
         Active = true;
-        this.ScaleTo(1, 0.5f, Ease.OutBack).From(0);
+        this.PopIn(0.5f);
         Init(ZuvuvEzu.Instance.BingoProfile.LevelUpPrize ?? new(), prizesAfter: 1);
     }
 
@@ -65,21 +65,21 @@ public sealed partial class LevelUpManager : Widget, IStackable
     private void ShineLight()
     {
         highlight.KillTweens();
-        highlight.ScaleTo(1.2f, 1, Ease.InOutSine).From(1).Loops(type: LoopType.Yoyo);
+        highlight.Breathe(1.2f, 1);
     }
 
     private void ShowAllPrizeCards(List<PrizeItem> prizes)
     {
         rewardsTxt.Active = true;
         cardsContainer.Deal(prizes);
-        claimBtn.ScaleTo(1, 0.5f, Ease.OutBack).From(0).OnStart(() => claimBtn.Active = true);
+        claimBtn.PopIn(0.5f).OnStart(() => claimBtn.Active = true);
     }
 
     private void ClosePanel()
     {
         // A second click on the shrinking button would claim the next level's prize unseen.
         IgnoresPointer = true;
-        this.ScaleTo(0, 0.3f, Ease.InBack).Then(Destroy);
+        this.PopOut().Then(Destroy);
         MenuManager.Instance.mpopupManager.ChainNextPrize();
     }
 }

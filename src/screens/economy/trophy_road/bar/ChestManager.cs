@@ -92,9 +92,7 @@ public sealed partial class ChestManager : Widget
     private void ShakeNotif()
     {
         notifReadyToclaim.Active = true;
-        notifReadyToclaim.KillTweens();
-        notifReadyToclaim.ScaleXTo(1, 1.5f, animCurvesShake.Width).From(0.7f).Loops();
-        notifReadyToclaim.ScaleYTo(1, 1.5f, animCurvesShake.Height).From(0.9f).Loops();
+        notifReadyToclaim.Wobble(animCurvesShake);
         if (TrophyRoad.CanClaimChest(Profile))
             skeletonChest.Play("jump", loop: true);
     }

@@ -71,7 +71,7 @@ public sealed partial class PassItem(LuckyPassHandler handler) : Widget
 
     private void StartLights()
     {
-        claimLight.ScaleTo(1.05f, 0.5f, Ease.InOutSine).From(1).Loops(type: LoopType.Yoyo);
+        claimLight.Breathe(1.05f, 0.5f);
         if (IsCard)
         {
             shine.LoopDelay = Random.Shared.Next(5, 10);

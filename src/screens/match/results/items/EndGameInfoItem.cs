@@ -26,7 +26,7 @@ public sealed class EndGameInfoItem
         {
             caption.Active = shown;
             if (shown)
-                caption.ScaleTo(1, 0.25f, Ease.OutBack).From(0);
+                caption.PopIn(0.25f);
         }
     }
 }
