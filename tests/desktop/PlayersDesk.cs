@@ -16,7 +16,8 @@ internal enum Landmark
 /// <summary>A display and a data folder, where the real game is clicked along and followed by the files it writes.</summary>
 internal sealed partial class PlayersDesk : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    /// <summary>Short, so that a kill can fall right behind its landmark.</summary>
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(5);
     private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.5);
     private static readonly Vector2 SignUpButton = new(0, -610);
     private static readonly Vector2 PlayOnlineButton = new(0, -300);
@@ -43,34 +44,19 @@ internal sealed partial class PlayersDesk : IDisposable
     {
         var (signUps, logins, formerMatch) = (SignUps, Logins.Count, PendingMatch);
         using var game = new GameProcess(display, "--data", Data, "--port", $"{port}", "--quick-play");
-        var clock = Stopwatch.StartNew();
-        var (killAt, nextClick) = ((TimeSpan?)null, TimeSpan.Zero);
-        while (true)
-        {
-            if (game.HasExited)
-                Assert.Fail($"The game ended by itself: {string.Join('\n', (await game.Exit()).ErrorLines)}");
+        var player = new WindowPlayer(display, game) { Glance = Glance, BetweenTries = BetweenClicks };
 
-            var passed =
-                PendingMatch is { } match && match != formerMatch ? Landmark.Match
-                : Logins.Count > logins ? Landmark.Login
-                : SignUps > signUps ? Landmark.SignUp
-                : Landmark.Launch;
-            if (passed >= landmark)
-                killAt ??= clock.Elapsed + after;
-            if (clock.Elapsed >= killAt)
-                return;
-            Assert.True(
-                killAt is not null || clock.Elapsed < Patience,
-                $"The game never got from {passed} to {landmark}."
-            );
+        await player.Until($"the landmark {landmark}", () => Passed() >= landmark, ClickOnwards);
+        var sinceLandmark = Stopwatch.StartNew();
+        await player.Until("the kill", () => sinceLandmark.Elapsed >= after, ClickOnwards);
 
-            if (clock.Elapsed >= nextClick)
-            {
-                display.ClickOnCanvas(passed < Landmark.Login ? SignUpButton : PlayOnlineButton);
-                nextClick = clock.Elapsed + BetweenClicks;
-            }
-            await Task.Delay(5);
-        }
+        void ClickOnwards() => player.Click(Passed() < Landmark.Login ? SignUpButton : PlayOnlineButton);
+
+        Landmark Passed() =>
+            PendingMatch is { } match && match != formerMatch ? Landmark.Match
+            : Logins.Count > logins ? Landmark.Login
+            : SignUps > signUps ? Landmark.SignUp
+            : Landmark.Launch;
     }
 
     public void Dispose()

@@ -32,11 +32,11 @@ internal sealed class VirtualDisplay : IDisposable
     public void Click(Vector2 pixel) =>
         Xdotool("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
 
-    /// <summary>Clicks a point of the game's canvas, in a window that stands where it opened.</summary>
-    public void ClickOnCanvas(Vector2 point)
+    /// <summary>The pixel of a point of the game's canvas, in a window that stands where it opened.</summary>
+    public static Vector2 PixelInNewWindow(Vector2 point)
     {
         var height = ScreenSide * WindowShare;
-        Click(new Vector2(ScreenSide / 2f) + new Vector2(point.X, -point.Y) * height / Stage.Height);
+        return new Vector2(ScreenSide / 2f) + new Vector2(point.X, -point.Y) * height / Stage.Height;
     }
 
     /// <summary>What is on the screen now. The server keeps it in a file, the pixels after a header.</summary>

@@ -1,5 +1,5 @@
+using Api;
 using Bingo.GameLogic;
-using Bingo.View;
 using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;
 using Tavorin.LocalServer;
@@ -141,6 +141,6 @@ public sealed class WholeMatchTests : IAsyncLifetime
     private int? WinsCounted() =>
         (int?)
             JObject.Parse(File.ReadAllText(Path.Combine(folder.FullName, "preferences.json")))[
-                EndGameManager.WinsKey
+                SavedPrefKeys.WinRateUs
             ];
 }

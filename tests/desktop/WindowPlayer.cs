@@ -10,20 +10,27 @@ internal sealed class WindowPlayer(VirtualDisplay display, GameProcess game)
     private const float ScanStep = 5;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
-    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(50);
-    private static readonly TimeSpan BetweenTries = TimeSpan.FromSeconds(2);
 
     /// <summary>Small, because it is drawn by software.</summary>
     private static readonly Viewport Window = new(360, 640);
 
+    private bool hasTakenWindow;
+
+    /// <summary>The pause between two looks at what is waited for.</summary>
+    public TimeSpan Glance { get; init; } = TimeSpan.FromMilliseconds(50);
+    public TimeSpan BetweenTries { get; init; } = TimeSpan.FromSeconds(2);
+
+    /// <summary>Shrinks the window into the screen's corner, where its pixels can be read.</summary>
     public async Task TakeWindow()
     {
         await Until("a window", HasPicture);
         var id = display.Xdotool("search", "--name", DesktopPlatform.Title);
         display.Xdotool("windowmove", id, "0", "0", "windowsize", id, $"{Window.Width}", $"{Window.Height}");
+        hasTakenWindow = true;
     }
 
-    public void Click(Vector2 place) => display.Click(Window.ToPixels(place));
+    public void Click(Vector2 place) =>
+        display.Click(hasTakenWindow ? Window.ToPixels(place) : VirtualDisplay.PixelInNewWindow(place));
 
     /// <summary>The lowest wide green button, which on every screen is the way on; null when none shows.</summary>
     public Vector2? GreenButton()

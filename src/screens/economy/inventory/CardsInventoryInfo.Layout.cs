@@ -13,7 +13,7 @@ public sealed partial class CardsInventoryInfo
             Theme.Body("Spheres give you power-ups as you daub").Wrapped(RowWidth),
         };
         rows.With(Kinds.SphereIds.Select(BuildRow));
-        return Theme.Popup(940, "Spheres", rows, Close, Tone.Plum).Set(popup => popup.CloseButton.Silent());
+        return Theme.Popup(940, "Spheres", rows, Close, Tone.Plum).ClosingSilently();
     }
 
     private Node BuildRow(string sphereId, int kind)
@@ -23,13 +23,13 @@ public sealed partial class CardsInventoryInfo
         name.AlignsToReading = text.AlignsToReading = true;
         spheresTxt.Add(text);
 
-        var side = Localize.IsRtl() ? -1 : 1;
+        var forwards = ReadingOrder.Forwards;
         return Theme
             .Card(RowWidth, 230)
             .With(
-                Theme.Icon(Kinds.SphereIcon(kind), 190).At(-280 * side, 4),
-                name.At(104 * side, 40),
-                text.At(104 * side, -28)
+                Theme.Icon(Kinds.SphereIcon(kind), 190).At(-280 * forwards, 4),
+                name.At(104 * forwards, 40),
+                text.At(104 * forwards, -28)
             );
     }
 }

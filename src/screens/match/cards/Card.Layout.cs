@@ -52,7 +52,7 @@ public sealed partial class Card
         );
 
     private static Image BingoBadge(int kind) =>
-        Theme.Icon($"match/badge_{kind}", BadgeSize).At(-440 + kind * 94, FooterY);
+        Theme.Icon(Theme.BingoBadge(kind), BadgeSize).At(-440 + kind * 94, FooterY);
 
     private static Image BadgeSocket(int kind) =>
         BingoBadge(kind).Scaled(0.85f).Set(socket => (socket.Shade, socket.Opacity) = (Shade.Grey, 0.4f));

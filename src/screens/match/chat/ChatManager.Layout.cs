@@ -36,14 +36,13 @@ public sealed partial class ChatManager
 
     private Node BuildPanel()
     {
-        var fromRight = Localize.IsRtl();
         tabItems =
         [
             Theme.Tab("Phrases", () => SetPage((int)Page.Chat)),
             Theme.Tab("Emotes", () => SetPage((int)Page.Emote)),
         ];
-        chatItemsContainer = new Grid(2, ChatItem.CellSize, new(14, 12)) { Reversed = fromRight };
-        emoteItemContainer = new Grid(4, new(EmoteCell), new(4, 24)) { Reversed = fromRight };
+        chatItemsContainer = new Grid(2, ChatItem.CellSize, new(14, 12)).InReadingOrder();
+        emoteItemContainer = new Grid(4, new(EmoteCell), new(4, 24)).InReadingOrder();
         pages = [chatItemsContainer, new Column { emoteItemContainer, (infoEmoteTxt = NoEmotesNote()) }];
         scrollRect = new ScrollView(new Column().With(pages).Sized(PageWidth, 0)) { Interactable = false };
         block = new Box(Color.Clear).Stretched(new(0, -100, 0, 0));
@@ -52,9 +51,7 @@ public sealed partial class ChatManager
         var pivotX = 1 - (right - BottomBar.ChatX) / PanelWidth;
         return chatListPanel = new Node
         {
-            new Row(spacing: 12) { Reversed = fromRight }
-                .With(tabItems)
-                .At(Anchor.Top, 0, 94),
+            new Row(spacing: 12).InReadingOrder().With(tabItems).At(Anchor.Top, 0, 94),
             Theme.NightPanel(PanelWidth, PanelHeight),
             scrollRect.Sized(PageWidth, PageHeight).At(0, 10),
             block,

@@ -94,12 +94,8 @@ public sealed partial class GameController
             MoveMagicLine(cardIndex % CardsManager.cardsCapInPage, row);
     }
 
-    private void MoveMagicLine(int slot, int lineIndex)
-    {
-        var (first, last) = cardsManager.cardView[slot].EndsOf(lineIndex);
-        var line = gameUIManager.middleContainer.Add(gameUIManager.magicLine());
-        line.SetForBingo();
-        line.CanvasPosition = first;
-        line.SweepTo(last.X);
-    }
+    private void MoveMagicLine(int slot, int lineIndex) =>
+        gameUIManager
+            .middleContainer.Add(gameUIManager.magicLine())
+            .SweepRow(cardsManager.cardView[slot], lineIndex);
 }

@@ -27,9 +27,7 @@ public sealed class BouncingBalls : Node
         {
             var x = (place - Faces.Length / 2) * (Side + 8);
             Add(new Image("theme/shadow").Sized(Side, 36).At(x, Ground - Side / 2));
-            balls.Add(
-                Add(Theme.Icon($"icons/ball_{colour}", Side).At(x, Ground).With(Theme.Body().Showing(number)))
-            );
+            balls.Add(Add(Theme.Ball(colour, number, Side, TypeSize.Body).At(x, Ground)));
         }
     }
 

@@ -28,12 +28,9 @@ public sealed partial class GameUIManager
     /// <summary>Sweeps a row of one of the two card views, unless a page turn cuts it short.</summary>
     public void MoveMagicLine(int cardIndex, int lineIndex)
     {
-        var (first, last) = cardsManager.cardView[cardIndex].EndsOf(lineIndex);
         var line = middleContainer.Add(magicLine());
-        line.SetForBingo();
         magicLines.Add(line);
-        line.CanvasPosition = first;
-        line.SweepTo(last.X).Then(() => magicLines.Remove(line));
+        line.SweepRow(cardsManager.cardView[cardIndex], lineIndex).Then(() => magicLines.Remove(line));
     }
 
     public void KillAllMagicLines()

@@ -71,11 +71,11 @@ public sealed partial class GameUIManager
     private BackKeyStop OverBoard(Func<bool> isOpen, Action close) =>
         new(() => !endGameManager.Active && isOpen(), close);
 
-    private static Box Dimmer() => new Box(Palette.Night.WithAlpha(0)).Stretched().Hidden();
+    private static Box Dimmer() => Theme.Dimmer(alpha: 0).Hidden();
 
     private Node BuildNotice() =>
         new Row { Padding = new(64, 30, 64, 40) }
-            .With(new Image("theme/toast") { IgnoresLayout = true }.Stretched(), infoTxt = Theme.Label())
+            .With(Theme.Backing("theme/toast"), infoTxt = Theme.Label())
             .Hidden();
 
     private Popup BuildWaiting() =>

@@ -7,7 +7,7 @@ public sealed partial class GameUIManager(
     CardsManager cardsManager
 ) : Widget
 {
-    private const string MenuScene = "MenuScene";
+    private const string MenuScene = MenuManager.SceneName;
     private const float minAspect = 0.55f;
     private const float cardScaleFactor = 0.85f;
     private const float MascotCoverDelay = 0.1f;

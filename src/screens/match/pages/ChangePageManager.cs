@@ -17,9 +17,12 @@ public sealed partial class ChangePageManager(Node swiper) : Widget
     public Dictionary<int, PageInfo> pages { get; } = [];
 
     public static DraggedDirection GetDragDirection(Vector2 dragVector) =>
-        Math.Abs(dragVector.X) <= Math.Abs(dragVector.Y) ? DraggedDirection.None
-        : dragVector.X > 0 ? DraggedDirection.Left
-        : DraggedDirection.Right;
+        Swipe.SideOf(dragVector) switch
+        {
+            > 0 => DraggedDirection.Left,
+            < 0 => DraggedDirection.Right,
+            _ => DraggedDirection.None,
+        };
 
     public void Init(int cardCount)
     {

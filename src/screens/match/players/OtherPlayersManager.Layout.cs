@@ -22,7 +22,7 @@ public sealed partial class OtherPlayersManager
 
     protected override Node Build()
     {
-        backImage = new Box(Palette.Night.WithAlpha(0)).Stretched().Hidden();
+        backImage = Theme.Dimmer(alpha: 0).Hidden();
         backImage.Pointer.Clicked += _ => ClickOutside();
         playersContainer = new Column(RowGap);
         frameTransform = Theme

@@ -17,19 +17,17 @@ public sealed partial class PlayerInfo
 
     protected override Node Build()
     {
-        var (start, end, inwards) = Localize.IsRtl()
-            ? (Anchor.Right, Anchor.Left, -1)
-            : (Anchor.Left, Anchor.Right, 1);
+        var (start, end, forwards) = (ReadingOrder.Start, ReadingOrder.End, ReadingOrder.Forwards);
         var card = Theme.Card(RowWidth, RowHeight);
         var cardIcon = Theme.Icon("icons/card", 60);
-        avatarIm = Theme.Avatar(size: 126).At(start, inwards * 20, 4);
-        displayname = Theme.Body().NameWithin(530).Aligned(start).At(start, inwards * TextInset, 40);
+        avatarIm = Theme.Avatar(size: 126).At(start, forwards * 20, 4);
+        displayname = Theme.Body().NameWithin(530).Aligned(start).At(start, forwards * TextInset, 40);
         cardNum = Theme.Caption(size: 36);
-        bingoItemsContainer = new Row(spacing: 8) { Reversed = Localize.IsRtl() }.At(end, inwards * -22, -26);
+        bingoItemsContainer = new Row(spacing: 8).InReadingOrder().At(end, forwards * -22, -26);
         chatTxt = Theme.Label(size: 34).Outlined(Tone.Teal.Edge).Within(500).At(0, 2);
         chatContainer = new Strip("theme/tag_teal") { ClipsChildren = true }
             .Sized(556, 72)
-            .At(start, inwards * (TextInset - 8), -26)
+            .At(start, forwards * (TextInset - 8), -26)
             .With(chatTxt)
             .Hidden();
         grayoutEffects =
@@ -43,7 +41,7 @@ public sealed partial class PlayerInfo
             card,
             avatarIm,
             displayname,
-            new Row(spacing: 8) { cardNum, cardIcon }.At(start, inwards * TextInset, -26),
+            new Row(spacing: 8) { cardNum, cardIcon }.At(start, forwards * TextInset, -26),
             bingoItemsContainer,
             chatContainer,
         }.Sized(RowWidth, RowHeight);

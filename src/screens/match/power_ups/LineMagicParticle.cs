@@ -49,6 +49,15 @@ public sealed class LineMagicParticle : Node
         AudioManager.Instance.PlaySfx(SfxLib.AddCurrency);
     }
 
+    /// <summary>Runs along a row of a card, in the look of a bingo.</summary>
+    public Tween SweepRow(Card card, int row)
+    {
+        var (first, last) = card.EndsOf(row);
+        SetForBingo();
+        CanvasPosition = first;
+        return SweepTo(last.X);
+    }
+
     /// <summary>Darts sideways to an x of the canvas, and goes once its sparks have died.</summary>
     public Tween SweepTo(float canvasX) =>
         this.FlyTo(CanvasPosition with { X = canvasX }, SweepSeconds, Ease.InOutExpo)

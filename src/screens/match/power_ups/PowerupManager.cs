@@ -9,7 +9,6 @@ public sealed partial class PowerupManager : Widget
     private const int widthFrame = 900;
 
     private static readonly int[] heightFrame = [710, 710, 755];
-    private static readonly Color NoOrbsColor = Color.Hex("ff4d5e");
 
     private readonly Sprite?[] typeSprites =
     [
@@ -61,7 +60,8 @@ public sealed partial class PowerupManager : Widget
             SetNextPowerUpConfig(nextPowerUp);
     }
 
-    public void SetOrbsTxt(int count) => orbsTxt.Showing(count).Tinted(count > 0 ? Color.White : NoOrbsColor);
+    public void SetOrbsTxt(int count) =>
+        orbsTxt.Showing(count).Tinted(count > 0 ? Color.White : Palette.Shortfall);
 
     public void SetType(string sphereId)
     {

@@ -24,7 +24,7 @@ public sealed partial class EndGameManager
         {
             Padding = new(0, 20, 0, 14),
         }.Sized(EndGamePlayerItem.RowWidth, 0);
-        prizeCardContainer.Add(new Image("theme/well") { IgnoresLayout = true }.Stretched());
+        prizeCardContainer.Add(Theme.Backing("theme/well"));
         consolation = Theme
             .Well(EndGamePlayerItem.RowWidth, 220)
             .With(
@@ -55,8 +55,6 @@ public sealed partial class EndGameManager
             EndGamePlayerItem.RowWidth,
             maxItemInView * (EndGamePlayerItem.RowHeight + RowSpacing) - RowSpacing
         );
-        var panel = Theme.Popup(PanelWidth, "Ranking", scrollRect, CloseRanking, Tone.Blue);
-        panel.CloseButton.Silent();
-        return panel;
+        return Theme.Popup(PanelWidth, "Ranking", scrollRect, CloseRanking, Tone.Blue).ClosingSilently();
     }
 }

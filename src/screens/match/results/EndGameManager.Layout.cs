@@ -77,9 +77,9 @@ public sealed partial class EndGameManager
         badgeTarget = trophyCelebContainer.Add(new Node("BadgeTarget"));
         endGameBadges =
         [
-            new("match/badge_0", "One line", Tone.Blue),
-            new("match/badge_1", "Two lines", Tone.Plum),
-            new("match/badge_2", "Full card", Tone.Red),
+            new(Theme.BingoBadge(0), "One line", Tone.Blue),
+            new(Theme.BingoBadge(1), "Two lines", Tone.Plum),
+            new(Theme.BingoBadge(2), "Full card", Tone.Red),
         ];
         rankBadgeEndGame = new RankBadgeEndGame().At(0, 210).Hidden();
         return new Node { rankBadgeEndGame, trophyCelebContainer }.With(
@@ -90,7 +90,7 @@ public sealed partial class EndGameManager
     private Node BuildShowcase() =>
         new Node
         {
-            (prizeHalo = new Node { Theme.Rays(1250), Theme.Glow(1000) }.Hidden()),
+            (prizeHalo = Theme.Halo(rays: 1250, glow: 1000).Hidden()),
             (phase2PrizeContainer = new Node().Scaled(1.7f)),
         }.At(0, 60);
 

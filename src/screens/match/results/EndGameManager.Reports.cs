@@ -4,9 +4,6 @@ namespace Bingo.View;
 
 public sealed partial class EndGameManager
 {
-    /// <summary>The preference that counts matches with a bingo; the menu's rate-us prompt reads it.</summary>
-    public const string WinsKey = "WinRateUs";
-
     private static void ReportSource(string name, int amount, ResourceEventType key)
     {
         if (amount <= 0)
@@ -30,7 +27,7 @@ public sealed partial class EndGameManager
         AnalyticsManager.Instance?.EndGame(myplayerData.bingoes, sync.players[userId].usedPowerUps);
         if (!myplayerData.HasBingo)
             return;
-        Prefs.SetInt(WinsKey, Prefs.GetInt(WinsKey) + 1);
+        Prefs.SetInt(SavedPrefKeys.WinRateUs, Prefs.GetInt(SavedPrefKeys.WinRateUs) + 1);
         Prefs.Save();
         AnalyticsManager.Instance?.WinMatch(myplayerData.trophies);
     }

@@ -20,12 +20,7 @@ public sealed class InfoSlotGroup : Node
         titles = [Theme.Label(title, 32).Outlined(Tone.Teal.Edge).Hidden(), Theme.Hint(title, 32)];
         frameIm = Add(new Image(frameSprites[Dark]).Stretched());
         iconIm = new Image(iconSprites[Dark]);
-        Add(
-            new Row(spacing: 10) { Reversed = Localize.IsRtl() }
-                .With(iconIm)
-                .With(titles)
-                .At(0, 31)
-        );
+        Add(new Row(spacing: 10).InReadingOrder().With(iconIm).With(titles).At(0, 31));
         layoutGroup = Add(new Row(SlotGap).At(0, -24));
     }
 

@@ -5,7 +5,7 @@ public sealed partial class WinnerElement
     private const float TextWidth = 400;
     private const float EndX = 305;
 
-    private readonly Sprite?[] badgeSprites = [.. Enumerable.Range(0, 3).Select(BadgeOf)];
+    private readonly Sprite?[] badgeSprites = [.. Enumerable.Range(0, 3).Select(Theme.BingoBadge)];
     private readonly Shine shine = new();
 
     private Label displayName = null!;
@@ -16,7 +16,7 @@ public sealed partial class WinnerElement
 
     protected override Node Build()
     {
-        var start = Localize.IsRtl() ? EndX : -EndX;
+        var start = -EndX * ReadingOrder.Forwards;
         displayName = Theme.Heading(size: 50).Outlined(Tone.Red.Edge).NameWithin(TextWidth).At(0, 32);
         caption = Theme.Display(size: 40).Outlined(Tone.Red.Edge).Within(TextWidth).At(0, -22);
         return new Node
@@ -29,6 +29,4 @@ public sealed partial class WinnerElement
             (badgeImage = Theme.Icon(null, 180).At(-start, 4).With(shine)),
         }.Sized(920, 180);
     }
-
-    private static Sprite? BadgeOf(int kind) => $"match/badge_{kind}";
 }

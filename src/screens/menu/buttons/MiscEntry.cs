@@ -17,5 +17,5 @@ public sealed class MiscEntry : Pressable
         Face.With(Theme.Card(Width, Height), line.At(0, 3));
     }
 
-    protected override void OnEnabled() => line.Reversed = Localize.IsRtl();
+    protected override void OnEnabled() => line.InReadingOrder();
 }

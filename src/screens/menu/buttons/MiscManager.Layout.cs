@@ -9,7 +9,7 @@ public sealed partial class MiscManager
     protected override Node Build()
     {
         var entries = new Column(spacing: 18) { Padding = new(62, 62, 62, 76), HitTest = true }.With(
-            new Image("theme/panel") { IgnoresLayout = true }.Stretched(),
+            Theme.Backing("theme/panel"),
             PageEntry("Profile", "icons/profile", Tone.Teal, menu => menu.OpenProfile()),
             PageEntry("Settings", "icons/settings", Tone.Blue, menu => menu.OpenSetting()),
             new MiscEntry("How to play", "icons/book", Tone.Gold, AskToGoTutorial)
@@ -19,7 +19,7 @@ public sealed partial class MiscManager
 
         return new Node
         {
-            (backFrame = new Box(Palette.Night).Stretched()),
+            (backFrame = Theme.Dimmer()),
             (clickHandler = new Button(CloseByClickAround).Stretched()),
             Theme.IconButton("icons/close", Tone.Red, Close, size: 96).At(468, 896),
             (frame = entries.Pivoted(0.9f, 1).At(456, 834)),

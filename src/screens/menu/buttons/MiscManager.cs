@@ -4,7 +4,7 @@ namespace Bingo.Menu;
 public sealed partial class MiscManager : Widget, IStackable
 {
     private const float duration = 0.5f;
-    private const string GameScene = "GameScene";
+    private const string GameScene = GameController.SceneName;
 
     public void Open() => PopupManager.Instance.Push(this);
 

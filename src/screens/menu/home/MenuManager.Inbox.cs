@@ -2,7 +2,7 @@ namespace Bingo.Menu;
 
 public sealed partial class MenuManager
 {
-    private async void CheckInboxPrize()
+    private async Task CheckInboxPrize()
     {
         try
         {

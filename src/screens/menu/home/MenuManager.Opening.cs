@@ -11,7 +11,7 @@ public sealed partial class MenuManager
         profileMainMenu.SetProfileData(animProfileData);
     }
 
-    private async void UpdateProfile()
+    private async Task UpdateProfile()
     {
         OverlayCanvas.SetLoading(true);
         if (animProfileData)
@@ -47,14 +47,14 @@ public sealed partial class MenuManager
     {
         if (!isTutorial)
         {
-            GetPopUpDataAsync();
+            logger.Swallow(GetPopUpDataAsync());
             return;
         }
         OverlayCanvas.SetLoading(false);
         menuOpenedBefore = true;
     }
 
-    private async void GetPopUpDataAsync()
+    private async Task GetPopUpDataAsync()
     {
         // A clear dimmer keeps the player's hands off until the queue has had its turn.
         ActiveBackPopup(0, 0);

@@ -58,7 +58,7 @@ public sealed partial class MenuManager : Widget
     protected override void OnEnabled()
     {
         Server.OnInboxPrizeReceived = OnInboxPrizePushed;
-        CheckInboxPrize();
+        logger.Swallow(CheckInboxPrize());
     }
 
     protected override void OnStarted()
@@ -67,7 +67,7 @@ public sealed partial class MenuManager : Widget
         AudioManager.Instance?.PlayMusic(MusicLib.Main);
         ShowHomeTab();
         animProfileData = menuOpenedBefore || pendingMatch;
-        UpdateProfile();
+        logger.Swallow(UpdateProfile());
         if (isTutorial)
             StartTutorial();
     }

@@ -33,9 +33,7 @@ public sealed partial class ProfileManager
                     userIdTxt = Theme.Body(size: 32).Within(730).At(0, -20)
                 ),
         };
-        var popup = Theme.Popup(920, "Profile", content, Close);
-        popup.CloseButton.Silent();
-        return popup;
+        return Theme.Popup(920, "Profile", content, Close).ClosingSilently();
     }
 
     private Node BuildPortrait() =>

@@ -18,8 +18,7 @@ public sealed class BallPile : Node
     {
         foreach (var (number, colour, x, y, size) in balls)
         {
-            var ball = Theme.Icon($"icons/ball_{colour}", size).Rotated(number % 5 * 9 - 18).At(x, y);
-            ball.Add(Theme.Body(size: size * 0.38f).Showing(number));
+            var ball = Theme.Ball(colour, number, size, size * 0.38f).Rotated(number % 5 * 9 - 18).At(x, y);
             ball.MoveYTo(y + HopHeight, seconds: 5 + number % 4, Hop).Delayed(number % 3).Loops();
             this.With(
                 new Image("theme/shadow").Sized(size * 1.3f, size * 0.4f).At(x, y - size * 0.44f),

@@ -32,7 +32,7 @@ public sealed class TitleScenery : Widget
     }
 
     private static Image Ball(string colour, int number, float size) =>
-        Theme.Icon($"icons/ball_{colour}", size).With(Theme.Body(size: size * 0.34f).Showing(number));
+        Theme.Ball(colour, number, size, size * 0.34f);
 
     private static Node Drifting(Node node, float seconds)
     {

@@ -40,7 +40,7 @@ public sealed partial class MenuSettingManager
         };
         return Theme
             .Popup(RowWidth + 140, "Settings", rows, () => MenuManager.Instance.CloseSetting())
-            .Set(popup => popup.CloseButton.Silent());
+            .ClosingSilently();
     }
 
     private static Image SettingRow(Sprite? icon, Tone tone, string title, Node control) =>
@@ -61,7 +61,7 @@ public sealed partial class MenuSettingManager
         selectedLangItem.OnClick = ToggleDropListLang;
         selectedLangItem.Face.Add(Theme.Icon("icons/arrow_down", 48).At(Anchor.Right, -18));
         dropLangList = new Column(spacing: 16) { Padding = new(16, 18, 16, 28), HitTest = true }
-            .With(new Image("theme/card_gold") { IgnoresLayout = true }.Stretched())
+            .With(Theme.Backing("theme/card_gold"))
             .With(languageItems)
             .Pivoted(0.5f, 1)
             .At(0, -60);

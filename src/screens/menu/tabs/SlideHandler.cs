@@ -16,9 +16,12 @@ public sealed class SlideHandler : Node
     public int currentPage { get; set; } = (int)MenuManager.PanelType.Home;
 
     public static DraggedDirection GetDragDirection(Vector2 dragVector) =>
-        Math.Abs(dragVector.X) <= Math.Abs(dragVector.Y) ? DraggedDirection.None
-        : dragVector.X > 0 ? DraggedDirection.Right
-        : DraggedDirection.Left;
+        Swipe.SideOf(dragVector) switch
+        {
+            > 0 => DraggedDirection.Right,
+            < 0 => DraggedDirection.Left,
+            _ => DraggedDirection.None,
+        };
 
     public void ChangePageByDrag(DraggedDirection direction)
     {

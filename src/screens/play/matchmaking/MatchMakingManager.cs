@@ -26,7 +26,7 @@ public sealed partial class MatchMakingManager : WaitingPage, IStackable
     {
         SetMyPlayerData(matchData.myPlayerCardNum);
         ClearSeats();
-        _ = FindMatch(matchData);
+        logger.Swallow(FindMatch(matchData));
         TypeTip();
     }
 

@@ -7,7 +7,7 @@ public abstract partial class WaitingPage
     private const float WidestPitch = 168;
     private const float SeatGap = 8;
 
-    private readonly Box backImage = new Box(Palette.Night).Stretched();
+    private readonly Box backImage = Theme.Dimmer();
     private readonly Image page = TableLook.Floor();
     private readonly Image scene = new Image().Sized(1080, TableLook.SceneHeight);
     private readonly Image emblem = Theme.Icon(null, 270);

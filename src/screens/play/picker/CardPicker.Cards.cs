@@ -53,7 +53,7 @@ public abstract partial class CardPicker
     protected void ShowTable(TableChoice choice, TableLook look)
     {
         Choice = choice;
-        heading.Reversed = Localize.IsRtl();
+        heading.InReadingOrder();
         (topFrame.Sprite, carpet.Sprite) = (look.Scene, look.Carpet);
         userInventory.InitInventoryCards(choice.acards, AddCardToGame);
         userInventory.InitInventorySpheres(choice.aspheres, SelectSphereForGame);

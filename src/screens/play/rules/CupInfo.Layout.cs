@@ -22,14 +22,12 @@ public sealed partial class CupInfo
             BuildPrize("One line", Tone.Blue, "tables/one_line"),
             BuildPrize("Two lines", Tone.Plum, "tables/two_lines"),
             BuildPrize("Full card", Tone.Orange, "tables/full_card"),
-        };
-        prizes.Reversed = Localize.IsRtl();
+        }.InReadingOrder();
         keysPrizeContainer = BuildLine("icons/gift", Theme.Body("Full card bonus"), "icons/key", keysTxt);
         middleContainer = BuildLine("icons/demote", lastPlayersTxt, "icons/trophy", penaltyTxt);
 
         var content = new Column(spacing: 26) { topInfoTxt, prizes, keysPrizeContainer, middleContainer };
-        panel = Theme.Popup(960, "Cup rulles", content, Close).At(0, -130);
-        panel.CloseButton.Silent();
+        panel = Theme.Popup(960, "Cup rulles", content, Close).ClosingSilently().At(0, -130);
         panel.Add(topImage.At(Anchor.Top, 0, 366).Set(image => image.IgnoresLayout = true)).SendToBack();
         return panel;
     }
@@ -51,14 +49,14 @@ public sealed partial class CupInfo
 
     private static Node BuildLine(Sprite? icon, Label text, Sprite? currency, Label amount)
     {
-        var side = Localize.IsRtl() ? -1 : 1;
+        var forwards = ReadingOrder.Forwards;
         text.AlignsToReading = true;
         return Theme
             .Well(InnerWidth, 130)
             .With(
-                Theme.Icon(icon, 84).At(-336 * side, 0),
-                text.Within(440).At(-56 * side, 0),
-                Theme.Amount(currency, amount).At(286 * side, 0)
+                Theme.Icon(icon, 84).At(-336 * forwards, 0),
+                text.Within(440).At(-56 * forwards, 0),
+                Theme.Amount(currency, amount).At(286 * forwards, 0)
             );
     }
 }

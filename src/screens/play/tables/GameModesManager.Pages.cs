@@ -25,9 +25,12 @@ public sealed partial class GameModesManager
 
     /// <summary>The side whose table a drag pulls into view.</summary>
     private static DraggedDirection GetDragDirection(Vector2 travel) =>
-        Math.Abs(travel.X) <= Math.Abs(travel.Y) ? DraggedDirection.None
-        : travel.X > 0 ? DraggedDirection.Left
-        : DraggedDirection.Right;
+        Swipe.SideOf(travel) switch
+        {
+            > 0 => DraggedDirection.Left,
+            < 0 => DraggedDirection.Right,
+            _ => DraggedDirection.None,
+        };
 
     private static float HeaderX(int page, int selectedPage) => widthTTable * (selectedPage - page);
 

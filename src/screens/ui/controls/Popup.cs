@@ -32,6 +32,9 @@ public sealed class Popup : Column
         }
     }
 
+    /// <summary>For a popup whose closing plays a sound of its own.</summary>
+    public Popup ClosingSilently() => this.Set(popup => popup.CloseButton.Silent());
+
     private T Ornament<T>(T node)
         where T : Node => Add(node.Set(n => n.IgnoresLayout = true));
 }

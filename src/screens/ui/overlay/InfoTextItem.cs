@@ -6,7 +6,7 @@ public sealed class InfoTextItem : Node
     private const float FadeDelay = 0.5f;
 
     private readonly Label infoTxt = Theme.Label();
-    private readonly Image infoBack = new Image("theme/glass") { IgnoresLayout = true }.Stretched();
+    private readonly Image infoBack = Theme.Backing("theme/glass");
     private readonly Row infoBox;
 
     public InfoTextItem() =>

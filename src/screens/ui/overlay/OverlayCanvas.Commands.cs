@@ -31,7 +31,7 @@ public sealed partial class OverlayCanvas
 
     public void SetTutSteps()
     {
-        Prefs.SetInt("TutorialStep", 5);
+        Prefs.SetInt(SavedPrefKeys.TutorialStep, 5);
         SavePrefs();
     }
 

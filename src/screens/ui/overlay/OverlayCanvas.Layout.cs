@@ -12,8 +12,8 @@ public sealed partial class OverlayCanvas
             (
                 toastBox = new Column { Name = "Toast", Padding = new(76, 34, 76, 44) }
                     .With(
-                        new Image("theme/toast") { IgnoresLayout = true }
-                            .Stretched()
+                        Theme
+                            .Backing("theme/toast")
                             .With(Ornament(Anchor.Left, 26), Ornament(Anchor.Right, -26)),
                         toastText = Theme.Body(size: 40).Tinted(Color.White).Wrapped(740)
                     )

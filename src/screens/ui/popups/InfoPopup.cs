@@ -6,7 +6,7 @@ public abstract class InfoPopup : Widget, IStackable
     private const float Seconds = 0.5f;
     private const float DimAlpha = 0.7f;
 
-    private readonly Box backImage = new Box(Palette.Night).Stretched();
+    private readonly Box backImage = Theme.Dimmer();
     private Popup popup = null!;
     private Sequence? sequence;
 

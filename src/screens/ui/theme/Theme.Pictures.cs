@@ -35,6 +35,16 @@ public static partial class Theme
             .Tinted(color ?? Palette.Saffron)
             .With(new Spin(degreesPerSecond: -14));
 
+    /// <summary>Sunbeams with a glow at their heart.</summary>
+    public static Node Halo(float rays, float glow) => new() { Rays(rays), Glow(glow) };
+
+    /// <summary>A numbered ball, for scenery.</summary>
+    public static Image Ball(string colour, int number, float size, float numberSize) =>
+        Icon($"icons/ball_{colour}", size).With(Body(size: numberSize).Showing(number));
+
+    /// <param name="kind">0 for one line, 1 for two lines, 2 for the full card.</param>
+    public static Sprite? BingoBadge(int kind) => $"match/badge_{kind}";
+
     public static Image Spinner(float size = 140) =>
         Icon("theme/spinner", size).With(new Spin(degreesPerSecond: -260));
 

@@ -9,6 +9,12 @@ public static partial class Theme
     /// <summary>Dims and blocks the screen below, and holds what is shown over it.</summary>
     public static Box Modal(params Node[] children) => new Box(Palette.Veil).Stretched().With(children);
 
+    /// <summary>Blocks the screen below; its owner fades its alpha.</summary>
+    public static Box Dimmer(float alpha = 1) => new Box(Palette.Night.WithAlpha(alpha)).Stretched();
+
+    /// <summary>The ground of a row, column or grid, which grows with it.</summary>
+    public static Image Backing(Sprite? sprite) => new Image(sprite) { IgnoresLayout = true }.Stretched();
+
     /// <summary>A panel under a ribbon, as tall as its content. It has a close button if it has a close action.</summary>
     public static Popup Popup(
         float width,

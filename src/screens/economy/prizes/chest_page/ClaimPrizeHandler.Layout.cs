@@ -65,7 +65,7 @@ public sealed partial class ClaimPrizeHandler
 
         return new Node("Chest")
         {
-            (chestHalo = new Node { Theme.Rays(1500), Theme.Glow(1100) }.At(0, ChestMouthY)),
+            (chestHalo = Theme.Halo(rays: 1500, glow: 1100).At(0, ChestMouthY)),
             new Image("prizes/pedestal").At(0, -655),
             new Node { (skeletonChest = new Figure("chest")) }
                 .Scaled(ChestZoom)

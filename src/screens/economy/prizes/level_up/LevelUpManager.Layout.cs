@@ -30,7 +30,7 @@ public sealed partial class LevelUpManager
 
         return new Node
         {
-            (highlight = new Node { Theme.Rays(1150), Theme.Glow(900) }.At(0, CrestY)),
+            (highlight = Theme.Halo(rays: 1150, glow: 900).At(0, CrestY)),
             (crest = new Image("prizes/level_crest").At(0, CrestY)),
             Theme.Popup(960, "Level up!", content).At(0, -260),
             (particleItem = new ParticleItem(ParticleLooks.Confetti).At(0, CrestY - 150)),

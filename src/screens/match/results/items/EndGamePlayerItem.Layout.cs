@@ -15,7 +15,7 @@ public sealed partial class EndGamePlayerItem
 
     protected override Node Build()
     {
-        var forwards = Localize.IsRtl() ? -1 : 1;
+        var forwards = ReadingOrder.Forwards;
         rankTxt = Theme.Label(size: 42).Within(66).At(0, 4);
         displayName = Theme.Label(size: 42).NameWithin(320).Set(name => name.AlignsToReading = true);
         return Theme

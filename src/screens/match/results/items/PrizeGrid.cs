@@ -4,7 +4,7 @@ namespace Bingo.View;
 public sealed class PrizeGrid : Grid
 {
     public PrizeGrid(Vector2 cell, float spacing)
-        : base(columns: 3, cell, new Vector2(spacing)) => Reversed = Localize.IsRtl();
+        : base(columns: 3, cell, new Vector2(spacing)) => this.InReadingOrder();
 
     // Three and one would look lopsided.
     protected override int ColumnsFor(int count) => count == 4 ? 2 : base.ColumnsFor(count);

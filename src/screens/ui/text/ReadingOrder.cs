@@ -1,0 +1,17 @@
+namespace Bingo.UI;
+
+/// <summary>Lays rows out in the direction that the current language reads.</summary>
+public static class ReadingOrder
+{
+    /// <summary>1, or -1 from right to left: mirrors an x that was measured for English.</summary>
+    public static int Forwards => Localize.IsRtl() ? -1 : 1;
+
+    /// <summary>The side on which a line begins.</summary>
+    public static Anchor Start => Localize.IsRtl() ? Anchor.Right : Anchor.Left;
+
+    public static Anchor End => Localize.IsRtl() ? Anchor.Left : Anchor.Right;
+
+    /// <summary>A layout that outlives a change of language calls this again each time it is shown.</summary>
+    public static T InReadingOrder<T>(this T layout)
+        where T : Layout => layout.Set(each => each.Reversed = Localize.IsRtl());
+}
