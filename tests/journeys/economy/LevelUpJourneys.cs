@@ -17,7 +17,7 @@ public class LevelUpJourneys
             await player.StartAsRegular(world);
             var coins = (await player.UntilWalletMatches(world)).Coins;
             world.Server.Change(
-                ZuvuvEzu.Instance.BingoProfile.UserId,
+                player.Profile.UserId,
                 profile => profile.Xp = ZuvuvEzu.Instance.Catalog.levelCalculator.GetMinXp(level)
             );
             var menu = await player.ReopenMenu();

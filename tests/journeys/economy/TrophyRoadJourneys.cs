@@ -89,7 +89,10 @@ public class TrophyRoadJourneys
                 world,
                 profile => (profile.Trophies, profile.LuckyPassTrophy) = (570, 500)
             );
-            world.Server.Change(UserId, profile => profile.Chest = new() { level = 2, unlockTrophies = 660 });
+            world.Server.Change(
+                player.Profile.UserId,
+                profile => profile.Chest = new() { level = 2, unlockTrophies = 660 }
+            );
             await player.ReopenMenu();
             await player.Click("TrophyBar");
             await player.Wait(1);
@@ -132,7 +135,7 @@ public class TrophyRoadJourneys
         await world.Launch(async player =>
         {
             var menu = await player.StartAsRegular(world, profile => profile.Trophies = 60);
-            var count = ZuvuvEzu.Instance.BingoProfile.Chest!.prizes.Count;
+            var count = player.Profile.Chest!.prizes.Count;
             await player.Click("TrophyBar");
             await player.Wait(1);
 
@@ -177,7 +180,7 @@ public class TrophyRoadJourneys
         await world.Launch(async player =>
         {
             await player.StartAsRegular(world, profile => profile.Trophies = 70);
-            world.Server.Change(UserId, profile => profile.Chest!.unlockTrophies = 140);
+            world.Server.Change(player.Profile.UserId, profile => profile.Chest!.unlockTrophies = 140);
 
             await ComeBackWith(75, "+5", cups: false, fill: 15f / 80);
             await ComeBackWith(92, "+17", cups: true, fill: 32f / 80);
@@ -188,7 +191,7 @@ public class TrophyRoadJourneys
 
             async Task ComeBackWith(long trophies, string difference, bool cups, float fill)
             {
-                world.Server.Change(UserId, profile => profile.Trophies = trophies);
+                world.Server.Change(player.Profile.UserId, profile => profile.Trophies = trophies);
                 var menu = await player.ReopenMenu();
                 await player.UntilSees(difference);
                 await player.Wait(0.7);
@@ -219,15 +222,13 @@ public class TrophyRoadJourneys
 
             foreach (var stars in new[] { cost - 1, cost })
             {
-                world.Server.Change(UserId, profile => profile.Stars = stars);
+                world.Server.Change(player.Profile.UserId, profile => profile.Stars = stars);
                 var menu = await player.ReopenMenu();
                 await player.Wait(4);
                 Assert.Equal(stars == cost, menu.chestManager.notifStoryToclaim.Active);
             }
         });
     }
-
-    private static string UserId => ZuvuvEzu.Instance.BingoProfile.UserId;
 
     private static Bar Bar(ChestManager strip) => strip.Descendants<Bar>().Single();
 

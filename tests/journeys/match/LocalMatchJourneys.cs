@@ -25,9 +25,7 @@ public class LocalMatchJourneys
             await player.Shot("match-bingo");
 
             game.tickScale = 10;
-            await player.PlayUntil(player.Sees<EndGameManager>);
-            await player.Click("Claim", seconds: 90);
-            await player.Click("Continue", seconds: 60);
+            await player.PlayOutAndClaim();
             await player.UntilBackOut();
             Assert.Null(GameController.terminal);
         });

@@ -53,7 +53,7 @@ public class OnlineMatchJourneys
             await player.Click("Claim", seconds: 90);
             await player.Until(() => player.CanClick("Continue"), seconds: 60);
 
-            var (held, paid) = (ZuvuvEzu.Instance.BingoProfile, world.Server.Profile(game.userId));
+            var (held, paid) = (player.Profile, world.Server.Profile(game.userId));
             var played = room.Snapshot().players[game.userId];
             Assert.NotEqual(0, played.usedPowerUps);
             Assert.Equal(12 - played.usedPowerUps + played.reward.powerUps, held.PowerUps);

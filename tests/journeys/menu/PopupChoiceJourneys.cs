@@ -25,7 +25,7 @@ public class PopupChoiceJourneys
         var opened = await world.Launch(async player =>
         {
             await player.StartAsRegular(world);
-            var (profile, now) = (ZuvuvEzu.Instance.BingoProfile, ZuvuvEzu.Utc);
+            var (profile, now) = (player.Profile, ZuvuvEzu.Utc);
             (profile.Level, profile.WheelOfFortune!.availableFrom) = (2, now.AddHours(-1));
             Prefs.SetInt(SavedPrefKeys.TutorialStep, 6);
             Prefs.SetInt(SavedPrefKeys.WinRateUs, 2);

@@ -26,9 +26,7 @@ public class FirstMatchJourneys
             await player.SearchForMatch("normal", "normal");
             await player.UntilSees<GameController>();
             await player.Until(() => MatchSteps.MatchState.started);
-            await player.PlayUntil(player.Sees<EndGameManager>);
-            await player.Click("Claim", seconds: 90);
-            await player.Click("Continue", seconds: 60);
+            await player.PlayOutAndClaim();
 
             await player.UntilInMenu();
             await player.Wait(9);

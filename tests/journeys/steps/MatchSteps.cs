@@ -66,6 +66,13 @@ public static class MatchSteps
             }
         }
 
+        public async Task PlayOutAndClaim()
+        {
+            await player.PlayUntil(player.Sees<EndGameManager>);
+            await player.Click("Claim", seconds: 90);
+            await player.Click("Continue", seconds: 60);
+        }
+
         public Task UntilBackOut(double seconds = Player.Patience) =>
             player.Until(() => Stage.SceneName == MenuManager.SceneName, seconds);
     }

@@ -1,4 +1,3 @@
-using Api;
 using Api.Models;
 using Bingo.Economy;
 
@@ -40,7 +39,7 @@ public static class PrizeSteps
         /// <summary>Waits for the wallet to show the balances that the server holds, and returns its profile.</summary>
         public async Task<BingoUserProfile> UntilWalletMatches(World world)
         {
-            var held = world.Server.Profile(ZuvuvEzu.Instance.BingoProfile.UserId);
+            var held = world.Server.Profile(player.Profile.UserId);
             var wallet = await player.UntilSees<CurrencyItemsManager>();
             long[] balances = [held.Coins, held.Keys, held.PowerUps];
             await player.Until(() => Numbers().SequenceEqual(balances));

@@ -10,12 +10,7 @@ public sealed class Loading(string nextSceneName) : Widget
     /// <summary>The window shows the second update of a run, and nothing should delay that picture.</summary>
     private const int FramesUntilShown = 2;
 
-    public static void SetLocatizationSetting(string lang)
-    {
-        Localize.DefaultLanguage = lang;
-        Localize.Init();
-        Localize.CurrentLanguage = lang;
-    }
+    public static void SetLocatizationSetting(string lang) => Localize.SwitchTo(lang);
 
     // Only the sky of the title screen, so that the window has something to show at once.
     protected override Node Build() =>

@@ -1,7 +1,7 @@
 namespace Bingo.UI;
 
-/// <summary>The thick glossy button with a caption. It turns grey while it is not interactable.</summary>
-public class GlossButton : Pressable
+/// <summary>The thick glossy button with a caption.</summary>
+public class GlossButton : TonedButton
 {
     private const float UsualHeight = 130;
     private const float CaptionSize = 52;
@@ -9,7 +9,7 @@ public class GlossButton : Pressable
     private readonly Row content;
 
     public GlossButton(string? phrase, Tone tone, Action? onClick = null, Sprite? icon = null)
-        : base(onClick)
+        : base("button", onClick)
     {
         Name = phrase ?? Name;
         Size = new(420, UsualHeight);
@@ -20,26 +20,14 @@ public class GlossButton : Pressable
         Tone = tone;
     }
 
-    public Image Plate { get; }
-    public Image Icon { get; }
+    public override Image Plate { get; }
+    public override Image Icon { get; }
     public Label Label { get; }
 
-    public Tone Tone
+    protected override void Wear(Tone shown)
     {
-        get;
-        set
-        {
-            field = value;
-            ShowEnabled(Interactable);
-        }
-    }
-
-    protected override void ShowEnabled(bool enabled)
-    {
-        var shown = enabled ? Tone : Tone.Grey;
-        Plate.Sprite = shown.Art("button");
+        base.Wear(shown);
         Label.Outlined(shown.Edge);
-        Icon.Shade = enabled ? Shade.None : Shade.Grey;
     }
 
     protected override void OnLayout()

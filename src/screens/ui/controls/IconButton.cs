@@ -1,14 +1,11 @@
 namespace Bingo.UI;
 
 /// <summary>A square or round glossy button that carries only an icon.</summary>
-public class IconButton : Pressable
+public class IconButton : TonedButton
 {
-    private readonly string shape;
-
     public IconButton(string shape, Sprite? icon, Tone tone, Action? onClick, float size)
-        : base(onClick)
+        : base(shape, onClick)
     {
-        this.shape = shape;
         Name = Path.GetFileName(icon?.Path) ?? Name;
         Size = new(size, size * 1.05f);
         Plate = Face.Add(new Image { BorderScale = size / 150 }.Stretched());
@@ -16,22 +13,6 @@ public class IconButton : Pressable
         Tone = tone;
     }
 
-    public Image Plate { get; }
-    public Image Icon { get; }
-
-    public Tone Tone
-    {
-        get;
-        set
-        {
-            field = value;
-            ShowEnabled(Interactable);
-        }
-    }
-
-    protected override void ShowEnabled(bool enabled)
-    {
-        Plate.Sprite = (enabled ? Tone : Tone.Grey).Art(shape);
-        Icon.Shade = enabled ? Shade.None : Shade.Grey;
-    }
+    public override Image Plate { get; }
+    public override Image Icon { get; }
 }

@@ -66,9 +66,7 @@ public sealed class LanguageItem : Pressable
 
     public void SetLocatizationSetting(string lang)
     {
-        Localize.DefaultLanguage = lang;
-        Localize.Init();
-        Localize.CurrentLanguage = lang;
+        Localize.SwitchTo(lang);
         Prefs.SetString(DefaultLanguagePref, lang);
         Prefs.Save();
     }

@@ -61,6 +61,14 @@ public static partial class Localize
     public static string Lookup(string? text) =>
         text is null ? "" : currentPack?.GetValueOrDefault(text) ?? text;
 
+    /// <summary>Makes a language both the default and the current one.</summary>
+    public static void SwitchTo(string language)
+    {
+        DefaultLanguage = language;
+        Init();
+        CurrentLanguage = language;
+    }
+
     public static bool IsRtl() => IsRtl(CurrentLanguage);
 
     public static bool IsRtl(string language) => language is Language.Persian or Language.Arabic;

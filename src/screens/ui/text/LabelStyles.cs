@@ -22,10 +22,6 @@ public static class LabelStyles
 
         public Label Aligned(Anchor anchor) => label.Set(l => l.Align = anchor);
 
-        /// <summary>Running text: from the top, and from the left or right as the language reads.</summary>
-        public Label Paragraph(float width) =>
-            label.Wrapped(width).Aligned(Anchor.Top).Set(l => l.AlignsToReading = true);
-
         /// <summary>Gives the letters the theme's thick edge and lip.</summary>
         public Label Outlined(Color edge)
         {

@@ -6,7 +6,6 @@ public static class Palette
     public static readonly Color Ink = Color.Hex("2a1650");
     public static readonly Color MutedInk = Color.Hex("75608f");
     public static readonly Color Night = Color.Hex("0b0428");
-    public static readonly Color Lapis = Color.Hex("2b1d80");
     public static readonly Color Plum = Color.Hex("7040db");
     public static readonly Color Lavender = Color.Hex("d3c6ff");
     public static readonly Color Turquoise = Color.Hex("10a5b3");
