@@ -5,7 +5,10 @@ internal sealed unsafe class GlSurface : IFrameSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudgetBytes = 128 << 20;
+    private const int BytesPerPixel = 4;
+
+    /// <summary>How much texture memory is kept, in whole windows. What one frame draws may exceed it.</summary>
+    private const int WindowsOfTextures = 6;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
@@ -20,7 +23,6 @@ internal sealed unsafe class GlSurface : IFrameSurface
         this.window = window;
         this.glContext = glContext;
         this.context = context;
-        context.SetResourceCacheLimit(TextureBudgetBytes);
     }
 
     /// <summary>Asks for the buffers Skia needs. Must come before the window is made.</summary>
@@ -44,7 +46,7 @@ internal sealed unsafe class GlSurface : IFrameSurface
             return null;
         }
 
-        NativeHeap.KeepSpareMemory();
+        NativeHeap.Tune();
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, glContext, context);
     }
@@ -56,6 +58,7 @@ internal sealed unsafe class GlSurface : IFrameSurface
 
         ReleaseTarget();
         size = pixels;
+        context.SetResourceCacheLimit((long)WindowsOfTextures * size.Width * size.Height * BytesPerPixel);
         var backBuffer = new GRGlFramebufferInfo(fboId: 0, Rgba8);
         target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, backBuffer);
         surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

@@ -12,7 +12,7 @@ public sealed class AudioClip
 
     private readonly byte[] ogg;
     private readonly OggHeader header;
-    private Task<float[]>? decoding;
+    private Task<short[]>? decoding;
 
     public AudioClip(string file)
     {
@@ -47,11 +47,11 @@ public sealed class AudioClip
         return new DecodedReader(await decoding.ConfigureAwait(false), header.Channels, loops);
     }
 
-    private float[] Decode()
+    private short[] Decode()
     {
         using var decoder = new VorbisReader(new MemoryStream(ogg));
         var samples = new float[header.Frames * header.Channels];
         decoder.ReadSamples(samples);
-        return samples;
+        return Array.ConvertAll(samples, sample => short.CreateSaturating(sample * short.MaxValue));
     }
 }

@@ -1,7 +1,7 @@
 namespace Tavorin.Engine;
 
 /// <summary>Reads a short sound from samples that all its playbacks share.</summary>
-internal sealed class DecodedReader(float[] samples, int channels, bool loops) : IFrameReader
+internal sealed class DecodedReader(short[] samples, int channels, bool loops) : IFrameReader
 {
     private int position;
 
@@ -15,7 +15,7 @@ internal sealed class DecodedReader(float[] samples, int channels, bool loops) :
             return false;
         }
 
-        frame = new Vector2(samples[position], samples[position + channels - 1]);
+        frame = new Vector2(samples[position], samples[position + channels - 1]) / short.MaxValue;
         position += channels;
         return true;
     }

@@ -3,10 +3,10 @@ namespace Tavorin.Engine;
 /// <summary>Walks the tree in drawing order: forwards to draw it, backwards to find what the pointer is on.</summary>
 internal static class Renderer
 {
-    private const double SweepEverySeconds = 10;
+    private const double SweepEverySeconds = 2;
 
     /// <summary>How much rasterised art is kept, in whole canvases: enough for the menu and a match.</summary>
-    private const int CanvasesKept = 18;
+    private const int CanvasesKept = 12;
 
     private static readonly SKColor Bars = new(0x0A, 0x06, 0x20);
     private static readonly Painter painter = new();
@@ -18,6 +18,7 @@ internal static class Renderer
 
     /// <summary>Pixels to the canvas unit in the last frame drawn.</summary>
     public static float ViewScale => painter.ViewScale;
+    public static float CanvasPixels => Stage.Width * Stage.Height * ViewScale * ViewScale;
 
     public static void Draw(SKCanvas canvas, Viewport viewport)
     {
@@ -38,9 +39,7 @@ internal static class Renderer
         if (Math.Abs(Time.RealElapsed - lastSweep) < SweepEverySeconds)
             return;
         lastSweep = Time.RealElapsed;
-        Sprite.ReleaseRasters(
-            keptPixels: (long)(CanvasesKept * Stage.Width * Stage.Height * ViewScale * ViewScale)
-        );
+        Sprite.ReleaseRasters(keptPixels: (long)(CanvasesKept * CanvasPixels));
     }
 
     public static void DrawInTreeOrder(Node node, Painter painter)

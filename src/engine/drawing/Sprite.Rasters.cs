@@ -4,6 +4,9 @@ public sealed partial class Sprite
 {
     private const int LongestSide = 4096;
 
+    /// <summary>No raster holds more pixels than this many canvases; only glows and rays are drawn larger.</summary>
+    private const float MostCanvases = 1.2f;
+
     /// <summary>How far a raster may be magnified, or shrunk, before another one is worth making.</summary>
     private const float MostMagnified = 1.15f;
     private const float MostShrunk = 1.4f;
@@ -15,7 +18,7 @@ public sealed partial class Sprite
     private const int SlowPixels = 120_000;
 
     private readonly List<CachedRaster> rasters = [];
-    private Task<CachedRaster>? inTheMaking;
+    private bool isInTheMaking;
 
     /// <summary>Drops the rasters used longest ago until those left hold no more than so many pixels.</summary>
     internal static void ReleaseRasters(long keptPixels)
@@ -31,23 +34,20 @@ public sealed partial class Sprite
     /// <summary>The picture as pixels.</summary>
     /// <param name="shown">Pixels to the sprite's unit in this frame.</param>
     /// <param name="unscaled">The same with no node scaled, so that a pop-in is rasterised once, not per step.</param>
-    public SKImage? Raster(Vector2 shown, Vector2 unscaled)
+    public SKImage? Raster(Vector2 shown, Vector2 unscaled) => RasterFor(shown, unscaled)?.Image;
+
+    /// <inheritdoc cref="Raster"/>
+    internal CachedRaster? RasterFor(Vector2 shown, Vector2 unscaled)
     {
         if (vector is null)
             return bitmap;
-        if (inTheMaking is { IsCompletedSuccessfully: true } made)
-        {
-            rasters.Add(made.Result);
-            inTheMaking = null;
-        }
 
-        var limit = new Vector2(LongestSide) / Size;
-        var needed = Vector2.Min(Vector2.Min(shown, unscaled * MostZoom), limit);
-        var ideal = Vector2.Min(Vector2.Max(needed, unscaled), limit);
+        var needed = Bounded(Vector2.Min(shown, unscaled * MostZoom));
+        var ideal = Bounded(Vector2.Max(needed, unscaled));
         if ((Nearest(needed, needed / MostMagnified, ideal * MostShrunk) ?? Make(ideal)) is not { } raster)
             return null;
         raster.LastUsed = Time.Frame;
-        return raster.Image;
+        return raster;
     }
 
     private static void ReleaseOldest(long pixels)
@@ -61,8 +61,16 @@ public sealed partial class Sprite
         {
             pixels -= raster.Pixels;
             sprite.rasters.Remove(raster);
-            raster.Image.Dispose();
+            raster.Dispose();
         }
+    }
+
+    private float PixelsAt(Vector2 density) => Size.X * density.X * Size.Y * density.Y;
+
+    private Vector2 Bounded(Vector2 density)
+    {
+        var excess = PixelsAt(density) / Math.Max(MostCanvases * Renderer.CanvasPixels, SlowPixels);
+        return Vector2.Min(density / MathF.Sqrt(Math.Max(excess, 1)), new Vector2(LongestSide) / Size);
     }
 
     private CachedRaster? Nearest(Vector2 density, Vector2 least, Vector2 most)
@@ -93,21 +101,24 @@ public sealed partial class Sprite
         return rasters[^1];
     }
 
-    /// <summary>Has a large picture ready at its native size before it is first shown.</summary>
+    /// <summary>Has a backdrop ready before it is first shown.</summary>
     private void RasteriseAhead()
     {
-        var density = new Vector2(Renderer.ViewScale);
-        if (IsSlow(density) && rasters.Count == 0)
+        var density = Bounded(new(Renderer.ViewScale));
+        if (IsSlow(density) && Size.X >= Stage.Width && rasters.Count == 0)
             MakeInBackground(density);
     }
 
     private bool IsSlow(Vector2 density) =>
-        App.Platform.HasWindow && Size.X * density.X * Size.Y * density.Y > SlowPixels;
+        App.Platform.HasWindow && PixelsAt(density) > SlowPixels;
 
-    private void MakeInBackground(Vector2 density)
+    private async void MakeInBackground(Vector2 density)
     {
-        if (vector?.Value is { } drawing)
-            inTheMaking ??= Task.Run(() => Rasterise(drawing, density));
+        if (isInTheMaking || vector?.Value is not { } drawing)
+            return;
+        isInTheMaking = true;
+        rasters.Add(await Task.Run(() => Rasterise(drawing, density)));
+        isInTheMaking = false;
     }
 
     private CachedRaster Rasterise(SKPicture drawing, Vector2 density)
@@ -117,15 +128,5 @@ public sealed partial class Sprite
         surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
         surface.Canvas.DrawPicture(drawing);
         return new(surface.Snapshot(), density);
-    }
-
-    private sealed record CachedRaster(SKImage Image, Vector2 Density)
-    {
-        public long Pixels { get; } = Image.Width * Image.Height;
-
-        /// <summary>The frame in which it was last drawn.</summary>
-        public long LastUsed { get; set; }
-
-        public float DistanceTo(Vector2 density) => Vector2.Distance(Density, density);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class Sprite
     private static readonly ConcurrentDictionary<string, Sprite?> loaded = new();
 
     private readonly Lazy<SKPicture?>? vector;
-    private readonly SKImage? bitmap;
+    private readonly CachedRaster? bitmap;
 
     private Sprite(string path, string file)
     {
@@ -35,7 +35,7 @@ public sealed partial class Sprite
         vector = new(() => ReadDrawing(file));
     }
 
-    private Sprite(SKImage image) => (Path, bitmap, Size) = ("", image, new(image.Width, image.Height));
+    private Sprite(SKImage image) => (Path, bitmap, Size) = ("", new(image, Vector2.One), new(image.Width, image.Height));
 
     public string Path { get; }
 

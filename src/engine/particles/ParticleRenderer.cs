@@ -24,8 +24,6 @@ public enum ParticleSortMode
 /// <summary>How a system's particles are drawn.</summary>
 public sealed class ParticleRenderer
 {
-    private static readonly Rect UnitSquare = Rect.Around(Vector2.Zero, Vector2.One);
-
     public ParticleMaterial? Material { get; set; }
     public MaskInteraction MaskInteraction { get; set; }
     public ParticleRenderMode Mode { get; set; }
@@ -45,31 +43,10 @@ public sealed class ParticleRenderer
     public float LengthScale { get; set; } = 2;
     public float SpeedScale { get; set; }
 
-    /// <summary>Draws one particle; the painter's space is the one it moves in.</summary>
-    internal void Draw(
-        Painter painter,
-        SKImage picture,
-        in Particle particle,
-        Vector2 size,
-        Color color,
-        SheetAnimation? sheet
-    )
-    {
-        var outer = painter.State;
-        painter.State = outer with { Matrix = Place(particle, size) * outer.Matrix };
-        if (painter.State.IsVisible && painter.Shows(UnitSquare, color))
-        {
-            if (sheet is not null)
-                painter.PushClip(UnitSquare);
-            var blend = Material is { Glows: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-            painter.Draw(picture, sheet?.Around(UnitSquare, particle) ?? UnitSquare, color, blend);
-            if (sheet is not null)
-                painter.Pop();
-        }
-        painter.State = outer;
-    }
+    internal SKBlendMode Blend => Material is { Glows: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
-    private Matrix3x2 Place(in Particle particle, Vector2 size)
+    /// <summary>From the unit square around the origin to the space that the particle moves in.</summary>
+    internal Matrix3x2 Place(in Particle particle, Vector2 size)
     {
         size = Vector2.Min(Vector2.Max(size, new(MinSize * Stage.Height)), new(MaxSize * Stage.Height));
         var angles = Vector3.DegreesToRadians(particle.Rotation);

@@ -26,8 +26,8 @@ public sealed record SheetAnimation(int Columns, int Rows, MinMax FrameOverTime)
     public SheetSpan Span { get; init; }
     public SheetTime Time { get; init; }
 
-    /// <summary>The rectangle of the whole sheet that puts the particle's frame on the given tile.</summary>
-    internal Rect Around(Rect tile, in Particle particle)
+    /// <summary>The particle's frame on a sheet of this size, counted from the sheet's top left.</summary>
+    internal Rect TileOf(Vector2 sheet, in Particle particle)
     {
         var time = Time switch
         {
@@ -40,7 +40,7 @@ public sealed record SheetAnimation(int Columns, int Rows, MinMax FrameOverTime)
         var progress = FrameOverTime.At(time * Cycles % 1, roll);
         var frame = (int)(StartFrame.At(0, roll) * StartFrameMultiplier + progress * frames) % frames;
         var row = Span == SheetSpan.SingleRow ? (int)(particle.Roll(RollFor.Row) * Rows) : frame / Columns;
-        var before = new Vector2(frame % Columns, Rows - 1 - row);
-        return new Rect(tile.Min - before * tile.Size, tile.Size * new Vector2(Columns, Rows));
+        var tile = sheet / new Vector2(Columns, Rows);
+        return new Rect(new Vector2(frame % Columns, row) * tile, tile);
     }
 }

@@ -83,7 +83,7 @@ internal sealed class WindowedGame : IRunningGame
     private static async Task PlayAsync(Func<WindowedGame, Player, Task> script)
     {
         await using var world = await World.Start();
-        world.Rig.Deadline = TimeSpan.FromMinutes(30);
+        world.Rig.Deadline = TimeSpan.FromMinutes(8);
         foreach (var table in world.Server.Content.Catalog.tables)
             table.readDelay = 1;
 
