@@ -36,15 +36,17 @@ public static class Game
         PopupManager.Quitting += () =>
             Stage.Scene?.Descendants<LocalNotificationManager>().FirstOrDefault()?.SetNotifs();
         Localize.Changed += Label.RetranslateAll;
-        Stage.SceneLoaded += PrepareArtDuringStartUp;
+        Stage.SceneLoaded += PrepareDuringStartUp;
     }
 
-    /// <summary>Start-up mostly waits, which is time enough to read the pictures of the menu and the match.</summary>
-    private static void PrepareArtDuringStartUp(string scene)
+    /// <summary>Start-up mostly waits, which is time enough to prepare the pictures and sounds of what follows.</summary>
+    private static void PrepareDuringStartUp(string scene)
     {
-        if (scene == Initializer.InitScene)
-            LogManager
-                .GetLogger(nameof(Game))
-                .Swallow(Sprite.Preload([.. CommonArt, .. MenuManager.Art, .. GameController.Art]));
+        if (scene != Initializer.InitScene)
+            return;
+        LogManager
+            .GetLogger(nameof(Game))
+            .Swallow(Sprite.Preload([.. CommonArt, .. MenuManager.Art, .. GameController.Art]));
+        AudioClip.Preload("effects");
     }
 }

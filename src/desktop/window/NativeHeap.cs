@@ -10,7 +10,10 @@ internal static unsafe class NativeHeap
 
     public static void Tune()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address)
+        )
             return;
         var setOption = (delegate* unmanaged<int, int, int>)address;
 

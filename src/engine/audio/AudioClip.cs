@@ -2,9 +2,12 @@ using NVorbis;
 
 namespace Tavorin.Engine;
 
-/// <summary>An Ogg Vorbis sound. Nothing is decoded until a device asks for it, and never on the main thread.</summary>
+/// <summary>An Ogg Vorbis sound. It is decoded when first needed, and never on the main thread.</summary>
 public sealed class AudioClip
 {
+    private const string Folder = "sounds/";
+    private const string Extension = ".ogg";
+
     /// <summary>Longer clips are decoded as they play instead of being kept as samples.</summary>
     private const float StreamAboveSeconds = 8;
 
@@ -31,11 +34,21 @@ public sealed class AudioClip
     /// <summary>The clip at a path under content/sounds, in the current language if it has variants.</summary>
     public static AudioClip? Load(string path)
     {
-        if (Content.Find($"sounds/{path}", ".ogg") is not { } file)
+        if (Content.Find(Folder + path, Extension) is not { } file)
             return null;
         if (!loaded.TryGetValue(file, out var clip))
             loaded[file] = clip = new AudioClip(file);
         return clip;
+    }
+
+    /// <summary>Decodes the short sounds of a folder on other threads, so that none is late the first time.</summary>
+    public static void Preload(string folder)
+    {
+        if (!App.Platform.HasWindow)
+            return;
+        foreach (var path in Content.List(Folder + folder, Extension))
+            if (Load(path[Folder.Length..]) is { Length: <= StreamAboveSeconds } clip)
+                clip.decoding ??= Task.Run(clip.Decode);
     }
 
     internal async Task<IFrameReader> OpenAsync(bool loops)

@@ -13,7 +13,11 @@ internal sealed class CachedRaster(SKImage image, Vector2 density) : IDisposable
     public long LastUsed { get; set; } = Time.Frame;
 
     public SKShader Shader =>
-        shader ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        shader ??= image.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
 
     public float DistanceTo(Vector2 other) => Vector2.Distance(density, other);
 

@@ -11,7 +11,15 @@ internal sealed class QuadBatch
     private const string Skia = "libSkiaSharp";
 
     /// <summary>The two triangles of a square from (0, 0) to (1, 1).</summary>
-    private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
+    private static readonly Vector2[] Corners =
+    [
+        new(0, 0),
+        new(1, 0),
+        new(1, 1),
+        new(0, 0),
+        new(1, 1),
+        new(0, 1),
+    ];
 
     private readonly List<Vector2> positions = [];
     private readonly List<Vector2> texels = [];
@@ -41,7 +49,15 @@ internal sealed class QuadBatch
         paint.ColorFilter = ColorFilters.For(SKColors.White, painter.State.Shade);
         painter.Canvas.ResetMatrix();
 
-        var vertices = MakeVertices(SKVertexMode.Triangles, positions.Count, in First(positions), in First(texels), in First(colors), 0, 0);
+        var vertices = MakeVertices(
+            SKVertexMode.Triangles,
+            positions.Count,
+            in First(positions),
+            in First(texels),
+            in First(colors),
+            0,
+            0
+        );
         DrawVertices(painter.Canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         ReleaseVertices(vertices);
         positions.Clear();
@@ -53,7 +69,15 @@ internal sealed class QuadBatch
 
     // Called directly, because the wrapper wants arrays of the exact length and makes an object for each draw.
     [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
-    private static extern nint MakeVertices(SKVertexMode mode, int count, in Vector2 positions, in Vector2 texels, in SKColor colors, int indexCount, nint indices);
+    private static extern nint MakeVertices(
+        SKVertexMode mode,
+        int count,
+        in Vector2 positions,
+        in Vector2 texels,
+        in SKColor colors,
+        int indexCount,
+        nint indices
+    );
 
     [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
     private static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);

@@ -109,8 +109,7 @@ public sealed partial class Sprite
             MakeInBackground(density);
     }
 
-    private bool IsSlow(Vector2 density) =>
-        App.Platform.HasWindow && PixelsAt(density) > SlowPixels;
+    private bool IsSlow(Vector2 density) => App.Platform.HasWindow && PixelsAt(density) > SlowPixels;
 
     private async void MakeInBackground(Vector2 density)
     {

@@ -35,7 +35,8 @@ public sealed partial class Sprite
         vector = new(() => ReadDrawing(file));
     }
 
-    private Sprite(SKImage image) => (Path, bitmap, Size) = ("", new(image, Vector2.One), new(image.Width, image.Height));
+    private Sprite(SKImage image) =>
+        (Path, bitmap, Size) = ("", new(image, Vector2.One), new(image.Width, image.Height));
 
     public string Path { get; }
 

@@ -27,7 +27,8 @@ public partial class ParticleSystem
             ref var particle = ref all[
                 Renderer.SortMode == ParticleSortMode.OldestInFront ? all.Length - 1 - i : i
             ];
-            var space = SimulationSpace == SimulationSpace.World ? particle.BirthFrame * fromCanvas * own : own;
+            var space =
+                SimulationSpace == SimulationSpace.World ? particle.BirthFrame * fromCanvas * own : own;
             var growth = SizeOverLifetime?.At(particle.Life, particle.Roll(RollFor.Size)) ?? 1;
             var tint = ColorOverLifetime?.At(particle.Life, particle.Roll(RollFor.Color)) ?? Color.White;
             batch.Add(
