@@ -20,6 +20,9 @@ public sealed partial class Sprite
     private readonly List<CachedRaster> rasters = [];
     private bool isInTheMaking;
 
+    /// <summary>A preloaded backdrop is the last to lose its raster, which would take frames to make again.</summary>
+    private bool isBackdrop;
+
     /// <summary>Drops the rasters used longest ago until those left hold no more than so many pixels.</summary>
     internal static void ReleaseRasters(long keptPixels)
     {
@@ -55,7 +58,8 @@ public sealed partial class Sprite
         var oldestFirst = loaded
             .Values.OfType<Sprite>()
             .SelectMany(sprite => sprite.rasters.Select(raster => (sprite, raster)))
-            .OrderBy(entry => entry.raster.LastUsed)
+            .OrderBy(entry => entry.sprite.isBackdrop && entry.raster == entry.sprite.rasters[^1])
+.ThenBy(entry => entry.raster.LastUsed)
             .ToList();
         foreach (var (sprite, raster) in oldestFirst.TakeWhile(_ => pixels > 0))
         {
@@ -105,7 +109,8 @@ public sealed partial class Sprite
     private void RasteriseAhead()
     {
         var density = Bounded(new(Renderer.ViewScale));
-        if (IsSlow(density) && Size.X >= Stage.Width && rasters.Count == 0)
+        isBackdrop = IsSlow(density) && Size.X >= Stage.Width;
+        if (isBackdrop && rasters.Count == 0)
             MakeInBackground(density);
     }
 
