@@ -59,7 +59,7 @@ public sealed partial class Sprite
             .Values.OfType<Sprite>()
             .SelectMany(sprite => sprite.rasters.Select(raster => (sprite, raster)))
             .OrderBy(entry => entry.sprite.isBackdrop && entry.raster == entry.sprite.rasters[^1])
-.ThenBy(entry => entry.raster.LastUsed)
+            .ThenBy(entry => entry.raster.LastUsed)
             .ToList();
         foreach (var (sprite, raster) in oldestFirst.TakeWhile(_ => pixels > 0))
         {
