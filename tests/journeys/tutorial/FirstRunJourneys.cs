@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Api;
 using Bingo.Menu;
 using Bingo.View;
@@ -30,10 +31,14 @@ public class FirstRunJourneys
             await player.Wait(0.4);
             await player.Shot("tutorial-chest-pointer");
             await player.ClickAt(MenuManager.Instance.chestManager.ChestPlace);
+            await player.UntilSees("Tap to open");
+            await player.Wait(1);
+            await player.Shot("tutorial-chest-page");
             await player.OpenShownChest();
 
             var after = await player.UntilWalletMatches(world);
             TutorialPrizes.AssertPaidOnce(world, before, after);
+            Assert.Equal([1, 2, 3, .. Enumerable.Range(3, 26)], ReportedSteps());
             await player.Wait(2);
             await player.Shot("tutorial-over");
             await player.Click("Play");
@@ -122,6 +127,12 @@ public class FirstRunJourneys
             await player.Shot($"tutorial-tap-{++taps:00}");
             await player.ClickAt(spot);
         }
+    }
+
+    private static IEnumerable<int> ReportedSteps()
+    {
+        var journal = File.ReadAllText(Path.Combine(App.DataFolder, "analytics", "design.jsonl"));
+        return Regex.Matches(journal, @"Tutorial_Step:(\d+)").Select(step => int.Parse(step.Groups[1].Value));
     }
 
     private static async Task Listen(Player player, params string[] lines)

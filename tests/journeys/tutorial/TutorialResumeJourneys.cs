@@ -171,6 +171,74 @@ public class TutorialResumeJourneys
         });
     }
 
+    [Theory]
+    [InlineData(0, "T1", 4)]
+    [InlineData(3, "T10", 5)]
+    public async Task Beats_that_run_on_while_a_skip_loads_its_scene_do_not_undo_the_skip(
+        int step,
+        string line,
+        int stepSkippedTo
+    )
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.ResumeTutorial(world, step);
+            await player.Hears(line);
+            if (step == 0)
+            {
+                await player.UntilSees("PressTarget");
+                player.All<TutorialManager>().Single().SkipStory();
+                HoldTheLoad(TutorialManager.GameScene);
+                await player.Click("PressTarget");
+            }
+            else
+            {
+                await player.Click("Skip lesson");
+                await player.Until(() => player.CanClick("Yes"));
+                player.All<Dialog>().Single().Descendants<Button>().Last(player.CanClick).Click();
+                Assert.Equal(stepSkippedTo, (int)TutorialManager.StoredStep);
+                HoldTheLoad(TutorialManager.MenuScene);
+                await player.Hears("T15");
+            }
+            Assert.Equal(stepSkippedTo, (int)TutorialManager.StoredStep);
+        });
+
+        static void HoldTheLoad(string scene) => Stage.LoadInBackground(scene).AllowActivation = false;
+    }
+
+    [Fact]
+    public async Task A_menu_opened_in_the_middle_of_the_lesson_leads_back_to_it()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.ResumeTutorial(world, storedStep: 4);
+            await player.Hears("T16");
+            player.All<TutorialManager>().Single().ExitTutorial();
+            await player.Click("Yes");
+            await player.Hears("T15");
+        });
+    }
+
+    [Fact]
+    public async Task A_completion_without_talk_stays_out_of_the_way_and_the_back_key_tries_it_again()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world);
+            Prefs.SetInt(SavedPrefKeys.TutorialStep, (int)TutorialManager.TutorialStep.S5);
+            world.Link().Cut();
+            Stage.Load(TutorialManager.MenuScene);
+            await player.Until(() => player.CanClick("Try again"));
+            Assert.False(player.Sees<TutorialManager>());
+            world.Link().Restore();
+            await player.Press(Key.Escape);
+            await player.OpenShownChest();
+        });
+    }
+
     /// <summary>Does on the server what calls whose replies were lost have done: the reward, then the chest.</summary>
     private static void Complete(World world, BingoUserProfile profile, int claims)
     {

@@ -7,6 +7,9 @@ public sealed partial class GameController
     private const string TutorialRival = "bot1";
     private const int DaubsToFirstPowerUp = 2;
 
+    /// <summary>How far the card is raised while Quillo stands below it, to clear his hat.</summary>
+    private const float TalkLift = 120;
+
     private static readonly CollectibleType[] TutorialPowerUps =
     [
         CollectibleType.Coins,
@@ -38,7 +41,7 @@ public sealed partial class GameController
         const float cardGap = 40;
         const float bannerY = -630;
         powerupManager.Y -= drop;
-        cardsManager.MoveYTo(cardsManager.Y - drop - cardGap, 0.8f, Ease.InOutCubic);
+        cardsManager.MoveYTo(cardsManager.Y - TalkLift - drop - cardGap, 0.8f, Ease.InOutCubic);
         gameUIManager.LiftWinnerBanner(bannerY);
     }
 
@@ -106,5 +109,6 @@ public sealed partial class GameController
         powerupManager.Active = false;
         tutTerminal.StartGame();
         cardsManager.ShowOnlyFirstCard();
+        cardsManager.Y += TalkLift;
     }
 }

@@ -80,6 +80,12 @@ public sealed partial class MenuManager : Widget
 
     private void StartTutorial()
     {
+        if (TutorialManager.ResumesInMatch)
+        {
+            Stage.Load(TutorialManager.GameScene);
+            return;
+        }
+
         var tutorial = Parent!.Add(new TutorialManager());
         if (TutorialManager.CompletionWasInterrupted)
             tutorial.FinishWithoutTalk();

@@ -16,9 +16,7 @@ public sealed partial class Initializer
     {
         if (Server.BingoProfile.TutorialStep != 0)
             logger.Swallow(CheckPendingMatch());
-        else if (
-            TutorialManager.StoredStep is TutorialManager.TutorialStep.S3 or TutorialManager.TutorialStep.S4
-        )
+        else if (TutorialManager.ResumesInMatch)
             Stage.Load(GameScene);
         else
             Stage.Load(menuScene);

@@ -14,6 +14,9 @@ public sealed partial class TutorialManager : Widget
     /// <summary>The match is being played again for practice, and leaves the stored step alone.</summary>
     private bool isReplay;
 
+    /// <summary>The player has skipped ahead. Beats run on while the next scene loads, and must not store an earlier step.</summary>
+    private bool isLeaving;
+
     public enum TutorialStep
     {
         /// <summary>Nothing is done yet.</summary>
@@ -39,6 +42,10 @@ public sealed partial class TutorialManager : Widget
     }
 
     public static TutorialStep StoredStep => (TutorialStep)Prefs.GetInt(SavedPrefKeys.TutorialStep);
+
+    /// <summary>The first run stopped at a step that only the match scene can resume.</summary>
+    public static bool ResumesInMatch =>
+        Profile.TutorialStep == 0 && StoredStep is TutorialStep.S3 or TutorialStep.S4;
 
     private static ZuvuvEzu Server => ZuvuvEzu.Instance;
     private static BingoUserProfile Profile => Server.BingoProfile;
@@ -93,8 +100,9 @@ public sealed partial class TutorialManager : Widget
     private static void AskToLeave(Action leave) =>
         Dialog.OpenConfirm(Localize.Get("Are you sure to leave tutorial?"), leave);
 
-    private static void LeaveForMenu()
+    private void LeaveForMenu()
     {
+        isLeaving = true;
         MenuManager.tutorialRepeat = false;
         Stage.LoadInBackground(MenuScene);
     }
@@ -104,7 +112,7 @@ public sealed partial class TutorialManager : Widget
 
     private void SaveTutorial(TutorialStep step)
     {
-        if (isReplay)
+        if (isReplay || isLeaving)
             return;
         Prefs.SetInt(SavedPrefKeys.TutorialStep, (int)step);
         Prefs.Save();

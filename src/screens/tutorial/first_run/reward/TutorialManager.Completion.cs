@@ -12,7 +12,7 @@ public sealed partial class TutorialManager
 
     public void FinishWithoutTalk()
     {
-        SetDefault();
+        Active = false;
         TutorialDone();
     }
 
@@ -29,9 +29,8 @@ public sealed partial class TutorialManager
         }
         catch (ApiException error)
         {
-            // Not to be dismissed: with the talk left out there is no pointer to tap again.
             if (!IsDestroyed)
-                Dialog.OpenDefault(error.Message, Localize.Get("Try again"), TutorialDone).EscapeLock = true;
+                Dialog.OpenDefault(error.Message, Localize.Get("Try again"), TutorialDone);
             AnalyticsManager.Instance?.TutApiException();
         }
         finally

@@ -10,13 +10,13 @@ public sealed partial class TutorialManager
 
     public void SetRewardConfig()
     {
-        (Menu.backpopUp.Alpha, Menu.backpopUp.Active) = (0, true);
         if (Mascot.Data is null)
         {
             FinishWithoutTalk();
             return;
         }
 
+        (Menu.backpopUp.Alpha, Menu.backpopUp.Active) = (0, true);
         DimTo(0.5f);
         ShowHomeMascot(false);
         SetHatSkin(TutorialStep.S5);

@@ -10,9 +10,10 @@ public sealed partial class TutorialManager
         if (StoredStep > TutorialStep.S3)
             return;
 
-        // A beat that ended while the match loads would store an earlier step again.
+        // The story's last beat would ask for the match a second time.
         Mascot.TimeScale = 0;
         SaveTutorial(TutorialStep.S4);
+        isLeaving = true;
         Stage.LoadInBackground(GameScene);
         Report(4, "GoToGame");
     }

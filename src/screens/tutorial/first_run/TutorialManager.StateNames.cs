@@ -1,0 +1,34 @@
+namespace Bingo.View;
+
+public sealed partial class TutorialManager
+{
+    /// <summary>Quillo's tutorial animations; each is the clip of the same name.</summary>
+    public enum StateNames
+    {
+        T0,
+        T1,
+        T1Idle,
+        T2T3,
+        T4,
+        T5,
+        T6,
+        T7,
+        T8,
+        T9,
+        T10,
+        T11,
+        T12,
+        T13,
+        T14,
+        T15,
+        T16,
+        ComeIn,
+        Bored,
+        Happy,
+        Sleep,
+        Talk,
+        TalkIdle,
+        Glasses,
+        TalkBored,
+    }
+}
