@@ -51,13 +51,16 @@ public sealed class AudioClip
                 clip.decoding ??= Task.Run(clip.Decode);
     }
 
+    /// <summary>Lets go of the decoded samples. What is playing plays on, and the next play decodes again.</summary>
+    public void Unload() => decoding = null;
+
     internal async Task<IFrameReader> OpenAsync(bool loops)
     {
         if (Length > StreamAboveSeconds)
             return await Task.Run(() => new StreamedReader(ogg, loops)).ConfigureAwait(false);
 
-        decoding ??= Task.Run(Decode);
-        return new DecodedReader(await decoding.ConfigureAwait(false), header.Channels, loops);
+        var samples = decoding ??= Task.Run(Decode);
+        return new DecodedReader(await samples.ConfigureAwait(false), header.Channels, loops);
     }
 
     private short[] Decode()

@@ -35,6 +35,9 @@ public sealed partial class AudioManager : Node
     public void AnnounceNumber(int number)
     {
         var voice = Utils.GetRandomItem(numberSets)!;
+
+        // A number is called once a match, which is too seldom to keep all ninety decoded.
+        announcerSource.Clip?.Unload();
         announcerSource.Clip = AudioClip.Load(voice.items[number - 1]);
         announcerSource.Pitch = announcerPitchRange.Pick();
         announcerSource.Play();
