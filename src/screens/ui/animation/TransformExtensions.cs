@@ -1,4 +1,4 @@
-namespace Bingo.Core;
+namespace Bingo.UI;
 
 /// <summary>Setters that change one part of a node's placement and keep the rest.</summary>
 public static class TransformExtensions

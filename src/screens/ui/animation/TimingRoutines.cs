@@ -1,4 +1,4 @@
-namespace Bingo.Core;
+namespace Bingo.UI;
 
 /// <summary>Routines that wait and then act. The caller starts them on a node of its own.</summary>
 public static class TimingRoutines

@@ -1,4 +1,4 @@
-namespace Bingo.Core;
+namespace Bingo.UI;
 
 /// <summary>Routines that take nodes to a target. Positions are in world units; "smooth" starts fast and slows.</summary>
 public static class MotionRoutines

@@ -1,4 +1,4 @@
-namespace Bingo.Core;
+namespace Bingo.UI;
 
 /// <summary>A node on which a plain class runs routines that outlive the scene. Destroying it ends them.</summary>
 public sealed class RoutineHost(string name) : Node(name)

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Bingo.Core;
+namespace Bingo.UI;
 
 /// <summary>Small ready-made animations.</summary>
 public static class Effects
