@@ -10,29 +10,24 @@ public sealed partial class RecoveryManager(float width) : Widget
     private static ZuvuvEzu Server => ZuvuvEzu.Instance;
     private static bool isGoogleLinked => Server.BingoProfile.InternalProfile?.IsGoogleLinked() ?? false;
 
-    public async Task LinkGoogle()
-    {
-        OverlayCanvas.SetLoading(true);
-        try
-        {
-            var linked = await Server.Authentication.LinkGoogleAsync();
-            await Server.ReloadInternalProfile();
-            CheckForLink();
-            if (linked)
-                AnalyticsManager.Instance?.LinkedGoogle();
-            else
+    public Task LinkGoogle() =>
+        OverlayCanvas.WrapApiCall(
+            async () =>
+            {
+                var linked = await Server.Authentication.LinkGoogleAsync();
+                await Server.ReloadInternalProfile();
+                CheckForLink();
+                if (linked)
+                    AnalyticsManager.Instance?.LinkedGoogle();
+                else
+                    AnalyticsManager.Instance?.LinkGoogleException();
+            },
+            onRefusal: error =>
+            {
+                Dialog.OpenDefault(error.Message);
                 AnalyticsManager.Instance?.LinkGoogleException();
-        }
-        catch (ApiException error)
-        {
-            Dialog.OpenDefault(error.Message);
-            AnalyticsManager.Instance?.LinkGoogleException();
-        }
-        finally
-        {
-            OverlayCanvas.SetLoading(false);
-        }
-    }
+            }
+        );
 
     public void AskForLogout() =>
         Dialog.OpenConfirm(Localize.Get("Are you sure you want to logout?"), Logout);
@@ -74,23 +69,18 @@ public sealed partial class RecoveryManager(float width) : Widget
 
     private void StartLogin() => logger.Swallow(LoginWithGoogle());
 
-    private async Task LoginWithGoogle()
-    {
-        OverlayCanvas.SetLoading(true);
-        try
-        {
-            await Server.Authentication.LoginWithGoogleAsync(throwExceptionIfNotLinked: true);
-            AnalyticsManager.Instance?.Recovered();
-            ResetTheGame();
-        }
-        catch (ApiException error)
-        {
-            TryAgainOrReset(error.Message);
-            AnalyticsManager.Instance?.RecoveryException();
-        }
-        finally
-        {
-            OverlayCanvas.SetLoading(false);
-        }
-    }
+    private Task LoginWithGoogle() =>
+        OverlayCanvas.WrapApiCall(
+            async () =>
+            {
+                await Server.Authentication.LoginWithGoogleAsync(throwExceptionIfNotLinked: true);
+                AnalyticsManager.Instance?.Recovered();
+                ResetTheGame();
+            },
+            onRefusal: error =>
+            {
+                TryAgainOrReset(error.Message);
+                AnalyticsManager.Instance?.RecoveryException();
+            }
+        );
 }

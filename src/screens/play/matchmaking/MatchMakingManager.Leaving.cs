@@ -27,27 +27,22 @@ public sealed partial class MatchMakingManager
     }
 
     /// <summary>The search then ends with the server's answer, whose dialog takes the screen off the stack.</summary>
-    public async Task CancelMatch()
-    {
-        if (currentTracker is not { } tracker)
-            return;
-        OverlayCanvas.SetLoading(true);
-        try
-        {
-            await ZuvuvEzu.Instance.CancelMatchmaking(tracker);
-            currentTracker = null;
-            CloseMMPage();
-        }
-        catch (ApiException error)
-        {
-            if (!IsDestroyed)
-                Dialog.OpenDefault(error.Message);
-        }
-        finally
-        {
-            OverlayCanvas.SetLoading(false);
-        }
-    }
+    public Task CancelMatch() =>
+        currentTracker is not { } tracker
+            ? Task.CompletedTask
+            : OverlayCanvas.WrapApiCall(
+                async () =>
+                {
+                    await ZuvuvEzu.Instance.CancelMatchmaking(tracker);
+                    currentTracker = null;
+                    CloseMMPage();
+                },
+                onRefusal: error =>
+                {
+                    if (!IsDestroyed)
+                        Dialog.OpenDefault(error.Message);
+                }
+            );
 
     public void CancelMatchBackground()
     {

@@ -38,13 +38,17 @@ public sealed partial class OverlayCanvas : Widget
         Instance.loadingPage.BringToFront();
     }
 
-    /// <summary>Runs a server call under the loading page, and shows the server's refusal in a dialog.</summary>
+    /// <summary>
+    /// Runs a server call under the loading page, and shows the server's refusal in a dialog, or hands it to
+    /// <paramref name="onRefusal"/>. The page is hidden after the refusal is dealt with.
+    /// </summary>
     /// <param name="showLoading">Has no effect: the page is always shown.</param>
     public static async Task WrapApiCall(
         Func<Task> func,
         bool showLoading = true,
         bool catchApiException = true,
-        bool catchGeneralException = true
+        bool catchGeneralException = true,
+        Action<ApiException>? onRefusal = null
     )
     {
         SetLoading(true);
@@ -54,7 +58,10 @@ public sealed partial class OverlayCanvas : Widget
         }
         catch (ApiException error) when (catchApiException)
         {
-            Dialog.OpenDefault(error.Message);
+            if (onRefusal is null)
+                Dialog.OpenDefault(error.Message);
+            else
+                onRefusal(error);
         }
         catch (Exception error) when (catchGeneralException && error is not ApiException)
         {

@@ -70,6 +70,12 @@ public class DialogTests
             await Assert.ThrowsAsync<ApiException>(() =>
                 OverlayCanvas.WrapApiCall(() => throw refusal, catchApiException: false)
             );
+            (ApiException, bool)? handed = null;
+            await OverlayCanvas.WrapApiCall(
+                () => throw refusal,
+                onRefusal: error => handed = (error, OverlayCanvas.IsLoading)
+            );
+            Assert.Equal((refusal, true), handed);
             Assert.Equal((false, 0), (OverlayCanvas.IsLoading, PopupManager.Instance.StackCount));
 
             await OverlayCanvas.WrapApiCall(() =>

@@ -17,27 +17,24 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>Finishes the tutorial on the server and pays its prizes. Safe to run again after any failure.</summary>
-    public async void TutorialDone()
-    {
-        OverlayCanvas.SetLoading(true);
-        try
-        {
-            await ClaimWhatIsLeft();
-            if (!IsDestroyed)
-                OpenChest(claimedChest);
-            SaveTutorial(TutorialStep.S6);
-        }
-        catch (ApiException error)
-        {
-            if (!IsDestroyed)
-                Dialog.OpenDefault(error.Message, Localize.Get("Try again"), TutorialDone);
-            AnalyticsManager.Instance?.TutApiException();
-        }
-        finally
-        {
-            OverlayCanvas.SetLoading(false);
-        }
-    }
+    public void TutorialDone() =>
+        logger.Swallow(
+            OverlayCanvas.WrapApiCall(
+                async () =>
+                {
+                    await ClaimWhatIsLeft();
+                    if (!IsDestroyed)
+                        OpenChest(claimedChest);
+                    SaveTutorial(TutorialStep.S6);
+                },
+                onRefusal: error =>
+                {
+                    if (!IsDestroyed)
+                        Dialog.OpenDefault(error.Message, Localize.Get("Try again"), TutorialDone);
+                    AnalyticsManager.Instance?.TutApiException();
+                }
+            )
+        );
 
     private async Task ClaimWhatIsLeft()
     {

@@ -7,7 +7,7 @@ public sealed partial class TutorialManager
 
     private static readonly ULogger logger = LogManager.GetLogger(nameof(TutorialManager));
 
-    public async void ChangeName()
+    public void ChangeName()
     {
         var newName = inputField.Value;
         if (newName.Length < ShortestName)
@@ -21,22 +21,22 @@ public sealed partial class TutorialManager
         inputField.Blur();
         writeNamePanel.IgnoresPointer = true;
         OverlayCanvas.Instance.ResetToast(start: false);
-        OverlayCanvas.SetLoading(true);
-        try
-        {
-            changeNameActions(await Server.ChangeName(newName));
-        }
-        catch (ApiException error)
-        {
-            logger.Error(error);
-            changeNameActions(new(userId: "", newName, changes: 0, AssumedNameChanges));
-            AnalyticsManager.Instance?.TutNameException();
-        }
-        finally
-        {
-            OverlayCanvas.SetLoading(false);
-            PopupManager.Current?.Pop(popUpItem);
-        }
+        logger.Swallow(SendName(newName));
+    }
+
+    /// <summary>A refused name is taken as it is, so that the story goes on.</summary>
+    private async Task SendName(string newName)
+    {
+        await OverlayCanvas.WrapApiCall(
+            async () => changeNameActions(await Server.ChangeName(newName)),
+            onRefusal: error =>
+            {
+                logger.Error(error);
+                changeNameActions(new(userId: "", newName, changes: 0, AssumedNameChanges));
+                AnalyticsManager.Instance?.TutNameException();
+            }
+        );
+        PopupManager.Current?.Pop(popUpItem);
     }
 
     private void WhoYouAre()
