@@ -33,8 +33,7 @@ public static class Game
         ApiHooks.OpenedFromNotification = (channel, text) =>
             AnalyticsManager.Instance?.LocalNotif(channel, text);
         OverlayCanvas.ConfigReset += () => MenuManager.menuOpenedBefore = false;
-        PopupManager.Quitting += () =>
-            Stage.Scene?.Descendants<LocalNotificationManager>().FirstOrDefault()?.SetNotifs();
+        PopupManager.Quitting += () => MenuManager.Current?.localNotificationManager.SetNotifs();
         Localize.Changed += Label.RetranslateAll;
         Stage.SceneLoaded += PrepareDuringStartUp;
     }

@@ -70,7 +70,7 @@ public sealed partial class Dialog : Widget, IStackable
             .InitSequence(sequence, this)
             .AppendCallback(Push)
             .Append(background.AlphaTo(0.5f, 0.3f).From(0))
-            .Join(box.ScaleTo(1, 0.4f, Ease.OutBack));
+            .Join(box.PopIn());
     }
 
     private void Finish()
