@@ -14,3 +14,4 @@ global using QuorvelSdk.Utils;
 global using Tavorin.Engine;
 global using ULog;
 global using Utils = Bingo.Core.Utils;
+global using EventParameter = (string Name, object? Value);

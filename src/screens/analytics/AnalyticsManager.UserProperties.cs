@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Bingo.Analytics.AnalyticsServices;
+using static Api.AnalyticsServices;
 
 namespace Bingo.Analytics;
 

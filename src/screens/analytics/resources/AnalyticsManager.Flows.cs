@@ -1,4 +1,4 @@
-using static Bingo.Analytics.AnalyticsServices;
+using static Api.AnalyticsServices;
 
 namespace Bingo.Analytics;
 

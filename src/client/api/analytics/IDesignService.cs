@@ -1,4 +1,4 @@
-namespace Bingo.Analytics;
+namespace Api;
 
 /// <summary>The service that takes colon-joined design events, flows of resources and a few special kinds.</summary>
 public interface IDesignService

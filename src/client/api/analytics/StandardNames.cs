@@ -1,4 +1,4 @@
-namespace Bingo.Analytics;
+namespace Api;
 
 /// <summary>The events and parameters to which the parameter-event service gives a meaning of its own.</summary>
 public static class StandardNames

@@ -1,4 +1,4 @@
-namespace Bingo.Analytics;
+namespace Api;
 
 /// <summary>The four services behind the facade. The local ones write to the data folder and send nothing anywhere.</summary>
 public static class AnalyticsServices

@@ -1,4 +1,4 @@
-namespace Bingo.Analytics;
+namespace Api;
 
 /// <summary>Keeps attribution events in a journal.</summary>
 public sealed class LocalAttributionService(EventJournal journal) : IAttributionService

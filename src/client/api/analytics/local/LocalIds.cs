@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Bingo.Analytics;
+namespace Api;
 
 /// <summary>The ids that the local services give out.</summary>
 internal static class LocalIds

@@ -1,4 +1,4 @@
-namespace Bingo.Analytics;
+namespace Api;
 
 /// <summary>The service that takes a few key events and the revenue.</summary>
 public interface IReportingService

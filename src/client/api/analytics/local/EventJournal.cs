@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
-namespace Bingo.Analytics;
+namespace Api;
 
 /// <summary>Appends events to a file as JSON lines. A full file replaces the one set aside before it.</summary>
 public sealed class EventJournal(string file, TimeProvider clock, long maxBytes = 512 * 1024)

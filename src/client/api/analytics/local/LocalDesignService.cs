@@ -1,4 +1,4 @@
-namespace Bingo.Analytics;
+namespace Api;
 
 /// <summary>Keeps design events in a journal. It has no remote configuration, so every value is its fallback.</summary>
 public sealed class LocalDesignService(EventJournal journal) : IDesignService

@@ -1,4 +1,4 @@
-namespace Bingo.Analytics;
+namespace Api;
 
 /// <summary>Keeps parameter events in a journal.</summary>
 public sealed class LocalParamService(EventJournal journal) : IParamService

@@ -1,4 +1,4 @@
-namespace Bingo.Analytics;
+namespace Api;
 
 /// <summary>The service that takes named events with parameters, and properties of the user.</summary>
 public interface IParamService

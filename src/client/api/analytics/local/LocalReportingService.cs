@@ -1,4 +1,4 @@
-namespace Bingo.Analytics;
+namespace Api;
 
 /// <summary>Keeps reporting events in a journal.</summary>
 public sealed class LocalReportingService(EventJournal journal) : IReportingService

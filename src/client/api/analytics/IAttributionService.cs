@@ -1,4 +1,4 @@
-namespace Bingo.Analytics;
+namespace Api;
 
 /// <summary>The service that ties installs and revenue to the store they came from.</summary>
 public interface IAttributionService
