@@ -90,20 +90,9 @@ public sealed partial class CurrencyItem(ShopType type) : Widget
 
     public void AddMinusInfo(long from, long to)
     {
-        decreaseTxt.Value = (to - from).ToString("+0;-0;0", CultureInfo.InvariantCulture);
-        decreaseTxt.Active = true;
         if (to > 0)
             SetTxtColor(to);
-
-        decreaseTxt.MoveYTo(0, 3).From(DifferenceStartY);
-        decreaseTxt
-            .FadeTo(0, 4)
-            .From(1)
-            .Then(() =>
-            {
-                SetTxtColor(to);
-                decreaseTxt.Active = false;
-            });
+        decreaseTxt.ShowChange(to - from, DifferenceStartY).Then(() => SetTxtColor(to));
     }
 
     public void Test() => UpdateCurrency(new(30, 40, hasAnim: true, queue: false));

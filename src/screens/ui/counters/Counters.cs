@@ -7,6 +7,16 @@ public static class Counters
 {
     private const int SmallGain = 5;
 
+    /// <summary>Shows a change such as "+30", which rises from below into its place and fades away.</summary>
+    public static Tween ShowChange(this Label label, long change, float fromY, Ease? fade = null)
+    {
+        label.KillTweens();
+        label.Value = change.ToString("+0;-0;0", CultureInfo.InvariantCulture);
+        label.Active = true;
+        label.MoveYTo(0, 3).From(fromY);
+        return label.FadeTo(0, 4, fade).From(1).Then(() => label.Active = false);
+    }
+
     /// <summary>Counts a gain up with its ticking; a small one takes half the time.</summary>
     public static void CountGain(this Text text, long from, long to) =>
         Utils.RunCounter(text, from, to, SfxLib.CounterBar, duration: to - from < SmallGain ? 1 : 2);

@@ -70,13 +70,7 @@ public sealed partial class ChestManager
 
     private void AddMinusInfo(long from, long to)
     {
-        decreaseTxt.KillTweens();
-        decreaseTxt
-            .Showing(to > from ? $"+{to - from}" : to - from)
-            .Tinted(to > from ? GainColor : LossColor);
-        decreaseTxt.Active = true;
-        decreaseTxt.MoveYTo(0, 3).From(-80);
-        decreaseTxt.FadeTo(0, 4, Ease.InQuad).From(1).Then(() => decreaseTxt.Active = false);
+        decreaseTxt.Tinted(to > from ? GainColor : LossColor).ShowChange(to - from, fromY: -80, Ease.InQuad);
     }
 
     /// <summary>One linear count from a number to another.</summary>
