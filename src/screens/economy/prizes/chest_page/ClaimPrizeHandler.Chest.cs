@@ -3,7 +3,6 @@ namespace Bingo.Economy;
 public sealed partial class ClaimPrizeHandler
 {
     private const float ChestSize = 0.4f;
-    private const float SecondsPerPrize = 2.5f;
 
     /// <summary>When the lid flies open in the opening clip.</summary>
     private const float LidSeconds = 0.6f;
@@ -22,15 +21,6 @@ public sealed partial class ClaimPrizeHandler
         new Curve((0, 0), (0.3f, 1.15f), (0.6f, 1.05f), (0.72f, 0.8f), (0.87f, 1.06f), (1, 1)),
         new Curve((0, 0), (0.2f, 0.95f), (0.4f, 1.3f), (0.55f, 1.22f), (0.68f, 1), (1, 1))
     );
-
-    private Routine? prizeRoutine;
-
-    /// <summary>Ends the one-by-one reveal and shows all the prizes at once.</summary>
-    public void Skip()
-    {
-        prizeRoutine?.Stop();
-        FinishCardsOutAct();
-    }
 
     private void ChestAppear(int level)
     {
@@ -94,81 +84,5 @@ public sealed partial class ClaimPrizeHandler
         };
         effects.Add(ParticleItem.Once(coins).At(0, ChestMouthY));
         effects.Add(ParticleItem.Once(ParticleLooks.SparkleBurst).At(0, ChestMouthY).Scaled(2));
-    }
-
-    private void StartPrizes()
-    {
-        insideChestGlow.Active = true;
-        insideChestGlow.Init();
-        skipButton.Active = true;
-        prizeRoutine?.Stop();
-        prizeRoutine = StartRoutine(CardsOut());
-    }
-
-    private IEnumerator<Wait> CardsOut()
-    {
-        if (prizeItems.Count == 0)
-        {
-            AnalyticsManager.Instance?.ChestPrizesNull();
-            OverlayCanvas.Instance.ShowToast(Localize.Get("Something went wrong!"));
-            skipButton.Active = false;
-            SetEventTrigger(ClosePage, "Tap to collect");
-            yield return Wait.NextFrame;
-        }
-
-        foreach (var (index, prize) in prizeItems.Index())
-        {
-            ItemOutChest(prize, left: prizeItems.Count - index - 1);
-            yield return Wait.Seconds(SecondsPerPrize);
-        }
-        FinishCardsOutAct();
-    }
-
-    private void ItemOutChest(PrizeItem prize, int left)
-    {
-        ShowPrizesLeft(left + 1);
-        prizeCard?.PopOut(0.25f).Delayed(0.2f);
-        skeletonChest.Queue(chestAnimatins.ItemOut).Started += () => this.After(0.5f, LetOut);
-
-        void LetOut()
-        {
-            // A skip may have come while the chest was winding up.
-            if (!skipButton.Active)
-                return;
-            RevealCard(prize).ComeUpChest();
-            ShowPrizesLeft(left);
-        }
-    }
-
-    private void ShowPrizesLeft(int count) => prizesLeft.Showing(count).Active = count > 0;
-
-    private void FinishCardsOutAct()
-    {
-        skipButton.Active = false;
-        ShowPrizesLeft(0);
-        DestroyPrizeCard();
-        ShowAllPrizeCards();
-    }
-
-    private void DestroyPrizeCard()
-    {
-        prizeCard?.Hidden().Destroy(afterSeconds: 1);
-        prizeCard = null;
-    }
-
-    private void ShowAllPrizeCards()
-    {
-        bottom.Active = true;
-        summaryTitle.PopIn();
-        insideChestGlow.Active = false;
-        cardsContainer.Deal(prizeItems);
-        if (prizeItems.Count == 0)
-            return;
-
-        ThrowConfetti();
-        this.After(
-            prizeItems.Count * PrizeSpread.SecondsPerCard,
-            () => SetEventTrigger(ClosePage, "Tap to collect")
-        );
     }
 }
