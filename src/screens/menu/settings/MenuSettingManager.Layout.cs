@@ -54,7 +54,8 @@ public sealed partial class MenuSettingManager
                     .Aligned(Anchor.Left)
                     .At(Anchor.Left, 142, 3),
                 control.At(Anchor.Right, -24, 3)
-            );
+            )
+            .MirroredToReading();
 
     private Node BuildLanguagePicker()
     {

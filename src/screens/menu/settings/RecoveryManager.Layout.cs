@@ -17,6 +17,7 @@ public sealed partial class RecoveryManager
                 googleImage.At(Anchor.TopLeft, 26, -32).With(tick.At(Anchor.BottomRight, 18, -10)),
                 googleTxt.At(56, 74),
                 new Row(spacing: 20) { linkBtn.Sized(430, 112), logout.Sized(310, 112) }.At(0, -70)
-            );
+            )
+            .MirroredToReading();
     }
 }

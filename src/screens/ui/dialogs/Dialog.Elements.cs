@@ -49,7 +49,7 @@ public sealed partial class Dialog
 
         // A button that closes the dialog is heard through the dialog's own click.
         view.Sound = button.autoClose ? null : SfxLib.Click;
-        buttonRow.Active = view.Active = true;
+        buttonRow.InReadingOrder().Active = view.Active = true;
         view.ScaleXTo(1, 0.6f, animCurvesEnter[0]).From(0);
         view.ScaleYTo(1, 0.6f, animCurvesEnter[1]).From(0);
         AudioManager.Instance.PlaySfx(SfxLib.PopUp);

@@ -31,7 +31,7 @@ public sealed partial class Dialog
     private Label bodyText = null!;
     private Node bodyContainer = null!;
     private Node contentContainer = null!;
-    private Node buttonRow = null!;
+    private Grid buttonRow = null!;
 
     protected override Node Build()
     {

@@ -34,7 +34,7 @@ public static class TextInput
             {
                 Theme.Button("Cancel", Tone.Red, prompt.Cancel).Sized(370, 0),
                 Theme.Button("OK", Tone.Green, prompt.Confirm).Sized(370, 0),
-            }
+            }.InReadingOrder()
         );
         panel.ScaleTo(1, 0.3f, Ease.OutBack).From(0.8f);
         return (Stage.Scene ?? Stage.Root).Add(prompt);

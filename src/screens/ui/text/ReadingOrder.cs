@@ -14,4 +14,8 @@ public static class ReadingOrder
     /// <summary>A layout that outlives a change of language calls this again each time it is shown.</summary>
     public static T InReadingOrder<T>(this T layout)
         where T : Layout => layout.Set(each => each.Reversed = Localize.IsRtl());
+
+    /// <summary>Mirrors the node's children from right to left, now and whenever the language changes.</summary>
+    public static T MirroredToReading<T>(this T node)
+        where T : Node => node.With(new ReadingMirror());
 }

@@ -90,4 +90,40 @@ public class LocalizeTests
             );
             Assert.True(PersianMap.HasPersianChar(ResourceManager.LoadChatPackage(7)[0]));
         });
+
+    [Fact]
+    public Task A_mirrored_layout_turns_round_with_the_language_and_back() =>
+        Launcher.Alone(async player =>
+        {
+            var scene = await player.SetUpUi();
+            Localize.CurrentLanguage = "English";
+            var (icon, title, row) = (
+                new Node().Sized(100).At(Anchor.Left, 22, 3),
+                Theme.Body("Music").Within(400).Aligned(Anchor.Left).At(Anchor.Left, 142),
+                new Row(spacing: 10) { new Node().Sized(50), new Node().Sized(50) }
+            );
+            var card = scene.Add(
+                new Node { icon, title, row }
+                    .Sized(800, 140)
+                    .MirroredToReading()
+            );
+
+            Localize.CurrentLanguage = "Persian";
+            Assert.Equal(
+                (Anchor.Right, new System.Numerics.Vector2(1, 0.5f), -22f),
+                (icon.Anchor, icon.Pivot, icon.X)
+            );
+            Assert.Equal((Anchor.Right, Anchor.Right, -142f), (title.Anchor, title.Align, title.X));
+            Assert.True(row.Reversed);
+
+            card.Active = false;
+            Localize.CurrentLanguage = "English";
+            card.Active = true;
+            Assert.Equal(
+                (Anchor.Left, new System.Numerics.Vector2(0, 0.5f), 22f),
+                (icon.Anchor, icon.Pivot, icon.X)
+            );
+            Assert.Equal((Anchor.Left, Anchor.Left, 142f), (title.Anchor, title.Align, title.X));
+            Assert.False(row.Reversed);
+        });
 }
