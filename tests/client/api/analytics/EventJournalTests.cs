@@ -1,4 +1,4 @@
-namespace Tavorin.Screens.Tests;
+namespace Tavorin.Client.Tests;
 
 public sealed class EventJournalTests : IDisposable
 {
