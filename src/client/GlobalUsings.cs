@@ -13,5 +13,5 @@ global using QuorvelSdk.Models;
 global using QuorvelSdk.Utils;
 global using Tavorin.Engine;
 global using ULog;
-global using Utils = Bingo.Core.Utils;
 global using EventParameter = (string Name, object? Value);
+global using Utils = Bingo.Core.Utils;
