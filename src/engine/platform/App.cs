@@ -1,10 +1,8 @@
 namespace Tavorin.Engine;
 
-/// <summary>The running application: who it is, where it keeps files, and its ways out to the system.</summary>
+/// <summary>The running application: its version, where it keeps files, and its ways out to the system.</summary>
 public static class App
 {
-    public const string Identifier = "com.tavorin.bingo";
-
     private const string DeviceIdFile = "device-id";
 
     public static IPlatform Platform { get; private set; } = null!;

@@ -59,5 +59,5 @@ public sealed class MarketManager
     }
 
     private string RatingLink() =>
-        ratingLinks.GetValueOrDefault(CurrentMarket, "").Replace("{0}", App.Identifier);
+        ratingLinks.GetValueOrDefault(CurrentMarket, "").Replace("{0}", Package.Identifier);
 }

@@ -48,7 +48,7 @@ public static class ReceiptFactories
     ) =>
         new()
         {
-            app = App.Identifier,
+            app = Package.Identifier,
             sku = sku,
             token = token,
             market = market,

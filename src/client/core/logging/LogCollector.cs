@@ -19,7 +19,7 @@ public sealed class LogCollector : Node
         if (instance is not null)
             return;
 
-        LogPath = Path.Join(App.CacheFolder, App.Identifier + ".log");
+        LogPath = Path.Join(App.CacheFolder, Package.Identifier + ".log");
         EngineLog.Info($"Log Path: {LogPath}");
         writer = Open(LogPath, FileMode.Append);
         writer.WriteLine($"[--Started log collector at {Time.Clock.GetLocalNow():O}--]");
