@@ -16,7 +16,8 @@ public sealed partial class RecoveryManager(float width) : Widget
             {
                 var linked = await Server.Authentication.LinkGoogleAsync();
                 await Server.ReloadInternalProfile();
-                CheckForLink();
+                if (!IsDestroyed)
+                    CheckForLink();
                 if (linked)
                     AnalyticsManager.Instance?.LinkedGoogle();
                 else
