@@ -41,7 +41,9 @@ public sealed partial class PlayerInfo
             card,
             avatarIm,
             displayname,
-            new Row(spacing: 8) { cardNum, cardIcon }.At(start, forwards * TextInset, -26),
+            new Row(spacing: 8) { cardNum, cardIcon }
+                .InReadingOrder()
+                .At(start, forwards * TextInset, -26),
             bingoItemsContainer,
             chatContainer,
         }.Sized(RowWidth, RowHeight);

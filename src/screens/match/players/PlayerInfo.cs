@@ -20,7 +20,7 @@ public sealed partial class PlayerInfo : Widget
         bingoes.Clear();
         avatarIm.Sprite = ResourceManager.LoadAvatar(data.avatarId);
         displayname.Value = data.dName;
-        cardNum.Value = $"{data.cardsNum} x";
+        cardNum.Value = ReadingOrder.Times(data.cardsNum);
         UpdateInfo(new(data.userId, data.bingoes, data.isleft));
     }
 

@@ -30,7 +30,7 @@ public sealed partial class EndGameManager
         QueueCup();
         foreach (var (place, badge) in won.Index())
         {
-            badge.X = (place - (won.Count - 1) / 2f) * BadgeSpacing;
+            badge.X = ReadingOrder.Forwards * (place - (won.Count - 1) / 2f) * BadgeSpacing;
             QueueStomp(badge);
         }
         won.ForEach(QueueTrophies);

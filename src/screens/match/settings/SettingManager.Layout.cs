@@ -34,7 +34,9 @@ public sealed partial class SettingManager
                     Captioned(buttonViews[0], "Music"),
                     Captioned(buttonViews[1], "Announcer"),
                     Captioned(buttonViews[2], "Sounds"),
-                }.At(0, 74),
+                }
+                    .At(0, 74)
+                    .MirroredToReading(),
                 Theme.Divider(560).At(0, -52),
                 Theme.Button("Leave", Tone.Red, onLeave, "icons/exit").Sized(400, 120).At(0, -142)
             );

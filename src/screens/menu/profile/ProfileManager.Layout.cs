@@ -25,7 +25,7 @@ public sealed partial class ProfileManager
                 Achievement(0, "One line", Tone.Teal),
                 Achievement(1, "Two lines", Tone.Plum),
                 Achievement(2, "Full card", Tone.Gold),
-            },
+            }.MirroredToReading(),
             Theme
                 .Well(InnerWidth, 124)
                 .With(

@@ -35,9 +35,13 @@ public sealed partial class MMItem
                 avatar.At(-376, 3),
                 levelStar.At(-256, 3),
                 nameTxt.At(12, 4),
-                cardContainer.At(320, 4).With(cardsTxt.At(-54, 0), Theme.Icon("icons/card", 96).At(58, 0)),
+                cardContainer
+                    .At(320, 4)
+                    .With(cardsTxt.At(-54, 0), Theme.Icon("icons/card", 96).At(58, 0))
+                    .MirroredToReading(),
                 rejectContainer.At(376, 4).With(Theme.Icon("icons/close", 46).At(0, 3))
-            );
+            )
+            .MirroredToReading();
         return new Node("Player").Sized(RowWidth, FullHeight).With(graphics);
     }
 }

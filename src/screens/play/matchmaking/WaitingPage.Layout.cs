@@ -50,7 +50,8 @@ public abstract partial class WaitingPage
                             speed = 0.9f,
                         }
                     )
-            );
+            )
+            .MirroredToReading();
 
     private Node BuildSeats() =>
         Theme
@@ -64,7 +65,8 @@ public abstract partial class WaitingPage
                     .At(0, -28)
                     .With(emptySeats)
                     .With(mmItems)
-            );
+            )
+            .MirroredToReading();
 
     /// <summary>Each row comes from the place above its own, so a newcomer pushes the list down.</summary>
     private void ArrangeSeats(int seats)

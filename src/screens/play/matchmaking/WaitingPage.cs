@@ -47,7 +47,7 @@ public abstract partial class WaitingPage : Widget
     protected void SetMyPlayerData(int cardCount)
     {
         var profile = ZuvuvEzu.Instance.BingoProfile;
-        ownRow.Show(profile.ShownName, profile.Level, $"{cardCount} x", profile.AvatarSprite);
+        ownRow.Show(profile.ShownName, profile.Level, ReadingOrder.Times(cardCount), profile.AvatarSprite);
     }
 
     protected void ClearSeats()

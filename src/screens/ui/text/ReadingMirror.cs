@@ -2,7 +2,7 @@ namespace Bingo.UI;
 
 /// <summary>
 /// Mirrors a layout drawn for English while the language reads from right to left: where its parent's children
-/// stand, which way their labels align and rows run. It follows a change of language at once.
+/// stand, which way their labels align and rows run, or the order of its own row. It follows a change of language at once.
 /// </summary>
 public sealed class ReadingMirror : Behaviour
 {
@@ -19,6 +19,11 @@ public sealed class ReadingMirror : Behaviour
     private void Follow()
     {
         var rtl = Localize.IsRtl();
+        if (Target is Layout own)
+        {
+            own.Reversed = rtl;
+            return;
+        }
         foreach (var child in Target.Children)
             if (child is Layout row)
                 row.Reversed = rtl;

@@ -11,6 +11,9 @@ public static class ReadingOrder
 
     public static Anchor End => Localize.IsRtl() ? Anchor.Left : Anchor.Right;
 
+    /// <summary>"3 x" before a picture of what there are three of, which in Persian stands to its left.</summary>
+    public static string Times(int count) => Localize.IsRtl() ? $"x {count}" : $"{count} x";
+
     /// <summary>A layout that outlives a change of language calls this again each time it is shown.</summary>
     public static T InReadingOrder<T>(this T layout)
         where T : Layout => layout.Set(each => each.Reversed = Localize.IsRtl());

@@ -25,7 +25,12 @@ public sealed class PrizeSpread : Node
             var (row, column) = Math.DivRem(index, columns);
             var inRow = Math.Min(columns, prizes.Count - row * columns);
             var card = table.Add(new PrizeCard().Hidden());
-            card.Position = Cell * new Vector2(column - (inRow - 1) / 2f, (Rows(columns) - 1) / 2f - row);
+            card.Position =
+                Cell
+                * new Vector2(
+                    ReadingOrder.Forwards * (column - (inRow - 1) / 2f),
+                    (Rows(columns) - 1) / 2f - row
+                );
             card.InitForShowAll(prize);
             card.After(index * SecondsPerCard, () => Show(card));
         }
