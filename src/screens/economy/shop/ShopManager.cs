@@ -1,6 +1,7 @@
 namespace Bingo.Economy;
 
-public sealed partial class ShopManager
+/// <summary>The shop, which has no page yet; its sections already name the wallet counters.</summary>
+public sealed class ShopManager
 {
     /// <summary>A section of the shop. The first three are also the kinds of wallet counter.</summary>
     public enum ShopType
