@@ -43,7 +43,7 @@ public class SettingsJourneys
             await player.StartAgain();
             await player.OpenSettings();
             Assert.Equal(other, Localize.CurrentLanguage);
-            Assert.Equal(["Off", "On", "Off"], player.All<SettingSwitch>().Select(s => s.Caption.Phrase));
+            Assert.Equal(["Off", "On", "Off"], player.All<Toggle>().Select(s => s.Caption.Phrase));
             Assert.Equal(
                 (true, false),
                 (AudioManager.Instance!.IsMusicMute, AudioManager.Instance.IsSfxMute)

@@ -13,14 +13,15 @@ public class ThemeJourneys
             var locked = Theme
                 .Button("Continue", onClick: () => clicks++, icon: "icons/lock")
                 .Sized(340, 110);
-            var toggle = Theme.Toggle(isOn: false);
+            var toggle = Theme.Toggle(() => clicks += 10);
+            toggle.Show(isOff: false);
             locked.Interactable = false;
             scene.Add(Theme.Page("Settings", () => { }, Controls(new Row(40) { play, locked }, toggle)));
 
             await player.Click("Play");
             await player.ClickAt(locked.CanvasBounds.Center);
             await player.Click(toggle);
-            Assert.Equal((1, true), (clicks, toggle.IsOn));
+            Assert.Equal(11, clicks);
 
             Input.PointerMove(play.CanvasBounds.Center);
             await player.Until(() => play.Face.Scale.X > 1);

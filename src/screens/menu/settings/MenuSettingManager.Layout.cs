@@ -11,9 +11,9 @@ public sealed partial class MenuSettingManager
         .. Enum.GetNames<AvailableLanguage>().Select(name => new LanguageItem(LanguageWidth).Named(name)),
     ];
 
-    private SettingSwitch musicSwitch = null!;
-    private SettingSwitch sfxSwitch = null!;
-    private SettingSwitch notifSwitch = null!;
+    private Toggle musicSwitch = null!;
+    private Toggle sfxSwitch = null!;
+    private Toggle notifSwitch = null!;
     private NotifHandler notifHandler = null!;
     private Node dropLangList = null!;
 
@@ -21,11 +21,11 @@ public sealed partial class MenuSettingManager
 
     protected override Node Build()
     {
-        musicSwitch = new SettingSwitch(ToggleMusic).Named("MusicSwitch");
-        sfxSwitch = new SettingSwitch(ToggleSFX).Named("EffectsSwitch");
-        notifSwitch = new SettingSwitch(ToggleNotifications).Named("NotificationsSwitch");
+        musicSwitch = Theme.Toggle(ToggleMusic).Named("MusicSwitch");
+        sfxSwitch = Theme.Toggle(ToggleSFX).Named("EffectsSwitch");
+        notifSwitch = Theme.Toggle(ToggleNotifications).Named("NotificationsSwitch");
         notifHandler = notifSwitch.Add(
-            new NotifHandler(notifSwitch.Picture, SettingSwitch.OnPicture, SettingSwitch.OffPicture)
+            new NotifHandler(notifSwitch.Picture, Toggle.OnPicture, Toggle.OffPicture)
         );
         var rows = new Column(spacing: 18)
         {

@@ -1,38 +1,31 @@
 namespace Bingo.UI;
 
-/// <summary>A switch. Only the player's clicks are reported, not writes to <see cref="IsOn"/>.</summary>
+/// <summary>A switch that says "On" or "Off" beside its knob. Its owner shows the state that a click leads to.</summary>
 public sealed class Toggle : Pressable
 {
-    private const float Travel = 38;
+    public const string OnPicture = "settings/switch_on";
+    public const string OffPicture = "settings/switch_off";
 
-    private readonly Image track = new("theme/toggle_off");
-    private readonly Image knob = new Image("theme/knob").At(-Travel, -2);
+    private const float CaptionShift = 38;
 
-    public Toggle(bool isOn, Action<bool>? onChange = null)
+    public Toggle(Action onClick)
+        : base(onClick)
     {
-        Size = track.Size;
-        Face.With(track, knob);
-        IsOn = isOn;
-        OnClick = () =>
-        {
-            IsOn = !IsOn;
-            onChange?.Invoke(IsOn);
-        };
+        Face.With(Picture, Caption);
+        Size = Picture.Size;
+
+        // Its action clicks after switching, so that turning the effects on is heard and turning them off is not.
+        Sound = null;
     }
 
-    public bool IsOn
+    public Image Picture { get; } = new(OnPicture);
+    public Label Caption { get; } = Theme.Body(size: 36).Within(124);
+
+    public void Show(bool isOff)
     {
-        get;
-        set
-        {
-            field = value;
-            track.Sprite = value ? "theme/toggle_on" : "theme/toggle_off";
-            knob.KillTweens();
-            var x = value ? Travel : -Travel;
-            if (ActiveInTree)
-                knob.MoveXTo(x, 0.2f, Ease.OutBack);
-            else
-                knob.X = x;
-        }
+        Picture.Sprite = isOff ? OffPicture : OnPicture;
+        Caption.Phrase = isOff ? "Off" : "On";
+        Caption.Color = isOff ? Color.Black.WithAlpha(0.6f) : Color.White;
+        Caption.X = isOff ? CaptionShift : -CaptionShift;
     }
 }

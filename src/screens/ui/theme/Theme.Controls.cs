@@ -37,7 +37,7 @@ public static partial class Theme
         return new Pressable(onClick) { Size = content.Size }.Set(button => button.Face.Add(content));
     }
 
-    public static Toggle Toggle(bool isOn, Action<bool>? onChange = null) => new(isOn, onChange);
+    public static Toggle Toggle(Action onClick) => new(onClick);
 
     /// <summary>Read and listen to it through <see cref="InputBox.Input"/>.</summary>
     public static InputBox Field(float width, string? hint = null, int maxLength = 64) =>
