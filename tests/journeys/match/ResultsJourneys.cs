@@ -46,12 +46,12 @@ public class ResultsJourneys
             await ShotAfter(player, 1, "results-6-finish");
             await player.Click("Claim");
             await player.UntilSees<EndGameCurrency>();
-            Assert.Equal(["1130", "33", "10"], Wallet(player));
+            Assert.Equal(["1,130", "33", "10"], Wallet(player));
             await player.UntilSees<CelebrationItem>();
             await ShotAfter(player, 1.25, "results-7-coins");
             await player.UntilSees("Puzzle pieces");
             await ShotAfter(player, 2, "results-8-puzzle");
-            Assert.Equal(["1250", "36", "12"], Wallet(player));
+            Assert.Equal(["1,250", "36", "12"], Wallet(player));
 
             await player.UntilSees("Continue");
             await ShotAfter(player, 1, "results-9-prizes");
@@ -133,7 +133,7 @@ public class ResultsJourneys
             await player.UntilSees("Continue", seconds: 2);
             await ShotAfter(player, 1, "results-skipped-prizes");
             Assert.Equal(["30", "20", "18"], Prizes(player));
-            Assert.Equal(["1250", "36", "12"], Wallet(player));
+            Assert.Equal(["1,250", "36", "12"], Wallet(player));
             Assert.False(player.Sees("Claim") || player.Sees("Skip"));
         });
 

@@ -22,19 +22,19 @@ public class WalletJourneys
                 wallet.currencyItems[0].currencyCountTxt,
                 wallet.currencyItems[2].currencyCountTxt
             );
-            Assert.Equal("1000", coins.RawText);
+            Assert.Equal("1,000", coins.RawText);
 
             Receive(profile => (profile.Coins, profile.PowerUps) = (1500, 0));
             await player.Wait(0.7);
             await player.Shot("menu-wallet-count-up");
-            Assert.InRange(long.Parse(coins.RawText), 1001, 1499);
+            Assert.InRange(long.Parse(coins.RawText.Replace(",", "")), 1001, 1499);
             Assert.True(player.Sees("+500") && player.Sees("-2"));
             Assert.Equal("0", orbs.RawText);
             Assert.NotEqual(Red, orbs.Color);
 
             Receive(profile => profile.Coins = 1200);
             await player.Wait(5);
-            Assert.Equal(("1200", Red), (coins.RawText, orbs.Color));
+            Assert.Equal(("1,200", Red), (coins.RawText, orbs.Color));
             Assert.False(player.Sees("-300"));
 
             Receive(profile => profile.Coins = -5);

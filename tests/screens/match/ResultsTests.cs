@@ -78,8 +78,8 @@ public class ResultsTests
         });
 
     [Theory]
-    [InlineData(3, 3, "1247", 1)]
-    [InlineData(12, 5, "1238", 2)]
+    [InlineData(3, 3, "1,247", 1)]
+    [InlineData(12, 5, "1,238", 2)]
     [InlineData(2000, 5, "0", 2)]
     public Task Coins_fly_while_the_wallet_counts_up(int coins, int flying, string before, double seconds) =>
         Launcher.Alone(async player =>
@@ -94,6 +94,6 @@ public class ResultsTests
             await player.Wait(0.8);
             Assert.Equal(flying, player.All<CelebrationItem>().Count());
             await player.Wait(seconds - 0.8);
-            Assert.Equal("1250", counter.Reading);
+            Assert.Equal("1,250", counter.Reading);
         });
 }

@@ -113,8 +113,7 @@ public sealed partial class CurrencyItem(ShopType type) : Widget
         decreaseTxt.Active = false;
     }
 
-    private void Show(long balance) =>
-        currencyCountTxt.Value = balance.ToString(CultureInfo.InvariantCulture);
+    private void Show(long balance) => currencyCountTxt.Value = Counters.Amount(balance);
 
     private void SetTxtColor(long to) =>
         currencyCountTxt.Color = to == 0 ? EmptyColor : GetColor(ColorPallete.CurrencyTxt);

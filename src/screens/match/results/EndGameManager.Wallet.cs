@@ -33,7 +33,7 @@ public sealed partial class EndGameManager
 
             // A balance that does not hold the prize yet must not be shown as a debt.
             counter.from = beforePrizes ? Math.Max(counter.to - prize, 0) : counter.to;
-            counter.amountTxt.Showing(counter.from);
+            counter.amountTxt.Value = Counters.Amount(counter.from);
         }
     }
 

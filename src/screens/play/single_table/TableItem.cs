@@ -16,7 +16,7 @@ public sealed partial class TableItem(CatalogTable table, int maxCards = UserInv
         CardCount = Math.Clamp(count, 0, maxCards);
         var keysColor = ColorsManager.GetColor(ColorsManager.ColorPallete.KeysGameMode);
         // The phrase also leads a prize's caption, where it ends in a colon.
-        cardCountTxt.Value = $"{CardCount} {Localize.Get("Card").TrimEnd(':')}";
+        cardCountTxt.Value = Localize.Get(CardCount == 1 ? "{0} card" : "{0} cards", CardCount);
         totalKeysTxt.Showing(TotalKeys).Tinted(IsAffordable ? keysColor : Palette.Shortfall);
         startButton.Interactable = CardCount > 0 && IsAffordable;
     }

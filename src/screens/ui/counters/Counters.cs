@@ -7,6 +7,9 @@ public static class Counters
 {
     private const int SmallGain = 5;
 
+    /// <summary>A wallet or prize number, in groups of three: "1,250".</summary>
+    public static string Amount(long value) => value.ToString("#,0", CultureInfo.InvariantCulture);
+
     /// <summary>Shows a change such as "+30", which rises from below into its place and fades away.</summary>
     public static Tween ShowChange(this Label label, long change, float fromY, Ease? fade = null)
     {
@@ -37,7 +40,7 @@ public static class Counters
                 .OnUpdate(sfx is { } tick ? () => AudioManager.Instance.PlaySfx(tick) : null)
                 .Then(() => Show(to));
 
-            void Show(long value) => txt.Value = value.ToString(CultureInfo.InvariantCulture);
+            void Show(long value) => txt.Value = Amount(value);
         }
     }
 }

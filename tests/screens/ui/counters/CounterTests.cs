@@ -12,8 +12,8 @@ public class CounterTests
 
             Utils.RunCounter(text, 10, 5_000_000_001, duration: 1);
             await player.Wait(0.5);
-            Assert.InRange(long.Parse(text.Value), 11, 5_000_000_000);
+            Assert.InRange(long.Parse(text.Value.Replace(",", "")), 11, 5_000_000_000);
             await player.Wait(1);
-            Assert.Equal("5000000001", text.Value);
+            Assert.Equal("5,000,000,001", text.Value);
         });
 }
