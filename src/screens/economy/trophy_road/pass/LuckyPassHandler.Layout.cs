@@ -10,15 +10,18 @@ public sealed partial class LuckyPassHandler
     private Box InfoFrame = null!;
     private Popup infoPanel = null!;
     private Grid cardInfoContainer = null!;
+    private Image[] signposts = null!;
 
     protected override Node Build()
     {
         Active = false;
         scroller = new LuckyPassScroller(this).Stretched();
-        scroller.Content.With(
+        signposts =
+        [
             Signpost("The road goes on...").At(Anchor.Top, PassItem.RowX, -90),
-            Signpost("Win matches to earn trophies!").At(Anchor.Bottom, PassItem.RowX, 90)
-        );
+            Signpost("Win matches to earn trophies!").At(Anchor.Bottom, PassItem.RowX, 90),
+        ];
+        scroller.Content.With(signposts);
 
         cardInfoContainer = new Grid(columns: 4, new(CardInfo.Side), new(14));
         infoPanel = Theme.Popup(830, "May contain", cardInfoContainer, tone: Tone.Plum);

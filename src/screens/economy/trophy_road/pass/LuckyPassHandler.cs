@@ -25,6 +25,8 @@ public sealed partial class LuckyPassHandler(ChestManager chestManager) : Widget
         Active = true;
         BringToFront();
         Root.FadeTo(1, 0.15f).From(0);
+        foreach (var signpost in signposts)
+            signpost.X = ReadingOrder.Forwards * PassItem.RowX;
 
         if (!startedBefore || reloadPassDatas)
             GeneratePass();
@@ -56,7 +58,10 @@ public sealed partial class LuckyPassHandler(ChestManager chestManager) : Widget
             cardInfoContainer.Add(new CardInfo()).image.Sprite = icon;
 
         InfoFrame.Active = true;
-        infoPanel.WorldPosition = new(position.X - 2, Math.Clamp(position.Y, -InfoReach, InfoReach));
+        infoPanel.WorldPosition = new(
+            position.X - 2 * ReadingOrder.Forwards,
+            Math.Clamp(position.Y, -InfoReach, InfoReach)
+        );
         infoPanel.ScaleTo(1, 0.25f, Ease.OutBack).From(0.6f);
         AudioManager.Instance.PlaySfx(SfxLib.Click);
     }

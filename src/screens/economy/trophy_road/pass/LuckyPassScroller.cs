@@ -5,6 +5,8 @@ public sealed class LuckyPassScroller : ListView<PassData, PassItem>
 {
     public const float BarX = -315;
 
+    private const float ButtonX = -440;
+
     /// <summary>The height kept free below the bar. It brings a row's trophies level with the row's middle.</summary>
     private const float extraPart = 60;
 
@@ -31,10 +33,10 @@ public sealed class LuckyPassScroller : ListView<PassData, PassItem>
 
         upBtn = Theme
             .RoundButton("icons/arrow_up", Tone.Gold, handler.GoToCurrentTrophy)
-            .At(Anchor.Top, -440, -40);
+            .At(Anchor.Top, ButtonX, -40);
         downBtn = Theme
             .RoundButton("icons/arrow_down", Tone.Gold, handler.GoToCurrentTrophy)
-            .At(Anchor.Bottom, -440, 40);
+            .At(Anchor.Bottom, ButtonX, 40);
         Add(automateScrollBtn.Stretched().With(upBtn, downBtn).Hidden());
     }
 
@@ -63,7 +65,17 @@ public sealed class LuckyPassScroller : ListView<PassData, PassItem>
         downBtn.Active = state == ScrollerBtnState.Down;
     }
 
-    public void SetBarLocation() => trophyBar.Y = currentTrophyHolder.Y = Content.Y;
+    public void SetBarLocation()
+    {
+        var forwards = ReadingOrder.Forwards;
+        trophyBar.Position = currentTrophyHolder.Position = new(forwards * BarX, Content.Y);
+        upBtn.X = downBtn.X = forwards * ButtonX;
+
+        // The marker points at the bar from the side away from the rows; its number must still read forwards.
+        currentTrophyFrame.X = forwards * -22;
+        currentTrophyFrame.Scale = new(forwards, 1);
+        currentTrophyTxt.Scale = new(forwards, 1);
+    }
 
     protected override void OnLayout()
     {

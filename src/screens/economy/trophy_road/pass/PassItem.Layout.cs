@@ -24,16 +24,17 @@ public sealed partial class PassItem
     private Image tick = null!;
     private Node claimHolder = null!;
     private Node claimLight = null!;
+    private Image milestone = null!;
 
     protected override Node Build()
     {
-        X = RowX;
         var claimBtn = Theme.Button("Claim", Tone.Green, () => claimAct?.Invoke()).Sized(230, 108);
         claimLight = new Node { Theme.Glow(380, Color.White.WithAlpha(0.8f)), claimBtn };
 
         return new Node
         {
-            new Image("trophy_road/milestone").Pivoted(0.25f, 0.5f).At(LuckyPassScroller.BarX - RowX, 0),
+            // Turned round rather than mirrored, so that its knob stays on the bar.
+            new Node { (milestone = new Image("trophy_road/milestone").Pivoted(0.25f, 0.5f)) },
             (plate = Theme.NightCard(RowWidth, 236)),
             BuildPrize(),
             BuildChest(),
@@ -43,7 +44,9 @@ public sealed partial class PassItem
             (front = new Image("theme/rounded").Sized(RowWidth, 236).Tinted(Palette.Night.WithAlpha(0.5f))),
             (tick = Theme.Icon("icons/tick", 110).At(ActionX + 40, -20)),
             (claimHolder = new Node { claimLight }.At(ActionX, -34)),
-        }.Sized(RowWidth, LuckyPassHandler.cellSize);
+        }
+            .Sized(RowWidth, LuckyPassHandler.cellSize)
+            .MirroredToReading();
     }
 
     private Image BuildPrize() =>
@@ -62,5 +65,7 @@ public sealed partial class PassItem
             (backLight = new Image("theme/rays").Sized(420).Tinted(Color.White)),
             (skeletonChest = new Figure("chest").Scaled(0.235f).At(0, -4)),
             (infoBtn = Theme.RoundButton("icons/info", size: 72).Silent().At(-92, 82)),
-        }.At(PictureX, 0);
+        }
+            .At(PictureX, 0)
+            .MirroredToReading();
 }

@@ -45,6 +45,15 @@ public sealed partial class PassItem(LuckyPassHandler handler) : Widget
         infoBtn.OnClick = () => row.infoAction(row.probableItemSprs, WorldPosition);
     }
 
+    /// <summary>The rows stand beside the trophy bar, on its right in English and on its left in Persian.</summary>
+    protected override void OnEnabled()
+    {
+        var forwards = ReadingOrder.Forwards;
+        X = forwards * RowX;
+        milestone.X = forwards * (LuckyPassScroller.BarX - RowX);
+        milestone.Scale = new(forwards, 1);
+    }
+
     public void SetState(State newState)
     {
         state = newState;
