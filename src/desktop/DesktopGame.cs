@@ -16,13 +16,15 @@ public sealed class DesktopGame : IDisposable
         // The graphics driver takes about as long to load as the game does, so the two start side by side.
         var starting = Task.Run(() => StartStage(options));
         Window = GameWindow.Open(DesktopPlatform.Title);
-        server = starting.GetAwaiter().GetResult();
+        starting.GetAwaiter().GetResult();
         SynchronizationContext.SetSynchronizationContext(Stage.Context);
 
         Loop = new GameLoop(Window);
         Loop.Frame();
         onFirstFrame?.Invoke();
 
+        // Reading the settings wakes the JSON library, which can wait: the first request comes frames later.
+        server = EmbeddedServer.ClaimPort(options.Port);
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
         server?.Start(App.DataFolder);
         Window.SetIcon(Sprite.Load("icons/app"));
@@ -54,21 +56,10 @@ public sealed class DesktopGame : IDisposable
             }
         );
 
-    private static EmbeddedServer? StartStage(LaunchOptions options)
+    private static void StartStage(LaunchOptions options)
     {
         Stage.Start(new DesktopPlatform(options.DataFolder), TimeProvider.System);
-        var server = EmbeddedServer.ClaimPort(options.Port);
         Game.Start(options.QuickPlay);
         Stage.Update();
-        RehearseDrawing();
-        return server;
-    }
-
-    /// <summary>Draws a thumbnail that nobody sees, which has the first scene's art and fonts read.</summary>
-    private static void RehearseDrawing()
-    {
-        var thumbnail = new SKImageInfo(9, 16);
-        using var surface = SKSurface.Create(thumbnail);
-        Stage.Draw(surface.Canvas, thumbnail.Width, thumbnail.Height);
     }
 }

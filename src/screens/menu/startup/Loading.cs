@@ -10,13 +10,37 @@ public sealed class Loading(string nextSceneName) : Widget
     /// <summary>The window shows the second update of a run, and nothing should delay that picture.</summary>
     private const int FramesUntilShown = 2;
 
+    /// <summary>The top of the title screen's sky.</summary>
+    private static readonly Color Dusk = Color.Hex("120c4e");
+
+    private Image sky = null!;
+
     public static void SetLocatizationSetting(string lang) => Localize.SwitchTo(lang);
 
-    // Only the sky of the title screen, so that the window has something to show at once.
+    // The window shows the colour of the sky at once. Reading the first vector art wakes its library, which
+    // takes longer than opening the window, so the picture of the sky follows a few frames later.
     protected override Node Build() =>
-        Theme.Backdrop(TitleScenery.Backdrop).With(new FrameRateSetter(), new DragThresholdSetter());
+        new Node
+        {
+            new Box(Dusk).Stretched(),
+            (sky = Theme.Backdrop(TitleScenery.Backdrop).Set(sky => sky.Active = false)),
+        }
+            .Stretched()
+            .With(new FrameRateSetter(), new DragThresholdSetter());
 
-    protected override void OnStarted() => StartRoutine(Boot());
+    protected override void OnStarted()
+    {
+        StartRoutine(Boot());
+        StartRoutine(ShowSky());
+    }
+
+    private IEnumerator<Wait> ShowSky()
+    {
+        if (sky.Sprite is { } picture)
+            yield return Wait.For(Sprite.Preload(picture.Path));
+        sky.Active = true;
+        sky.FadeTo(1, 0.2f).From(0);
+    }
 
     private IEnumerator<Wait> Boot()
     {
