@@ -24,7 +24,7 @@ public sealed partial class UserInventory
         }.Sized(1080, 480);
 
     private static Node BuildChestHint() =>
-        new("ChestHint")
+        new Node("ChestHint")
         {
             Theme.Glow(260).At(-380, 0),
             Theme.Icon("chests/chest_2", 180).At(-380, 0),
@@ -32,7 +32,7 @@ public sealed partial class UserInventory
                 .Hint("Special cards and spheres are waiting in chests", size: 38)
                 .Wrapped(600, 170)
                 .At(40, 0),
-        };
+        }.MirroredToReading();
 
     /// <summary>Shares the row between the tiles; a negative spacing draws a short row towards the middle.</summary>
     private void SpreadCards(float spacing)

@@ -33,7 +33,8 @@ public sealed partial class EndGameManager
                     Theme.Icon("icons/tea", 150),
                     Theme.Body("No prizes this time. Have some tea and try again!").Wrapped(540, 180),
                 }
-            );
+            )
+            .MirroredToReading();
         claimBtn = Theme.Button("Claim", Tone.Green, Claim, "icons/gift").Sized(500, 140);
         backOnPanel = Theme.Button("Continue", Tone.Green, GotoMenu).Sized(500, 140);
         var content = new Column(spacing: 20)

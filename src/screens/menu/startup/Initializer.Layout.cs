@@ -33,10 +33,9 @@ public sealed partial class Initializer
 
     private Image BuildStatusCard()
     {
-        var tip = new Node { Theme.Icon("icons/tea", 110).At(Anchor.Left, 20), hintTxt.At(64, 0) }.Sized(
-            900,
-            156
-        );
+        var tip = new Node { Theme.Icon("icons/tea", 110).At(Anchor.Left, 20), hintTxt.At(64, 0) }
+            .Sized(900, 156)
+            .MirroredToReading();
         return Theme
             .NightCard(960, 340)
             .With(

@@ -54,6 +54,7 @@ public abstract partial class CardPicker
     {
         Choice = choice;
         heading.InReadingOrder();
+        helpButton.X = ReadingOrder.Forwards * HelpX;
         (topFrame.Sprite, carpet.Sprite) = (look.Scene, look.Carpet);
         userInventory.InitInventoryCards(choice.acards, AddCardToGame);
         userInventory.InitInventorySpheres(choice.aspheres, SelectSphereForGame);

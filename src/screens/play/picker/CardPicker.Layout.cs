@@ -8,12 +8,14 @@ public abstract partial class CardPicker
     private const float HeadersY = 620;
     private const float SlotsY = -216;
     private const float SkirtHeight = 300;
+    private const float HelpX = 460;
 
     private readonly Image carpet = new Image().Sized(1040, 580);
     private readonly Node flyContainer = new("Flights");
     private readonly List<CardElement> sCardsElements = [];
     private readonly UserInventory userInventory = new();
     private readonly Row heading = new(spacing: 14);
+    private Node helpButton = null!;
     private readonly Label countTxt = Theme.Label().Tinted(Palette.Saffron);
     private readonly Label keysPerCardTxt = Theme.Heading();
     private readonly Label totalKeysTxt = Theme.Heading();
@@ -43,10 +45,12 @@ public abstract partial class CardPicker
                 BuildCarpet().At(0, CarpetY),
                 BuildSlots().At(0, SlotsY),
                 userInventory.At(0, InventoryY),
-                Theme
-                    .RoundButton("icons/question", Tone.Blue, OpenCardsInvInfo, 84)
-                    .Silent()
-                    .At(460, InventoryY - 122),
+                (
+                    helpButton = Theme
+                        .RoundButton("icons/question", Tone.Blue, OpenCardsInvInfo, 84)
+                        .Silent()
+                        .At(HelpX, InventoryY - 122)
+                ),
                 (maxCardsBlock = BuildMaxCardsBlock().At(0, InventoryY + UserInventory.CardsY + 6).Hidden()),
                 BuildFooter(),
                 BuildSkirt(),
@@ -92,7 +96,8 @@ public abstract partial class CardPicker
             maxCardsTxt.Wrapped(640, 190).At(60, 0),
         }
             .Sized(1064, 250)
-            .Set(block => block.HitTest = true);
+            .Set(block => block.HitTest = true)
+            .MirroredToReading();
 
     private Node BuildFooter()
     {
@@ -104,7 +109,8 @@ public abstract partial class CardPicker
             BuildPrice("Total", totalKeysTxt).At(385, -10),
         }
             .Sized(1080, 200)
-            .At(Anchor.Bottom);
+            .At(Anchor.Bottom)
+            .MirroredToReading();
     }
 
     /// <summary>Hangs below the page, where the menu would show while the page overshoots on its way in.</summary>
