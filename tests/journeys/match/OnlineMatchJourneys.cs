@@ -97,6 +97,41 @@ public class OnlineMatchJourneys
     }
 
     [Fact]
+    public async Task A_claim_clicked_twice_is_taken_once_and_never_refused()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsVeteran(world);
+            await player.FindMatch(world, ["normal"]);
+            var game = await player.OpenMatch();
+            await player.PlayUntil(() => MatchMoves.Next() is GlossButton button && player.CanClick(button));
+            var view = MatchMoves.Next()!.Closest<Card>()!;
+            var refusal = Localize.Get("You haven't got # yet!").Split('#')[0];
+            var refused = false;
+
+            // An impatient player clicks again before the room has answered the first.
+            await Task.WhenAll(
+                player.ClickAt(view.bingoButton.CanvasPosition),
+                player.ClickAt(view.bingoButton.CanvasPosition)
+            );
+            await player.Until(() =>
+            {
+                refused |= player.Texts.Any(text => text.StartsWith(refusal));
+                return game.cardsManager.playercardData[view.cardIndex].playerBingoed[0];
+            });
+            for (var frame = 0; frame < 60; frame++)
+            {
+                await player.Frames();
+                refused |= player.Texts.Any(text => text.StartsWith(refusal));
+            }
+
+            Assert.False(refused);
+            Assert.Single(MatchState.bingos, bingo => bingo.userId == game.userId);
+        });
+    }
+
+    [Fact]
     public async Task A_bingo_stays_with_its_card_after_a_page_turn_and_after_a_restart()
     {
         await using var world = await World.Start();

@@ -10,6 +10,8 @@ public sealed partial class GameController
     public void OnBingoAccepted(string userId, int cardIndex, List<int> bingoedRows)
     {
         var isOwn = userId == this.userId;
+        if (isOwn)
+            claimsInFlight.Remove(cardIndex);
         SetInfoSlotsCardStates();
 
         // The tutorial's staged bingos always report two rows, whatever their kind.
@@ -36,7 +38,10 @@ public sealed partial class GameController
 
     public void OnBingoFailed(string userId, int cardIndex)
     {
-        if (userId == this.userId && cardsManager.playercardData.ContainsKey(cardIndex))
+        if (userId != this.userId)
+            return;
+        claimsInFlight.Remove(cardIndex);
+        if (cardsManager.playercardData.ContainsKey(cardIndex))
             ShowBingoRefusal(cardIndex);
     }
 

@@ -2,6 +2,8 @@ namespace Bingo.View;
 
 public sealed partial class GameController
 {
+    /// <summary>Cards whose claim the room has not yet answered: a second click would only be refused.</summary>
+    private readonly HashSet<int> claimsInFlight = [];
     private int invalidDaubCount;
 
     public int maxInvalidDaub { get; set; } = 10;
@@ -24,8 +26,12 @@ public sealed partial class GameController
     public void TrytoBingo(int index)
     {
         var cardIndex = index + cardsManager.currentPage * CardsManager.cardsCapInPage;
+        if (claimsInFlight.Contains(cardIndex))
+            return;
         if (Terminal.CanClaimBingo(userId, cardIndex))
         {
+            // Before the call: a local terminal answers within it.
+            claimsInFlight.Add(cardIndex);
             Terminal.ClaimBingo(userId, cardIndex);
             AudioManager.Instance.PlaySfx(SfxLib.WOFEmit);
         }

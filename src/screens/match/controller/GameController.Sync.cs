@@ -14,6 +14,8 @@ public sealed partial class GameController
     /// <summary>Redraws only what differs from a full state, and tells the player if anything did.</summary>
     public void OnSync(string userId, GameLogicV2.GameSync sync)
     {
+        // A full state holds whatever became of the claims, even one whose answer was lost.
+        claimsInFlight.Clear();
         if (sync.ended)
         {
             OnGameEnd(sync);
