@@ -25,9 +25,11 @@ public class SettingsJourneys
 
             var playBefore = Localize.Get("Play");
             await player.Click(other);
-            Assert.Equal([other, first], player.All<LanguageItem>().Select(row => row.currentLang));
+            Assert.Equal([other], player.All<LanguageItem>().Select(row => row.currentLang));
             Assert.DoesNotContain(playBefore, player.Texts);
             Assert.Contains(Localize.Get("Play"), player.Texts);
+            await player.Click("LanguagePicker");
+            Assert.Equal([other, first], player.All<LanguageItem>().Select(row => row.currentLang));
             await player.Click("LanguagePicker");
 
             await player.Click("Support");

@@ -41,7 +41,11 @@ public sealed partial class MenuSettingManager : Widget, IStackable, ILanguageLi
 
     public void ToggleDropListLang() => dropLangList.Active = !dropLangList.Active;
 
-    public void ActiveAllLangs() => Array.ForEach(languageItems, item => item.Active = true);
+    public void CloseAfterChoice()
+    {
+        Array.ForEach(languageItems, item => item.Active = true);
+        dropLangList.Active = false;
+    }
 
     public void Support() => LogSharing.Share();
 

@@ -6,7 +6,8 @@ public interface ILanguageList
     /// <summary>The separate row that shows the current language.</summary>
     LanguageItem selectedLangItem { get; }
 
-    void ActiveAllLangs();
+    /// <summary>Shows every row again and folds the list away once a language is chosen.</summary>
+    void CloseAfterChoice();
 }
 
 /// <summary>One row of the language list. Set <see cref="Button.OnClick"/> to give a row another job.</summary>
@@ -58,7 +59,7 @@ public sealed class LanguageItem : Pressable
         if (Closest<ILanguageList>() is { } list)
         {
             list.selectedLangItem.Init(currentLang, selected: true);
-            list.ActiveAllLangs();
+            list.CloseAfterChoice();
         }
         Active = false;
         SetLocatizationSetting(currentLang);
