@@ -18,6 +18,7 @@ public class StartUpJourneys
             Game.Start();
             await player.UntilSees<NewUserHandler>();
             Assert.False(Prefs.HasKey("Leftover"));
+            Assert.True(((MusicItem)AudioManager.Instance!.Find("Main")!).IsPlaying);
             await player.Wait(1.2);
             await player.Shot("sign-up");
 

@@ -10,6 +10,9 @@ public sealed partial class NewUserHandler : Widget
         loginGoogleBtn.OnClick = googleLoginAct + ClosePanel;
         OpenPanel();
         Prefs.DeleteAll();
+
+        // The first screen a new player meets; the story after it carries the same tune on.
+        AudioManager.Instance?.PlayMusic(MusicLib.Main);
     }
 
     public void OpenPanel()
