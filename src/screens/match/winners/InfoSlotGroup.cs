@@ -21,7 +21,7 @@ public sealed class InfoSlotGroup : Node
         frameIm = Add(new Image(frameSprites[Dark]).Stretched());
         iconIm = new Image(iconSprites[Dark]);
         Add(new Row(spacing: 10).InReadingOrder().With(iconIm).With(titles).At(0, 31));
-        layoutGroup = Add(new Row(SlotGap).At(0, -24));
+        layoutGroup = Add(new Row(SlotGap).InReadingOrder().At(0, -24));
     }
 
     public Row layoutGroup { get; }

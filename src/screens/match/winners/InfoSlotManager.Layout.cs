@@ -16,7 +16,7 @@ public sealed partial class InfoSlotManager
     {
         const float dividerX = (normalContainerScale + DividedGap) / 2;
         dividerContainer = new Node { Divider(-dividerX), Divider(dividerX) };
-        groupRow = new Row(DividedGap).With(infoSlotGroups);
+        groupRow = new Row(DividedGap).InReadingOrder().With(infoSlotGroups);
         return new Node { new Node { dividerContainer, groupRow }.Scaled(Zoom) }.Sized(1040, 160);
     }
 
