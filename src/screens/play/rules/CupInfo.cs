@@ -18,7 +18,10 @@ public sealed partial class CupInfo : InfoPopup
             .Replace("#", $"{data.winnersPerBingo}");
 
         penaltyTxt.Showing(data.prizes.FirstOrDefault());
-        lastPlayersTxt.Value = $"{data.lastplayerCount} {Localize.Get("last players")}";
+        lastPlayersTxt.Value =
+            data.lastplayerCount == 1
+                ? Localize.Get("Last player")
+                : Localize.Get("Last {0} players", data.lastplayerCount);
         middleContainer.Active = data.lastplayerCount > 0;
 
         var look = TableLook.Of(data.index);
