@@ -16,7 +16,15 @@ public sealed class DesktopGame : IDisposable
         // The graphics driver takes about as long to load as the game does, so the two start side by side.
         var starting = Task.Run(() => StartStage(options));
         Window = GameWindow.Open(DesktopPlatform.Title);
-        starting.GetAwaiter().GetResult();
+        try
+        {
+            starting.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            Window.Dispose();
+            throw;
+        }
         SynchronizationContext.SetSynchronizationContext(Stage.Context);
 
         Loop = new GameLoop(Window);

@@ -16,25 +16,32 @@ EngineLog.Logged += (severity, message, stackTrace) =>
         Console.Error.WriteLine(stackTrace.Length > 0 ? stackTrace : message);
 };
 
+string? failure;
 try
 {
+    // Ended before the reason is shown, so that no frozen window stands over it.
     using var game = new DesktopGame(options);
     game.Loop.RunUntilQuit();
-    return game.ServerFailure is { } failure
-        ? Fail($"The local server could not start: {failure.Message}")
-        : 0;
+    failure = game.ServerFailure?.Message is { } reason
+        ? $"The local server could not start: {reason}"
+        : null;
 }
-catch (Exception error) when (error is NoDisplayException or ContentException)
+catch (NoDisplayException error)
 {
-    return Fail(error.Message);
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
+catch (ContentException error)
+{
+    failure = error.Message;
 }
 catch (Exception error) when (error is IOException or UnauthorizedAccessException)
 {
-    return Fail($"Tavorin Bingo cannot use its files: {error.Message}");
+    failure = $"Tavorin Bingo cannot use its files: {error.Message}";
 }
 
-static int Fail(string reason)
-{
-    Console.Error.WriteLine(reason);
-    return 1;
-}
+if (failure is null)
+    return 0;
+Console.Error.WriteLine(failure);
+FailureBox.Show(failure);
+return 1;

@@ -1,7 +1,11 @@
+using System.Diagnostics;
+
 namespace Tavorin.Desktop.Tests;
 
 public sealed class LaunchTests : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
     private readonly VirtualDisplay display = new();
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tavorin-");
     private readonly int port = GameProcess.FreePort();
@@ -38,7 +42,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("data", "cannot use its files")]
     [InlineData("data/server/server.db", "local server could not start")]
-    public async Task Garbage_that_it_cannot_do_without_is_reported_and_left_alone(
+    public async Task Garbage_that_it_cannot_do_without_is_reported_on_screen_and_left_alone(
         string path,
         string complaint
     )
@@ -48,6 +52,7 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(file, garbage);
 
         using var game = Launch(display);
+        await DismissFailureBox(game);
         var (code, lines) = await game.Exit();
 
         Assert.Equal(1, code);
@@ -69,6 +74,20 @@ public sealed class LaunchTests : IDisposable
     }
 
     private GameProcess Launch(VirtualDisplay? on) => new(on, "--data", Data, "--port", $"{port}");
+
+    /// <summary>Waits for the box that says why the game cannot start, and presses its button as a player would.</summary>
+    private async Task DismissFailureBox(GameProcess game)
+    {
+        var watch = Stopwatch.StartNew();
+        List<string> boxes;
+        while ((boxes = display.Windows(FailureBox.Title)).Count == 0)
+        {
+            Assert.False(game.HasExited, "The game ended without a word on the screen.");
+            Assert.True(watch.Elapsed < Patience, "No box came to say what is wrong.");
+            await Task.Delay(50, TestContext.Current.CancellationToken);
+        }
+        display.Press("Return", Assert.Single(boxes));
+    }
 
     private async Task<bool> Answers(HttpClient http)
     {

@@ -48,18 +48,39 @@ internal sealed class VirtualDisplay : IDisposable
         return photo;
     }
 
-    public string Xdotool(params string[] arguments)
+    /// <summary>Gives a window the keyboard, as a click would where a window manager runs, and presses a key.</summary>
+    public void Press(string key, string window)
+    {
+        Xdotool("windowfocus", window);
+        Xdotool("key", key);
+    }
+
+    /// <summary>The windows in view with this title. A search fails when a window goes in the midst of it.</summary>
+    public List<string> Windows(string title) =>
+        [
+            .. (TryXdotool("search", "--onlyvisible", "--maxdepth", "1", "") ?? "")
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Where(window => TryXdotool("getwindowname", window) == title),
+        ];
+
+    public string Xdotool(params string[] arguments) =>
+        TryXdotool(arguments)
+        ?? throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed.");
+
+    /// <summary>Null when it fails, as it does on a window that has just gone.</summary>
+    private string? TryXdotool(params string[] arguments)
     {
         var start = new ProcessStartInfo("xdotool", arguments)
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
             Environment = { ["DISPLAY"] = Name },
         };
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
+        tool.StandardError.ReadToEnd();
         tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
-        return output.Trim();
+        return tool.ExitCode == 0 ? output.Trim() : null;
     }
 
     public void Dispose()
