@@ -9,24 +9,45 @@ public sealed class LaunchTests : IDisposable
     private readonly VirtualDisplay display = new();
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tavorin-");
     private readonly int port = GameProcess.FreePort();
+    private bool mounted;
 
     private string Data => Path.Combine(folder.FullName, "data");
     private string Database => Path.Combine(Data, "server", "server.db");
 
     [Fact(Timeout = 120_000)]
-    public async Task The_game_hosts_the_local_server_and_ends_in_good_order()
+    public async Task The_game_hosts_the_local_server_and_ends_in_good_order() =>
+        await PlayOnce(TestContext.Current.CancellationToken);
+
+    [Theory]
+    [InlineData("full", false, "No space left")]
+    [InlineData("full", true, "No space left")]
+    [InlineData("read-only", true, "Read-only file system")]
+    public async Task A_data_folder_that_takes_no_more_files_is_reported(
+        string trouble,
+        bool hasBeenPlayed,
+        string complaint
+    )
     {
+        Assert.SkipUnless(
+            OperatingSystem.IsLinux() && Environment.UserName == "root",
+            "Mounting needs root."
+        );
+        Directory.CreateDirectory(Data);
+        if (trouble == "full")
+            Mount("-t", "tmpfs", "-o", "size=4m", "tmpfs", Data);
+        if (hasBeenPlayed)
+            await PlayOnce(TestContext.Current.CancellationToken);
+        if (trouble == "full")
+            FillUp(Path.Combine(Data, "filler"));
+        else
+            Mount("--bind", "-o", "ro", Data, Data);
+
         using var game = Launch(display);
-        using var http = new HttpClient { DefaultRequestHeaders = { { "X-Api-Key", "local-api-key" } } };
-        while (!File.Exists(Database) || !await Answers(http))
-        {
-            Assert.False(game.HasExited);
-            await Task.Delay(50, TestContext.Current.CancellationToken);
-        }
+        await DismissFailureBox(game);
+        var (code, lines) = await game.Exit();
 
-        game.AskToEnd();
-
-        Assert.Equal(0, (await game.Exit()).Code);
+        Assert.Equal(1, code);
+        Assert.Contains(lines, line => line.Contains("cannot use its files") && line.Contains(complaint));
     }
 
     [Fact]
@@ -70,7 +91,54 @@ public sealed class LaunchTests : IDisposable
     public void Dispose()
     {
         display.Dispose();
+        if (mounted)
+            Run("umount", Data);
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>Starts the game, waits until its server answers, and ends it.</summary>
+    private async Task PlayOnce(CancellationToken cancellation)
+    {
+        using var game = Launch(display);
+        using var http = new HttpClient { DefaultRequestHeaders = { { "X-Api-Key", "local-api-key" } } };
+        while (!File.Exists(Database) || !await Answers(http))
+        {
+            Assert.False(game.HasExited);
+            await Task.Delay(50, cancellation);
+        }
+
+        game.AskToEnd();
+
+        Assert.Equal(0, (await game.Exit()).Code);
+    }
+
+    /// <summary>Mounts a file system on the data folder: the only way to stop root writing, as it ignores chmod.</summary>
+    private void Mount(params string[] arguments)
+    {
+        Run("mount", arguments);
+        mounted = true;
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    private static void FillUp(string file)
+    {
+        using var filler = File.Create(file);
+        var block = new byte[64 * 1024];
+        try
+        {
+            while (true)
+                filler.Write(block);
+        }
+        catch (IOException)
+        {
+            // Full.
+        }
     }
 
     private GameProcess Launch(VirtualDisplay? on) => new(on, "--data", Data, "--port", $"{port}");

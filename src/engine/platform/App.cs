@@ -47,16 +47,20 @@ public static class App
 
     public static void ShareFile(string path) => Platform.RevealFile(path);
 
+    /// <summary>
+    /// Written at every start, so that a folder that takes no more files stops the game here, with a reason,
+    /// rather than losing what a match earns.
+    /// </summary>
     private static string LoadDeviceId(string path)
     {
+        var id = Guid.NewGuid().ToString("N");
         if (File.Exists(path))
         {
             if (Guid.TryParse(File.ReadAllText(path), out var stored))
-                return stored.ToString("N");
-            SafeFile.SetAside(path);
+                id = stored.ToString("N");
+            else
+                SafeFile.SetAside(path);
         }
-
-        var id = Guid.NewGuid().ToString("N");
         SafeFile.WriteText(path, id);
         return id;
     }
