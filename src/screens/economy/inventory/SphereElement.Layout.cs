@@ -6,7 +6,7 @@ public sealed partial class SphereElement
     private readonly Image icon = Theme.Icon(null, 150);
     private readonly Image infIcon = Theme.Icon("icons/infinity", 66);
     private readonly Label numsTxt = Theme.Label(size: 46).Within(84);
-    private readonly Label displayName = Theme.Label(size: 42).Within(240);
+    private readonly Label displayName = Theme.Label(size: 43).Within(240);
     private Pressable sphereBtn = null!;
 
     protected override Node Build() =>

@@ -9,7 +9,7 @@ public sealed partial class CardElement
     private readonly Node art = new Node("Art").Stretched();
     private readonly Image plate = new Image { BorderScale = 0.75f }.Stretched();
     private readonly Image icon = Theme.Icon(null, PictureSize);
-    private readonly Label nameTxt = Theme.Label(size: 36).Within(176);
+    private readonly Label nameTxt = Theme.Label(size: 36).Within(190);
     private readonly Label countTxt = Theme.Label().Within(70);
     private readonly Image unlimitedMark = Theme.Icon("icons/infinity", 56);
     private readonly Image infoContainer = Theme.Pill(92, 54);

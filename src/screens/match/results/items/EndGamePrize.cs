@@ -38,7 +38,7 @@ public sealed class EndGamePrize : Widget
                 new Image("results/card_star").At(0, 12),
                 shine,
                 iconIm = Theme.Icon(null).At(0, 12),
-                topTxt = Theme.Label(size: 47).Within(240).At(0, 132),
+                topTxt = Theme.Label(size: 47).Within(262).At(0, 132),
                 downTxt = Theme.Title().Within(230).At(0, -112)
             );
 
