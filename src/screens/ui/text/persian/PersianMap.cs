@@ -17,6 +17,10 @@ public static partial class PersianMap
     [GeneratedRegex($"[{persianChars}]")]
     private static partial Regex persianRE { get; }
 
+    /// <summary>Persian words and the blanks between them.</summary>
+    [GeneratedRegex($"[{persianChars}]+(?: +[{persianChars}]+)*")]
+    private static partial Regex persianStretchRE { get; }
+
     /// <summary>A Persian run followed by a run of everything else; either may be empty.</summary>
     [GeneratedRegex(
         $"(?<fa>[{persianChars}{numSigns}]*)(?<nfa>(?:[^{persianChars}{numSigns}]|{SignInNumber})*)"
@@ -32,6 +36,10 @@ public static partial class PersianMap
 
     public static string ConvertPersian(string str, bool keepLength = false) =>
         string.Join('\n', str.Split('\n').Select(line => convertLine(line, keepLength)));
+
+    /// <summary>The display form of a left-to-right text: each Persian stretch turns round, and nothing else moves.</summary>
+    public static string FixPersianWithinLeftToRight(string str) =>
+        persianStretchRE.Replace(str, stretch => convertLine(stretch.Value, keepLength: false));
 
     public static bool HasPersianChar(string txt) => persianRE.IsMatch(txt);
 

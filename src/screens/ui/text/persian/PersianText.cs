@@ -65,6 +65,8 @@ public partial class PersianText : Text
     public string getLinedText(string txt, Vector2 rectSize)
     {
         var logical = txt.Replace("\r\n", "\n");
+        if (ReadsLeftToRight(logical))
+            return LeftToRightLines(logical, rectSize.X);
         var shaped = PersianMap.FixPersian(logical);
         var measured = PersianMap.FixPersian(logical, keepLength: true);
         if (measured == logical || logical.Length < 2)
@@ -96,6 +98,27 @@ public partial class PersianText : Text
         base.Draw(painter);
         if (LineLimit > 0)
             painter.Pop();
+    }
+
+    /// <summary>An English sentence around a Persian name runs left to right; only the name turns round.</summary>
+    private static bool ReadsLeftToRight(string text) => !Localize.IsRtl() && LatinLetter.IsMatch(text);
+
+    [GeneratedRegex("[A-Za-z]")]
+    private static partial Regex LatinLetter { get; }
+
+    private string LeftToRightLines(string logical, float width)
+    {
+        try
+        {
+            var lines = logical
+                .Split('\n')
+                .Select(paragraph => BreakAt(paragraph, LineStarts(paragraph, width)));
+            return PersianMap.FixPersianWithinLeftToRight(string.Join('\n', lines));
+        }
+        catch (ArgumentException)
+        {
+            return PersianMap.FixPersianWithinLeftToRight(logical);
+        }
     }
 
     /// <summary>Latin words and numbers in a row. Commas and colons move with the Persian, so they end one.</summary>

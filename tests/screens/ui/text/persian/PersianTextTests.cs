@@ -11,12 +11,27 @@ public class PersianTextTests
     public Task Lines_break_in_reading_order(string text, float width, params string[] lines) =>
         Launcher.Alone(_ =>
         {
+            Localize.CurrentLanguage = "Persian";
             var label = new PersianText { Value = text, BestFit = false }.Sized(width, 0);
             Assert.Equal(
                 lines.Select(line => PersianMap.FixPersian(line, lines.Length > 1)),
                 label.Value.Split('\n')
             );
             Assert.Equal(text, label.RawText);
+            return Task.CompletedTask;
+        });
+
+    [Theory]
+    [InlineData("شیرین! What a lovely name.", "{0}! What a lovely name.")]
+    [InlineData("Hi علی رضا, hi\nBye", "Hi {1}, hi\nBye")]
+    [InlineData("سلام دوست", "{2}")]
+    public Task In_English_only_the_Persian_turns_round(string text, string drawn) =>
+        Launcher.Alone(_ =>
+        {
+            Localize.CurrentLanguage = "English";
+            var label = new PersianText { Value = text, BestFit = false }.Sized(2000, 0);
+            var names = new[] { "شیرین", "علی رضا", "سلام دوست" }.Select(name => PersianMap.FixPersian(name));
+            Assert.Equal(string.Format(drawn, [.. names]), label.Value);
             return Task.CompletedTask;
         });
 
