@@ -1,3 +1,4 @@
+using QuorvelSdk.Internal;
 using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
@@ -20,6 +21,9 @@ public class DamagedFileJourneys(ITestOutputHelper output)
         });
 
         var intact = Path.Combine(world.Rig.Folder, Testbed.DefaultDevice);
+        // Kept by the leaderboards and the profiles of others, which no screen shows yet.
+        foreach (var cache in new[] { ".leaderboard", ".profiles", ".bingo.localcache" })
+            File.WriteAllText(Path.Combine(intact, "cache", Config.Instance.dataFileName + cache), "{}");
         foreach (var (index, file) in Folders.Files(intact).Index())
         {
             output.WriteLine(file);

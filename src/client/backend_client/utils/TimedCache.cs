@@ -70,21 +70,27 @@ public sealed class TimedCache<TK, TV>(string? dumpFileName = null) : IEnumerabl
                 File.WriteAllText(path, JsonConvert.SerializeObject(Utils.GetSnapshot(items)));
         });
 
-    /// <summary>Reads the dump file, if there is one. Values held as <c>object</c> come back as untyped JSON.</summary>
+    /// <summary>
+    /// Reads the dump file, if there is one. Values held as <c>object</c> come back as untyped JSON. A damaged
+    /// file only costs the cache, so it is a warning.
+    /// </summary>
     public void Restore() =>
-        logger.Swallow(() =>
-        {
-            var path = DumpPath;
-            if (!File.Exists(path))
-                return;
+        logger.Swallow(
+            LogLevel.Warning,
+            () =>
+            {
+                var path = DumpPath;
+                if (!File.Exists(path))
+                    return;
 
-            logger.Trace("Restoring from {0}", path);
-            string json;
-            lock (fileGate)
-                json = File.ReadAllText(path);
-            var entries = JsonConvert.DeserializeObject<Dictionary<TK, Wrapper>>(json) ?? [];
-            items = new(entries.Where(pair => pair.Value is not null));
-        });
+                logger.Trace("Restoring from {0}", path);
+                string json;
+                lock (fileGate)
+                    json = File.ReadAllText(path);
+                var entries = JsonConvert.DeserializeObject<Dictionary<TK, Wrapper>>(json) ?? [];
+                items = new(entries.Where(pair => pair.Value is not null));
+            }
+        );
 
     public IEnumerator<KeyValuePair<TK, TV>> GetEnumerator()
     {
