@@ -16,7 +16,7 @@ public class GlossButton : TonedButton
         Plate = Face.Add(new Image().Stretched());
         Icon = Theme.Icon(icon, 76).Set(image => image.Active = icon is not null);
         Label = Theme.Label(phrase, CaptionSize);
-        content = Face.Add(new Row(spacing: 12) { Icon, Label });
+        content = Face.Add(new Row(spacing: 12) { Icon, Label }.MirroredToReading());
         Tone = tone;
     }
 
