@@ -7,8 +7,11 @@ internal sealed unsafe class GlSurface : IFrameSurface
     private const uint Rgba8 = 0x8058;
     private const int BytesPerPixel = 4;
 
-    /// <summary>How much texture memory is kept, in whole windows. What one frame draws may exceed it.</summary>
-    private const int WindowsOfTextures = 6;
+    /// <summary>
+    /// How much texture memory is kept, in whole windows. What one frame draws may exceed it. A software
+    /// driver keeps several times as much memory of its own beside each texture, so the budget is small.
+    /// </summary>
+    private const int WindowsOfTextures = 2;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
