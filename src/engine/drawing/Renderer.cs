@@ -5,8 +5,11 @@ internal static class Renderer
 {
     private const double SweepEverySeconds = 2;
 
-    /// <summary>How much rasterised art is kept, in whole canvases: enough for the menu and a match.</summary>
-    private const int CanvasesKept = 16;
+    /// <summary>
+    /// How much rasterised art is kept, in whole canvases: enough for the menu and a match, whose backdrops
+    /// outlast the rest. Twice as much held some 15 MB more, and switched scenes no quicker.
+    /// </summary>
+    private const int CanvasesKept = 8;
 
     private static readonly SKColor Bars = new(0x0A, 0x06, 0x20);
     private static readonly Painter painter = new();
