@@ -92,7 +92,7 @@ public sealed class LaunchTests : IDisposable
     {
         display.Dispose();
         if (mounted)
-            Run("umount", Data);
+            Assert.Equal(0, Run("umount", Data));
         folder.Delete(recursive: true);
     }
 
@@ -115,15 +115,20 @@ public sealed class LaunchTests : IDisposable
     /// <summary>Mounts a file system on the data folder: the only way to stop root writing, as it ignores chmod.</summary>
     private void Mount(params string[] arguments)
     {
-        Run("mount", arguments);
+        // Root in a container may still lack the right to mount.
+        if (Run("mount", arguments) != 0)
+        {
+            Assert.SkipWhen(!mounted, "This machine lets no one mount a file system here.");
+            Assert.Fail($"Could not mount {string.Join(' ', arguments)}.");
+        }
         mounted = true;
     }
 
-    private static void Run(string program, params string[] arguments)
+    private static int Run(string program, params string[] arguments)
     {
         using var process = Process.Start(program, arguments);
         process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
+        return process.ExitCode;
     }
 
     private static void FillUp(string file)
