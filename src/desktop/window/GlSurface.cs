@@ -8,10 +8,11 @@ internal sealed unsafe class GlSurface : IFrameSurface
     private const int BytesPerPixel = 4;
 
     /// <summary>
-    /// How much texture memory is kept, in whole windows. What one frame draws may exceed it. A software
-    /// driver keeps several times as much memory of its own beside each texture, so the budget is small.
+    /// How much texture memory is kept, in whole windows. A software driver keeps several times as much
+    /// memory of its own beside each texture, but a match draws from about five windows of them: with less,
+    /// every frame uploads textures again and takes two or three times as long.
     /// </summary>
-    private const int WindowsOfTextures = 2;
+    private const int WindowsOfTextures = 5;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
