@@ -45,7 +45,7 @@ public class HudJourneys
     }
 
     [Fact]
-    public async Task Escape_closes_an_open_panel_before_it_asks_to_quit()
+    public async Task Escape_closes_an_open_panel_before_it_asks_to_leave_the_match()
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
@@ -68,8 +68,24 @@ public class HudJourneys
                 Assert.False(player.Sees(sign) || player.Sees<Dialog>(), sign);
             }
 
+            // At the master table a player without a line stands to lose 30 trophies.
+            var question = Localize
+                .Get("Are you sure you want to leave this game?\n Maybe you lose # cups")
+                .Replace("#", "30");
             await player.Press(Key.Escape);
-            await player.UntilSees("Do you want to quit?");
+            await player.Until(() => player.Texts.Contains(question), seconds: 2);
+            await player.Wait(0.6);
+            await player.Shot("hud-escape-leave");
+            Assert.False(player.Sees("Do you want to quit?"));
+            await player.Press(Key.Escape);
+            await player.Wait(1.1);
+            Assert.False(player.Sees<Dialog>());
+            Assert.Equal(GameController.SceneName, Stage.SceneName);
+
+            await player.Press(Key.Escape);
+            await player.Click("Yes");
+            await player.UntilBackOut();
+            Assert.Null(ZuvuvEzu.Instance.GetPendingMatch());
         });
     }
 

@@ -84,6 +84,12 @@ public class OnlineMatchJourneys
             Assert.False(room.Snapshot().ended);
             Assert.Null(ZuvuvEzu.Instance.GetPendingMatch());
 
+            // A match that is over for the player is no longer left, at any cost.
+            await player.Press(Key.Escape);
+            await player.UntilSees("Do you want to quit?");
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.Sees<Dialog>());
+
             await player.Click("Skip");
             await player.Click("Claim");
             await player.Click("Skip");

@@ -48,4 +48,31 @@ public class TutorialReplayJourneys
             }
         });
     }
+
+    [Fact]
+    public async Task Escape_in_the_lesson_asks_to_leave_it()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world);
+            await player.Click("menu");
+            await player.Click("How to play");
+            await player.Click("Yes");
+            await player.Hears("T15");
+
+            await player.Press(Key.Escape);
+            await player.UntilSees("Are you sure to leave tutorial?");
+            await player.Wait(0.6);
+            await player.Shot("tutorial-escape-leave");
+            await player.Press(Key.Escape);
+            await player.Wait(1.1);
+            Assert.False(player.Sees<Dialog>());
+            Assert.True(player.Sees<TutorialManager>());
+
+            await player.Press(Key.Escape);
+            await player.Click("Yes");
+            await player.UntilInMenu();
+        });
+    }
 }

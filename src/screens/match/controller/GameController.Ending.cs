@@ -34,6 +34,22 @@ public sealed partial class GameController
         Dialog.OpenConfirm(body, Leave);
     }
 
+    /// <summary>The back key, once no panel is open, takes the road of the leave buttons.</summary>
+    private void BackOutOfMatch()
+    {
+        if (isTutorial)
+        {
+            if (tutorialManager?.exitTutorial is { ActiveInTree: true } skip)
+                skip.Click();
+            else
+                PopupManager.Instance.QuitPopUp();
+        }
+        else if (endGameCalled)
+            PopupManager.Instance.QuitPopUp(); // the match is over: there is nothing left to leave
+        else if (leaveFallback is null)
+            LeaveGame();
+    }
+
     private void Leave()
     {
         Terminal.Leave(userId);

@@ -50,7 +50,7 @@ public sealed partial class GameController
             board,
             mascotHolder,
             gameUIManager,
-            new PopupManager(),
+            new PopupManager(onEmptyBack: BackOutOfMatch),
             new DialogContainer(),
         }.Stretched();
     }

@@ -1,7 +1,8 @@
 namespace Bingo.UI;
 
 /// <summary>A scene's stack of open screens. The back key closes the top one, and at last offers to quit.</summary>
-public sealed class PopupManager : Node
+/// <param name="onEmptyBack">What the back key does instead of offering to quit when no screen is open.</param>
+public sealed class PopupManager(Action? onEmptyBack = null) : Node
 {
     private static PopupManager? _instance;
 
@@ -96,7 +97,7 @@ public sealed class PopupManager : Node
         if (!Input.BackReleased || OverlayCanvas.IsLoading)
             return;
         if (getLastItem() is not { } top)
-            QuitPopUp();
+            (onEmptyBack ?? QuitPopUp)();
         else if (!top.EscapeLock)
             Pop(top);
     }
