@@ -57,6 +57,46 @@ public class HomeJourneys
     }
 
     [Fact]
+    public async Task Escape_on_another_tab_goes_home_before_it_offers_to_quit()
+    {
+        await using var world = await World.Start();
+
+        await world.Launch(async player =>
+        {
+            var menu = await player.StartAsRegular(world);
+            foreach (var tab in new[] { "Shop tab", "Team tab", "Events tab" })
+            {
+                await player.Click(tab);
+                await player.Wait(0.7);
+                await Escape();
+                Assert.False(player.Sees<Dialog>(), tab);
+                Assert.Equal(PanelType.Home, menu.GetCurrentPanel());
+                Assert.True(player.CanClick("Play"), tab);
+            }
+
+            await player.Click("Team tab");
+            await player.Click("menu");
+            await player.Wait(0.6);
+            await Escape();
+            Assert.False(player.Sees<MiscManager>());
+            Assert.Equal(PanelType.Profile, menu.GetCurrentPanel());
+            await Escape();
+            Assert.Equal(PanelType.Home, menu.GetCurrentPanel());
+            Assert.False(player.Sees<Dialog>());
+
+            await Escape();
+            Assert.True(player.Sees("Do you want to quit?"));
+            await player.Shot("menu-escape-quit");
+
+            async Task Escape()
+            {
+                await player.Press(Key.Escape);
+                await player.Wait(1.1);
+            }
+        });
+    }
+
+    [Fact]
     public async Task Escape_closes_each_page_in_order_and_at_last_offers_to_quit()
     {
         await using var world = await World.Start();

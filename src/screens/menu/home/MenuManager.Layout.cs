@@ -32,7 +32,7 @@ public sealed partial class MenuManager
     protected override Node Build() =>
         new Node
         {
-            new PopupManager(),
+            new PopupManager(onEmptyBack: BackToHome),
             mpopupManager,
             localNotificationManager,
             slideHandler.Stretched().With(BuildPanels()),

@@ -62,6 +62,15 @@ public sealed partial class MenuManager
         PlayClick();
     }
 
+    /// <summary>The back key, once no page is open, leads from another tab home, and from home offers to quit.</summary>
+    private void BackToHome()
+    {
+        if (GetCurrentPanel() == PanelType.Home)
+            PopupManager.Instance.QuitPopUp();
+        else
+            BottomItems[(int)PanelType.Home].button.Click();
+    }
+
     private void GoToTab(PanelType tab)
     {
         SelectBottomItem((int)tab);
