@@ -128,6 +128,71 @@ public class TrophyRoadJourneys
     }
 
     [Fact]
+    public async Task A_claim_is_tagged_where_it_waits_and_a_row_that_is_reached_is_not_locked()
+    {
+        await using var world = await World.Start();
+
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world);
+
+            // The pass prize at 100 lies between the chests at 60 and 140, or behind the stretch to 220.
+            foreach (
+                var (trophies, unlock, place) in new[]
+                {
+                    (110, 140, "prize"),
+                    (150, 140, "chest"),
+                    (150, 220, "cup"),
+                }
+            )
+            {
+                world.Server.Change(
+                    player.Profile.UserId,
+                    profile => (profile.Trophies, profile.Chest!.unlockTrophies) = (trophies, unlock)
+                );
+                var strip = (await player.ReopenMenu()).chestManager;
+                await player.UntilSees("ReadyNotice");
+                var mark = place switch
+                {
+                    "prize" => strip.Find("NextPrize")!.CanvasBounds,
+                    "chest" => Rect.Around(strip.ChestPlace, Vector2.Zero),
+                    _ => strip
+                        .Descendants<Image>()
+                        .First(image => image.Sprite?.Path == "icons/trophy")
+                        .CanvasBounds,
+                };
+                var tag = player.All<Node>().Single(node => node.Name == "ReadyNotice").CanvasBounds;
+                Assert.InRange(tag.Center.X - mark.Center.X, -10, 10);
+                Assert.True(tag.Top < mark.Center.Y, $"The tag of the {place} is not under it.");
+                Assert.False(place == "prize" && tag.Overlaps(mark), "The tag covers the prize.");
+                await player.Wait(3.5);
+                await player.Shot($"trophy-bar-claim-by-{place}");
+            }
+
+            // Back at the chest of 140, which is reached and outranks the keys at 100: they wait unlocked.
+            world.Server.Change(player.Profile.UserId, profile => profile.Chest!.unlockTrophies = 140);
+            await player.ReopenMenu();
+            await player.Click("TrophyBar");
+            await player.Wait(1);
+            Assert.Equal("Chest1", ReadyRow(player));
+            await player.Scroll(Vector2.Zero, -100);
+            await player.Wait(1.5);
+            await player.Shot("lucky-pass-reached-rows");
+            Assert.Equal(
+                [("Card1", true), ("Chest1", false), ("Card0", false), ("Chest0", false)],
+                player
+                    .All<PassItem>()
+                    .Where(row => row.Name is "Card1" or "Chest1" or "Card0" or "Chest0")
+                    .OrderByDescending(row => row.CanvasPosition.Y)
+                    .Select(row => (row.Name, ShowsPadlock(row)))
+            );
+
+            bool ShowsPadlock(PassItem row) =>
+                player.All<Image>().Any(image => image.Sprite?.Path == "icons/lock" && image.IsWithin(row));
+        });
+    }
+
+    [Fact]
     public async Task A_failed_claim_can_be_repeated_and_a_skip_leaves_only_the_summary()
     {
         await using var world = await World.Start();

@@ -4,6 +4,13 @@ public sealed partial class ChestManager
 {
     private const float BarX = -20;
     private const float BarWidth = 590;
+    private const float MarkerY = 22;
+    private const float CupX = -325;
+    private const float ChestX = 305;
+
+    /// <summary>The claim tag hangs under the chest or the cup at this height, and lower under the marker's pin.</summary>
+    private const float TagY = -72;
+    private const float TagUnderMarkerY = -165;
 
     private static readonly Color GainColor = Color.Hex("9dff7a");
     private static readonly Color LossColor = Color.Hex("ff8a9b");
@@ -37,18 +44,12 @@ public sealed partial class ChestManager
             new Image("trophy_road/bar_frame").At(BarX, -3),
             (barImage = Theme.Bar(BarWidth, 70).At(BarX, 0)),
             count.At(BarX, 2),
-            new Node("Marker") { BuildMarker() }.At(BarX, 22),
-            (cup = Theme.Icon("icons/trophy", 132).At(-325, 4).With(Shine.Every(6))),
+            new Node("Marker") { BuildMarker() }.At(BarX, MarkerY),
+            (cup = Theme.Icon("icons/trophy", 132).At(CupX, 4).With(Shine.Every(6))),
             new Node { (skeletonChest = new Figure("chest").Hidden()) }
                 .Scaled(0.74f)
-                .At(305, 0),
-            (
-                notifReadyToclaim = Theme
-                    .Tag("Claim", 170, Tone.Green)
-                    .Named("ReadyNotice")
-                    .At(305, -72)
-                    .Hidden()
-            ),
+                .At(ChestX, 0),
+            (notifReadyToclaim = Theme.Tag("Claim", 170, Tone.Green).Named("ReadyNotice").Hidden()),
             new Node { (decreaseTxt = Theme.Heading().Hidden()) }.At(-195, 0),
         }.Sized(760, 150);
 

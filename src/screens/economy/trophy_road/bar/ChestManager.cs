@@ -20,6 +20,8 @@ public sealed partial class ChestManager : Widget
 
     public LuckyPassHandler luckyPassHandler => field ??= new(this);
 
+    private Routine? claimTagWait;
+
     private static BingoUserProfile Profile => ZuvuvEzu.Instance.BingoProfile;
     private static Catalog Catalog => ZuvuvEzu.Instance.Catalog;
     private static int UnlockTrophies => Profile.Chest?.unlockTrophies ?? 0;
@@ -55,6 +57,7 @@ public sealed partial class ChestManager : Widget
 
     public void OpenLuckyPass()
     {
+        claimTagWait?.Stop();
         notifReadyToclaim.KillTweens();
         notifReadyToclaim.Active = false;
         PopupManager.Instance.Push(luckyPassHandler);
@@ -89,12 +92,35 @@ public sealed partial class ChestManager : Widget
         AudioManager.Instance.PlaySfx(SfxLib.ReadyClaim);
     }
 
+    /// <summary>The tag hangs by what can be claimed: the chest, else the lucky-pass prize.</summary>
     private void ShakeNotif()
     {
+        if (TrophyRoad.CanClaimChest(Profile))
+        {
+            ShowClaimTag(new(ChestX, TagY));
+            skeletonChest.Play("jump", loop: true);
+        }
+        else if (nextTargetInfo.Active)
+            ShowClaimTag(new(BarX + nextTargetInfo.X, TagUnderMarkerY), markerEntrance);
+        else
+            ShowClaimTag(new(CupX, TagY)); // The prize lies behind the start of the bar.
+    }
+
+    /// <param name="cover">The marker's entrance, which the tag would cover; it waits for its end.</param>
+    private void ShowClaimTag(Vector2 place, Tween? cover = null)
+    {
+        claimTagWait?.Stop();
+        notifReadyToclaim.Position = place;
+        if (cover is { IsAlive: true })
+        {
+            notifReadyToclaim.Active = false;
+            claimTagWait = StartRoutine(
+                Utils.DoAfterCondition(() => ShowClaimTag(place), () => !cover.IsAlive)
+            );
+            return;
+        }
         notifReadyToclaim.Active = true;
         notifReadyToclaim.Wobble(animCurvesShake);
-        if (TrophyRoad.CanClaimChest(Profile))
-            skeletonChest.Play("jump", loop: true);
     }
 
     private void SetChestSkin(int level)

@@ -5,6 +5,9 @@ public sealed partial class PassItem(LuckyPassHandler handler) : Widget
 {
     private Action? claimAct;
 
+    /// <summary>The player has the row's trophies: it is claimed, or waits only for a higher claim.</summary>
+    private bool reached;
+
     public enum State
     {
         Claimed,
@@ -24,6 +27,7 @@ public sealed partial class PassItem(LuckyPassHandler handler) : Widget
     {
         Name = row.id;
         trophyTxt.Showing(row.trophy);
+        reached = ZuvuvEzu.Instance.BingoProfile.Trophies >= row.trophy;
 
         // The kind comes first: the lights depend on it, and a recycled row may have been of the other.
         IsCard = row.isCard;
@@ -63,7 +67,7 @@ public sealed partial class PassItem(LuckyPassHandler handler) : Widget
         claimHolder.Active = isReady;
         tick.Active = front.Active = isClaimed;
         infoBtn.Active = !isClaimed;
-        padlock.Active = state == State.Locked;
+        padlock.Active = state == State.Locked && !reached;
         plate.Sprite = isReady ? "theme/card_gold" : "theme/card_night";
         skeletonChest.Play(isReady ? "jump" : "idle", loop: true);
         if (isReady)
