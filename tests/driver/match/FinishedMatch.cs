@@ -60,7 +60,7 @@ public sealed class FinishedMatch
             PowerUps = 12,
         };
         var scene = await player.SetUpUi("match");
-        var screen = scene.Add(new EndGameManager(() => WentBack = true, () => PuzzleCapIsFull));
+        var screen = scene.Add(new EndGameManager(() => WentBack = true, () => PuzzleCapIsFull, () => true));
         screen.Active = true;
         screen.InitLights();
         await (underLights?.Invoke() ?? player.Frames());

@@ -40,16 +40,19 @@ public static class PrizeSteps
         public async Task<BingoUserProfile> UntilWalletMatches(World world)
         {
             var held = world.Server.Profile(player.Profile.UserId);
-            var wallet = await player.UntilSees<CurrencyItemsManager>();
+            await player.UntilSees<CurrencyItemsManager>();
             long[] balances = [held.Coins, held.Keys, held.PowerUps];
-            await player.Until(() => Numbers().SequenceEqual(balances));
+            await player.Until(() => player.Wallet.SequenceEqual(balances));
             return held;
-
-            IEnumerable<long> Numbers() =>
-                wallet
-                    .Descendants<Label>()
-                    .Where(label => label.ActiveInTree && label.Reading.Any(char.IsDigit))
-                    .Select(label => long.Parse(label.Reading.Replace(",", "")));
         }
+
+        /// <summary>The numbers of the menu's wallet as they stand: coins, keys and orbs.</summary>
+        public IEnumerable<long> Wallet =>
+            player
+                .All<CurrencyItemsManager>()
+                .Single()
+                .Descendants<Label>()
+                .Where(label => label.ActiveInTree && label.Reading.Any(char.IsDigit))
+                .Select(label => long.Parse(label.Reading.Replace(",", "")));
     }
 }

@@ -45,6 +45,9 @@ public sealed partial class GameController : Widget, IGameListenerV2
 
     public bool PuzzleCapIsFull() => userProfile.Season >= seasons;
 
+    /// <summary>Whether the balances hold this match's prizes: the tutorial pays its own when it is completed.</summary>
+    public bool PrizesArePaid() => !isTutorial;
+
     public void StartTimer()
     {
         StopTimer();

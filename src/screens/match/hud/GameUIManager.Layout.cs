@@ -51,7 +51,13 @@ public sealed partial class GameUIManager
             (waitToStartGame = BuildWaiting().Hidden()),
             autoCloseContainers[ConnectionDimmer],
             (LostConnection = BuildLostConnection().Hidden()),
-            (endGameManager = new EndGameManager(GotoMenu, () => GameController.Instance.PuzzleCapIsFull())),
+            (
+                endGameManager = new EndGameManager(
+                    GotoMenu,
+                    () => GameController.Instance.PuzzleCapIsFull(),
+                    () => GameController.Instance.PrizesArePaid()
+                )
+            ),
             celebrationContainer,
             tutorialContainer,
         }

@@ -23,13 +23,14 @@ public sealed partial class EndGameManager
     private void FillWallet(bool beforePrizes)
     {
         currencyiesFrame.Active = true;
+        var paid = prizesArePaid();
         Fill(endGameCurrencies[0], Profile?.Coins, myplayerData.coins);
         Fill(endGameCurrencies[1], Profile?.Keys, myplayerData.keys);
         Fill(endGameCurrencies[2], Profile?.PowerUps, myplayerData.powerUps);
 
         void Fill(EndGameCurrency counter, long? balance, int prize)
         {
-            counter.to = balance ?? prize;
+            counter.to = balance is { } held && paid ? held : (balance ?? 0) + prize;
 
             // A balance that does not hold the prize yet must not be shown as a debt.
             counter.from = beforePrizes ? Math.Max(counter.to - prize, 0) : counter.to;

@@ -13,12 +13,18 @@ public sealed partial class EndGameManager : Widget
 
     private readonly Action backToMenu;
     private readonly Func<bool> puzzleCapIsFull;
+    private readonly Func<bool> prizesArePaid;
     private readonly SequenceQueue endGameSeqQ;
     private GameLogicV2.GameSync sync;
 
-    public EndGameManager(Action backToMenu, Func<bool> puzzleCapIsFull)
+    /// <param name="prizesArePaid">Whether the profile's balances already hold the match's prizes.</param>
+    public EndGameManager(Action backToMenu, Func<bool> puzzleCapIsFull, Func<bool> prizesArePaid)
     {
-        (this.backToMenu, this.puzzleCapIsFull) = (backToMenu, puzzleCapIsFull);
+        (this.backToMenu, this.puzzleCapIsFull, this.prizesArePaid) = (
+            backToMenu,
+            puzzleCapIsFull,
+            prizesArePaid
+        );
         endGameSeqQ = new SequenceQueue(this);
         Active = false;
     }

@@ -44,6 +44,10 @@ public sealed partial class TutorialManager
             await Server.UpdateTutorialStep(1);
         if (!Profile.UsedFreeRewards.Contains(RewardId))
             await Server.ClaimFreeReward(RewardId);
+
+        // The lesson's prizes reach the wallet before the chest opens, so that the chest counts only its own.
+        if (!IsDestroyed)
+            Menu.currencyItemsManager.SetData(hasAnim: false, queue: false);
         if (Profile.Chest is { } chest && Profile.Trophies >= chest.unlockTrophies)
         {
             claimedChest = chest;
