@@ -1,5 +1,7 @@
 using Bingo;
 using Bingo.Menu;
+using Bingo.Play;
+using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -7,6 +9,7 @@ public class AccountJourneys
 {
     private const string Linked = "Your account is linked";
     private const string NotLinkedError = "This Google ID is not linked to any user account";
+    private static readonly string Unfinished = Refusals.GoogleSignInUnfinished.Wording.In(Player.Language);
 
     [Fact]
     public async Task A_linked_account_is_found_from_a_new_device_and_recovered_on_a_used_one()
@@ -66,6 +69,42 @@ public class AccountJourneys
             await player.Click("Cancel");
             await player.UntilSees<Initializer>();
             await player.UntilInMenu();
+            Assert.Equal(own, player.Profile.UserId);
+        });
+    }
+
+    [Theory]
+    [InlineData("Cancel")]
+    [InlineData("the back key")]
+    public async Task Leaving_an_unfinished_recovery_starts_over_with_a_menu_that_works(string way)
+    {
+        await using var world = await World.Start();
+        var own = await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world);
+            var before = player.Profile.UserId;
+            await player.OpenSettings();
+            await player.Click("Log out");
+            await player.Click("Yes");
+            player.Platform.HasBrowser = false;
+            await player.Click("Login");
+            await player.UntilSees(Unfinished);
+            if (way == "Cancel")
+                await player.Click("Cancel");
+            else
+                await player.Press(Key.Escape);
+
+            await player.UntilSees<Initializer>();
+            await player.UntilInMenu();
+            await player.Click("Play");
+            await player.UntilSees<GameModesManager>();
+            Assert.Equal(before, player.Profile.UserId);
+            return before;
+        });
+
+        await world.Launch(async player =>
+        {
+            await player.StartAgain();
             Assert.Equal(own, player.Profile.UserId);
         });
     }

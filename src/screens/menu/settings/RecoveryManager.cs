@@ -33,13 +33,27 @@ public sealed partial class RecoveryManager(float width) : Widget
     public void AskForLogout() =>
         Dialog.OpenConfirm(Localize.Get("Are you sure you want to logout?"), Logout);
 
-    public void TryAgainOrReset(string msg) =>
-        Dialog
+    /// <summary>
+    /// The player is logged out by now, and only a new login or a new start leads on: so the back key, which
+    /// closes a dialog without its buttons, counts as Cancel.
+    /// </summary>
+    public void TryAgainOrReset(string msg)
+    {
+        var retries = false;
+        var dialog = Dialog
             .New()
             .AddBody(msg)
-            .AddButton(Localize.Get("Retry"), StartLogin)
-            .AddButton(Localize.Get("Cancel"), ResetTheGame, type: Dialog.ButtonType.Reject)
+            .AddButton(Localize.Get("Retry"), () => retries = true)
+            .AddButton(Localize.Get("Cancel"), type: Dialog.ButtonType.Reject)
             .Open();
+        dialog.OnBeforeClose = () =>
+        {
+            if (retries)
+                StartLogin();
+            else
+                ResetTheGame();
+        };
+    }
 
     protected override void OnStarted() => CheckForLink();
 
