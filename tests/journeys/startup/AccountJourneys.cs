@@ -32,6 +32,7 @@ public class AccountJourneys
                 Game.Start();
                 await player.SignInWithGoogle(world, "Log in with Google", "stranger");
                 await player.UntilSees(NotLinkedError);
+                await player.Click("OK");
                 await player.SignInWithGoogle(world, "Log in with Google", "shirin");
                 await player.UntilInMenu();
                 Assert.Equal(owner, player.Profile.UserId);
@@ -70,6 +71,26 @@ public class AccountJourneys
             await player.UntilSees<Initializer>();
             await player.UntilInMenu();
             Assert.Equal(own, player.Profile.UserId);
+        });
+    }
+
+    [Fact]
+    public async Task A_Google_sign_in_that_fails_on_the_start_screen_says_so_and_lets_the_player_choose_again()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            Game.Start();
+            player.Platform.HasBrowser = false;
+            await player.Click("Log in with Google");
+
+            await player.UntilSees("I'm new here");
+            Assert.True(player.Sees(Unfinished));
+            await player.Wait(0.6);
+            await player.Shot("start-sign-in-unfinished");
+            await player.Click("OK");
+            await player.Click("I'm new here");
+            await player.UntilInMenu();
         });
     }
 

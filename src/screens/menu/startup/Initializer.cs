@@ -14,6 +14,9 @@ public sealed partial class Initializer(string menuScene = Initializer.MenuScene
 
     private string segment = "default";
 
+    /// <summary>The player chose Google in this attempt, so a failure of it is an answer they wait for.</summary>
+    private bool choseGoogle;
+
     /// <summary>No start-up has completed in this run, so the analytics services are still to be set up.</summary>
     public static bool firstInit { get; private set; } = true;
 
@@ -31,6 +34,7 @@ public sealed partial class Initializer(string menuScene = Initializer.MenuScene
         (logoType.Active, waitingViews.Active) = (true, false);
         var signsUp = await answer.Task;
         waitingViews.Active = true;
+        choseGoogle = !signsUp;
         if (signsUp)
             analyticsManager.SignUpUser();
         return signsUp;
@@ -90,6 +94,7 @@ public sealed partial class Initializer(string menuScene = Initializer.MenuScene
 
     private async Task<bool> TryInitialize()
     {
+        choseGoogle = false;
         try
         {
             await Server.Initialize(askForSignUp, segment, status => ShowStatus(status));
@@ -99,6 +104,10 @@ public sealed partial class Initializer(string menuScene = Initializer.MenuScene
         catch (ApiException error)
         {
             ShowStatus(error.Message, isError: true);
+
+            // The question comes back over the status line in a moment, and would hide why it is asked again.
+            if (choseGoogle)
+                Dialog.OpenDefault(error.Message);
             return false;
         }
     }
