@@ -18,7 +18,7 @@ public class HomeJourneys
 
             await Swipe(new(300, 300), PanelType.Home);
             await Swipe(new(300, 40), PanelType.Profile, shot: "menu-team-soon");
-            await Swipe(new(300, 0), PanelType.Shop, shot: "menu-shop-soon");
+            await Swipe(new(300, 0), PanelType.Shop, shot: "menu-shop");
             await Swipe(new(300, 0), PanelType.Shop);
 
             await player.Click("Friends tab");

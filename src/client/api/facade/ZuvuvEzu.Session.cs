@@ -81,10 +81,23 @@ public sealed partial class ZuvuvEzu
     {
         var hasStoredCopy = client.CatalogManager.HasStoredCopy && RemoteSettings.HasStoredCopy;
         var syncs = Task.WhenAll(client.CatalogManager.SyncAsync(segment), RemoteSettings.SyncAsync(segment));
+        ConfigurationSynced = Settled(syncs);
         if (!hasStoredCopy)
             return syncs;
 
         logger.Swallow(LogLevel.Warning, syncs);
         return Task.CompletedTask;
+    }
+
+    private static async Task Settled(Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception)
+        {
+            // Whoever awaits the syncs themselves hears of the failure; this only tells that they are over.
+        }
     }
 }

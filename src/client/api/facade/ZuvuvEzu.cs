@@ -24,6 +24,12 @@ public sealed partial class ZuvuvEzu : Node
     public InboxMessageHandler InboxMessageHandler { get; set; } = null!;
     public TeamHandler TeamHandler { get; set; } = null!;
 
+    /// <summary>
+    /// Ends, never faulted, once this session's catalog and settings syncs are over, done or failed. Start-up
+    /// waits for them only when it has no stored copies.
+    /// </summary>
+    public Task ConfigurationSynced { get; private set; } = Task.CompletedTask;
+
     /// <summary>Raised when the server no longer accepts the session.</summary>
     public Action? OnLogout { get; set; }
 

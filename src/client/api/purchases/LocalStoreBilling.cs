@@ -11,18 +11,22 @@ public sealed class LocalStoreBilling : IStoreBilling
 
     public IReadOnlyList<StorePurchase> Unconsumed => unconsumed;
 
+    /// <summary>Lets the player decide each purchase by sku, as a store's own sheet would; without it all are paid.</summary>
+    public Func<string, Task<BillingStatus>>? AskPlayer { get; set; }
+
     private BillingStatus Status => isBound ? Outcome : BillingStatus.ServiceNotBound;
 
     public void Init(string publicKey) => isBound = true;
 
-    public Task<StorePurchase> Purchase(string sku, string developerPayload)
+    public async Task<StorePurchase> Purchase(string sku, string developerPayload)
     {
-        if (Status != BillingStatus.Success)
-            return Task.FromException<StorePurchase>(new BillingException(Status));
+        var status = Status == BillingStatus.Success && AskPlayer is { } ask ? await ask(sku) : Status;
+        if (status != BillingStatus.Success)
+            throw new BillingException(status);
 
         var purchase = new StorePurchase(sku, $"local-{Guid.NewGuid():N}", developerPayload);
         unconsumed.Add(purchase);
-        return Task.FromResult(purchase);
+        return purchase;
     }
 
     public Task Consume(string sku)

@@ -1,8 +1,18 @@
 namespace Bingo.Economy;
 
-/// <summary>The shop, which has no page yet; its sections already name the wallet counters.</summary>
-public sealed class ShopManager
+/// <summary>
+/// The shop tab: one scrolling list of sections, each a header row over rows of tiles. The menu builds it once,
+/// hidden, when the catalog and settings are in; any screen can then jump to a section.
+/// </summary>
+public sealed partial class ShopManager : Widget
 {
+    private static readonly ULogger logger = LogManager.GetLogger<ShopManager>();
+
+    private readonly Dictionary<ShopType, Node> headersRect = [];
+    private readonly Dictionary<ShopType, float> headersPosY = [];
+    private ShopType? jumpOnceBuilt;
+    private bool isInited;
+
     /// <summary>A section of the shop. The first three are also the kinds of wallet counter.</summary>
     public enum ShopType
     {
@@ -13,5 +23,67 @@ public sealed class ShopManager
         Daily,
         Gift,
         BuyableChest,
+        Bundle,
+        Booster,
+    }
+
+    public int numOfPacksInRow { get; init; } = 3;
+
+    public bool IsBuilt { get; private set; }
+
+    /// <summary>Sets up store billing. A failure is reported and tried again at the next call.</summary>
+    public void Init()
+    {
+        if (isInited)
+            return;
+        try
+        {
+            ZuvuvEzu.Instance.InitIap();
+            isInited = true;
+        }
+        catch (Exception error)
+        {
+            logger.Error(error);
+            AnalyticsManager.Instance?.IabInitException();
+        }
+    }
+
+    /// <summary>Builds every section from the catalog, settings and profile of now. Only the first call builds.</summary>
+    public void InitShop()
+    {
+        if (IsBuilt)
+            return;
+        IsBuilt = true;
+        Init();
+        BuildSections();
+        (waiting.Active, list.Active) = (false, true);
+        if (jumpOnceBuilt is { } wanted)
+            GoTo(wanted);
+    }
+
+    /// <summary>Scrolls in a second to a section, its header 100 units below the top. A section not built stays put.</summary>
+    public void GoTo(ShopType shopType)
+    {
+        if (!IsBuilt)
+        {
+            jumpOnceBuilt = shopType;
+            return;
+        }
+        SetPos();
+        if (!headersPosY.TryGetValue(shopType, out var offset))
+            return;
+        list.KillTweens();
+        list.Animate(() => list.Offset, value => list.Offset = value, Math.Clamp(offset, 0, list.Range), 1);
+    }
+
+    protected override void OnEnabled() => AnalyticsManager.Instance?.CheckShop();
+
+    /// <summary>Finds each header where the list has laid it out, which is known only now.</summary>
+    private void SetPos()
+    {
+        list.RefreshLayout();
+        headersPosY.Clear();
+        foreach (var (shopType, header) in headersRect)
+            headersPosY[shopType] = -HeaderCentreFromTop - header.LocalPosition.Y;
     }
 }

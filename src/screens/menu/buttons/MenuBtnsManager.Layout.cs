@@ -12,7 +12,7 @@ public sealed partial class MenuBtnsManager
             "Booster",
             "icons/booster",
             Tone.Orange,
-            () => MenuManager.Instance.GoToShop(ShopManager.ShopType.Coins)
+            () => MenuManager.Instance.GoToShop(ShopManager.ShopType.Booster)
         );
     public Shine referralShine { get; } = new() { Loops = true, LoopDelay = 1.5f };
 

@@ -9,6 +9,7 @@ public sealed partial class MenuManager
     public MenuPopupsManager mpopupManager { get; } = new();
     public ProfileMainMenu profileMainMenu { get; } = new();
     public ProfileManager profileManager { get; } = new();
+    public ShopManager shopManager { get; } = new();
     public ChestManager chestManager { get; } = new();
     public MenuSettingManager menuSettingManager { get; } = new();
     public GameModesManager gameModesManager { get; } = new();
@@ -52,7 +53,7 @@ public sealed partial class MenuManager
     {
         basicPanels =
         [
-            new(ComingSoonPanel.Shop().Hidden(), PanelType.Shop),
+            new(shopManager.Hidden(), PanelType.Shop),
             new(ComingSoonPanel.Team().Hidden(), PanelType.Profile),
             new(BuildHome(), PanelType.Home),
             new(ComingSoonPanel.Friends().Hidden(), PanelType.Friends),

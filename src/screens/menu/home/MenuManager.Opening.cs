@@ -17,6 +17,11 @@ public sealed partial class MenuManager
         if (animProfileData)
             await ReloadProfile();
 
+        // The shop and the popup queue are to read the same catalog and settings.
+        await Server.ConfigurationSynced;
+        if (!IsDestroyed)
+            shopManager.InitShop();
+
         if (IsDestroyed)
             OverlayCanvas.SetLoading(false);
         else

@@ -53,6 +53,7 @@ public sealed partial class MenuManager
     public void GoToShop(ShopManager.ShopType shopType)
     {
         GoToTab(PanelType.Shop);
+        shopManager.GoTo(shopType);
         PlayClick();
     }
 

@@ -10,7 +10,16 @@ public sealed partial class MenuManager : Widget
 
     /// <summary>The art folders to prepare before the scene opens.</summary>
     public static string[] Art =>
-        ["home", "figures/quillo", "figures/chest", "prizes", "trophy_road", "tables", "backdrops/bazaar"];
+        [
+            "home",
+            "figures/quillo",
+            "figures/chest",
+            "prizes",
+            "trophy_road",
+            "tables",
+            "backdrops/bazaar",
+            "shop",
+        ];
 
     /// <summary>The open menu, or null in any other scene.</summary>
     public static MenuManager? Current =>

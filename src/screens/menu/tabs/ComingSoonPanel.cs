@@ -6,9 +6,6 @@ public sealed class ComingSoonPanel(string backdrop, string teaser, string clip,
     private CharacterManager quillo = null!;
     private Node sign = null!;
 
-    public static ComingSoonPanel Shop() =>
-        new("bazaar", "ComingSoon.Shop", "Idle2", ["icons/coins", "icons/shop", "icons/wheel"]);
-
     public static ComingSoonPanel Team() =>
         new("turquoise", "ComingSoon.Team", "Idle1", ["icons/shield", "icons/team", "icons/crown"]);
 
