@@ -29,6 +29,8 @@ public static class Game
     private static void WireHooks()
     {
         ApiHooks.ShowToast = text => OverlayCanvas.Instance.ShowToast(text);
+        if (DeviceServices.Billing is LocalStoreBilling store)
+            store.AskPlayer = TestStoreSheet.Ask;
         ApiHooks.PushTokenChanged = token => AnalyticsServices.Attribution.SetPushToken(token);
         ApiHooks.OpenedFromNotification = (channel, text) =>
             AnalyticsManager.Instance?.LocalNotif(channel, text);

@@ -43,4 +43,7 @@ public static class Layers
 
     /// <summary>Over the loading page, which stays up while a video plays.</summary>
     public static readonly DrawOrder VideoAd = new(Layer.OverUI, 3000);
+
+    /// <summary>A store's own payment sheet, which stands over the game and its loading page.</summary>
+    public static readonly DrawOrder StoreSheet = new(Layer.OverUI, 3000);
 }

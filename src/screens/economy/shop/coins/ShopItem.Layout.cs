@@ -1,0 +1,56 @@
+namespace Bingo.Economy;
+
+public sealed partial class ShopItem
+{
+    public static readonly Vector2 TileSize = new(280, 460);
+
+    private readonly Shine gleam = new();
+    private readonly StarShineItem[] stars = [new(58), new(44)];
+    private Image packImage = null!;
+    private Label coinsTxt = null!;
+    private Node oldCoins = null!;
+    private Label oldCoinsTxt = null!;
+    private Banner badge = null!;
+    private Image discountTag = null!;
+    private Label discountTxt = null!;
+    private GlossButton buyButton = null!;
+
+    protected override Node Build()
+    {
+        buyButton = Theme.Button(null, Tone.Green, ShopPack).Sized(252, 104);
+        return new Node("CoinPack")
+        {
+            Theme.Tile(Tone.Blue, TileSize.X, TileSize.Y - 20).At(0, -10).With(gleam),
+            Theme.Glow(250, Palette.Saffron.WithAlpha(0.45f)).At(0, 40),
+            (packImage = Theme.Icon(null, 200)).At(0, 34),
+            stars[0].At(-70, 80),
+            stars[1].At(76, -6),
+            (coinsTxt = Theme.Title(size: 54).Within(250)).At(0, 158),
+            (oldCoins = BuildOldCoins()).At(0, -94),
+            buyButton.At(0, -172),
+            (badge = Theme.Tag(null, 230, Tone.Red).At(0, 222)),
+            (discountTag = BuildDiscountTag()).Rotated(12).At(98, 68),
+        }.Sized(TileSize.X, TileSize.Y + 20);
+    }
+
+    /// <summary>A round sticker on the pile, with room for the percentage on two lines.</summary>
+    private Image BuildDiscountTag()
+    {
+        discountTxt = Theme.Label(size: 30).Outlined(Tone.Red.Edge).Wrapped(92, 84);
+        discountTxt.LineSpacing = 1;
+        return new Image("shop/discount").Sized(124).With(discountTxt);
+    }
+
+    /// <summary>The count without the discount, struck through, under the count that the package holds.</summary>
+    private Node BuildOldCoins()
+    {
+        oldCoinsTxt = Theme.Label(size: 36).Within(200).Tinted(Palette.Lavender);
+        return new Node("OldCoins")
+        {
+            oldCoinsTxt,
+            new Box(Palette.Pomegranate, 3) { HitTest = false }
+                .Sized(150, 7)
+                .Rotated(-8),
+        }.Sized(200, 46);
+    }
+}

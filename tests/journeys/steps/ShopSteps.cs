@@ -1,0 +1,58 @@
+using Api;
+using Bingo.Economy;
+using Bingo.Menu;
+using QuorvelSdk.Internal;
+using ULog;
+
+namespace Tavorin.Journeys.Tests;
+
+/// <summary>Buying in the shop as a player does.</summary>
+public static class ShopSteps
+{
+    extension(Player player)
+    {
+        /// <summary>Plays a build made for this market, as its settings would choose it.</summary>
+        public void SellsIn(Market market) =>
+            MarketManager.Instance = new MarketManager { CurrentMarket = market };
+
+        /// <summary>Opens the shop at a section through its wallet counter: "Coins", "Keys" or "Orbs".</summary>
+        public async Task<ShopManager> OpenShopAt(string counter)
+        {
+            await player.Click(counter);
+            await player.Wait(1.1);
+            return MenuManager.Instance.shopManager;
+        }
+
+        /// <summary>Presses the buy button of a tile, named after its sku.</summary>
+        public async Task Buy(string tile)
+        {
+            await player.Click(tile);
+            await player.Frames(2);
+        }
+
+        /// <summary>Has the game log each request it sends, for <c>Requests</c>. Call it before start-up.</summary>
+        public void NotesRequests() => Config.Instance.logLevel = LogLevel.Trace;
+
+        /// <summary>How many times the game asked the server for this.</summary>
+        public int Requests(string path)
+        {
+            Assert.True(
+                Config.Instance.logLevel == LogLevel.Trace,
+                "Requests are noted only after NotesRequests."
+            );
+            return player.Log.Count(line => line.Contains("Sending API request") && line.Contains(path));
+        }
+
+        /// <summary>Waits for a dialog that says this, shows it for a picture, and closes it with a button.</summary>
+        public async Task Answer(string message, string button, string? shot = null)
+        {
+            await player.UntilSees(message);
+            var dialog = player.All<Dialog>().Last();
+            await player.Wait(0.8);
+            if (shot is not null)
+                await player.Shot(shot);
+            await player.Click(button);
+            await player.Until(() => dialog.IsDestroyed);
+        }
+    }
+}
