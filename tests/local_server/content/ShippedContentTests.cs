@@ -45,6 +45,10 @@ public sealed class ShippedContentTests
     }
 
     [Fact]
+    public void Every_gift_code_pays_coins_alone_which_is_all_that_its_dialog_counts() =>
+        Assert.All(content.Economy.GiftCodes.Values, prizes => Assert.All(prizes, prize => Assert.Equal(ItemType.Coins, prize.type)));
+
+    [Fact]
     public void The_client_has_a_picture_for_every_avatar_and_emote()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
