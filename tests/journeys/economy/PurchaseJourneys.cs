@@ -1,5 +1,6 @@
 using Api;
 using Bingo.Economy;
+using Bingo.Menu;
 using Bingo.View;
 using QuorvelSdk;
 using Tavorin.LocalServer;
@@ -94,6 +95,16 @@ public class PurchaseJourneys
             Assert.Equal(HandfulCoins, (await player.UntilWalletMatches(world)).Coins);
             Assert.Equal(1, player.Requests(BuyCoins));
             await player.Until(() => store.Unconsumed.Count == 0);
+
+            // Paid in the sheet while the server is away: nothing is credited, and the purchase stays unconsumed.
+            await player.Buy(Handful);
+            await player.UntilSees("Test store");
+            await world.StopServer();
+            await player.Click("Pay");
+            await player.Answer("Something went wrong!", "OK");
+            await world.StartServer();
+            Assert.Equal(HandfulCoins, (await player.UntilWalletMatches(world)).Coins);
+            Assert.Single(store.Unconsumed);
         });
     }
 
@@ -178,6 +189,52 @@ public class PurchaseJourneys
             Assert.True(world.Server.Profile(player.Profile.UserId).BoosterEnd > ZuvuvEzu.Utc);
             await player.Click("Home tab");
             await player.UntilSees("Booster");
+        });
+    }
+
+    [Theory]
+    [InlineData("Coins", "coins_handful")]
+    [InlineData("Booster", "battery_single")]
+    [InlineData("Keys", "Keys10")]
+    [InlineData("Gift", "ClaimGiftCode")]
+    public async Task A_purchase_while_the_server_is_away_gives_its_message_and_the_wallet_agrees_once_it_is_back(
+        string section,
+        string button
+    )
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            // A running booster puts its button on the home screen.
+            await player.StartAsRegular(
+                world,
+                profile =>
+                    (profile.Coins, profile.BoosterEnd) = (
+                        500,
+                        TestServer.StartOfTime.UtcDateTime.AddHours(3)
+                    )
+            );
+            await player.OpenShopAt(section == "Gift" ? "Orbs" : section);
+            if (section == "Gift")
+            {
+                await player.Drag(new(0, -300), new(0, 400));
+                await player.Click(MenuManager.Instance.shopManager.Descendants<TextField>().Single());
+                await player.Type("tavorin");
+            }
+            await player.Wait(1);
+            await world.StopServer();
+
+            await player.Click(button);
+            if (section == "Keys")
+                await player.Click("Yes");
+            await player.Answer(
+                "Something went wrong!",
+                "OK",
+                section == "Coins" ? "shop-server-away" : null
+            );
+            await world.StartServer();
+            await player.Click("Home tab");
+            Assert.Equal(500, (await player.UntilWalletMatches(world)).Coins);
         });
     }
 

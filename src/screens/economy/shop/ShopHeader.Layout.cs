@@ -26,7 +26,7 @@ public sealed partial class ShopHeader
         return new Node("ShopHeader")
         {
             new Image("shop/header_plate").Sized(PlateWidth, 170),
-            (icon = Theme.Icon(null, 176)).At(Anchor.Left, 4, 0),
+            (icon = Theme.Icon(null, 176)).Named("HeaderIcon").At(Anchor.Left, 4, 0),
             texts.At(Anchor.Left, TextLeft, 0),
         }
             .Sized(PlateWidth, 190)
