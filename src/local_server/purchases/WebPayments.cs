@@ -66,9 +66,10 @@ public sealed partial class WebPayments(Database database, ServerContent content
         return payment;
     }
 
+    // The shop offers every booster of the catalog, active or not, as the stores' own billing does.
     private int PriceOf(string sku) =>
         content.Catalog.coinPackages.Find(package => package.active && package.sku == sku)?.toman
-        ?? content.Catalog.boosters.Find(booster => booster.active && booster.sku == sku)?.toman
+        ?? content.Catalog.boosters.Find(booster => booster.sku == sku)?.toman
         ?? throw Refusals.NotForSale;
 
     private List<Payment> PaidAndUnconsumed(string userId) =>

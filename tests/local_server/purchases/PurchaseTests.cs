@@ -51,6 +51,29 @@ public sealed class PurchaseTests : ServerTest
     }
 
     [Fact]
+    public async Task An_inactive_booster_is_sold_on_the_web_too_and_an_inactive_coin_package_is_not()
+    {
+        var player = Server.AddPlayer();
+        Server.Content.Catalog.boosters.ForEach(booster => booster.active = false);
+        Server.Content.Catalog.coinPackages.ForEach(package => package.active = false);
+
+        var payment = await player.Post<PaymentWithUrl>(
+            "/api/payment/request",
+            new PaymentRequest("battery_pack", "game://back", null)
+        );
+        await TestBrowser.Pay(payment.PaymentUrl);
+        var receipt = new
+        {
+            sku = "battery_pack",
+            market = "quorvel",
+            token = payment.Id,
+        };
+
+        Assert.Equal(Server.Clock.Utc.AddDays(4), (await Claim(player, "buy-booster", receipt)).BoosterEnd);
+        await Refused("not-for-sale", Request(player));
+    }
+
+    [Fact]
     public async Task Booster_time_counts_from_now_and_adds_up()
     {
         var player = Server.AddPlayer();
