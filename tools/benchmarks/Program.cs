@@ -13,6 +13,7 @@ if (args is [StartBenchmark.ChildFlag, var subject, var dataFolder])
     ("match", MatchBenchmark.Run),
     ("board", BoardBenchmark.Run),
     ("menu", MenuBenchmark.Run),
+    ("shop", ShopBenchmark.Run),
     ("hitches", HitchBenchmark.Run),
     ("memory", MemoryBenchmark.Run),
     ("minimised", MinimisedBenchmark.Run),
