@@ -4,7 +4,8 @@ public sealed partial class ShopHeader
 {
     private const float PlateWidth = 900;
     private const float TextLeft = 190;
-    private const float TitleY = 40;
+    private const float PlateHeight = 196;
+    private const float TitleY = 46;
 
     private Image icon = null!;
     private Label titleTxt = null!;
@@ -13,23 +14,23 @@ public sealed partial class ShopHeader
     protected override Node Build()
     {
         var textWidth = PlateWidth - TextLeft - 40;
-        titleTxt = Theme.Title(size: 56).Within(textWidth).Set(label => label.AlignsToReading = true);
+        titleTxt = Theme.Title(size: 52).Within(textWidth).Set(label => label.AlignsToReading = true);
         descriptionTxt = Theme
             .Hint(size: 30)
             .Wrapped(textWidth, 80)
             .Set(label => label.AlignsToReading = true);
-        var texts = new Node { titleTxt.At(0, TitleY), descriptionTxt.Pivoted(0.5f, 1).At(0, 10) }.Sized(
+        var texts = new Node { titleTxt.At(0, TitleY), descriptionTxt.Pivoted(0.5f, 1).At(0, 8) }.Sized(
             textWidth,
-            170
+            PlateHeight
         );
 
         return new Node("ShopHeader")
         {
-            new Image("shop/header_plate").Sized(PlateWidth, 170),
+            new Image("shop/header_plate").Sized(PlateWidth, PlateHeight),
             (icon = Theme.Icon(null, 176)).Named("HeaderIcon").At(Anchor.Left, 4, 0),
             texts.At(Anchor.Left, TextLeft, 0),
         }
-            .Sized(PlateWidth, 190)
+            .Sized(PlateWidth, PlateHeight)
             .MirroredToReading();
     }
 }
