@@ -190,7 +190,7 @@ public class OnlineMatchJourneys
             await player.StartAsVeteran(world, profile => profile.BoosterEnd = ZuvuvEzu.Utc.AddHours(1));
             await player.FindMatch(world, ["normal", "normal", "normal"]);
             var game = await player.OpenMatch();
-            await player.Until(() => MatchState.currentNumberIndex == 15, seconds: 90);
+            await player.Until(() => MatchState.currentNumberIndex == 15, seconds: 120);
 
             foreach (var page in (int[])[0, 1])
             {

@@ -49,6 +49,13 @@ public sealed class ShippedContentTests
         Assert.All(content.Economy.GiftCodes.Values, prizes => Assert.All(prizes, prize => Assert.Equal(ItemType.Coins, prize.type)));
 
     [Fact]
+    public void Every_table_calls_a_number_every_five_seconds() =>
+        Assert.All(
+            [.. Catalog.tables, Catalog.friendlyTable, .. Catalog.gameEventTables],
+            table => Assert.True(table.readDelay == 5, $"{table.id} calls every {table.readDelay} s")
+        );
+
+    [Fact]
     public void The_client_has_a_picture_for_every_avatar_and_emote()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);

@@ -29,7 +29,8 @@ public class SettlementTests
         var matchId = await server.Match(ann);
         var room = server.Get<MatchHall>().Find(matchId)!;
 
-        server.Pass(500);
+        // Past the longest match, which calls all 90 numbers, and the minute that its room stays.
+        server.Pass(600);
 
         Assert.Null(server.Get<MatchHall>().Find(matchId));
         Assert.NotEmpty(room.Snapshot().bingos);
