@@ -90,6 +90,29 @@ public class TutorialResumeJourneys
     }
 
     [Fact]
+    public async Task A_player_who_skipped_the_lesson_is_welcomed_back_as_such_even_after_a_restart()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.ResumeTutorial(world, storedStep: 4);
+            await player.Hears("T16");
+            await player.LeaveLesson();
+            await player.Hears("T34Skipped");
+            await player.Wait(1.2);
+            await player.Shot("tutorial-T34-skipped");
+            await player.Hears("T35");
+        });
+        await world.Launch(async player =>
+        {
+            Bingo.Game.Start();
+            await player.Hears("T34Skipped");
+            await player.Click("TapTarget");
+            await player.OpenShownChest();
+        });
+    }
+
+    [Fact]
     public async Task A_refused_name_is_still_greeted_and_skipping_lines_runs_each_beat_once()
     {
         await using var world = await World.Start();

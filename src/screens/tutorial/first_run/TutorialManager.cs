@@ -11,6 +11,9 @@ public sealed partial class TutorialManager : Widget
 
     private const float BackdropAlpha = 0.8f;
 
+    /// <summary>1 once the player has skipped the match lesson, so that Quillo does not praise a win that never was.</summary>
+    private const string LessonSkippedKey = "TutorialManager.LessonSkipped";
+
     /// <summary>The match is being played again for practice, and leaves the stored step alone.</summary>
     private bool isReplay;
 
@@ -89,6 +92,8 @@ public sealed partial class TutorialManager : Widget
     public void IknowTutorial() =>
         AskToLeave(() =>
         {
+            if (!isReplay)
+                Prefs.SetInt(LessonSkippedKey, 1);
             SaveTutorial(TutorialStep.S5);
             LeaveForMenu();
         });

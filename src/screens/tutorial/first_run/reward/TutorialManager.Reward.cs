@@ -36,7 +36,7 @@ public sealed partial class TutorialManager
 
     private void StartRewardTalk()
     {
-        Play(StateNames.ComeIn, line: "T34");
+        Play(StateNames.ComeIn, line: Prefs.GetInt(LessonSkippedKey) == 1 ? "T34Skipped" : "T34");
         SkipOrFinish(Queue(StateNames.T5, 0.7f), PoetSays);
     }
 
