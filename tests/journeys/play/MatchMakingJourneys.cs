@@ -74,6 +74,43 @@ public sealed class MatchMakingJourneys
     }
 
     [Fact]
+    public async Task Newcomers_slide_in_within_the_list_over_no_empty_seat()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world);
+            await player.SearchForMatch("normal");
+            var list = player.All<Node>().Single(node => node.Name == "Seats");
+
+            // Every frame while three players arrive, and so through each of their slides.
+            await player.Until(
+                () =>
+                {
+                    var rows = player.All<MMItem>().Where(row => row.IsWithin(list)).ToList();
+                    foreach (var row in rows)
+                    {
+                        Assert.True(
+                            row.CanvasBounds.Top <= list.CanvasBounds.Top + 1,
+                            "A row is under the header."
+                        );
+                        var hint = player
+                            .All<Label>()
+                            .FirstOrDefault(label =>
+                                label.Phrase == "Waiting for a player"
+                                && label.CanvasBounds.Overlaps(row.CanvasBounds)
+                            );
+                        Assert.True(hint is null, "An empty seat shows around a player's row.");
+                    }
+                    return rows.Count >= 3;
+                },
+                seconds: 60
+            );
+            await player.Shot("waiting-three");
+        });
+    }
+
+    [Fact]
     public async Task The_seat_of_a_player_who_leaves_is_emptied()
     {
         await using var world = await World.Start();

@@ -68,16 +68,21 @@ public abstract partial class WaitingPage
             )
             .MirroredToReading();
 
-    /// <summary>Each row comes from the place above its own, so a newcomer pushes the list down.</summary>
-    private void ArrangeSeats(int seats)
+    /// <summary>
+    /// Each row comes from the place above its own, so a newcomer at the top pushes the list down. Above the
+    /// top row is the header, so that row stands still and is uncovered as the one below slides away.
+    /// </summary>
+    private void ArrangeSeats(int seats, int seated)
     {
         var pitch = Math.Min(WidestPitch, ListHeight / Math.Clamp(seats, 1, MostSeats));
         foreach (var (index, slot) in mmItems.Index())
         {
             slot.endPointY = ListHeight / 2 - (index + 0.5f) * pitch;
-            slot.startPointY = slot.endPointY + pitch;
+            slot.startPointY = index == 0 ? slot.endPointY : slot.endPointY + pitch;
             slot.SetHeight(pitch - SeatGap);
-            emptySeats[index].Sized(0, pitch - SeatGap).At(0, slot.endPointY).Active = index < seats;
+            // A seat that is taken would show around its row as the row slides in.
+            emptySeats[index].Sized(0, pitch - SeatGap).At(0, slot.endPointY).Active =
+                index >= seated && index < seats;
         }
     }
 }

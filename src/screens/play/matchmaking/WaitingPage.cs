@@ -53,7 +53,7 @@ public abstract partial class WaitingPage : Widget
     protected void ClearSeats()
     {
         mmItems.ForEach(slot => slot.ResetItem());
-        ArrangeSeats(0);
+        ArrangeSeats(0, seated: 0);
         playerCountTxt.Value = "-";
     }
 
@@ -61,7 +61,7 @@ public abstract partial class WaitingPage : Widget
     protected void ShowSeats(List<MMItem.InitData> players, int seats)
     {
         playerCountTxt.Value = $"{players.Count}/{seats}";
-        ArrangeSeats(Math.Max(seats, players.Count));
+        ArrangeSeats(Math.Max(seats, players.Count), players.Count);
         foreach (var (index, slot) in mmItems.Index())
         {
             if (index < players.Count)
