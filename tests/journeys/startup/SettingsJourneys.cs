@@ -34,6 +34,12 @@ public class SettingsJourneys
 
             await player.Click("Support");
             Assert.EndsWith(".log", Assert.Single(player.Platform.RevealedFiles));
+            await player.Wait(2);
+            await player.Shot("settings-support-thanks");
+            var toast = player.All<Node>().Single(node => node.Name == "Toast").CanvasBounds;
+            var panel = MenuManager.Instance.menuSettingManager.Descendants<Popup>().Single().CanvasBounds;
+            Assert.False(toast.Overlaps(panel), $"The thanks at {toast} cover the settings at {panel}.");
+            Assert.True(Stage.Bounds.Contains(toast.Min) && Stage.Bounds.Contains(toast.Max));
             await player.Press(Key.Escape);
             await player.Wait(5);
             Assert.False(MenuManager.Instance.menuSettingManager.Active);

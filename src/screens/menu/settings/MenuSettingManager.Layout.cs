@@ -16,6 +16,7 @@ public sealed partial class MenuSettingManager
     private Toggle notifSwitch = null!;
     private NotifHandler notifHandler = null!;
     private Node dropLangList = null!;
+    private Popup panel = null!;
 
     public LanguageItem selectedLangItem { get; } = new(LanguageWidth);
 
@@ -38,7 +39,7 @@ public sealed partial class MenuSettingManager
             Theme.Button("Support", Tone.Teal, Support, "icons/mail").Sized(440, 120),
             verTxt,
         };
-        return Theme
+        return panel = Theme
             .Popup(RowWidth + 140, "Settings", rows, () => MenuManager.Instance.CloseSetting())
             .ClosingSilently();
     }

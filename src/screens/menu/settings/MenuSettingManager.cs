@@ -47,7 +47,7 @@ public sealed partial class MenuSettingManager : Widget, IStackable, ILanguageLi
         dropLangList.Active = false;
     }
 
-    public void Support() => LogSharing.Share();
+    public void Support() => LogSharing.Share(panel);
 
     protected override void OnStarted()
     {

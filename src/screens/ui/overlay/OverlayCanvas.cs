@@ -7,6 +7,7 @@ public sealed partial class OverlayCanvas : Widget
     private const float toastTime = 3;
     private const float fadeTime = 2;
     private const float FadeOutTime = 1;
+    private const float ToastGap = 24;
 
     private static readonly ULogger logger = LogManager.GetLogger(nameof(OverlayCanvas));
     private static OverlayCanvas? instance;
@@ -81,6 +82,14 @@ public sealed partial class OverlayCanvas : Widget
         toastBox.Position = startPos;
         toastBox.FadeTo(1, fadeTime).From(0).OnStart(() => ResetToast(true));
         toastBox.FadeTo(0, FadeOutTime).Delayed(toastTime).Then(() => ResetToast(false));
+    }
+
+    /// <summary>Shows a toast just below an area of the canvas, such as a panel whose rows it must not hide.</summary>
+    public void ShowToastBelow(string? msg, Rect area)
+    {
+        ShowToast(msg);
+        toastBox.RefreshLayout();
+        toastBox.CanvasPosition = new(area.Center.X, area.Bottom - ToastGap - toastBox.Height / 2);
     }
 
     public void ResetToast(bool start) => toastBox.Active = start;
