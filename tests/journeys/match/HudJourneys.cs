@@ -1,6 +1,7 @@
 using Api;
 using Api.Models;
 using Bingo.View;
+using SkiaSharp;
 using static Tavorin.Journeys.Tests.MatchSteps;
 
 namespace Tavorin.Journeys.Tests;
@@ -18,12 +19,15 @@ public class HudJourneys
         await world.Launch(async player =>
         {
             var game = await Join(player, world);
+            var badges = new Dictionary<string, (int Bars, int White)>();
             await player.PlayUntil(player.Sees<WinnerElement>);
             await player.Wait(0.8);
             Assert.Contains(GameController.profiles![MatchState.bingos.First().userId].Name, player.Texts);
             await player.Shot("hud-bingo-banner");
 
-            await player.PlayUntil(() => MatchState.bingos.Any(bingo => bingo.lines == 2));
+            await player.PlayUntil(() => WatchBanner(player, badges).ContainsKey("got two lines!"));
+            Assert.Equal((1, 1), badges["got a line!"]);
+            Assert.Equal((2, 2), badges["got two lines!"]);
             await player.Click("players");
             await player.Wait(1.1);
             await player.Shot("hud-players-with-bingos");
@@ -214,6 +218,52 @@ public class HudJourneys
         var game = await player.OpenMatch();
         await player.Until(() => MatchState.currentNumberIndex >= 1);
         return game;
+    }
+
+    private static readonly string[] BannerCaptions = ["got a line!", "got two lines!", "got the full card!"];
+
+    /// <summary>Notes the bars on the badge of the banner in view, by its caption.</summary>
+    private static Dictionary<string, (int Bars, int White)> WatchBanner(
+        Player player,
+        Dictionary<string, (int Bars, int White)> seen
+    )
+    {
+        if (player.All<WinnerElement>().SingleOrDefault() is not { } banner)
+            return seen;
+        var texts = banner.Descendants<Text>().Select(text => text.Reading).ToList();
+        var caption = BannerCaptions.Single(phrase => texts.Contains(Localize.Get(phrase)));
+        var badge = (Image)banner.Descendants<Shine>().Single().Parent!;
+        seen.TryAdd(caption, BarsOn(badge.Sprite!));
+        return seen;
+    }
+
+    /// <summary>
+    /// Counts the bars down the middle of a badge's face, which fills the middle half of its height, and how
+    /// many of them are white. A bar is whatever stands out of the face with an edge above and below.
+    /// </summary>
+    private static (int Bars, int White) BarsOn(Sprite badge)
+    {
+        const float Step = 0.1f;
+        using var pixels = SKBitmap.FromImage(badge.Raster(new Vector2(2), new Vector2(2)));
+        var column = Enumerable
+            .Range(pixels.Height / 4, pixels.Height / 2)
+            .Select(y => pixels.GetPixel(pixels.Width / 2, y))
+            .ToList();
+        var (edges, white) = (0, 0);
+        for (var y = 1; y < column.Count; y++)
+        {
+            if (IsEdge(y) && !IsEdge(y - 1))
+                edges++;
+            if (IsWhite(column[y]) && !IsWhite(column[y - 1]))
+                white++;
+        }
+        return (edges / 2, white);
+
+        bool IsEdge(int y) => y > 0 && Math.Abs(Luma(column[y]) - Luma(column[y - 1])) > Step;
+        static float Luma(SKColor colour) =>
+            (0.2126f * colour.Red + 0.7152f * colour.Green + 0.0722f * colour.Blue) / 255;
+        static bool IsWhite(SKColor colour) =>
+            Math.Min(colour.Red, Math.Min(colour.Green, colour.Blue)) > 235;
     }
 
     private static async Task Send(Player player, string message, string tab = "Phrases")
