@@ -262,9 +262,11 @@ public class TrophyRoadJourneys
                 await player.Wait(0.7);
                 Assert.Equal(cups, player.Sees<CelebrationItem>());
                 Assert.False(player.Sees($"{trophies}"));
+                var countingGap = GapBeforeSlash(menu.chestManager);
                 await player.Shot($"trophy-bar-counting-to-{trophies}");
                 await player.Wait(3.5);
                 Assert.True(player.Sees($"{trophies}"));
+                Assert.Equal(GapBeforeSlash(menu.chestManager), countingGap, precision: 1);
                 Assert.Equal(fill, Bar(menu.chestManager).FillAmount);
 
                 // The pass prize at 100 is halfway between the chests at 60 and 140.
@@ -273,6 +275,13 @@ public class TrophyRoadJourneys
                 await player.Shot($"trophy-bar-at-{trophies}");
             }
         });
+    }
+
+    /// <summary>The room between the count, grown while it counts, and the slash before the target.</summary>
+    private static float GapBeforeSlash(ChestManager bar)
+    {
+        var slash = bar.Descendants<Label>().Single(label => label.Reading == "/");
+        return slash.CanvasBounds.Left - slash.Parent!.Children[0].CanvasBounds.Right;
     }
 
     [Fact]

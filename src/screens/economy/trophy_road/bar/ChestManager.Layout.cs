@@ -34,7 +34,8 @@ public sealed partial class ChestManager
     {
         var count = new Row(spacing: 12)
         {
-            (trophiesTxt = Theme.Label(size: 42)),
+            // Held by its right edge, so that it grows away from the slash while it counts.
+            (trophiesTxt = Theme.Label(size: 42).Pivoted(1, 0.5f)),
             Theme.Label(size: 34).Showing("/"),
             (targetTxt = Theme.Label(size: 34)),
         };
