@@ -106,6 +106,8 @@ public sealed class MatchMakingJourneys
                 },
                 seconds: 60
             );
+            // Once the newcomer has slid into its seat.
+            await player.Wait(0.6);
             await player.Shot("waiting-three");
         });
     }
