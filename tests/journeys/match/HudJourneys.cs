@@ -28,6 +28,8 @@ public class HudJourneys
             await player.PlayUntil(() => WatchBanner(player, badges).ContainsKey("got two lines!"));
             Assert.Equal((1, 1), badges["got a line!"]);
             Assert.Equal((2, 2), badges["got two lines!"]);
+            await player.Wait(0.8);
+            await player.Shot("hud-bingo-banner-two-lines");
             await player.Click("players");
             await player.Wait(1.1);
             await player.Shot("hud-players-with-bingos");
