@@ -1,3 +1,7 @@
+using Bingo.Analytics;
+using Bingo.Menu;
+using Bingo.View;
+
 namespace Bingo;
 
 /// <summary>The one place where the layers are wired together and the scenes are named.</summary>
@@ -37,6 +41,11 @@ public static class Game
         OverlayCanvas.ConfigReset += () => MenuManager.menuOpenedBefore = false;
         PopupManager.Quitting += () => MenuManager.Current?.localNotificationManager.SetNotifs();
         Localize.Changed += Label.RetranslateAll;
+        TutorialHooks.ResumesInMatch = () => TutorialManager.ResumesInMatch;
+        TutorialHooks.StartInMatch = TutorialManager.StartInMatch;
+        MenuHooks.Wallet = () => MenuManager.Instance.currencyItemsManager;
+        MenuHooks.TrophyBar = () => MenuManager.Instance.chestManager;
+        MenuHooks.ProfileHeader = () => MenuManager.Instance.profileMainMenu;
         Stage.SceneLoaded += PrepareDuringStartUp;
     }
 

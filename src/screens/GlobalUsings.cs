@@ -1,14 +1,10 @@
 global using System.Numerics;
 global using Api;
 global using Api.Models;
-global using Bingo.Analytics;
 global using Bingo.Core;
-global using Bingo.Economy;
 global using Bingo.GameLogic;
-global using Bingo.Menu;
-global using Bingo.Play;
+global using Bingo.Shared;
 global using Bingo.UI;
-global using Bingo.View;
 global using QuorvelSdk.Models;
 global using Tavorin.Engine;
 global using ULog;

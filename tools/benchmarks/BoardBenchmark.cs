@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using Api.Models;
 using Bingo.Analytics;
-using Bingo.Economy;
 using Bingo.GameLogic;
+using Bingo.Shared;
 using Bingo.UI;
 using Bingo.View;
 using Microsoft.Extensions.Time.Testing;

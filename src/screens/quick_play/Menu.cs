@@ -1,9 +1,11 @@
+using Bingo.Analytics;
+
 namespace Bingo.QuickPlay;
 
 /// <summary>A bare menu that leads straight into a match, for trying things out.</summary>
 public sealed partial class Menu : Widget
 {
-    public const string SceneName = "QuickPlayScene";
+    public const string SceneName = SceneNames.QuickPlay;
 
     private const string Table = "rookie";
     private const string Card = "normal";
@@ -15,7 +17,11 @@ public sealed partial class Menu : Widget
 
     public void ToggleMute() => effectsSwitch.Toggle();
 
-    public void ToggleMuteMusic() => musicSwitch.Toggle();
+    public void ToggleMuteMusic()
+    {
+        if (musicSwitch.Toggle())
+            AnalyticsManager.Instance?.MuteMsic();
+    }
 
     public void PlaySfx(string sfx) => AudioManager.Instance?.PlaySfx(sfx);
 
@@ -33,8 +39,8 @@ public sealed partial class Menu : Widget
                 logger.Info("Participant AvatarId: {0}", participant.profile.MetaData.Avatar);
             }
 
-            GameController.HandOver(await Server.GetTerminal(tracker, isEvent: false), tracker);
-            Stage.Load(GameController.SceneName);
+            MatchHandOver.HandOver(await Server.GetTerminal(tracker, isEvent: false), tracker);
+            Stage.Load(SceneNames.Game);
         }
         catch (ApiException error)
         {
@@ -46,15 +52,15 @@ public sealed partial class Menu : Widget
 
     public void PlayOffline()
     {
-        GameController.terminal = null;
-        Stage.Load(GameController.SceneName);
+        MatchHandOver.terminal = null;
+        Stage.Load(SceneNames.Game);
     }
 
     protected override void OnEnabled()
     {
         // Opened without the bootstrap scene, there is nobody signed in to play as.
         if (AudioManager.Instance is null)
-            Stage.Load(Loading.SceneName);
+            Stage.Load(SceneNames.Loading);
         else
             _ = ZuvuvEzu.Instance;
     }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Bingo.Analytics;
+using Bingo.Menu;
 using static Bingo.Economy.ShopManager;
 using static Bingo.UI.ColorsManager;
 

@@ -1,7 +1,7 @@
 namespace Bingo.Economy;
 
 /// <summary>The wallet at the top of the menu. Whoever receives changed balances calls <see cref="SetData"/>.</summary>
-public sealed class CurrencyItemsManager : Widget
+public sealed class CurrencyItemsManager : Widget, IWallet
 {
     public CurrencyItem[] currencyItems { get; } =
     [new(ShopManager.ShopType.Coins), new(ShopManager.ShopType.Keys), new(ShopManager.ShopType.Orbs)];

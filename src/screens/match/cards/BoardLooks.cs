@@ -4,7 +4,7 @@ namespace Bingo.View;
 internal static class BoardLooks
 {
     public static ParticleData DaubSparks { get; } =
-        Gilded(ParticleLooks.SparkleBurst) with
+        ParticleLooks.Gilded(ParticleLooks.SparkleBurst) with
         {
             burstsData = [0, 8],
             radius = 40,
@@ -21,7 +21,7 @@ internal static class BoardLooks
         };
 
     public static ParticleData SphereSparks { get; } =
-        Gilded(ParticleLooks.SparkleBurst) with
+        ParticleLooks.Gilded(ParticleLooks.SparkleBurst) with
         {
             burstsData = [0, 16],
             radius = 60,
@@ -29,13 +29,5 @@ internal static class BoardLooks
             startSize = (30, 70),
         };
 
-    public static ParticleData SparkTrail { get; } = Gilded(ParticleLooks.SparkleTrail);
-
-    /// <summary>Untinted particles are drawn in one batch; each change of tint would start another.</summary>
-    private static ParticleData Gilded(ParticleData look) =>
-        look with
-        {
-            material = "match/spark",
-            startColor = Color.White,
-        };
+    public static ParticleData SparkTrail { get; } = ParticleLooks.Gilded(ParticleLooks.SparkleTrail);
 }

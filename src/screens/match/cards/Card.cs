@@ -1,5 +1,3 @@
-using Bingo.Economy;
-
 namespace Bingo.View;
 
 /// <summary>One of the two card views of a page. It is redrawn for whichever card the page holds.</summary>

@@ -1,5 +1,3 @@
-using Bingo.Economy;
-
 namespace Bingo.View;
 
 /// <summary>The player's cards, two to a page. It holds no rules: it draws what the match state says.</summary>

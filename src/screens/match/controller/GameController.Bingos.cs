@@ -102,5 +102,5 @@ public sealed partial class GameController
     private void MoveMagicLine(int slot, int lineIndex) =>
         gameUIManager
             .middleContainer.Add(gameUIManager.magicLine())
-            .SweepRow(cardsManager.cardView[slot], lineIndex);
+            .SweepRow(cardsManager.cardView[slot].EndsOf(lineIndex));
 }

@@ -1,3 +1,4 @@
+using Bingo.Analytics;
 using Newtonsoft.Json;
 
 namespace Bingo.View;

@@ -1,3 +1,4 @@
+using Bingo.Analytics;
 using Bingo.GameLogic.Terminals;
 using Newtonsoft.Json;
 

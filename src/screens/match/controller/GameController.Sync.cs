@@ -1,3 +1,5 @@
+using Bingo.Analytics;
+
 namespace Bingo.View;
 
 public sealed partial class GameController

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Bingo.View;
 
-public sealed partial class GameController
+public sealed partial class GameController : ITutorialMatch
 {
     private const string TutorialRival = "bot1";
     private const int DaubsToFirstPowerUp = 2;
@@ -20,7 +20,20 @@ public sealed partial class GameController
     private TutorialTerminal tutTerminal = null!;
     private bool isTutorial;
 
-    public TutorialManager? tutorialManager { get; private set; }
+    public IMatchTutorial? tutorialManager { get; private set; }
+
+    Graphic ITutorialMatch.overlayContainer => gameUIManager.overlayContainer;
+    Node ITutorialMatch.ballsManager => ballsManager;
+    Node ITutorialMatch.powerupManager => powerupManager;
+    Node ITutorialMatch.infoSlotManager => infoSlotManager;
+    Vector2 ITutorialMatch.SphereWorldPosition => powerupManager.SphereWorldPosition;
+    Pressable ITutorialMatch.powerupButton => powerupManager.powerupButton;
+    Node ITutorialMatch.OwnCard => OwnCardView;
+    GlossButton ITutorialMatch.OwnBingoButton => OwnCardView.bingoButton;
+
+    private Card OwnCardView => cardsManager.cardView[0];
+
+    Vector2 ITutorialMatch.PlaceOfNumber(int number) => OwnCardView.CardNumbers[number].WorldPosition;
 
     /// <summary>The whole draw order.</summary>
     public List<int> GetNumbers() => LocalState.numbers;
@@ -58,16 +71,8 @@ public sealed partial class GameController
 
     private void StartTutorial()
     {
-        // Of the stored steps only the talk before the match leads anywhere here but to the lesson.
-        var opensWithTalk =
-            ZuvuvEzu.Instance.BingoProfile is { TutorialStep: 0 }
-            && TutorialManager.StoredStep == TutorialManager.TutorialStep.S3;
-        tutorialManager = gameUIManager.tutorialContainer.Add(new TutorialManager());
-        tutorialManager.SetState(
-            opensWithTalk ? TutorialManager.TutorialStep.S3 : TutorialManager.TutorialStep.S4
-        );
+        tutorialManager = TutorialHooks.StartInMatch(gameUIManager.tutorialContainer, this);
         SetTutorialConfig();
-        tutorialManager.exitTutorial.Active = true;
         isTutorial = true;
     }
 

@@ -1,5 +1,4 @@
 using Bingo.GameLogic.Terminals;
-using Bingo.Menu;
 
 namespace Bingo.View;
 
@@ -41,7 +40,7 @@ public sealed partial class GameController : Widget, IGameListenerV2
 
     // Quick play can seat a newcomer online, and that seat has been paid for.
     private static bool WantsTutorial =>
-        !IsOnline && (MenuManager.tutorialRepeat || ZuvuvEzu.Instance.BingoProfile is { TutorialStep: 0 });
+        !IsOnline && (MatchHandOver.tutorialRepeat || ZuvuvEzu.Instance.BingoProfile is { TutorialStep: 0 });
 
     public bool PuzzleCapIsFull() => userProfile.Season >= seasons;
 

@@ -30,7 +30,7 @@ public sealed partial class GameUIManager
     {
         var line = middleContainer.Add(magicLine());
         magicLines.Add(line);
-        line.SweepRow(cardsManager.cardView[cardIndex], lineIndex).Then(() => magicLines.Remove(line));
+        line.SweepRow(cardsManager.cardView[cardIndex].EndsOf(lineIndex)).Then(() => magicLines.Remove(line));
     }
 
     public void KillAllMagicLines()

@@ -1,3 +1,5 @@
+using Bingo.Analytics;
+
 namespace Bingo.View;
 
 /// <summary>Everything that lies over the board: winners, chat, settings, notices and the results.</summary>
@@ -7,7 +9,7 @@ public sealed partial class GameUIManager(
     CardsManager cardsManager
 ) : Widget
 {
-    private const string MenuScene = MenuManager.SceneName;
+    private const string MenuScene = SceneNames.Menu;
     private const float minAspect = 0.55f;
     private const float cardScaleFactor = 0.85f;
     private const float MascotCoverDelay = 0.1f;

@@ -1,5 +1,3 @@
-using Bingo.Economy;
-
 namespace Bingo.View;
 
 /// <summary>The sphere that daubs fill with energy, the power-up inside it and the orbs that are left.</summary>

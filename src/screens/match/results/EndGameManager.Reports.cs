@@ -1,3 +1,4 @@
+using Bingo.Analytics;
 using static Bingo.Analytics.AnalyticsManager;
 
 namespace Bingo.View;

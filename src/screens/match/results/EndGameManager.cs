@@ -57,10 +57,10 @@ public sealed partial class EndGameManager : Widget
         headline.PopAway(PopSeconds);
         BringIn(rankingBtn);
 
-        if (MenuManager.tutorialRepeat)
+        if (MatchHandOver.tutorialRepeat)
         {
             QueueFinishPage();
-            MenuManager.tutorialRepeat = false;
+            MatchHandOver.tutorialRepeat = false;
             return;
         }
 

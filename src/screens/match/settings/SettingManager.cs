@@ -1,3 +1,5 @@
+using Bingo.Analytics;
+
 namespace Bingo.View;
 
 /// <summary>The match's settings: three sound switches and the way out, on a panel that slides up.</summary>
@@ -22,13 +24,17 @@ public sealed partial class SettingManager(Action onButton, Action onLeave) : Wi
 
     public void ClosePanelImmadiately() => CloseSettingPanel();
 
-    public void ToggleMusic() => Toggle(SoundSwitch.Kind.Music);
+    public void ToggleMusic()
+    {
+        if (Toggle(SoundSwitch.Kind.Music))
+            AnalyticsManager.Instance?.MuteMsic();
+    }
 
     public void ToggleAnnouncer() => Toggle(SoundSwitch.Kind.Announcer);
 
     public void ToggleSfx() => Toggle(SoundSwitch.Kind.Effects);
 
-    private void Toggle(SoundSwitch.Kind kind) => buttonViews[(int)kind].Toggle();
+    private bool Toggle(SoundSwitch.Kind kind) => buttonViews[(int)kind].Toggle();
 
     private void Slide(bool open)
     {

@@ -1,3 +1,5 @@
+using Bingo.Economy;
+
 namespace Bingo.Menu;
 
 public sealed partial class MenuBtnsManager

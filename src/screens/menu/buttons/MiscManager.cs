@@ -1,10 +1,12 @@
+using Bingo.Analytics;
+
 namespace Bingo.Menu;
 
 /// <summary>The list of small pages that unfolds from the menu's corner button.</summary>
 public sealed partial class MiscManager : Widget, IStackable
 {
     private const float duration = 0.5f;
-    private const string GameScene = GameController.SceneName;
+    private const string GameScene = SceneNames.Game;
 
     public void Open() => PopupManager.Instance.Push(this);
 

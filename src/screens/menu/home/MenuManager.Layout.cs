@@ -1,3 +1,6 @@
+using Bingo.Economy;
+using Bingo.Play;
+
 namespace Bingo.Menu;
 
 public sealed partial class MenuManager

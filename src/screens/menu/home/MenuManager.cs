@@ -1,9 +1,13 @@
+using Bingo.Analytics;
+using Bingo.Economy;
+using Bingo.View;
+
 namespace Bingo.Menu;
 
 /// <summary>The main menu scene, and the hub through which its screens reach one another.</summary>
 public sealed partial class MenuManager : Widget
 {
-    public const string SceneName = "MenuScene";
+    public const string SceneName = SceneNames.Menu;
 
     private static readonly ULogger logger = LogManager.GetLogger<MenuManager>();
     private static MenuManager? instance;
@@ -30,8 +34,12 @@ public sealed partial class MenuManager : Widget
     /// <summary><see cref="Current"/>, for the screens that live in the menu and so always have one.</summary>
     public static MenuManager Instance => Current!;
 
-    /// <summary>The next match scene is to replay the guided match.</summary>
-    public static bool tutorialRepeat { get; set; }
+    /// <inheritdoc cref="MatchHandOver.tutorialRepeat"/>
+    public static bool tutorialRepeat
+    {
+        get => MatchHandOver.tutorialRepeat;
+        set => MatchHandOver.tutorialRepeat = value;
+    }
 
     /// <summary>The balances that the wallet last showed.</summary>
     public static long prevCoins { get; set; }
@@ -91,7 +99,7 @@ public sealed partial class MenuManager : Widget
     {
         if (TutorialManager.ResumesInMatch)
         {
-            Stage.Load(TutorialManager.GameScene);
+            Stage.Load(SceneNames.Game);
             return;
         }
 

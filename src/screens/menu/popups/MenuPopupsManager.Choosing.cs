@@ -1,3 +1,5 @@
+using Bingo.View;
+
 namespace Bingo.Menu;
 
 public sealed partial class MenuPopupsManager

@@ -3,7 +3,7 @@ using static Bingo.Menu.ProfileManager;
 namespace Bingo.Menu;
 
 /// <summary>The header of the home tab: name, avatar, level and the experience bar with its count-up.</summary>
-public sealed partial class ProfileMainMenu : Widget
+public sealed partial class ProfileMainMenu : Widget, IProfileHeader
 {
     private const float scaleFactor = 1.2f;
     private const float CountUpSeconds = 2;

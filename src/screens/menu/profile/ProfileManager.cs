@@ -1,3 +1,5 @@
+using Bingo.Analytics;
+
 namespace Bingo.Menu;
 
 /// <summary>The profile page, opened from the header.</summary>

@@ -1,3 +1,5 @@
+using Bingo.Analytics;
+
 namespace Bingo.Menu;
 
 /// <summary>The menu's settings: sound, reminders, language, the account and support.</summary>

@@ -1,3 +1,5 @@
+using Bingo.Analytics;
+
 namespace Bingo.Menu;
 
 /// <summary>The account panel: links the account to Google, logs out, and recovers a linked account.</summary>

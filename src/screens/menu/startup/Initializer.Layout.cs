@@ -1,3 +1,5 @@
+using Bingo.Analytics;
+
 namespace Bingo.Menu;
 
 public sealed partial class Initializer

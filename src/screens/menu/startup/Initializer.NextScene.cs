@@ -16,7 +16,7 @@ public sealed partial class Initializer
     {
         if (Server.BingoProfile.TutorialStep != 0)
             logger.Swallow(CheckPendingMatch());
-        else if (TutorialManager.ResumesInMatch)
+        else if (TutorialHooks.ResumesInMatch())
             Stage.Load(GameScene);
         else
             Stage.Load(menuScene);
@@ -37,7 +37,7 @@ public sealed partial class Initializer
         var nextScene = menuScene;
         try
         {
-            GameController.HandOver(
+            MatchHandOver.HandOver(
                 await Server.GetTerminal(pendingMatch, Server.MatchIsEvent()),
                 pendingMatch
             );

@@ -1,12 +1,14 @@
+using Bingo.Analytics;
+
 namespace Bingo.Menu;
 
 /// <summary>The title screen, which connects and signs the player in. It runs again after every logout.</summary>
 /// <param name="menuScene">Where to go when no match is waiting.</param>
 public sealed partial class Initializer(string menuScene = Initializer.MenuScene) : Widget
 {
-    public const string MenuScene = MenuManager.SceneName;
-    public const string GameScene = GameController.SceneName;
-    public const string InitScene = "InitScene";
+    public const string MenuScene = SceneNames.Menu;
+    public const string GameScene = SceneNames.Game;
+    public const string InitScene = SceneNames.Init;
 
     private const float RetrySeconds = 2;
 

@@ -5,7 +5,7 @@ namespace Bingo.Menu;
 /// <summary>The bootstrap scene: brings what lasts the whole run, applies the language and moves on.</summary>
 public sealed class Loading(string nextSceneName) : Widget
 {
-    public const string SceneName = "LoadingScene";
+    public const string SceneName = SceneNames.Loading;
 
     /// <summary>The window shows the second update of a run, and nothing should delay that picture.</summary>
     private const int FramesUntilShown = 2;

@@ -1,3 +1,6 @@
+using Bingo.Analytics;
+using Bingo.Menu;
+
 namespace Bingo.Play;
 
 /// <summary>The waiting screen of public and event tables: it searches, and leads into the match.</summary>

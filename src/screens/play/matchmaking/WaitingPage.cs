@@ -18,8 +18,8 @@ public abstract partial class WaitingPage : Widget
     /// <summary>Hands a made match over to the match scene, and loads it.</summary>
     protected static void EnterMatch(OnlineTerminal terminal, BingoMatchMakingTracker tracker)
     {
-        GameController.HandOver(terminal, tracker);
-        Stage.Load(GameController.SceneName);
+        MatchHandOver.HandOver(terminal, tracker);
+        Stage.Load(SceneNames.Game);
     }
 
     protected virtual void OpenMMPage()

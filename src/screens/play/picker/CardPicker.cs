@@ -1,3 +1,5 @@
+using Bingo.Analytics;
+
 namespace Bingo.Play;
 
 /// <summary>A page on which cards and a sphere are chosen for a table, and the match is started.</summary>

@@ -1,3 +1,4 @@
+using Bingo.Menu;
 using CatalogTable = Api.Models.TableItem;
 
 // A namespace of its own, or it would hide the catalogue's table from the rest of the folder.

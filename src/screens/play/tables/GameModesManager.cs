@@ -1,3 +1,7 @@
+using Bingo.Analytics;
+using Bingo.Economy;
+using Bingo.Menu;
+
 namespace Bingo.Play;
 
 /// <summary>The picker of the public tables, one page for each.</summary>

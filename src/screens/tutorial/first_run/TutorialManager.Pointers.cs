@@ -45,7 +45,7 @@ public sealed partial class TutorialManager
 
     /// <summary>Points at the cell that holds the draw's number of this index.</summary>
     private void PutDaubActions(int numInd, Action action) =>
-        SpawnPointerHand(OwnCard.CardNumbers[gameController.GetNumbers()[numInd]].WorldPosition, action);
+        SpawnPointerHand(gameController.PlaceOfNumber(gameController.GetNumbers()[numInd]), action);
 
     private void SpawnPointer(Vector2 pos, string skin, string animParam)
     {

@@ -1,13 +1,16 @@
+using Bingo.Analytics;
+using Bingo.Menu;
+
 namespace Bingo.View;
 
 /// <summary>
 /// The first-run tutorial: Quillo's greeting in the menu, the guided match, and the reward talk back in the
 /// menu. Each scene makes its own controller and resumes it from the stored step.
 /// </summary>
-public sealed partial class TutorialManager : Widget
+public sealed partial class TutorialManager : Widget, IMatchTutorial
 {
-    public const string GameScene = "GameScene";
-    public const string MenuScene = "MenuScene";
+    public const string GameScene = SceneNames.Game;
+    public const string MenuScene = SceneNames.Menu;
 
     private const float BackdropAlpha = 0.8f;
 
@@ -108,7 +111,7 @@ public sealed partial class TutorialManager : Widget
     private void LeaveForMenu()
     {
         isLeaving = true;
-        MenuManager.tutorialRepeat = false;
+        MatchHandOver.tutorialRepeat = false;
         Stage.LoadInBackground(MenuScene);
     }
 

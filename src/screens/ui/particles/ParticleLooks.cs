@@ -13,6 +13,15 @@ public static class ParticleLooks
     private static readonly Curve PopAndShrink = new((0, 0.2f), (0.15f, 1), (0.6f, 0.8f), (1, 0));
     private static readonly Curve SwellAndShrink = new((0, 0), (0.5f, 1), (1, 0));
 
+    /// <summary>A look in the gold sparks of the board. Untinted particles are drawn in one batch; each change of
+    /// tint would start another.</summary>
+    public static ParticleData Gilded(ParticleData look) =>
+        look with
+        {
+            material = "match/spark",
+            startColor = Color.White,
+        };
+
     /// <summary>Golden glints that fly out about 250 units and hang for a moment.</summary>
     public static ParticleData SparkleBurst =>
         new()

@@ -1,3 +1,5 @@
+using Bingo.Menu;
+
 namespace Bingo.Economy;
 
 public sealed partial class ClaimPrizeHandler
@@ -17,7 +19,7 @@ public sealed partial class ClaimPrizeHandler
     private Banner[] notifIcons =>
         [
             MenuManager.Instance.notifIconBtn,
-            profileBadge ??= MenuManager.Instance.profileMainMenu.Add(Theme.Badge().Hidden()),
+            profileBadge ??= MenuHooks.ProfileHeader().Add(Theme.Badge().Hidden()),
             chestManager.notifStoryToclaim,
         ];
 

@@ -1,3 +1,5 @@
+using Bingo.Analytics;
+
 namespace Bingo.Economy;
 
 // The prizes come out of the open chest one by one, and then lie together on the page.

@@ -1,3 +1,6 @@
+using Bingo.Analytics;
+using Bingo.Menu;
+
 namespace Bingo.Economy;
 
 /// <summary>The popup that celebrates one level-up and hands out its prize.</summary>
@@ -25,10 +28,10 @@ public sealed partial class LevelUpManager : Widget, IStackable
             if (IsDestroyed)
                 return;
 
-            var (menu, profile) = (MenuManager.Instance, ZuvuvEzu.Instance.BingoProfile);
-            menu.profileMainMenu.QueueLevelUp(profile, addLast: false);
+            var profile = ZuvuvEzu.Instance.BingoProfile;
+            MenuHooks.ProfileHeader().QueueLevelUp(profile, addLast: false);
             Close();
-            menu.currencyItemsManager.SetData(true, false);
+            MenuManager.Instance.currencyItemsManager.SetData(true, false);
             AnalyticsManager.Instance?.LevelUp(profile.Level);
             AnalyticsManager.Instance?.GetLevelUpReward(claimed);
         });

@@ -1,3 +1,5 @@
+using Bingo.Menu;
+
 namespace Bingo.Economy;
 
 public sealed partial class ChestManager

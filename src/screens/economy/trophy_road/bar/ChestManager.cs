@@ -1,7 +1,9 @@
+using Bingo.Menu;
+
 namespace Bingo.Economy;
 
 /// <summary>The home panel's trophy bar: the way from the last chest to the next, and the door to the lucky pass.</summary>
-public sealed partial class ChestManager : Widget
+public sealed partial class ChestManager : Widget, ITrophyBar
 {
     private const float ChestScale = 0.27f;
 
@@ -33,6 +35,21 @@ public sealed partial class ChestManager : Widget
             AnimChestData();
         else
             SetChestDataInstant();
+    }
+
+    public void ShowClaimed(Chest? chest)
+    {
+        prevTrophies = Profile.Trophies;
+        if (chest is null)
+        {
+            MenuManager.Instance.currencyItemsManager.SetData(hasAnim: false, queue: false);
+            SetChestData(menuOpenedBefore: false);
+            return;
+        }
+
+        var page = luckyPassHandler.claimPrizeHandler;
+        page.OpenPage();
+        page.InitClaimWithChest(chest);
     }
 
     public void SetChestDataInstant()

@@ -1,3 +1,5 @@
+using Bingo.Analytics;
+
 namespace Bingo.Economy;
 
 public sealed partial class LuckyPassHandler

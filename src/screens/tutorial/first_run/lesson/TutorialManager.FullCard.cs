@@ -1,3 +1,5 @@
+using Bingo.Analytics;
+
 namespace Bingo.View;
 
 // The lesson's last three numbers, and the bingo.
@@ -30,7 +32,7 @@ public sealed partial class TutorialManager
     {
         Report(24, "Put16thDaub");
         StartWin();
-        this.After(3, () => PointAtBingoButton(() => BingoActions(OwnCard.bingoButton)));
+        this.After(3, () => PointAtBingoButton(() => BingoActions(gameController.OwnBingoButton)));
     }
 
     private void StartWin() => Play(StateNames.T15, line: "T31");

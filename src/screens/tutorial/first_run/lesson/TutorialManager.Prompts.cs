@@ -30,14 +30,13 @@ public sealed partial class TutorialManager
 
     private void AskForPowerUp(Action afterUse)
     {
-        var powerUp = gameController.powerupManager;
         SetPowerUpMask();
-        SpawnPointerHand(powerUp.SphereWorldPosition, action: null);
+        SpawnPointerHand(gameController.SphereWorldPosition, action: null);
         SetEventTrigger(
             _ =>
             {
                 hand.Active = false;
-                powerUp.powerupButton.Click();
+                gameController.powerupButton.Click();
                 afterUse();
             },
             RoamingMask
@@ -47,11 +46,11 @@ public sealed partial class TutorialManager
     private void AskForClaim(Action afterClaim) =>
         PointAtBingoButton(() =>
         {
-            OwnCard.bingoButton.Click();
+            gameController.OwnBingoButton.Click();
             SetInfobarMask();
             afterClaim();
         });
 
     private void PointAtBingoButton(Action action) =>
-        SpawnPointerHand(OwnCard.bingoButton.WorldPosition, action, isBingoBtn: true);
+        SpawnPointerHand(gameController.OwnBingoButton.WorldPosition, action, isBingoBtn: true);
 }

@@ -1,3 +1,5 @@
+using Bingo.Analytics;
+
 namespace Bingo.View;
 
 public sealed partial class TutorialManager
@@ -47,7 +49,7 @@ public sealed partial class TutorialManager
 
         // The lesson's prizes reach the wallet before the chest opens, so that the chest counts only its own.
         if (!IsDestroyed)
-            Menu.currencyItemsManager.SetData(hasAnim: false, queue: false);
+            MenuHooks.Wallet().SetData(hasAnim: false, queue: false);
         if (Profile.Chest is { } chest && Profile.Trophies >= chest.unlockTrophies)
         {
             claimedChest = chest;
@@ -58,19 +60,12 @@ public sealed partial class TutorialManager
     private void OpenChest(Chest? chest)
     {
         Menu.backpopUp.Active = false;
-        ChestManager.prevTrophies = Profile.Trophies;
         ShowHomeMascot(true);
         Active = false;
+        MenuHooks.TrophyBar().ShowClaimed(chest);
         if (chest is null)
-        {
-            Menu.currencyItemsManager.SetData(hasAnim: false, queue: false);
-            Menu.chestManager.SetChestData(menuOpenedBefore: false);
             return;
-        }
 
-        var page = Menu.chestManager.luckyPassHandler.claimPrizeHandler;
-        page.OpenPage();
-        page.InitClaimWithChest(chest);
         AnalyticsManager.Instance?.GetChestReward(chest);
         if (Profile.TutorialStep <= 0)
             AnalyticsManager.Instance?.CompleteTutorial();

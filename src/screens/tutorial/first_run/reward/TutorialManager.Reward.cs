@@ -46,7 +46,7 @@ public sealed partial class TutorialManager
 
     private void ReadyToOpenChest()
     {
-        var bar = Menu.chestManager;
+        var bar = MenuHooks.TrophyBar();
         SetRewardHolderMask(bar.WorldPosition, wPos: true);
         bar.AnimChestBar(0, Profile.Chest?.unlockTrophies ?? 0);
 

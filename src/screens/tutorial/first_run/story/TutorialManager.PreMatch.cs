@@ -6,9 +6,20 @@ public sealed partial class TutorialManager
     private static readonly Vector2 PortraitOffset = new(-4.1f, -0.3f);
     private static readonly Vector2 BubbleOffset = new(-0.8f, -2.3f);
 
-    private GameController gameController = null!;
+    private ITutorialMatch gameController = null!;
 
-    private Card OwnCard => gameController.cardsManager.cardView[0];
+    private Node OwnCard => gameController.OwnCard;
+
+    /// <summary>Starts the guided match in the match scene: with the talk before it, if the story has just ended.</summary>
+    public static IMatchTutorial StartInMatch(Node container, ITutorialMatch match)
+    {
+        // Of the stored steps only the talk before the match leads anywhere here but to the lesson.
+        var opensWithTalk = Profile is { TutorialStep: 0 } && StoredStep == TutorialStep.S3;
+        var tutorial = container.Add(new TutorialManager { gameController = match });
+        tutorial.SetState(opensWithTalk ? TutorialStep.S3 : TutorialStep.S4);
+        tutorial.exitTutorial.Active = true;
+        return tutorial;
+    }
 
     public void StartToLearn()
     {
@@ -22,14 +33,13 @@ public sealed partial class TutorialManager
     private void SetPreGameConfig(TutorialStep step)
     {
         isReplay = Server.BingoProfile is not { TutorialStep: 0 };
-        gameController = GameController.Instance;
         gameController.characterManager.Parent!.Active = false;
         characterManager.SetSavedHatSkin();
         characterManager.SetScale(0.5f, isMirror: true);
         characterManager.At(-365, -450);
         FrameText.At(160, -595).Reshape(new(700, 300), Anchor.Left, 80);
         TurnOnMask(false);
-        var overlay = gameController.gameUIManager.overlayContainer;
+        var overlay = gameController.overlayContainer;
         (overlay.Alpha, overlay.Active) = (0, true);
 
         if (step == TutorialStep.S3)
