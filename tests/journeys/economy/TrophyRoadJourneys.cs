@@ -197,9 +197,10 @@ public class TrophyRoadJourneys
     {
         await using var world = await World.Start();
 
-        await world.Launch(async player =>
+        var userId = await world.Launch(async player =>
         {
-            var menu = await player.StartAsRegular(world, profile => profile.Trophies = 60);
+            var userId = player.HasAccount(world, profile => profile.Trophies = 60);
+            await player.StartAgain();
             var count = player.Profile.Chest!.prizes.Count;
             await player.Click("TrophyBar");
             await player.Wait(1);
@@ -213,9 +214,14 @@ public class TrophyRoadJourneys
             await player.Wait(3);
             Assert.Equal(count, player.PrizeCards.Count);
             await player.TapPrizePage("Tap to collect");
+            return userId;
+        });
 
-            var page = menu.chestManager.luckyPassHandler.claimPrizeHandler;
-            page.MockOpenChest();
+        // A chest of every kind of prize, the last sphere and card among them.
+        world.Server.Change(userId, profile => profile.Chest = ChestOf(4, EveryKindOfPrize));
+        await world.Launch(async player =>
+        {
+            await ClaimTheChest(player);
             await player.TapPrizePage("Tap to open");
             await player.UntilSees("x 1");
             await player.Wait(1.5);
@@ -226,16 +232,56 @@ public class TrophyRoadJourneys
             Assert.Equal(8, player.PrizeCards.Count);
             await player.Shot("chest-full-summary");
             await player.TapPrizePage("Tap to collect");
+        });
 
-            page.OpenPage();
-            page.InitClaimWithChest([], level: 3);
+        world.Server.Change(userId, profile => profile.Chest = ChestOf(3, []));
+        await world.Launch(async player =>
+        {
+            await ClaimTheChest(player);
             await player.TapPrizePage("Tap to open");
             await player.UntilSees("Something went wrong!");
             Assert.Empty(player.PrizeCards);
             await player.TapPrizePage("Tap to collect");
             Assert.False(player.Sees<ClaimPrizeHandler>());
         });
+
+        static async Task ClaimTheChest(Player player)
+        {
+            await player.StartAgain();
+            await player.Click("TrophyBar");
+            await player.Wait(1);
+            await player.Click("Claim");
+        }
+
+        // Due at once: the first claim left the player at 60 trophies.
+        static Chest ChestOf(int level, List<PrizeItem> prizes) =>
+            new()
+            {
+                level = level,
+                unlockTrophies = 60,
+                prizes = prizes,
+            };
     }
+
+    private static List<PrizeItem> EveryKindOfPrize =>
+        [
+            Prize(ItemType.Coins, 13),
+            Prize(ItemType.Keys, 15),
+            Prize(ItemType.PowerUps, 12),
+            Prize(ItemType.Card, 4, "golden"),
+            Prize(ItemType.Card, 2, "silver"),
+            Prize(ItemType.Sphere, 1, "platinum"),
+            Prize(ItemType.Card, 3, "rainbow"),
+            Prize(ItemType.Sphere, 2, "golden"),
+        ];
+
+    private static PrizeItem Prize(ItemType type, int amount, string? id = null) =>
+        new()
+        {
+            type = type,
+            amount = amount,
+            id = id,
+        };
 
     [Fact]
     public async Task The_bar_counts_from_the_trophies_that_it_last_showed()

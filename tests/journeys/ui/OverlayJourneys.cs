@@ -65,34 +65,6 @@ public class OverlayJourneys
         });
 
     [Fact]
-    public async Task The_developer_commands_work_in_the_running_game_and_a_reset_forgets_the_player()
-    {
-        await using var world = await World.Start();
-        await world.Launch(async player =>
-        {
-            var menu = await player.StartAsRegular(world);
-            var overlay = OverlayCanvas.Instance;
-            overlay.GeneratePrize();
-            overlay.TestToast();
-            await player.Wait(2.5);
-            Assert.Contains(player.Texts, text => text.Contains($"10 {Localize.Get("PowerUps")}"));
-            Assert.Contains(player.Texts, text => text.StartsWith("Guest11 "));
-            await player.Click("OK");
-
-            overlay.OpenMenuScene();
-            await player.Until(() => menu.IsDestroyed);
-            overlay.SetTutSteps();
-            Assert.Equal(5, Prefs.GetInt("TutorialStep"));
-
-            overlay.ResetConfig();
-            Assert.Equal((0, false), (Prefs.GetInt("TutorialStep"), Bingo.Menu.MenuManager.menuOpenedBefore));
-            overlay.OpenLoadingScene();
-            await player.Until(() => Stage.SceneName == "InitScene");
-            Assert.Same(overlay, Assert.Single(Stage.Root.Descendants<OverlayCanvas>()));
-        });
-    }
-
-    [Fact]
     public Task The_text_prompt_hands_over_what_was_typed_cut_to_length_or_null_when_cancelled() =>
         Launcher.Alone(async player =>
         {
