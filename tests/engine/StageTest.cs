@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
+using Tavorin.Driver;
 
 // The stage is a process-wide singleton.
 [assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]

@@ -1,4 +1,4 @@
-namespace Tavorin.Engine;
+namespace Tavorin.Driver;
 
 /// <summary>A platform that reaches nothing outside, and records what the game asks of it.</summary>
 public sealed class TestPlatform(string dataFolder) : IPlatform
