@@ -2,7 +2,6 @@ using System.Globalization;
 using Bingo.Analytics;
 using Bingo.Menu;
 using static Bingo.Economy.ShopManager;
-using static Bingo.UI.ColorsManager;
 
 namespace Bingo.Economy;
 
@@ -23,6 +22,15 @@ public sealed partial class CurrencyItem(ShopType type) : Widget
     };
 
     public ShopType type { get; } = type;
+
+    /// <summary>The colour of the streak of a gain.</summary>
+    private Color TrailColor =>
+        type switch
+        {
+            ShopType.Keys => Palette.Wallet.Keys,
+            ShopType.Orbs => Palette.Wallet.Orbs,
+            _ => Palette.Wallet.Coins,
+        };
 
     public void SetData(bool hasAnim, bool queue) => UpdateCurrencyView(hasAnim, queue);
 
@@ -103,7 +111,7 @@ public sealed partial class CurrencyItem(ShopType type) : Widget
     {
         AnimCounter(from, to);
         if (to > from)
-            RunMagicLine(GetColor(ColorPallete.CurrencyKey + (int)type));
+            RunMagicLine(TrailColor);
         AddMinusInfo(from, to);
     }
 
@@ -118,5 +126,5 @@ public sealed partial class CurrencyItem(ShopType type) : Widget
     private void Show(long balance) => currencyCountTxt.Value = Counters.Amount(balance);
 
     private void SetTxtColor(long to) =>
-        currencyCountTxt.Color = to == 0 ? EmptyColor : GetColor(ColorPallete.CurrencyTxt);
+        currencyCountTxt.Color = to == 0 ? EmptyColor : Palette.Wallet.Digits;
 }

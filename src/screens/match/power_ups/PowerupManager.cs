@@ -70,8 +70,20 @@ public sealed partial class PowerupManager : Widget
     public void SetNextPowerUpConfig(CollectibleType type)
     {
         nextPowerUpIcon.Sprite = nextPowerUpSprites.GetValueOrDefault(type);
-        liquidImage.Color = ColorsManager.GetColor(ColorsManager.ColorPallete.KeyLiquid + (int)type);
+        liquidImage.Color = LiquidOf(type);
     }
+
+    private static Color LiquidOf(CollectibleType type) =>
+        type switch
+        {
+            CollectibleType.Keys => Palette.Liquid.Keys,
+            CollectibleType.Coins => Palette.Liquid.Coins,
+            CollectibleType.PowerUps => Palette.Liquid.Orbs,
+            CollectibleType.InstantBingo => Palette.Liquid.InstantBingo,
+            CollectibleType.Trophy => Palette.Liquid.Trophies,
+            CollectibleType.SingleDaub or CollectibleType.DoubleDaub => Palette.Liquid.Daub,
+            _ => Color.White,
+        };
 
     public void ChangeEnergyBar(int energy)
     {

@@ -3,29 +3,29 @@ namespace Bingo.UI;
 /// <summary>The colours that game values are shown in. Added to a node, it paints that node on request.</summary>
 public sealed class ColorsManager(ColorsManager.ColorPallete color) : Behaviour
 {
+    /// <summary>The names of the theme's colours, as the screens' designs give them.</summary>
     private static readonly Dictionary<ColorPallete, Color> Pallete = new()
     {
-        [ColorPallete.Default] = CodeToColor("ffffff"),
-        [ColorPallete.KeysGameMode] = CodeToColor("ffce29"),
-        [ColorPallete.TopKeyShop] = CodeToColor("004B23"),
-        [ColorPallete.TopOrbsShop] = CodeToColor("1A2F60"),
-        [ColorPallete.KeyLiquid] = CodeToColor("06618a"),
-        [ColorPallete.CoinLiquid] = CodeToColor("b53900"),
-        [ColorPallete.OrbLiquid] = CodeToColor("71008d"),
-        [ColorPallete.IstantLiquid] = CodeToColor("d1105f"),
-        [ColorPallete.TrophyLiquid] = CodeToColor("237b00"),
-        [ColorPallete.DisableButton] = new(0.9f, 0.9f, 0.9f, 0.5f),
-        [ColorPallete.SDaubLiquid] = CodeToColor("00878d"),
-        [ColorPallete.DDaubLiquid] = CodeToColor("00878d"),
-        [ColorPallete.GreenInfoSlot] = CodeToColor("3ee170"),
-        [ColorPallete.CurrencyKey] = CodeToColor("515657"),
-        [ColorPallete.CurrencyOrb] = CodeToColor("0223D1"),
-        [ColorPallete.CurrencyCoin] = CodeToColor("FFE700"),
-        [ColorPallete.CurrencyTxt] = CodeToColor("FEB810"),
-        [ColorPallete.XpBadge] = CodeToColor("007FFF"),
+        [ColorPallete.Default] = Color.White,
+        [ColorPallete.KeysGameMode] = Palette.KeysPrice,
+        [ColorPallete.TopKeyShop] = Palette.KeysShopHeader,
+        [ColorPallete.TopOrbsShop] = Palette.OrbsShopHeader,
+        [ColorPallete.KeyLiquid] = Palette.Liquid.Keys,
+        [ColorPallete.CoinLiquid] = Palette.Liquid.Coins,
+        [ColorPallete.OrbLiquid] = Palette.Liquid.Orbs,
+        [ColorPallete.IstantLiquid] = Palette.Liquid.InstantBingo,
+        [ColorPallete.TrophyLiquid] = Palette.Liquid.Trophies,
+        [ColorPallete.DisableButton] = Palette.Disabled,
+        [ColorPallete.SDaubLiquid] = Palette.Liquid.Daub,
+        [ColorPallete.DDaubLiquid] = Palette.Liquid.Daub,
+        [ColorPallete.GreenInfoSlot] = Palette.InfoSlotGreen,
+        [ColorPallete.CurrencyKey] = Palette.Wallet.Keys,
+        [ColorPallete.CurrencyOrb] = Palette.Wallet.Orbs,
+        [ColorPallete.CurrencyCoin] = Palette.Wallet.Coins,
+        [ColorPallete.CurrencyTxt] = Palette.Wallet.Digits,
+        [ColorPallete.XpBadge] = Palette.XpBadge,
     };
 
-    /// <summary>The order matters: callers count on from <c>KeyLiquid</c> and <c>CurrencyKey</c>.</summary>
     public enum ColorPallete
     {
         Default,

@@ -19,6 +19,37 @@ public static class Palette
 
     /// <summary>What lies between a popup and the screen below it.</summary>
     public static readonly Color Veil = Night.WithAlpha(0.74f);
+
+    /// <summary>A button that cannot be pressed yet.</summary>
+    public static readonly Color Disabled = new(0.9f, 0.9f, 0.9f, 0.5f);
+
+    /// <summary>A price in keys on a table's button.</summary>
+    public static readonly Color KeysPrice = Color.Hex("ffce29");
+
+    public static readonly Color KeysShopHeader = Color.Hex("004b23");
+    public static readonly Color OrbsShopHeader = Color.Hex("1a2f60");
+    public static readonly Color InfoSlotGreen = Color.Hex("3ee170");
+    public static readonly Color XpBadge = Color.Hex("007fff");
+
+    /// <summary>The liquid of the power-up bar, by the prize that it charges.</summary>
+    public static class Liquid
+    {
+        public static readonly Color Keys = Color.Hex("06618a");
+        public static readonly Color Coins = Color.Hex("b53900");
+        public static readonly Color Orbs = Color.Hex("71008d");
+        public static readonly Color InstantBingo = Color.Hex("d1105f");
+        public static readonly Color Trophies = Color.Hex("237b00");
+        public static readonly Color Daub = Color.Hex("00878d");
+    }
+
+    /// <summary>The wallet's counters: the trail of a prize flying to each, and their digits.</summary>
+    public static class Wallet
+    {
+        public static readonly Color Keys = Color.Hex("515657");
+        public static readonly Color Orbs = Color.Hex("0223d1");
+        public static readonly Color Coins = Color.Hex("ffe700");
+        public static readonly Color Digits = Color.Hex("feb810");
+    }
 }
 
 /// <summary>Type sizes in canvas units.</summary>
