@@ -94,7 +94,8 @@ public class MascotTests
             var figure = new CharacterManager().skeletonAnimation;
             var clips = Enum.GetValues<CharacterManager.StateNames>()
                 .Select(CharacterManager.ClipOf)
-                .Concat(new CharacterAnimController(figure).AnimMap.Values);
+                .Concat(new CharacterAnimController(figure).AnimMap.Values)
+                .Concat(TutorialManager.stateMap.Values);
 
             Assert.All(clips, clip => Assert.True(figure.Data!.HasClip(clip)));
             Assert.Single(figure.Data!.FindClip("T2T3")!.Events);

@@ -37,17 +37,11 @@ public sealed class CharacterAnimController(Figure skeletonAnimation) : Node
         talk_loop,
     }
 
-    /// <summary>The clip of each state: its name in Pascal case.</summary>
-    public IReadOnlyDictionary<AnimStateNames, string> AnimMap { get; } =
-        Enum.GetValues<AnimStateNames>().ToDictionary(state => state, ClipOf);
+    public IReadOnlyDictionary<AnimStateNames, string> AnimMap { get; } = MascotClips.Of<AnimStateNames>();
 
     public void StartTalk()
     {
         skeletonAnimation.TimeScale = TalkTimeScale;
-        var playback = skeletonAnimation.Play(AnimMap[AnimStateNames.T0]);
-        EngineLog.Info($"Name>>>>>>>{playback.Name}");
+        skeletonAnimation.Play(AnimMap[AnimStateNames.T0]);
     }
-
-    private static string ClipOf(AnimStateNames state) =>
-        string.Concat(state.ToString().Split('_').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 }

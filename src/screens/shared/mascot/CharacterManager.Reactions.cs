@@ -10,8 +10,9 @@ public sealed partial class CharacterManager
     private static readonly Vector2 WinPosition = new(0, -177);
 
     /// <summary>Every state plays the clip of its own name, but for the one that the tutorial shares.</summary>
-    private static readonly Dictionary<StateNames, string> stateMap = Enum.GetValues<StateNames>()
-        .ToDictionary(state => state, state => state == StateNames.Glasses1 ? "Glasses" : state.ToString());
+    private static readonly IReadOnlyDictionary<StateNames, string> stateMap = MascotClips.Of(
+        (StateNames.Glasses1, "Glasses")
+    );
 
     public enum StateNames
     {

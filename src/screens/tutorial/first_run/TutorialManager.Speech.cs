@@ -47,7 +47,7 @@ public sealed partial class TutorialManager
 
     private PlayingClip Queue(StateNames state, float timeScale = 1, string? line = null)
     {
-        var entry = Mascot.Queue(state.ToString(), loop: state is StateNames.TalkIdle or StateNames.T1Idle);
+        var entry = Mascot.Queue(stateMap[state], loop: state is StateNames.TalkIdle or StateNames.T1Idle);
         entry.TimeScale = timeScale;
         if (line is not null)
             entry.Started += () => SetDialogue(line);

@@ -2,7 +2,10 @@ namespace Bingo.View;
 
 public sealed partial class TutorialManager
 {
-    /// <summary>Quillo's tutorial animations; each is the clip of the same name.</summary>
+    /// <summary>The clip of each of Quillo's tutorial animations.</summary>
+    public static IReadOnlyDictionary<StateNames, string> stateMap { get; } = MascotClips.Of<StateNames>();
+
+    /// <summary>Quillo's tutorial animations.</summary>
     public enum StateNames
     {
         T0,
