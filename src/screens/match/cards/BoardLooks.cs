@@ -28,6 +28,4 @@ internal static class BoardLooks
             startSpeed = (250, 600),
             startSize = (30, 70),
         };
-
-    public static ParticleData SparkTrail { get; } = ParticleLooks.Gilded(ParticleLooks.SparkleTrail);
 }

@@ -54,7 +54,7 @@ public sealed partial class PowerupManager
         var trail = trailContainer.Add(new Node("PowerUpTrail"));
         trail.CanvasPosition = sphere.CanvasPosition;
         return trail.With(
-            ParticleItem.Playing(BoardLooks.SparkTrail with { rateOverTime = 10, rateOverDistance = 2 }),
+            ParticleItem.Playing(ParticleLooks.GildedTrail with { rateOverTime = 10, rateOverDistance = 2 }),
             Theme.Icon("match/ember", 170),
             // The bar still shows the power-up that has just been placed.
             Theme.Icon(nextPowerUpIcon.Sprite, 84).With(new Spin(degreesPerSecond: -180))

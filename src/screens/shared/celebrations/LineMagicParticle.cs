@@ -19,12 +19,7 @@ public sealed class LineMagicParticle : Node
     public LineMagicParticle()
     {
         IgnoresLayout = true;
-        var sparks = ParticleLooks.Gilded(ParticleLooks.SparkleTrail) with
-        {
-            rateOverTime = 6,
-            rateOverDistance = 2,
-            radius = 36,
-        };
+        var sparks = ParticleLooks.GildedTrail with { rateOverTime = 6, rateOverDistance = 2, radius = 36 };
         var stars = sparks with { material = "icons/star", rateOverDistance = 0.8f, gravityModifier = 0.7f };
         var dust = sparks with { material = "match/ember", startSpeed = (120, 420) };
         var halo = sparks with { material = "match/ember", rateOverDistance = 1, startSpeed = 0, radius = 0 };

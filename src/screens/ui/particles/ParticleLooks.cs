@@ -22,6 +22,9 @@ public static class ParticleLooks
             startColor = Color.White,
         };
 
+    /// <summary>The trail of gold sparks that a comet leaves. One record, made once, for it is made often.</summary>
+    public static ParticleData GildedTrail { get; } = Gilded(SparkleTrail);
+
     /// <summary>Golden glints that fly out about 250 units and hang for a moment.</summary>
     public static ParticleData SparkleBurst =>
         new()
