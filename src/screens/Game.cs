@@ -1,4 +1,5 @@
 using Bingo.Analytics;
+using Bingo.Economy;
 using Bingo.Menu;
 using Bingo.View;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Bingo.Analytics;
 
 namespace Bingo.Economy;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Bingo.Analytics;
+using Bingo.Menu;
 
 namespace Bingo.Economy;
 
