@@ -44,7 +44,7 @@ public static class Game
         Localize.Changed += Label.RetranslateAll;
         TutorialHooks.ResumesInMatch = () => TutorialManager.ResumesInMatch;
         TutorialHooks.StartInMatch = TutorialManager.StartInMatch;
-        MenuHooks.Wallet = () => MenuManager.Instance.currencyItemsManager;
+        MenuHooks.Wallet = () => MenuManager.Current?.currencyItemsManager;
         MenuHooks.TrophyBar = () => MenuManager.Instance.chestManager;
         MenuHooks.ProfileHeader = () => MenuManager.Instance.profileMainMenu;
         Stage.SceneLoaded += PrepareDuringStartUp;

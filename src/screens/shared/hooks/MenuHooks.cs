@@ -6,7 +6,8 @@ namespace Bingo.Shared;
 /// </summary>
 public static class MenuHooks
 {
-    public static Func<IWallet> Wallet { get; set; } = () => throw Unwired();
+    /// <summary>The wallet, or null once the menu has gone: a purchase can end after its scene.</summary>
+    public static Func<IWallet?> Wallet { get; set; } = () => throw Unwired();
 
     public static Func<ITrophyBar> TrophyBar { get; set; } = () => throw Unwired();
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Bingo.Analytics;
-using Bingo.Menu;
 
 namespace Bingo.Economy;
 
@@ -61,7 +60,7 @@ public sealed partial class ShopItem : Widget
         Dialog.OpenDefault(
             Localize.Get("Your purchase is successful"),
             Localize.Get("Claim Coins"),
-            () => MenuManager.Current?.currencyItemsManager.SetData(hasAnim: true, queue: false)
+            () => MenuHooks.Wallet()?.SetData(hasAnim: true, queue: false)
         );
         var analytics = AnalyticsManager.Instance;
         analytics?.EcommercePurchase(coinPackage.toman, coinPackage.sku);

@@ -94,7 +94,7 @@ public sealed partial class ExchangeItem : Widget
 
     private void Report()
     {
-        MenuManager.Current?.currencyItemsManager.SetData(hasAnim: true, queue: false);
+        MenuHooks.Wallet()?.SetData(hasAnim: true, queue: false);
         var (type, itemId) = (currency.type.ToString(), $"{currency.type}Pack");
         if (AnalyticsManager.Instance is not { } analytics)
             return;

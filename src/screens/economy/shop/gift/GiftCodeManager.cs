@@ -26,7 +26,7 @@ public sealed partial class GiftCodeManager : Widget
                     .Get("You received # coins as a gift")
                     .Replace("#", received.ToString(CultureInfo.InvariantCulture)),
                 Localize.Get("Claim Gift"),
-                () => MenuManager.Current?.currencyItemsManager.SetData(hasAnim: true, queue: false)
+                () => MenuHooks.Wallet()?.SetData(hasAnim: true, queue: false)
             );
         }
         catch (ApiException error)

@@ -49,7 +49,7 @@ public sealed partial class TutorialManager
 
         // The lesson's prizes reach the wallet before the chest opens, so that the chest counts only its own.
         if (!IsDestroyed)
-            MenuHooks.Wallet().SetData(hasAnim: false, queue: false);
+            MenuHooks.Wallet()?.SetData(hasAnim: false, queue: false);
         if (Profile.Chest is { } chest && Profile.Trophies >= chest.unlockTrophies)
         {
             claimedChest = chest;
