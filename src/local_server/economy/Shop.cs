@@ -52,6 +52,7 @@ public sealed class Shop(Players players, Treasury treasury, ServerContent conte
     {
         var item =
             content.Catalog.GetBuyableInventoryItems().FirstOrDefault(item => item.id == itemId)
+            ?? FreeAvatar(itemId)
             ?? throw Refusals.NotForSale;
         return players.Change(
             userId,
@@ -66,4 +67,10 @@ public sealed class Shop(Players players, Treasury treasury, ServerContent conte
             }
         );
     }
+
+    /// <summary>An avatar that anyone may take: the picker buys it for nothing before it puts it on.</summary>
+    private CatalogInventoryItem? FreeAvatar(string itemId) =>
+        content.Catalog.FindInventoryItem(itemId) is { type: InventoryItemType.Avatar, coinPrice: 0 } item
+            ? item
+            : null;
 }

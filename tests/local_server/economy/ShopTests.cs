@@ -10,6 +10,8 @@ public sealed class ShopTests : ServerTest
     [InlineData("buy-inventory-item", "\"avatar_boy_03\"", "level-too-low")]
     [InlineData("buy-inventory-item", "\"avatar_lion\"", "not-for-sale")]
     [InlineData("buy-inventory-item", "\"memory_0_0\"", "not-for-sale")]
+    [InlineData("buy-inventory-item", "\"quillo_laugh\"", "not-for-sale")]
+    [InlineData("buy-inventory-item", "\"avatar_001\"", "already-owned")]
     [InlineData("equip-inventory-item", "\"avatar_lion\"", "not-owned")]
     [InlineData("equip-inventory-item", "\"memory_0_0\"", "not-owned")]
     [InlineData("use-gift-code", """{"code":"GUESS"}""", "invalid-gift-code")]
@@ -38,6 +40,24 @@ public sealed class ShopTests : ServerTest
             (0, 10 + prizes.Single(prize => prize.type == ItemType.Keys).amount),
             (profile.Coins, profile.Keys)
         );
+    }
+
+    [Theory]
+    [InlineData("avatar_002")]
+    [InlineData("avatar_003")]
+    [InlineData("avatar_boy_01")]
+    [InlineData("avatar_girl_01")]
+    public async Task A_free_avatar_is_bought_for_nothing_then_worn(string avatarId)
+    {
+        var player = Server.AddPlayer(profile => profile.Coins = 0);
+
+        await Claim(player, "buy-inventory-item", avatarId);
+        var profile = await Claim(player, "equip-inventory-item", avatarId);
+
+        Assert.Equal(0, profile.Coins);
+        Assert.Contains(profile.Inventory, item => item.id == avatarId);
+        Assert.Equal(avatarId, Assert.Single(profile.EquippedItems).id);
+        await Refused("already-owned", Claim(player, "buy-inventory-item", avatarId));
     }
 
     [Fact]
