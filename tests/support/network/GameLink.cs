@@ -15,6 +15,7 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
     private readonly List<Socket> sockets = [];
     private readonly List<Exchange> exchanges = [];
     private bool isDown;
+    private string? cutAt;
 
     /// <summary>Breaks every open connection; new ones succeed.</summary>
     public void Interrupt()
@@ -36,6 +37,13 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
             isDown = true;
             Interrupt();
         }
+    }
+
+    /// <summary>Cuts the link when the game next opens a request whose address holds this, before it is sent.</summary>
+    public void CutAt(string address)
+    {
+        lock (gate)
+            cutAt = address;
     }
 
     public void Restore()
@@ -68,6 +76,11 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
         var exchange = traffic.Open(address);
         lock (gate)
         {
+            if (cutAt is { } part && address.Contains(part, StringComparison.Ordinal))
+            {
+                cutAt = null;
+                Cut();
+            }
             exchanges.RemoveAll(earlier => earlier.IsOver);
             exchanges.Add(exchange);
         }

@@ -12,6 +12,7 @@ public sealed partial class MenuManager
     public MenuPopupsManager mpopupManager { get; } = new();
     public ProfileMainMenu profileMainMenu { get; } = new();
     public ProfileManager profileManager { get; } = new();
+    public AvatarsManager avatarsManager { get; } = new();
     public ShopManager shopManager { get; } = new();
     public ChestManager chestManager { get; } = new();
     public MenuSettingManager menuSettingManager { get; } = new();
@@ -117,6 +118,7 @@ public sealed partial class MenuManager
             backpopUp.Stretched().Hidden(),
             gameModesManager,
             profileManager.Hidden(),
+            avatarsManager,
             menuSettingManager.Hidden(),
         }.Stretched();
 }

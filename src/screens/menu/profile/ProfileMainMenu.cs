@@ -42,7 +42,9 @@ public sealed partial class ProfileMainMenu : Widget, IProfileHeader
 
     public void SetDisplayName() => displayNameTxt.Value = Profile.ShownName;
 
-    public void SetAvatar() => avatar.Sprite = Profile.AvatarSprite;
+    public void SetAvatar() => ShowAvatar(Profile.AvatarSprite);
+
+    public void ShowAvatar(Sprite? face) => avatar.Sprite = face;
 
     public void SetInstantData()
     {

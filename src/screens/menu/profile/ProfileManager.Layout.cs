@@ -42,7 +42,13 @@ public sealed partial class ProfileManager
             Theme.Rays(440, Palette.Saffron.WithAlpha(0.8f)),
             new Image("home/wreath").At(0, -14),
             (avatar = Theme.Avatar(size: 270)),
-        }.Sized(InnerWidth, 300);
+            Theme
+                .RoundButton("icons/edit", Tone.Blue, () => MenuManager.Instance.OpenAvatars(), size: 100)
+                .Named("ChangeAvatar")
+                .At(104, -96),
+        }
+            .Sized(InnerWidth, 300)
+            .MirroredToReading();
 
     private Node BuildLevel()
     {

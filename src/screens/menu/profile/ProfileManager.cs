@@ -51,7 +51,9 @@ public sealed partial class ProfileManager : Widget, IStackable
 
     public void SetUserId() => userIdTxt.Value = Profile.UserId;
 
-    public void SetAvatar() => avatar.Sprite = Profile.AvatarSprite;
+    public void SetAvatar() => ShowAvatar(Profile.AvatarSprite);
+
+    public void ShowAvatar(Sprite? face) => avatar.Sprite = face;
 
     public void SetDispalyName(string newName) => displayNameTxt.Value = newName;
 
