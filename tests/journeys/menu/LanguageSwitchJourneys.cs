@@ -33,6 +33,11 @@ public class LanguageSwitchJourneys
             await ReadAndClose();
         }
 
+        await player.Click("Profile header");
+        await player.Click("ChangeAvatar");
+        await ReadAndClose();
+        await ReadAndClose();
+
         var picker = await player.OpenTables();
         await player.Click(picker.Descendants<TitleTableItem>().Last().Find("info")!);
         await ReadAndClose();

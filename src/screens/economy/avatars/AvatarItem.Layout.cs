@@ -13,7 +13,7 @@ public sealed partial class AvatarItem
     private Image frame = null!;
     private Image avatarImage = null!;
 
-    /// <summary>Sunbeams behind the niche of the avatar worn.</summary>
+    /// <summary>Lamplight in the niche of the avatar worn.</summary>
     private Image halo = null!;
     private Label priceText = null!;
     private Label minLevelTxt = null!;
@@ -34,8 +34,8 @@ public sealed partial class AvatarItem
         return new Node("AvatarTile")
         {
             (frame = Theme.Tile(Tone.Teal, TileSize.X, TileSize.Y)),
-            (halo = Theme.Rays(290, Color.White.WithAlpha(0.6f))).At(0, FaceY + 20),
             new Image("shop/avatar_niche").Sized(236, 266).At(0, FaceY + 28),
+            (halo = Theme.Glow(320, Palette.Saffron)).At(0, FaceY),
             (avatarImage = Theme.Avatar(size: FaceSize)).At(0, FaceY),
         }
             .With(Status)

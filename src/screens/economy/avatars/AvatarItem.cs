@@ -29,10 +29,7 @@ public sealed partial class AvatarItem : Widget
             button.Name = avatarId;
         SetState(avatarData.avaterState);
         avatarImage.Sprite = ResourceManager.LoadAvatar(avatarId);
-        minLevelTxt.Value = Localize
-            .Get("Level #")
-            .Replace("#", avatarData.unlockLevel.ToString(CultureInfo.InvariantCulture));
-        priceText.Value = avatarData.coinPrice.ToString(CultureInfo.InvariantCulture);
+        ShowTexts();
     }
 
     public void SetState(AvaterState stateAvatar)
@@ -110,6 +107,16 @@ public sealed partial class AvatarItem : Widget
         // The coins are gone once the buy went through, whether or not the avatar could be put on.
         if (bought)
             ReportSpent();
+    }
+
+    protected override void OnEnabled() => ShowTexts();
+
+    private void ShowTexts()
+    {
+        minLevelTxt.Value = Localize
+            .Get("Level #")
+            .Replace("#", avatarData.unlockLevel.ToString(CultureInfo.InvariantCulture));
+        priceText.Value = avatarData.coinPrice.ToString(CultureInfo.InvariantCulture);
     }
 
     private void ReportSpent()
