@@ -1,4 +1,6 @@
 using System.Globalization;
+using Bingo.Analytics;
+using Bingo.Menu;
 using static Bingo.Economy.AvatarsManager;
 
 namespace Bingo.Economy;
@@ -123,7 +125,7 @@ public sealed partial class AvatarItem : Widget
     {
         AddSink();
         AnalyticsManager.Instance?.BuyAvatar(avatarId);
-        MenuManager.Current?.currencyItemsManager.SetData(hasAnim: true, queue: false);
+        MenuHooks.Wallet()?.SetData(hasAnim: true, queue: false);
         AnalyticsManager.Instance?.SpendVirtualCurrency("Coins", avatarData.coinPrice);
     }
 }

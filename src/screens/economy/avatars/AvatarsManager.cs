@@ -1,3 +1,4 @@
+using Bingo.Menu;
 using static Bingo.Economy.AvatarsManager.AvaterState;
 
 namespace Bingo.Economy;
