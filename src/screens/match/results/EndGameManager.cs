@@ -1,21 +1,27 @@
+using static Bingo.View.ResultsStage;
+
 namespace Bingo.View;
 
 /// <summary>
 /// The results screen: the player's bingos, the finish page, the prizes one by one, and their list. The
-/// server has settled the match already; this only shows it.
+/// server has settled the match already; this only shows it. Each phase is a part of its own; this runs them
+/// in order on one queue of steps.
 /// </summary>
 public sealed partial class EndGameManager : Widget
 {
-    private const float PopSeconds = 0.5f;
+    internal const int BingoTypeCount = 3;
+    internal const int FullCardLines = 3;
+
     private const float BackdropFadeSeconds = 1;
 
     private static readonly string[] lightAnimatins = ["intro", "sway"];
 
+    private readonly ResultsReports reports = new();
     private readonly Action backToMenu;
     private readonly Func<bool> puzzleCapIsFull;
     private readonly Func<bool> prizesArePaid;
-    private readonly SequenceQueue endGameSeqQ;
     private GameLogicV2.GameSync sync;
+    private bool isClaimed;
 
     /// <param name="prizesArePaid">Whether the profile's balances already hold the match's prizes.</param>
     public EndGameManager(Action backToMenu, Func<bool> puzzleCapIsFull, Func<bool> prizesArePaid)
@@ -25,7 +31,6 @@ public sealed partial class EndGameManager : Widget
             puzzleCapIsFull,
             prizesArePaid
         );
-        endGameSeqQ = new SequenceQueue(this);
         Active = false;
     }
 
@@ -33,6 +38,8 @@ public sealed partial class EndGameManager : Widget
     public event Action? Covered;
 
     public string userId => Profile?.UserId ?? "test";
+
+    public MyPlayerData myplayerData { get; private set; } = new() { bingoes = new int[BingoTypeCount] };
 
     /// <summary>Absent in a test match that is played without logging in.</summary>
     private static BingoUserProfile? Profile => ZuvuvEzu.Instance.BingoProfile;
@@ -51,8 +58,8 @@ public sealed partial class EndGameManager : Widget
     public void Init(GameLogicV2.GameSync sync, Dictionary<string, UserProfile<BingoPublicData>>? profiles)
     {
         this.sync = sync;
-        playersCount = sync.players.Count;
-        SetRanking(profiles ?? []);
+        if (ranking.Rank(sync, profiles ?? [], userId, puzzleCapIsFull) is { } own)
+            myplayerData = own;
         headline.KillTweens();
         headline.PopAway(PopSeconds);
         BringIn(rankingBtn);
@@ -64,40 +71,101 @@ public sealed partial class EndGameManager : Widget
             return;
         }
 
-        CreatePrizeCards();
-        SetBingoBadges();
+        prizes.CreateCards(myplayerData);
+        bingos.Queue(myplayerData, sync.table);
         QueueFinishPage();
         OfferSkip(SkipBingos, shown: myplayerData.HasBingo);
-        ReportSources();
+        reports.ReportSources(myplayerData, sync);
     }
 
-    /// <summary>Starts from nothing when its turn comes, not when it is queued.</summary>
-    private static Tween BringIn(Node node, SfxLib? sound = null, Ease? ease = null) =>
-        node.ScaleTo(1, PopSeconds, ease ?? Ease.OutBack)
-            .OnStart(() =>
+    /// <summary>The finish page's claim: the wallet comes down, the prizes count into it, then their list.</summary>
+    public void Claim()
+    {
+        // The button can still be hit while its page shrinks away.
+        if (isClaimed)
+            return;
+        isClaimed = true;
+
+        stage.NextStep().AppendCallback(() => lightAnimation.Active = false).Append(prizes.CloseFinishPage());
+        wallet.Fill(myplayerData, prizesArePaid(), beforePrizes: true);
+        stage.NextStep().AppendCallback(prizes.OpenShowcase).Append(wallet.ComeDown());
+        OfferSkip(SkipPrizes, shown: true);
+        prizes.QueueShowcase();
+        QueuePrizeList();
+        reports.ReportMatchEnd(myplayerData, sync, userId);
+    }
+
+    public void OpenRanking() => ranking.Open(myplayerData.rank);
+
+    public void CloseRanking() => ranking.Close();
+
+    private void QueueFinishPage() =>
+        stage
+            .NextStep()
+            .AppendCallback(() =>
             {
-                (node.Scale, node.Active) = (Vector2.Zero, true);
-                if (sound is { } effect)
-                    Play(effect);
+                skipBtn.Active = false;
+                prizes.FillFinishPage(myplayerData.HasBingo);
+            })
+            .Append(bingos.PopAway())
+            .Append(prizes.OpenFinishPage());
+
+    private void QueuePrizeList()
+    {
+        stage
+            .NextStep()
+            .AppendCallback(() =>
+            {
+                wallet.Fill(myplayerData, prizesArePaid(), beforePrizes: false);
+                skipBtn.Active = false;
+                prizes.OpenList();
             });
-
-    private static void Play(SfxLib sound) => AudioManager.Instance.PlaySfx(sound);
-
-    private Sequence NextStep() => endGameSeqQ.GetSequence();
+        prizes.QueueList();
+    }
 
     private void OfferSkip(Action jumpAhead, bool shown)
     {
         skipBtn.Active = shown;
         skipBtn.OnClick = () =>
         {
-            celebItemSeq?.Kill();
-            endGameSeqQ.Dispose();
+            wallet.StopFlying();
+            stage.StopSteps();
             jumpAhead();
         };
     }
 
-    private void Burst(ParticleData look, Vector2 point) =>
-        effects.Add(ParticleItem.Once(look)).CanvasPosition = point;
+    private void SkipBingos()
+    {
+        bingos.Hide();
+        QueueFinishPage();
+    }
+
+    private void SkipPrizes()
+    {
+        // A skip can come before the finish page has gone and the wallet has come down.
+        prizes.CloseShowcase();
+        lightAnimation.Active = false;
+        wallet.StandDown();
+        QueuePrizeList();
+    }
 
     private void GotoMenu() => backToMenu();
+
+    /// <summary>What the player has won in the match.</summary>
+    /// <param name="bingoes">How many bingos of one line, two lines and a full card.</param>
+    public readonly record struct MyPlayerData(
+        int cardsCount,
+        int rank,
+        int trophies,
+        int coins,
+        int keys,
+        int powerUps,
+        int xp,
+        int treasures,
+        int[] bingoes,
+        int puzzles
+    )
+    {
+        public bool HasBingo => bingoes.Any(count => count > 0);
+    }
 }

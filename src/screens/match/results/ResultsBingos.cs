@@ -1,13 +1,18 @@
+using static Bingo.View.EndGameManager;
+using static Bingo.View.ResultsStage;
+
 namespace Bingo.View;
 
-// The first phase: each bingo badge is stamped down and cashed in for trophies, then the rank is shown.
-public sealed partial class EndGameManager
+/// <summary>
+/// The first phase: each bingo badge is stamped down and cashed in for trophies, the keys of full cards come
+/// beside the cup, then the rank is shown.
+/// </summary>
+public sealed partial class ResultsBingos(ResultsStage stage)
 {
     private const float MaxScaleBadge = 10;
     private const float StompSeconds = 0.6f;
     private const float ShakeBadgeDuration = 0.2f;
     private const float BadgeSpacing = 320;
-    private const float InfoSpacing = 380;
     private const float RankedInfoHeight = -500;
     private const float RankedInfoScale = 1.2f;
 
@@ -15,13 +20,11 @@ public sealed partial class EndGameManager
 
     private int currentTrophies;
 
-    private EndGameInfoItem TrophyInfo => endGameInfos[0];
-    private EndGameInfoItem KeysInfo => endGameInfos[^1];
-
-    private void SetBingoBadges()
+    /// <summary>Queues the phase; without any bingo, nothing of it.</summary>
+    public void Queue(MyPlayerData result, TableItem table)
     {
         foreach (var (kind, badge) in endGameBadges.Index())
-            badge.Init(myplayerData.bingoes[kind], sync.table.GetTrophyRewardAmount(kind + 1));
+            badge.Init(result.bingoes[kind], table.GetTrophyRewardAmount(kind + 1));
 
         var won = endGameBadges.Where(badge => badge.count > 0).ToList();
         if (won.Count == 0)
@@ -34,34 +37,34 @@ public sealed partial class EndGameManager
             QueueStomp(badge);
         }
         won.ForEach(QueueTrophies);
-        QueueKeys();
-        QueueRank();
+        QueueKeys(table.keysPerBingo * result.bingoes[FullCardLines - 1]);
+        QueueRank(result.rank);
     }
 
-    private void SkipBingos()
-    {
-        phase1Container.Active = false;
-        QueueFinishPage();
-    }
+    public Tween PopAway() => phase1Container.PopAway(PopSeconds);
+
+    public void Hide() => phase1Container.Active = false;
 
     private void QueueCup()
     {
         var cup = TrophyInfo.Icon;
         TrophyInfo.ShowCaptions(false);
-        NextStep()
+        stage
+            .NextStep()
             .AppendCallback(() => phase1Container.Active = true)
             .Append(
                 cup.ScaleTo(2, 1, Ease.InOutBack).From(0).OnStart(() => trophyCelebContainer.Active = true)
             )
             .Join(TrophyInfo.halo.ScaleTo(1, 1).From(0))
             .Append(cup.ScaleTo(1, 0.5f, Ease.InBack).Then(() => Sparkle(cup)))
-            .Append(cup.ShakeScale(0.2f).Then(() => Play(SfxLib.TrophyAppear)))
+            .Append(cup.ShakeScale(0.2f).Then(() => PlaySfx(SfxLib.TrophyAppear)))
             .AppendInterval(0.5f)
             .AppendCallback(() => TrophyInfo.ShowCaptions(true));
     }
 
     private void QueueStomp(EndGameBadge badge) =>
-        NextStep()
+        stage
+            .NextStep()
             .AppendCallback(() => (badge.Active, badge.titleGo.Active) = (true, false))
             .Append(
                 badge
@@ -82,14 +85,15 @@ public sealed partial class EndGameManager
 
     private void Stomp(EndGameBadge badge)
     {
-        Play(SfxLib.CardStomp);
+        PlaySfx(SfxLib.CardStomp);
         Sparkle(badge);
-        effects.Add(new Shockwave()).CanvasPosition = badge.CanvasPosition;
+        stage.Effects.Add(new Shockwave()).CanvasPosition = badge.CanvasPosition;
         phase1Container.PunchPosition(new Vector2(0, -22), 0.3f, vibrato: 16);
     }
 
     private void QueueTrophies(EndGameBadge badge) =>
-        NextStep()
+        stage
+            .NextStep()
             .Append(badge.icon.FlyTo(badgeTarget.CanvasPosition, 0.5f, Ease.OutBack).OnStart(badge.SetToMove))
             .Join(badge.icon.PopOut(0.5f))
             .AppendCallback(() => CashIn(badge))
@@ -97,38 +101,39 @@ public sealed partial class EndGameManager
 
     private void CashIn(EndGameBadge badge)
     {
-        Play(SfxLib.MoveBadge);
+        PlaySfx(SfxLib.MoveBadge);
         TrophyInfo.Icon.ShakeScale(0.5f);
         Sparkle(badgeTarget);
         if (badge.trophies > 0)
-            Burst(ParticleLooks.Fountain("icons/trophy"), badgeTarget.CanvasPosition);
+            stage.Burst(ParticleLooks.Fountain("icons/trophy"), badgeTarget.CanvasPosition);
         TrophyInfo.amountTxt.CountGain(currentTrophies, currentTrophies + badge.trophies);
         currentTrophies += badge.trophies;
     }
 
-    private void QueueKeys()
+    private void QueueKeys(int keys)
     {
-        var keys = sync.table.keysPerBingo * myplayerData.bingoes[FullCardLines - 1];
         if (keys <= 0)
             return;
 
         KeysInfo.amountTxt.Showing(keys);
-        NextStep()
+        stage
+            .NextStep()
             .Append(BringIn(KeysInfo.go, SfxLib.TrophyAppear).Then(() => Sparkle(KeysInfo.Icon)))
             .Join(TrophyInfo.go.MoveXTo(-InfoSpacing / 2, PopSeconds))
             .Join(trophyCelebContainer.MoveYTo(0, PopSeconds))
             .AppendInterval(1);
     }
 
-    private void QueueRank() =>
-        NextStep()
+    private void QueueRank(int rank) =>
+        stage
+            .NextStep()
             .AppendCallback(() => TrophyInfo.Title.Active = KeysInfo.Title.Active = false)
             .Append(trophyCelebContainer.ScaleTo(RankedInfoScale, PopSeconds, Ease.OutBack))
             .Join(trophyCelebContainer.MoveYTo(RankedInfoHeight, PopSeconds))
             .Join(TrophyInfo.halo.ScaleTo(0, PopSeconds))
-            .AppendCallback(() => rankBadgeEndGame.Init(myplayerData.rank))
+            .AppendCallback(() => rankBadgeEndGame.Init(rank))
             .Append(BringIn(rankBadgeEndGame, SfxLib.RankBadge).Then(rankBadgeEndGame.Celebrate))
             .AppendInterval(1.5f);
 
-    private void Sparkle(Node node) => Burst(ParticleLooks.SparkleBurst, node.CanvasPosition);
+    private void Sparkle(Node node) => stage.Burst(ParticleLooks.SparkleBurst, node.CanvasPosition);
 }
