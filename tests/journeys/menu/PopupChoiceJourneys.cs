@@ -1,5 +1,6 @@
 using Api;
 using Api.Models;
+using Bingo.Economy;
 using Bingo.Menu;
 using Bingo.View;
 
@@ -51,10 +52,14 @@ public class PopupChoiceJourneys
     {
         switch (situation)
         {
+            case "new player":
+                profile.CreatedAt = ZuvuvEzu.Utc;
+                break;
             case "two inbox prizes":
                 data.inboxPrizes.AddRange(new(), new());
                 break;
             case "starter offer seen":
+                profile.CreatedAt = ZuvuvEzu.Utc;
                 var hours = RemoteSettingsData.Instance.bundlePacks.First(pack => pack.isStarter).expireHours;
                 Prefs.SetString(
                     SavedPrefKeys.BundleSpecialOffer,

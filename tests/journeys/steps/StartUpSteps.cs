@@ -14,13 +14,14 @@ public static class StartUpSteps
         /// <summary>The signed-in player, as the game knows them.</summary>
         public BingoUserProfile Profile => ZuvuvEzu.Instance.BingoProfile;
 
-        /// <summary>Makes this device's account on the server, past the tutorial, and returns its id.</summary>
+        /// <summary>Makes this device's account on the server, past the tutorial and its first days, and returns its id.</summary>
         public string HasAccount(World world, Action<BingoUserProfile>? arrange = null) =>
             world.Server.AddAccount(
                 Config.Instance.uuidPrefix + App.DeviceId,
                 profile =>
                 {
-                    profile.TutorialStep = 1;
+                    // Long enough ago that the welcome offer for new players is over.
+                    (profile.TutorialStep, profile.CreatedAt) = (1, profile.CreatedAt.AddDays(-30));
                     arrange?.Invoke(profile);
                 }
             );
