@@ -82,6 +82,8 @@ public class BundleJourneys
             await player.Shot("shop-bundle-sold");
 
             await player.Click("Home tab");
+            await player.Wait(1);
+            Assert.False(tile.ActiveInTree);
             await player.Click("Shop tab");
             await player.Wait(2);
             AssertDark(tile);

@@ -13,6 +13,7 @@ public sealed partial class BundleItem
     private Label orbsTxt = null!;
     private Label fakePriceTxt = null!;
     private Label timerTxt = null!;
+    private Node timerPill = null!;
     private Label discountTxt = null!;
     private Node emoteContainer = null!;
     private Image brightEdge1 = null!;
@@ -22,24 +23,24 @@ public sealed partial class BundleItem
 
     protected override Node Build()
     {
-        buyButton = Theme.Button(null, Tone.Green, ShopPack).Sized(240, 104);
+        buyButton = Theme.Button(null, Tone.Green, ShopPack).Sized(240, 96);
         buyButton.Label.FontSize = 60;
         return new Node("BundleTile")
         {
             Theme.Tile(Tone.Plum, TileSize.X, TileSize.Y).With(Shine.Every(7)),
             new Image("shop/bundle_frame").Sized(TileSize.X, TileSize.Y),
-            (backLight = Theme.Rays(420, Palette.Saffron)).At(-265, 30),
-            Theme.Glow(300, Palette.Saffron.WithAlpha(0.5f)).At(-265, 30),
-            (packImage = Theme.Icon(null, 210)).At(-265, 50),
-            (coinsTxt = Theme.Display(size: 68).Within(300)).At(-265, -68),
-            BuildExtras().At(20, 10),
-            (emoteContainer = new Node("BundleEmote").Sized(EmoteItem.Side)).At(290, 10),
-            BuildTitle().At(Anchor.Top, 0, 14),
+            (backLight = Theme.Rays(420, Palette.Saffron)).At(-265, 45),
+            Theme.Glow(300, Palette.Saffron.WithAlpha(0.5f)).At(-265, 45),
+            (packImage = Theme.Icon(null, 200)).At(-265, 65),
+            (coinsTxt = Theme.Display(size: 66).Within(300)).At(-265, -50),
+            BuildExtras().At(20, 25),
+            (emoteContainer = new Node("BundleEmote").Sized(EmoteItem.Side)).At(290, 25),
+            BuildTitle().At(Anchor.Top, 0, 0),
             BuildDiscount().Rotated(14).At(388, 180),
-            BuildTimer().At(-265, -170),
-            BuildFakePrice().At(-10, -150),
-            Theme.Hint("Thousand Tomans", 28).Within(250).At(-10, -194),
-            buyButton.At(290, -168),
+            (timerPill = BuildTimer()).At(-265, -150),
+            BuildFakePrice().At(-10, -124),
+            Theme.Hint("Thousand Tomans", 28).Within(250).At(-10, -178),
+            buyButton.At(290, -148),
             (brightEdge1 = BuildEdge()),
             (brightEdge2 = BuildEdge()),
         }
@@ -99,5 +100,5 @@ public sealed partial class BundleItem
 
     /// <summary>A point of light that a sequence stretches into a streak.</summary>
     private static Image BuildEdge() =>
-        Theme.Glow(18, Color.White).Named("BundleGlint").Set(glint => glint.HitTest = false).Hidden();
+        Theme.Glow(26, Color.Hex("fffbe0")).Named("BundleGlint").Set(glint => glint.HitTest = false).Hidden();
 }

@@ -35,7 +35,7 @@ public sealed partial class BundleItem : Widget
         ShowTexts();
         ShowEmote();
 
-        IsOpen = true;
+        IsOpen = timerPill.Active = true;
         buyButton.Tone = Tone.Green;
         buyButton.OnClick = ShopPack;
         SetTimer();
@@ -49,6 +49,7 @@ public sealed partial class BundleItem : Widget
     public void DeactivePack()
     {
         IsOpen = false;
+        timerPill.Active = false;
         buyButton.Tone = Tone.Grey;
         buyButton.OnClick = BundlePurchase.ShowExpired;
     }

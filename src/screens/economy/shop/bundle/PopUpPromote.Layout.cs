@@ -47,18 +47,18 @@ public sealed partial class PopUpPromote
 
         return new Node("SpecialOfferPage")
         {
-            Theme.Well(800, 500).At(0, 170),
-            Theme.Rays(640, Palette.Saffron.WithAlpha(0.55f)).At(-170, 200),
-            Theme.Glow(400, Palette.Saffron.WithAlpha(0.55f)).At(-170, 200),
-            (packImage = Theme.Icon(null, 280)).At(-170, 230),
-            (coinsTxt = Theme.Display(size: 86).Within(330)).At(-170, 40),
-            new StarShineItem(60).At(-300, 330).Set(star => star.LoopShine()),
-            BuildExtras().At(200, 170),
-            BuildDiscount().Rotated(14).At(330, 360),
-            descriptions[0].At(0, -150),
-            timer.At(0, -250),
-            BuildOldPrice().At(0, -335),
-            btns[0].At(0, -440),
+            Theme.Well(800, 480).At(0, 200),
+            Theme.Rays(620, Palette.Saffron.WithAlpha(0.55f)).At(-170, 230),
+            Theme.Glow(400, Palette.Saffron.WithAlpha(0.55f)).At(-170, 230),
+            (packImage = Theme.Icon(null, 270)).At(-170, 260),
+            (coinsTxt = Theme.Display(size: 86).Within(330)).At(-170, 75),
+            new StarShineItem(60).At(-300, 360).Set(star => star.LoopShine()),
+            BuildExtras().At(200, 200),
+            BuildDiscount().Rotated(14).At(330, 390),
+            descriptions[0].At(0, -100),
+            timer.At(0, -190),
+            BuildOldPrice().At(0, -270),
+            btns[0].At(0, -370),
         }
             .Sized(PanelWidth - 140, 900)
             .MirroredToReading();
