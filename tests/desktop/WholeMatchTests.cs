@@ -42,7 +42,16 @@ public sealed class WholeMatchTests : IAsyncLifetime
 
         var deviceId = Guid.NewGuid().ToString("N");
         File.WriteAllText(Path.Combine(folder.FullName, "device-id"), deviceId);
-        userId = server.AddAccount(deviceId, profile => (profile.TutorialStep, profile.Cards) = (1, []));
+        // Signed up long enough ago that no welcome offer covers the menu.
+        userId = server.AddAccount(
+            deviceId,
+            profile =>
+                (profile.TutorialStep, profile.Cards, profile.CreatedAt) = (
+                    1,
+                    [],
+                    profile.CreatedAt.AddDays(-30)
+                )
+        );
     }
 
     [Fact]

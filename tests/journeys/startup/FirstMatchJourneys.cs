@@ -1,4 +1,5 @@
 using Api.Models;
+using Bingo.Economy;
 using Bingo.Menu;
 using Bingo.View;
 
@@ -23,6 +24,9 @@ public class FirstMatchJourneys
         await world.Launch(async player =>
         {
             await player.StartAgain();
+            // The player is new enough to be offered the welcome bundle, once.
+            await player.UntilSees<PopUpPromote>();
+            await player.Press(Key.Escape);
             await player.SearchForMatch("normal", "normal");
             await player.UntilSees<GameController>();
             await player.Until(() => MatchSteps.MatchState.started);
