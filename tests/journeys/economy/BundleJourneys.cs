@@ -19,9 +19,8 @@ public class BundleJourneys
         await using var world = await World.Start();
         var before = await world.Launch(async player =>
         {
-            await player.StartAsRegular(world, profile => profile.CreatedAt = Now(world).AddHours(-2));
+            await player.StartAsNewcomer(world, signedUpHoursAgo: 2);
             var held = world.Server.Profile(player.Profile.UserId);
-            await player.UntilSees<PopUpPromote>();
             await player.Wait(1.2);
             Assert.True(player.Sees("Welcome Pack"));
             await player.Shot("special-offer");
@@ -57,8 +56,7 @@ public class BundleJourneys
         await world.Launch(async player =>
         {
             player.NotesRequests();
-            await player.StartAsRegular(world, profile => profile.CreatedAt = Now(world).AddHours(-1.5));
-            await player.UntilSees<PopUpPromote>();
+            await player.StartAsNewcomer(world, signedUpHoursAgo: 1.5);
             await player.Press(Key.Escape);
             await player.Click("Shop tab");
             await player.Wait(1.5);
@@ -126,11 +124,7 @@ public class BundleJourneys
         await world.Launch(async player =>
         {
             player.NotesRequests();
-            await player.StartAsRegular(
-                world,
-                profile => profile.CreatedAt = Now(world).AddHours(-72).AddMinutes(1)
-            );
-            await player.UntilSees<PopUpPromote>();
+            await player.StartAsNewcomer(world, signedUpHoursAgo: 72 - 1 / 60.0);
             await player.Wait(70);
             await player.Click("BuyOffer");
             await player.UntilSees(Expired);

@@ -23,6 +23,14 @@ public static class ShopSteps
             return MenuManager.Instance.shopManager;
         }
 
+        /// <summary>Starts as a player who signed up so many hours ago, and waits for the welcome offer to pop up.</summary>
+        public async Task StartAsNewcomer(World world, double signedUpHoursAgo)
+        {
+            var signedUp = world.Clock.GetUtcNow().UtcDateTime.AddHours(-signedUpHoursAgo);
+            await player.StartAsRegular(world, profile => profile.CreatedAt = signedUp);
+            await player.UntilSees<PopUpPromote>();
+        }
+
         /// <summary>Presses the buy button of a tile, named after its sku.</summary>
         public async Task Buy(string tile)
         {

@@ -54,7 +54,7 @@ public sealed partial class BundleItem : Widget
         buyButton.OnClick = BundlePurchase.ShowExpired;
     }
 
-    public void SetTimer() => StartTimer(offer.End, timerTxt, DeactivePack);
+    public void SetTimer() => StartTimer(offer.End, timerPill.Label, DeactivePack);
 
     public void StartTimer(DateTime target, Text text, Action onEnd) => countdown.Start(target, text, onEnd);
 
@@ -100,17 +100,10 @@ public sealed partial class BundleItem : Widget
         var package = offer.Package;
         titleTxt.Value = Localize.Lookup(offer.View.title);
         coinsTxt.Value = Number(package.coins);
-        fakePriceTxt.Value = Number(offer.View.fakePrice);
-        discountTxt.Value = "%" + Number(package.discount);
+        fakePrice.Label.Value = Number(offer.View.fakePrice);
+        discount.Show(package.discount);
         buyButton.Label.Value = Number(package.toman / 1000);
-        ShowExtra(keysParent, keysTxt, offer.Keys);
-        ShowExtra(orbsParent, orbsTxt, offer.Orbs);
-    }
-
-    private static void ShowExtra(Node parent, Label amount, PrizeItem? item)
-    {
-        parent.Active = item is not null;
-        amount.Value = Number(item?.amount ?? 0);
+        extras.Show(offer);
     }
 
     /// <summary>The bundle's emote plays whether the player has it yet or not: it is part of what is sold.</summary>

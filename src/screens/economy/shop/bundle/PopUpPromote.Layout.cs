@@ -10,13 +10,10 @@ public sealed partial class PopUpPromote
     private Label[] descriptions = null!;
     private Label[] timersTxt = null!;
     private GlossButton[] btns = null!;
+    private readonly BundleExtras extras = new(60);
+    private readonly DiscountSticker discount = new(160);
+    private readonly StruckPrice oldPrice = new(420, 44, Palette.MutedInk, strike: 300);
     private Label coinsTxt = null!;
-    private Node keysRow = null!;
-    private Label keysTxt = null!;
-    private Node orbsRow = null!;
-    private Label orbsTxt = null!;
-    private Label discountTxt = null!;
-    private Label oldPriceTxt = null!;
     private Label priceTxt = null!;
     private Image packImage = null!;
 
@@ -40,10 +37,9 @@ public sealed partial class PopUpPromote
         btns = [Theme.Button(null, Tone.Green).Named("BuyOffer").Sized(520, 150)];
         priceTxt = btns[0].Label;
         descriptions = [Theme.Body("Don't miss this special offer").Wrapped(740, 110)];
-        timersTxt = [Theme.Label(size: 44).Within(320)];
-        var timer = Theme
-            .Pill(420, 84)
-            .With(new Row(spacing: 12) { Theme.Icon("icons/clock", 60), timersTxt[0] }.MirroredToReading());
+        var timer = new TimerPill(420, 84, 44);
+        timersTxt = [timer.Label];
+        oldPrice.Label.Outline = null;
 
         return new Node("SpecialOfferPage")
         {
@@ -53,48 +49,14 @@ public sealed partial class PopUpPromote
             (packImage = Theme.Icon(null, 270)).At(-170, 260),
             (coinsTxt = Theme.Display(size: 86).Within(330)).At(-170, 75),
             new StarShineItem(60).At(-300, 360).Set(star => star.LoopShine()),
-            BuildExtras().At(200, 200),
-            BuildDiscount().Rotated(14).At(330, 390),
+            extras.At(200, 200),
+            discount.Rotated(14).At(330, 390),
             descriptions[0].At(0, -100),
             timer.At(0, -190),
-            BuildOldPrice().At(0, -270),
+            oldPrice.At(0, -270),
             btns[0].At(0, -370),
         }
             .Sized(PanelWidth - 140, 900)
             .MirroredToReading();
-    }
-
-    /// <summary>The keys and orbs that come with the coins; a row stays hidden when the bundle lacks them.</summary>
-    private Node BuildExtras()
-    {
-        keysRow = Extra("icons/key", keysTxt = Theme.Title(size: 60));
-        orbsRow = Extra("icons/orb", orbsTxt = Theme.Title(size: 60));
-        return new Column(spacing: 26) { keysRow, orbsRow };
-
-        static Node Extra(Sprite? icon, Label amount) =>
-            new Row(spacing: 12)
-            {
-                Theme.Title(size: 60).Showing("+"),
-                Theme.Icon(icon, 100),
-                amount,
-            }.MirroredToReading();
-    }
-
-    private Image BuildDiscount()
-    {
-        discountTxt = Theme.Label(size: 44).Outlined(Tone.Red.Edge).Within(120);
-        return new Image("shop/discount").Sized(160).With(discountTxt);
-    }
-
-    private Node BuildOldPrice()
-    {
-        oldPriceTxt = Theme.Label(size: 44).Tinted(Palette.MutedInk).Set(label => label.Outline = null);
-        return new Node("OldPrice")
-        {
-            oldPriceTxt.Within(420),
-            new Box(Palette.Pomegranate, 3) { HitTest = false }
-                .Sized(300, 8)
-                .Rotated(-6),
-        }.Sized(420, 60);
     }
 }

@@ -41,11 +41,10 @@ public sealed partial class PopUpPromote : Widget, IStackable
         var row = icons.Find(coinPackage.iconId);
         packImage.Sprite = row?.sprite ?? icons.rows[^1].sprite;
         coinsTxt.Value = Number(coinPackage.coins);
-        oldPriceTxt.Value = ShopItem.TomanPrice(bundlePack.fakePrice * 1000);
-        discountTxt.Value = "%" + Number(coinPackage.discount);
+        oldPrice.Label.Value = ShopItem.TomanPrice(bundlePack.fakePrice * 1000);
+        discount.Show(coinPackage.discount);
         priceTxt.Value = ShopItem.TomanPrice(coinPackage.toman);
-        ShowExtra(keysRow, keysTxt, offer.Keys);
-        ShowExtra(orbsRow, orbsTxt, offer.Orbs);
+        extras.Show(offer);
 
         btns[(int)PageType.SpecialOffer].OnClick = () => ShopPack(coinPackage, bundlePack, end);
         Prefs.SetString(SavedPrefKeys.BundleSpecialOffer, SpecialOffer.ShortDate(end));
@@ -64,12 +63,6 @@ public sealed partial class PopUpPromote : Widget, IStackable
         foreach (var each in pages)
             each.Active = false;
         pages[(int)page].Active = true;
-    }
-
-    private static void ShowExtra(Node row, Label amount, PrizeItem? item)
-    {
-        row.Active = item is not null;
-        amount.Value = Number(item?.amount ?? 0);
     }
 
     private void OpenPanel()
