@@ -112,6 +112,7 @@ public class BundleJourneys
             await player.Until(() => !tile.IsOpen, seconds: 240);
             await player.Buy(Weekly);
             await player.UntilSees(Expired);
+            await player.Wait(1.5);
             await player.Shot("shop-bundle-expired");
             Assert.Equal(0, player.Requests(BuyCoins));
         });

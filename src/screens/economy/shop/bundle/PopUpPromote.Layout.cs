@@ -51,9 +51,9 @@ public sealed partial class PopUpPromote
             new StarShineItem(60).At(-300, 360).Set(star => star.LoopShine()),
             extras.At(200, 200),
             discount.Rotated(14).At(330, 390),
-            descriptions[0].At(0, -100),
-            timer.At(0, -190),
-            oldPrice.At(0, -270),
+            descriptions[0].At(0, -90),
+            timer.At(0, -172),
+            oldPrice.At(0, -250),
             btns[0].At(0, -370),
         }
             .Sized(PanelWidth - 140, 900)
