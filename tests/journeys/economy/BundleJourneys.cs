@@ -50,6 +50,28 @@ public class BundleJourneys
     }
 
     [Fact]
+    public async Task A_welcome_pack_bought_in_the_popup_closes_the_popup_and_the_shops_offer_of_it()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsNewcomer(world, signedUpHoursAgo: 2);
+            await player.Click("BuyOffer");
+            await player.Answer(Bought, "Claim");
+            await player.Until(() => !player.Sees<PopUpPromote>());
+            await player.UntilWalletMatches(world);
+
+            await player.Click("Shop tab");
+            await player.Wait(1);
+            var tile = player.All<BundleItem>().Single();
+            Assert.False(tile.IsOpen);
+            AssertDark(tile);
+            await player.Buy(Starter);
+            await player.UntilSees(Expired);
+        });
+    }
+
+    [Fact]
     public async Task The_starter_tile_sells_once_and_stays_dark_when_it_is_shown_again()
     {
         await using var world = await World.Start();
