@@ -93,6 +93,33 @@ public class BundleTests
         Assert.Equal(expected, BundleCountdown.Format(new(days, hours, minutes, seconds), phrases));
     }
 
+    [Fact]
+    public Task A_bundle_with_keys_and_no_orbs_reports_its_money_coins_and_keys_only() =>
+        AnalyticsRun.Start(run =>
+        {
+            var package = new CoinPackage
+            {
+                sku = "bundle_keys",
+                coins = 500,
+                toman = 30000,
+                iconId = 2,
+                extraItems = [new() { type = ItemType.Keys, amount = 25 }],
+            };
+            BundlePurchase.Report(new(package, new BundlePack(), Now));
+            run.Facade.SendSourceSink();
+            var reports = run.Take();
+            Assert.Contains("design Purchase:bundle_keys:Myket:blue 30", reports);
+            Assert.Equal(
+                [
+                    "design Earn:Coins:blue 500",
+                    "design Earn:Keys:blue 25",
+                    "resource Source Coins 500 IAP 2Pack",
+                    "resource Source Keys 25 IAP KeysPack",
+                ],
+                reports.Where(line => line.StartsWith("design Earn") || line.StartsWith("resource"))
+            );
+        });
+
     private static CoinPackage Package(string sku, bool extras = true) =>
         new()
         {

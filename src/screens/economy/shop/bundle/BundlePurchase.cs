@@ -53,7 +53,8 @@ public static class BundlePurchase
         StarterBought?.Invoke(offer);
     }
 
-    private static void Report(SpecialOffer offer)
+    /// <summary>Tells analytics of the money, the coins and each extra item that the bundle holds.</summary>
+    public static void Report(SpecialOffer offer)
     {
         if (AnalyticsManager.Instance is not { } analytics)
             return;
