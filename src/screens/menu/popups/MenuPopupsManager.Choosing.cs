@@ -1,3 +1,4 @@
+using Bingo.Economy;
 using Bingo.View;
 
 namespace Bingo.Menu;

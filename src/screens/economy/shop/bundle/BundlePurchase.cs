@@ -1,3 +1,6 @@
+using Bingo.Analytics;
+using Bingo.Menu;
+
 namespace Bingo.Economy;
 
 /// <summary>Buys a bundle through the store, for its tile in the shop and for the menu's promotion alike.</summary>
@@ -38,7 +41,7 @@ public static class BundlePurchase
             Localize.Get("Claim"),
             () =>
             {
-                MenuManager.Current?.currencyItemsManager.SetData(hasAnim: true, queue: false);
+                MenuHooks.Wallet()?.SetData(hasAnim: true, queue: false);
                 onClaimed?.Invoke();
             }
         );

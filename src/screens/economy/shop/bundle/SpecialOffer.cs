@@ -1,4 +1,5 @@
 using System.Globalization;
+using Bingo.Menu;
 
 namespace Bingo.Economy;
 

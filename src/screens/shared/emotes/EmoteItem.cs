@@ -1,4 +1,4 @@
-namespace Bingo.View;
+namespace Bingo.Shared;
 
 /// <summary>An emote standing still in its first pose: a button of the chat, or an offer in the shop.</summary>
 public sealed class EmoteItem : Node

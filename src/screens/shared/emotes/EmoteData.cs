@@ -1,4 +1,4 @@
-namespace Bingo.View;
+namespace Bingo.Shared;
 
 /// <summary>The characters that emotes can show. An emote's id is a character, "_" and an animation.</summary>
 public sealed class EmoteData
