@@ -33,15 +33,7 @@ public static class AvatarCatalog
         Catalog catalog,
         BingoUserProfile profile,
         IReadOnlyCollection<string> drawnIds
-    )
-    {
-        var owned = OwnedIds(profile).ToHashSet();
-        return
-        [
-            .. Avatars(catalog)
-                .Where(item => item.coinPrice > 0 && !owned.Contains(item.id) && drawnIds.Contains(item.id)),
-        ];
-    }
+    ) => ItemsForSale.Of(InventoryItemType.Avatar, catalog.inventoryItems, profile.Inventory, drawnIds);
 
     public static Gender GetGender(string? avatarId) =>
         avatarId switch

@@ -25,6 +25,10 @@ public static partial class Theme
             .At(Anchor.TopRight, size / 4, size / 4)
             .Set(badge => badge.IgnoresLayout = true);
 
+    /// <summary>A round seal that holds an icon, such as the tick on what is already owned. It takes no press.</summary>
+    public static Image Seal(Sprite? icon, Tone tone = Tone.Green, float size = 76) =>
+        new Image(tone.Art("round")).Sized(size).With(Icon(icon, size * 0.62f));
+
     public static Image Glow(float size, Color? color = null) =>
         new Image("theme/glow").Sized(size).Tinted(color ?? Palette.Saffron.WithAlpha(0.7f));
 
