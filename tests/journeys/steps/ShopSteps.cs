@@ -31,6 +31,24 @@ public static class ShopSteps
             await player.UntilSees<PopUpPromote>();
         }
 
+        /// <summary>Scrolls the shop down with the wheel, a notch at a time, until a tile can be clicked whole.</summary>
+        public async Task ScrollShopTo(string tile)
+        {
+            for (var notch = 0; !SeenWhole(); notch++)
+            {
+                Assert.True(notch < 60, $"The shop has no \"{tile}\" to scroll to.");
+                await player.Scroll(Vector2.Zero, -1);
+                await player.Wait(0.3);
+            }
+            await player.Wait(0.5);
+
+            bool SeenWhole() =>
+                player.Clickable(tile) is { } node
+                && Stage.Bounds.Inset(new Insets(0, 250)) is var room
+                && room.Contains(node.CanvasBounds.Min)
+                && room.Contains(node.CanvasBounds.Max);
+        }
+
         /// <summary>Presses the buy button of a tile, named after its sku.</summary>
         public async Task Buy(string tile)
         {
