@@ -72,9 +72,7 @@ public class ChestShopJourneys
             );
             await player.Wait(1.1);
             Assert.False(player.Sees("BuyChest"));
-            var list = menu.shopManager.Descendants<ScrollView>().Single();
-            var header = menu.shopManager.Descendants<Node>().Single(node => node.Name == "CoinsHeader");
-            Assert.Equal(list.CanvasBounds.Top - 100, header.CanvasBounds.Center.Y, 1f);
+            player.SeesSectionAtTop(ShopManager.ShopType.Coins);
             Assert.Equal(0, PopupManager.Instance.StackCount);
         });
     }

@@ -41,7 +41,7 @@ public class DailyOfferJourneys
                 "shop-daily-too-few-coins"
             );
             await player.Wait(1.1);
-            Assert.True(player.Sees("CoinsHeader"));
+            player.SeesSectionAtTop(ShopManager.ShopType.Coins);
 
             // Midnight passes while the shop is out of sight; its first tick on screen catches it.
             await player.Click("Home tab");

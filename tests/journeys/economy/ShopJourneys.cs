@@ -15,7 +15,7 @@ public class ShopJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            var menu = await player.StartAsRegular(
+            await player.StartAsRegular(
                 world,
                 profile =>
                     (profile.Keys, profile.BoosterEnd) = (0, TestServer.StartOfTime.UtcDateTime.AddHours(3))
@@ -31,14 +31,14 @@ public class ShopJourneys
             {
                 await player.Click(control);
                 await player.Wait(1.1);
-                AssertHeaderNearTop(menu, section);
+                player.SeesSectionAtTop(section);
                 await player.Shot($"shop-{section}".ToLowerInvariant());
                 await player.Click("Home tab");
             }
 
             await player.Click("Booster");
             await player.Wait(1.1);
-            AssertHeaderNearTop(menu, ShopType.Booster);
+            player.SeesSectionAtTop(ShopType.Booster);
             await player.Shot("shop-booster");
 
             await player.Click("Home tab");
@@ -47,16 +47,16 @@ public class ShopJourneys
             await player.Click("Start");
             await player.Click("Yes");
             await player.Wait(1.1);
-            AssertHeaderNearTop(menu, ShopType.Keys);
+            player.SeesSectionAtTop(ShopType.Keys);
         });
 
         // With stored copies the menu opens before the catalog and settings have been fetched again.
         await world.Launch(async player =>
         {
-            var menu = await player.StartAgain();
+            await player.StartAgain();
             await player.Click("Orbs");
             await player.Wait(1.1);
-            AssertHeaderNearTop(menu, ShopType.Orbs);
+            player.SeesSectionAtTop(ShopType.Orbs);
         });
     }
 
@@ -105,13 +105,5 @@ public class ShopJourneys
 
             float X(string name) => player.Clickable(name)!.CanvasBounds.Center.X;
         });
-    }
-
-    private static void AssertHeaderNearTop(MenuManager menu, ShopType section)
-    {
-        var list = menu.shopManager.Descendants<ScrollView>().Single();
-        var header = menu.shopManager.Descendants<Node>().Single(node => node.Name == $"{section}Header");
-        Assert.True(menu.shopManager.ActiveInTree);
-        Assert.Equal(list.CanvasBounds.Top - 100, header.CanvasBounds.Center.Y, 1f);
     }
 }

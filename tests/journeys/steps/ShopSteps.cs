@@ -31,6 +31,16 @@ public static class ShopSteps
             await player.UntilSees<PopUpPromote>();
         }
 
+        /// <summary>Asserts that the shop is shown with a section's header where a jump leaves it, near the top.</summary>
+        public void SeesSectionAtTop(ShopManager.ShopType section)
+        {
+            var shop = MenuManager.Instance.shopManager;
+            var list = shop.Descendants<ScrollView>().Single();
+            var header = shop.Descendants<Node>().Single(node => node.Name == $"{section}Header");
+            Assert.True(shop.ActiveInTree);
+            Assert.Equal(list.CanvasBounds.Top - 100, header.CanvasBounds.Center.Y, 1f);
+        }
+
         /// <summary>Scrolls the shop down with the wheel, a notch at a time, until a tile can be clicked whole.</summary>
         public async Task ScrollShopTo(string tile)
         {
