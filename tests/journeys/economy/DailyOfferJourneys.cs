@@ -78,6 +78,7 @@ public class DailyOfferJourneys
             );
             await player.Click("Shop tab");
             await player.Wait(1);
+            await player.ScrollShopTo("avatar_boy_06");
             AssertAvatars(menu, "avatar_boy_03:Purchasable avatar_boy_06:Locked avatar_boy_08:Locked");
             await player.Shot("shop-daily-avatars");
 

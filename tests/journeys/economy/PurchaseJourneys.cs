@@ -176,10 +176,9 @@ public class PurchaseJourneys
         await world.Launch(async player =>
         {
             await player.StartAgain();
-            await player.OpenShopAt("Coins");
-            await player.Drag(new(0, 300), new(0, -500));
-            await player.Drag(new(0, 300), new(0, -500));
+            await player.Click("Shop tab");
             await player.Wait(1);
+            await player.ScrollShopTo("battery_single");
             await player.Buy("battery_single");
             await player.Answer(
                 "Battery is changed, Quillo will help you more!",
