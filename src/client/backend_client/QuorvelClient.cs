@@ -62,8 +62,17 @@ public sealed partial class QuorvelClient : Node
         clockOffset = serverTime - (receivedAt - sentAt) / 2 - receivedAt;
     }
 
+    /// <summary>Whether something waits for the player to come back to the game.</summary>
+    public static bool AwaitsReturn => instance?.foreground is not null;
+
     /// <summary>Completes the next time the player comes back to the game, for instance from the browser.</summary>
     public Task WaitForComingToForground() => (foreground ??= new TaskCompletionSource()).Task;
+
+    /// <summary>
+    /// Takes the player as back in the game, for a browser that never showed up: the game never lost the
+    /// player, and so can never have them back.
+    /// </summary>
+    public void EndWaitForForeground() => Interlocked.Exchange(ref foreground, null)?.SetResult();
 
     public RoomClient CreateRoomClient(string url) => new(this, url);
 
@@ -84,7 +93,7 @@ public sealed partial class QuorvelClient : Node
 
         if (IsInitialized)
             logger.Swallow(SyncTime());
-        Interlocked.Exchange(ref foreground, null)?.SetResult();
+        EndWaitForForeground();
     }
 
     protected override void OnDestroyed()

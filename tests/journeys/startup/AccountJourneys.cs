@@ -9,6 +9,9 @@ public class AccountJourneys
 {
     private const string Linked = "Your account is linked";
     private const string NotLinkedError = "This Google ID is not linked to any user account";
+    private const string NoBrowser = "no browser";
+    private const string SilentBrowser = "a browser that shows nothing";
+    private const string BrowserHint = "Finish in the browser, then come back";
     private static readonly string Unfinished = Refusals.GoogleSignInUnfinished.Wording.In(Player.Language);
 
     [Fact]
@@ -74,15 +77,18 @@ public class AccountJourneys
         });
     }
 
-    [Fact]
-    public async Task A_Google_sign_in_that_fails_on_the_start_screen_says_so_and_lets_the_player_choose_again()
+    [Theory]
+    [InlineData(NoBrowser)]
+    [InlineData(SilentBrowser)]
+    public async Task A_Google_sign_in_that_fails_on_the_start_screen_says_so_and_lets_the_player_choose_again(
+        string browser
+    )
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
             Game.Start();
-            player.Platform.HasBrowser = false;
-            await player.Click("Log in with Google");
+            await SignInThrough(player, browser, "Log in with Google");
 
             await player.UntilSees("I'm new here");
             Assert.True(player.Sees(Unfinished));
@@ -95,9 +101,13 @@ public class AccountJourneys
     }
 
     [Theory]
-    [InlineData("Cancel")]
-    [InlineData("the back key")]
-    public async Task Leaving_an_unfinished_recovery_starts_over_with_a_menu_that_works(string way)
+    [InlineData(NoBrowser, "Cancel")]
+    [InlineData(NoBrowser, "the back key")]
+    [InlineData(SilentBrowser, "Cancel")]
+    public async Task Leaving_an_unfinished_recovery_starts_over_with_a_menu_that_works(
+        string browser,
+        string way
+    )
     {
         await using var world = await World.Start();
         var own = await world.Launch(async player =>
@@ -107,8 +117,7 @@ public class AccountJourneys
             await player.OpenSettings();
             await player.Click("Log out");
             await player.Click("Yes");
-            player.Platform.HasBrowser = false;
-            await player.Click("Login");
+            await SignInThrough(player, browser, "Login");
             await player.UntilSees(Unfinished);
             if (way == "Cancel")
                 await player.Click("Cancel");
@@ -128,6 +137,28 @@ public class AccountJourneys
             await player.StartAgain();
             Assert.Equal(own, player.Profile.UserId);
         });
+    }
+
+    /// <summary>
+    /// Clicks something that sends the player to the browser, which a desktop may have none of, or one that
+    /// says it has opened the page but shows nothing; the player gives up on it with the back key.
+    /// </summary>
+    private static async Task SignInThrough(Player player, string browser, string control)
+    {
+        player.Platform.HasBrowser = browser == SilentBrowser;
+        await player.Click(control);
+        if (browser == NoBrowser)
+            return;
+
+        await player.Until(() => player.Platform.OpenedAddresses.Count > 0);
+        await player.Wait(2);
+        Assert.False(player.Sees(Unfinished));
+        if (player.Sees<LoadingPage>())
+        {
+            await player.UntilSees(BrowserHint);
+            await player.Shot("account-waiting-for-browser");
+        }
+        await player.Press(Key.Escape);
     }
 
     private static async Task FailToRecover(Player player, World world)

@@ -90,8 +90,17 @@ public sealed partial class RecoveryManager(float width) : Widget
         OverlayCanvas.WrapApiCall(
             async () =>
             {
-                await Server.Authentication.LoginWithGoogleAsync(throwExceptionIfNotLinked: true);
-                AnalyticsManager.Instance?.Recovered();
+                try
+                {
+                    await Server.Authentication.LoginWithGoogleAsync(throwExceptionIfNotLinked: true);
+                    AnalyticsManager.Instance?.Recovered();
+                }
+                catch (Exception error) when (error is not ApiException)
+                {
+                    // The menu behind has no account to work with any more: only the question leads on.
+                    logger.Error(error);
+                    throw ApiException.UnknownError;
+                }
                 ResetTheGame();
             },
             onRefusal: error =>

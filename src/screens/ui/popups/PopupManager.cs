@@ -1,3 +1,5 @@
+using QuorvelSdk;
+
 namespace Bingo.UI;
 
 /// <summary>A scene's stack of open screens. The back key closes the top one, and at last offers to quit.</summary>
@@ -94,7 +96,16 @@ public sealed class PopupManager(Action? onEmptyBack = null) : Node
 
     protected override void OnUpdate()
     {
-        if (!Input.BackReleased || OverlayCanvas.IsLoading)
+        if (!Input.BackReleased)
+            return;
+
+        // A browser that opened nowhere leaves the game in front and the player waiting, with no other way back.
+        if (QuorvelClient.AwaitsReturn)
+        {
+            QuorvelClient.Instance.EndWaitForForeground();
+            return;
+        }
+        if (OverlayCanvas.IsLoading)
             return;
         if (getLastItem() is not { } top)
             (onEmptyBack ?? QuitPopUp)();
