@@ -84,11 +84,10 @@ public class OnlineMatchJourneys
             Assert.False(room.Snapshot().ended);
             Assert.Null(ZuvuvEzu.Instance.GetPendingMatch());
 
-            // A match that is over for the player is no longer left, at any cost.
+            // A match that is over for the player is no longer left, at any cost, nor is the game.
             await player.Press(Key.Escape);
-            await player.UntilSees("Do you want to quit?");
-            await player.Press(Key.Escape);
-            await player.Until(() => !player.Sees<Dialog>());
+            await player.Wait(1);
+            Assert.False(player.Sees<Dialog>());
 
             await player.Click("Skip");
             await player.Click("Claim");
@@ -99,6 +98,8 @@ public class OnlineMatchJourneys
                 [$"{paid.Coins}", $"{paid.Keys}", $"{paid.PowerUps}"],
                 player.All<EndGameCurrency>().Select(counter => counter.amountTxt.Reading)
             );
+            await player.Press(Key.Escape);
+            await player.UntilBackOut(seconds: 2);
         });
     }
 

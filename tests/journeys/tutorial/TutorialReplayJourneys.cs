@@ -50,7 +50,7 @@ public class TutorialReplayJourneys
     }
 
     [Fact]
-    public async Task Escape_in_the_lesson_asks_to_leave_it()
+    public async Task Escape_in_the_lesson_asks_to_leave_it_and_after_its_bingo_goes_back_to_the_menu()
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
@@ -70,8 +70,11 @@ public class TutorialReplayJourneys
             Assert.False(player.Sees<Dialog>());
             Assert.True(player.Sees<TutorialManager>());
 
+            await player.FollowTheHand();
             await player.Press(Key.Escape);
-            await player.Click("Yes");
+            await player.UntilSees("Continue");
+            Assert.False(player.Sees<Dialog>());
+            await player.Press(Key.Escape);
             await player.UntilInMenu();
         });
     }

@@ -61,6 +61,39 @@ public class ResultsTests
             Assert.Single(analytics.Take(), report => report.Contains("WinMatch Trophies -5"));
         });
 
+    [Theory]
+    [InlineData("while the bingos are counted", 1)]
+    [InlineData("on the prize list", 1)]
+    [InlineData("with nothing won", 0)]
+    public Task Escape_leaves_the_results_as_Continue_does_and_reports_a_win_once(string moment, int wins) =>
+        Launcher.Alone(async player =>
+        {
+            var analytics = AnalyticsRun.Begin();
+            var match =
+                wins > 0
+                    ? new FinishedMatch(new() { coins = 12, trophies = 5 }, 20).WithBingos((1, 0))
+                    : new FinishedMatch(new() { trophies = -10 }, 20);
+            await match.Show(player);
+            if (moment == "while the bingos are counted")
+                await player.UntilSees("One line");
+            else if (moment == "on the prize list")
+            {
+                await player.Click("Skip");
+                await player.Click("Claim");
+                await player.Click("Skip");
+                await player.UntilSees("Continue");
+            }
+            else
+                await player.UntilSees("Continue");
+
+            await player.Press(Key.Escape);
+            await player.Until(() => match.WentBack, seconds: 1);
+
+            Assert.False(player.Sees<Dialog>());
+            Assert.Equal(wins, Prefs.GetInt("WinRateUs"));
+            Assert.Equal(wins, analytics.Take().Count(report => report.Contains("WinMatch Trophies")));
+        });
+
     [Fact]
     public Task A_tutorial_replay_offers_only_the_way_back() =>
         Launcher.Alone(async player =>

@@ -35,9 +35,14 @@ public sealed partial class GameController
         Dialog.OpenConfirm(body, Leave);
     }
 
-    /// <summary>The back key, once no panel is open, takes the road of the leave buttons.</summary>
+    /// <summary>
+    /// The back key, once no panel is open, takes the road of the leave buttons. The results take it
+    /// themselves once they are up; until then there is nothing left to leave.
+    /// </summary>
     private void BackOutOfMatch()
     {
+        if (endGameCalled || gameUIManager.endGameManager.Active)
+            return;
         if (isTutorial)
         {
             if (tutorialManager?.exitTutorial is { ActiveInTree: true } skip)
@@ -45,8 +50,6 @@ public sealed partial class GameController
             else
                 PopupManager.Instance.QuitPopUp();
         }
-        else if (endGameCalled)
-            PopupManager.Instance.QuitPopUp(); // the match is over: there is nothing left to leave
         else if (leaveFallback is null)
             LeaveGame();
     }

@@ -40,6 +40,7 @@ public sealed partial class EndGameManager
             (rankingBtn = FooterButton("Ranking", Tone.Blue, "icons/leaderboard", OpenRanking, x: -345)),
             (skipBtn = FooterButton("Skip", Tone.Plum, "icons/skip", onClick: null, x: 345)),
             ranking.BuildPanel(),
+            new BackKeyStop(() => hasResults && !isLeaving, LeaveByBackKey),
             new BackKeyStop(() => ranking.IsOpen, CloseRanking),
         }.Stretched();
     }

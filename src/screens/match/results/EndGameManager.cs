@@ -22,6 +22,8 @@ public sealed partial class EndGameManager : Widget
     private readonly Func<bool> prizesArePaid;
     private GameLogicV2.GameSync sync;
     private bool isClaimed;
+    private bool hasResults;
+    private bool isLeaving;
 
     /// <param name="prizesArePaid">Whether the profile's balances already hold the match's prizes.</param>
     public EndGameManager(Action backToMenu, Func<bool> puzzleCapIsFull, Func<bool> prizesArePaid)
@@ -57,7 +59,7 @@ public sealed partial class EndGameManager : Widget
 
     public void Init(GameLogicV2.GameSync sync, Dictionary<string, UserProfile<BingoPublicData>>? profiles)
     {
-        this.sync = sync;
+        (this.sync, hasResults) = (sync, true);
         if (ranking.Rank(sync, profiles ?? [], userId, puzzleCapIsFull) is { } own)
             myplayerData = own;
         headline.KillTweens();
@@ -149,7 +151,22 @@ public sealed partial class EndGameManager : Widget
         QueuePrizeList();
     }
 
-    private void GotoMenu() => backToMenu();
+    /// <summary>The back key takes the Continue buttons' way out, and counts a won match as its claim would.</summary>
+    private void LeaveByBackKey()
+    {
+        if (prizes.HasPrizes && !isClaimed)
+        {
+            isClaimed = true;
+            reports.ReportMatchEnd(myplayerData, sync, userId);
+        }
+        GotoMenu();
+    }
+
+    private void GotoMenu()
+    {
+        isLeaving = true;
+        backToMenu();
+    }
 
     /// <summary>What the player has won in the match.</summary>
     /// <param name="bingoes">How many bingos of one line, two lines and a full card.</param>

@@ -18,6 +18,8 @@ public sealed partial class ResultsPrizes(
 
     private readonly List<EndGamePrize> endGamePrizes = [];
 
+    public bool HasPrizes => endGamePrizes.Count > 0;
+
     public void CreateCards(MyPlayerData result)
     {
         (string Id, int Amount)[] prizes =
