@@ -183,7 +183,7 @@ public class OnlineMatchJourneys
     }
 
     [Fact]
-    public async Task The_booster_marks_called_numbers_on_every_page()
+    public async Task Numbers_are_called_five_seconds_apart_and_the_booster_marks_them_on_every_page()
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
@@ -191,7 +191,28 @@ public class OnlineMatchJourneys
             await player.StartAsVeteran(world, profile => profile.BoosterEnd = ZuvuvEzu.Utc.AddHours(1));
             await player.FindMatch(world, ["normal", "normal", "normal"]);
             var game = await player.OpenMatch();
-            await player.Until(() => MatchState.currentNumberIndex == 15, seconds: 120);
+            List<(int Index, DateTime At)> calls = [];
+            await player.Until(
+                () =>
+                {
+                    if (calls.Count == 0 || calls[^1].Index != MatchState.currentNumberIndex)
+                        calls.Add((MatchState.currentNumberIndex, Time.UtcNow));
+                    return MatchState.currentNumberIndex == 15;
+                },
+                seconds: 120
+            );
+
+            // The first number seen may have been called before the watch began; each after it comes 5 s on.
+            var called = calls.Skip(1).ToList();
+            Assert.True(called.Count > 10);
+            Assert.All(
+                called.Zip(called.Skip(1)),
+                pair =>
+                {
+                    Assert.Equal(pair.First.Index + 1, pair.Second.Index);
+                    Assert.Equal(5, (pair.Second.At - pair.First.At).TotalSeconds, tolerance: 0.05);
+                }
+            );
 
             foreach (var page in (int[])[0, 1])
             {
