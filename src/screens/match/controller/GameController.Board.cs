@@ -65,9 +65,6 @@ public sealed partial class GameController
         AnalyticsManager.Instance?.PutPowerUp(powerUp.type);
     }
 
-    private static CollectibleType NextPowerUpOf(GameLogicV2.Player player) =>
-        player.nextPowerUp?.type ?? CollectibleType.Unknown;
-
     private void SendTrails(GameLogicV2.Collectible powerUp, List<GameLogicV2.CellAddress> places)
     {
         powerupManager.ClearAllTrails();

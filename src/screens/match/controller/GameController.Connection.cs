@@ -9,8 +9,8 @@ public sealed partial class GameController
     /// <summary>The room is already connecting, but its first event cannot arrive before this frame is over.</summary>
     private void SetOnlineConfig(OnlineTerminal online)
     {
-        characterManager.SetOnlineGame();
-        gameUIManager.WaitToStartGame(true);
+        hud.SetOnlineGame();
+        hud.WaitToStartGame(true);
         online.OnConnect = OnConnect;
         online.OnDisconnect = OnDisconnect;
         online.OnRoomNotFound = OnRoomNotFound;
@@ -19,13 +19,13 @@ public sealed partial class GameController
 
     private void OnConnect()
     {
-        gameUIManager.OpenLostConnection(false);
+        hud.OpenLostConnection(false);
         Terminal.RequestSync(userId);
     }
 
     private void OnDisconnect()
     {
-        gameUIManager.OpenLostConnection(true);
+        hud.OpenLostConnection(true);
         AnalyticsManager.Instance?.LostConnection();
     }
 
@@ -35,7 +35,7 @@ public sealed partial class GameController
             closeAction: () =>
             {
                 ZuvuvEzu.Instance.ClearPendingMatch();
-                gameUIManager.GotoMenu();
+                hud.GotoMenu();
                 AnalyticsManager.Instance?.RoomNotFound();
             }
         );

@@ -16,7 +16,7 @@ public sealed partial class GameController
     {
         if (endGameCalled)
             return;
-        gameUIManager.waitToStartGame.Active = false;
+        hud.DropWaitingPanel();
         EndMatch(sync);
     }
 
@@ -70,7 +70,7 @@ public sealed partial class GameController
     {
         leaveFallback?.Stop();
         finalizeMatch();
-        gameUIManager.GotoMenu();
+        hud.GotoMenu();
         AnalyticsManager.Instance?.LeaveMatch();
     }
 
@@ -88,8 +88,7 @@ public sealed partial class GameController
         OpenResults(sync);
     }
 
-    private void OpenResults(GameLogicV2.GameSync sync) =>
-        StartRoutine(gameUIManager.OpenWinPage(sync, sync.players.Keys.ToDictionary(id => id, ProfileOf)));
+    private void OpenResults(GameLogicV2.GameSync sync) => hud.OpenWinPage(sync);
 
     private void finalizeMatch()
     {

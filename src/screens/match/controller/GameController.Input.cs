@@ -4,23 +4,12 @@ public sealed partial class GameController
 {
     /// <summary>Cards whose claim the room has not yet answered: a second click would only be refused.</summary>
     private readonly HashSet<int> claimsInFlight = [];
-    private int invalidDaubCount;
-
-    public int maxInvalidDaub { get; set; } = 10;
 
     public bool CanPutDaub(int cardIndex, int number) => Terminal.CanPutDaub(userId, cardIndex, number);
 
     public void PutDaub(int cardIndex, int number) => Terminal.PutDaub(userId, cardIndex, number);
 
-    /// <summary>Counts a wrong tap. Only the lock resets the count, not time or right taps.</summary>
-    public void CheckForCheat()
-    {
-        if (++invalidDaubCount <= maxInvalidDaub)
-            return;
-        gameUIManager.DontCheatPanel();
-        invalidDaubCount = 0;
-        characterManager.OnCheatAnim();
-    }
+    public void CheckForCheat() => hud.CheckForCheat();
 
     /// <param name="index">The card view whose button was pressed.</param>
     public void TrytoBingo(int index)
@@ -37,7 +26,7 @@ public sealed partial class GameController
         }
         else
         {
-            ShowBingoRefusal(cardIndex);
+            hud.ShowBingoRefusal(cardIndex);
             AudioManager.Instance.PlaySfx(SfxLib.Error);
         }
     }
@@ -51,13 +40,13 @@ public sealed partial class GameController
         }
         Terminal.PutPowerUp(userId);
         AudioManager.Instance.PlaySfx(SfxLib.PowerUp);
-        powerupManager.CheckForPowerUpCount(OwnPlayer.availablePowerUps, NextPowerUpOf(OwnPlayer));
+        powerupManager.CheckForPowerUpCount(OwnPlayer.availablePowerUps, MatchSeat.NextPowerUpOf(OwnPlayer));
     }
 
     public void ChangePage(bool isNext)
     {
         cardsManager.ChangePage(isNext, OwnPlayer.cards);
-        characterManager.OnSwitchPageAnim();
+        hud.OnSwitchPage();
     }
 
     public void SendChat(string userId, string msg, bool sticker) => Terminal.SendChat(userId, msg, sticker);

@@ -45,7 +45,7 @@ public sealed partial class GameController
 
     private void InitGame(GameLogicV2.GameSync sync)
     {
-        gameUIManager.WaitToStartGame(false);
+        hud.WaitToStartGame(false);
         startGameCalled = true;
         var player = sync.players[userId];
         var read = NumbersRead(sync);
@@ -57,9 +57,9 @@ public sealed partial class GameController
         readNumManager.ReadNumberSync(read);
         cardsManager.InitHelperCards(player.cards, read);
         DrawCards();
-        isBooserActive = IsOnline && ZuvuvEzu.Utc < userProfile.BoosterEnd;
+        isBooserActive = IsOnline && ZuvuvEzu.Utc < seat.userProfile.BoosterEnd;
         RebuildPowerUpBar(player);
-        GetPlayersInfo(sync);
+        hud.GetPlayersInfo(sync);
     }
 
     private void ShowBingos(GameLogicV2.GameSync sync)
@@ -84,7 +84,12 @@ public sealed partial class GameController
 
     private void RebuildPowerUpBar(GameLogicV2.Player player) =>
         powerupManager.SyncPowerUp(
-            new(player.sphere.capacity, player.availablePowerUps, NextPowerUpOf(player), player.sphere.id),
+            new(
+                player.sphere.capacity,
+                player.availablePowerUps,
+                MatchSeat.NextPowerUpOf(player),
+                player.sphere.id
+            ),
             player.energy,
             player.usedPowerUps
         );

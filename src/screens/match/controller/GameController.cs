@@ -13,15 +13,16 @@ public sealed partial class GameController : Widget, IGameListenerV2
     private static readonly ULogger logger = LogManager.GetLogger(nameof(GameController));
     private static GameController? instance;
 
-    private readonly BingoUserProfile userProfile =
-        ZuvuvEzu.Instance.BingoProfile ?? new() { UserId = "test", Season = -1 };
+    private readonly MatchSeat seat;
+    private readonly MatchHud hud;
 
     private Routine? tickRoutine;
 
-    /// <summary>How many story seasons there are; known only in online matches.</summary>
-    private int seasons = -1;
-
-    public GameController() => winnerSeqQueue = new(this);
+    public GameController()
+    {
+        seat = new(ZuvuvEzu.Instance.BingoProfile ?? new() { UserId = "test", Season = -1 });
+        hud = new(this, seat, gameUIManager, cardsManager, characterManager);
+    }
 
     public static GameController Instance =>
         instance is { IsDestroyed: false }
@@ -30,19 +31,23 @@ public sealed partial class GameController : Widget, IGameListenerV2
 
     /// <summary>Match seconds to the real second, in the local test match.</summary>
     public float tickScale { get; set; } = 1;
-    public string userId => userProfile.UserId;
+    public string userId => seat.userId;
+    public int maxInvalidDaub
+    {
+        get => hud.maxInvalidDaub;
+        set => hud.maxInvalidDaub = value;
+    }
 
-    private static IGameTerminalV2 Terminal =>
-        terminal ?? throw new InvalidOperationException("No match is set up.");
-    private static bool IsOnline => terminal is OnlineTerminal;
-    private static GameLogicV2.GameSync LocalState => Terminal.GetLocalSync();
-    private GameLogicV2.Player OwnPlayer => LocalState.players[userId];
+    private IGameTerminalV2 Terminal => seat.Terminal;
+    private bool IsOnline => seat.IsOnline;
+    private GameLogicV2.GameSync LocalState => seat.LocalState;
+    private GameLogicV2.Player OwnPlayer => seat.OwnPlayer;
 
     // Quick play can seat a newcomer online, and that seat has been paid for.
-    private static bool WantsTutorial =>
+    private bool WantsTutorial =>
         !IsOnline && (MatchHandOver.tutorialRepeat || ZuvuvEzu.Instance.BingoProfile is { TutorialStep: 0 });
 
-    public bool PuzzleCapIsFull() => userProfile.Season >= seasons;
+    public bool PuzzleCapIsFull() => seat.PuzzleCapIsFull();
 
     /// <summary>Whether the balances hold this match's prizes: the tutorial pays its own when it is completed.</summary>
     public bool PrizesArePaid() => !isTutorial;
@@ -71,7 +76,7 @@ public sealed partial class GameController : Widget, IGameListenerV2
 
         if (terminal is OnlineTerminal online)
         {
-            seasons = ZuvuvEzu.Instance.Catalog.seasons.Count;
+            seat.seasons = ZuvuvEzu.Instance.Catalog.seasons.Count;
             SetOnlineConfig(online);
         }
     }
@@ -90,7 +95,7 @@ public sealed partial class GameController : Widget, IGameListenerV2
         terminal.Init();
         terminal.StartGame();
         StartTimer();
-        characterManager.SetOnlineGame();
+        hud.SetOnlineGame();
     }
 
     private IEnumerator<Wait> Tick()
