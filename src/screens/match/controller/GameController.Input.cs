@@ -31,23 +31,9 @@ public sealed partial class GameController
         }
     }
 
-    public void PutPowerUp()
-    {
-        if (!Terminal.CanPutPowerUp(userId))
-        {
-            OverlayCanvas.Instance.ShowToast(Localize.Get("All cards are full!"));
-            return;
-        }
-        Terminal.PutPowerUp(userId);
-        AudioManager.Instance.PlaySfx(SfxLib.PowerUp);
-        powerupManager.CheckForPowerUpCount(OwnPlayer.availablePowerUps, MatchSeat.NextPowerUpOf(OwnPlayer));
-    }
+    public void PutPowerUp() => board.PutPowerUp();
 
-    public void ChangePage(bool isNext)
-    {
-        cardsManager.ChangePage(isNext, OwnPlayer.cards);
-        hud.OnSwitchPage();
-    }
+    public void ChangePage(bool isNext) => board.ChangePage(isNext);
 
     public void SendChat(string userId, string msg, bool sticker) => Terminal.SendChat(userId, msg, sticker);
 }

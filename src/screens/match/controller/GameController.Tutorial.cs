@@ -63,8 +63,7 @@ public sealed partial class GameController : ITutorialMatch
         List<int> allRows = [0, 1, 2];
         tutTerminal.FakeOtherPlayersBingo(allRows.Count, userId);
         AudioManager.Instance.PlaySfx(SfxLib.Bingo);
-        cardsManager.UpdateCardInfo(allRows, 0);
-        RunMagicLineParticles(allRows, 0);
+        board.ShowOwnBingo(allRows, 0);
         tutTerminal.ReplacePlayers(tutTerminal.CreatePlayers());
         OpenResults(LocalState);
     }

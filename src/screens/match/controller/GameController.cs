@@ -15,6 +15,7 @@ public sealed partial class GameController : Widget, IGameListenerV2
 
     private readonly MatchSeat seat;
     private readonly MatchHud hud;
+    private readonly MatchBoard board;
 
     private Routine? tickRoutine;
 
@@ -22,6 +23,16 @@ public sealed partial class GameController : Widget, IGameListenerV2
     {
         seat = new(ZuvuvEzu.Instance.BingoProfile ?? new() { UserId = "test", Season = -1 });
         hud = new(this, seat, gameUIManager, cardsManager, characterManager);
+        board = new(
+            seat,
+            hud,
+            logger,
+            cardsManager,
+            readNumManager,
+            ballsManager,
+            powerupManager,
+            infoSlotManager
+        );
     }
 
     public static GameController Instance =>
