@@ -46,6 +46,8 @@ internal sealed class MatchHud
 
     public void GotoMenu() => gameUIManager.GotoMenu();
 
+    public bool ResultsAreUp => gameUIManager.endGameManager.Active;
+
     /// <summary>The celebration, then the results, with a profile for every player.</summary>
     public void OpenWinPage(GameLogicV2.GameSync sync) =>
         owner.StartRoutine(

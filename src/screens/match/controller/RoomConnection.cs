@@ -4,13 +4,11 @@ using Newtonsoft.Json;
 
 namespace Bingo.View;
 
-public sealed partial class GameController
+/// <summary>What an online match shows of its room's connection, and the own profile that the room pushes.</summary>
+internal sealed class RoomConnection(MatchSeat seat, MatchHud hud, ULogger logger)
 {
-    /// <summary>The room is already connecting, but its first event cannot arrive before this frame is over.</summary>
-    private void SetOnlineConfig(OnlineTerminal online)
+    public void Listen(OnlineTerminal online)
     {
-        hud.SetOnlineGame();
-        hud.WaitToStartGame(true);
         online.OnConnect = OnConnect;
         online.OnDisconnect = OnDisconnect;
         online.OnRoomNotFound = OnRoomNotFound;
@@ -20,7 +18,7 @@ public sealed partial class GameController
     private void OnConnect()
     {
         hud.OpenLostConnection(false);
-        Terminal.RequestSync(userId);
+        seat.Terminal.RequestSync(seat.userId);
     }
 
     private void OnDisconnect()
@@ -43,7 +41,7 @@ public sealed partial class GameController
     private void OnProfilePush(BingoUserProfile profile)
     {
         logger.Trace($"OnProfilePush {JsonConvert.SerializeObject(profile)}");
-        if (profile.UserId == userId)
+        if (profile.UserId == seat.userId)
             ZuvuvEzu.Instance.SyncProfile(profile);
     }
 }

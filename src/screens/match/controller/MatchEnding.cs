@@ -3,14 +3,27 @@ using Bingo.GameLogic.Terminals;
 
 namespace Bingo.View;
 
-public sealed partial class GameController
+/// <summary>
+/// How the match ends for the player: the results, opened once; a leave, completed by a fall-back when the room
+/// never confirms it; and letting go of the room.
+/// </summary>
+/// <param name="owner">What the fall-back runs on, and ends with.</param>
+internal sealed class MatchEnding(
+    Node owner,
+    IGameListenerV2 listener,
+    MatchSeat seat,
+    MatchHud hud,
+    TutorialMatch tutorial
+)
 {
     /// <summary>How long a leave waits for the room to confirm it.</summary>
     private const float LeavePatienceSeconds = 5;
 
     private Routine? leaveFallback;
-    private bool endGameCalled;
     private bool isFinalized;
+
+    /// <summary>The results have been opened.</summary>
+    public bool endGameCalled { get; private set; }
 
     public void OnGameEnd(GameLogicV2.GameSync sync)
     {
@@ -23,8 +36,9 @@ public sealed partial class GameController
     /// <summary>Asks first, with a warning when leaving now would cost trophies.</summary>
     public void LeaveGame()
     {
-        var table = LocalState.table;
-        var trophies = LocalState.players.GetValueOrDefault(userId)?.reward.trophies ?? 0;
+        var sync = seat.LocalState;
+        var table = sync.table;
+        var trophies = sync.players.GetValueOrDefault(seat.userId)?.reward.trophies ?? 0;
         var penalty = -table.GetTrophyRewardAmount(0);
         var body =
             table.penaltyUserCount > 0 && trophies < table.GetTrophyRewardAmount(1)
@@ -39,13 +53,13 @@ public sealed partial class GameController
     /// The back key, once no panel is open, takes the road of the leave buttons. The results take it
     /// themselves once they are up; until then there is nothing left to leave.
     /// </summary>
-    private void BackOutOfMatch()
+    public void BackOutOfMatch()
     {
-        if (endGameCalled || gameUIManager.endGameManager.Active)
+        if (endGameCalled || hud.ResultsAreUp)
             return;
-        if (isTutorial)
+        if (tutorial.isTutorial)
         {
-            if (tutorialManager?.exitTutorial is { ActiveInTree: true } skip)
+            if (tutorial.tutorialManager?.exitTutorial is { ActiveInTree: true } skip)
                 skip.Click();
             else
                 PopupManager.Instance.QuitPopUp();
@@ -54,19 +68,8 @@ public sealed partial class GameController
             LeaveGame();
     }
 
-    private void Leave()
-    {
-        Terminal.Leave(userId);
-        leaveFallback ??= StartRoutine(LeaveUnconfirmed());
-    }
-
-    private IEnumerator<Wait> LeaveUnconfirmed()
-    {
-        yield return Wait.Seconds(LeavePatienceSeconds);
-        OnLeave(userId);
-    }
-
-    private void FinishLeaving()
+    /// <summary>The own leave, confirmed by the terminal or by the fall-back.</summary>
+    public void FinishLeaving()
     {
         leaveFallback?.Stop();
         finalizeMatch();
@@ -75,27 +78,37 @@ public sealed partial class GameController
     }
 
     /// <summary>A player with nothing left to do need not wait for the others.</summary>
-    private void EndIfOwnCardsAreFinished()
+    public void EndIfOwnCardsAreFinished()
     {
-        if (Terminal.IsPlayerFinished(userId) && !isTutorial && !endGameCalled)
-            EndMatch(LocalState);
+        if (seat.Terminal.IsPlayerFinished(seat.userId) && !tutorial.isTutorial && !endGameCalled)
+            EndMatch(seat.LocalState);
+    }
+
+    private void Leave()
+    {
+        seat.Terminal.Leave(seat.userId);
+        leaveFallback ??= owner.StartRoutine(LeaveUnconfirmed());
+    }
+
+    private IEnumerator<Wait> LeaveUnconfirmed()
+    {
+        yield return Wait.Seconds(LeavePatienceSeconds);
+        listener.OnLeave(seat.userId);
     }
 
     private void EndMatch(GameLogicV2.GameSync sync)
     {
         endGameCalled = true;
         finalizeMatch();
-        OpenResults(sync);
+        hud.OpenWinPage(sync);
     }
-
-    private void OpenResults(GameLogicV2.GameSync sync) => hud.OpenWinPage(sync);
 
     private void finalizeMatch()
     {
-        if (isFinalized || terminal is not OnlineTerminal online)
+        if (isFinalized || GameController.terminal is not OnlineTerminal online)
             return;
         isFinalized = true;
-        var trophies = LocalState.players.GetValueOrDefault(userId)?.reward.trophies ?? 0;
+        var trophies = seat.LocalState.players.GetValueOrDefault(seat.userId)?.reward.trophies ?? 0;
         ZuvuvEzu.Instance.ClearPendingMatch();
         online.Dispose();
         if (trophies < 0)

@@ -2,7 +2,23 @@ using Newtonsoft.Json;
 
 namespace Bingo.View;
 
-public sealed partial class GameController : ITutorialMatch
+/// <summary>
+/// The guided match, set up in place of any handed-over one. It has no clock: the tutorial steers it, and sees
+/// the board, through the match's tutorial interface.
+/// </summary>
+internal sealed class TutorialMatch(
+    MatchSeat seat,
+    MatchBoard board,
+    MatchHud hud,
+    IGameListenerV2 listener,
+    ULogger logger,
+    GameUIManager gameUIManager,
+    CardsManager cardsManager,
+    BallsManager ballsManager,
+    PowerupManager powerupManager,
+    InfoSlotManager infoSlotManager,
+    CharacterManager characterManager
+) : ITutorialMatch
 {
     private const string TutorialRival = "bot1";
     private const int DaubsToFirstPowerUp = 2;
@@ -18,10 +34,11 @@ public sealed partial class GameController : ITutorialMatch
     ];
 
     private TutorialTerminal tutTerminal = null!;
-    private bool isTutorial;
 
+    public bool isTutorial { get; private set; }
     public IMatchTutorial? tutorialManager { get; private set; }
 
+    CharacterManager ITutorialMatch.characterManager => characterManager;
     Graphic ITutorialMatch.overlayContainer => gameUIManager.overlayContainer;
     Node ITutorialMatch.ballsManager => ballsManager;
     Node ITutorialMatch.powerupManager => powerupManager;
@@ -35,8 +52,17 @@ public sealed partial class GameController : ITutorialMatch
 
     Vector2 ITutorialMatch.PlaceOfNumber(int number) => OwnCardView.CardNumbers[number].WorldPosition;
 
+    public void Start()
+    {
+        tutorialManager = TutorialHooks.StartInMatch(gameUIManager.tutorialContainer, this);
+        SetTutorialConfig();
+        isTutorial = true;
+    }
+
     /// <summary>The whole draw order.</summary>
-    public List<int> GetNumbers() => LocalState.numbers;
+    public List<int> GetNumbers() => seat.LocalState.numbers;
+
+    public void PutDaub(int cardIndex, int number) => seat.Terminal.PutDaub(seat.userId, cardIndex, number);
 
     /// <summary>Calls the next number: the tutorial match has no clock.</summary>
     public void RunOneGameStep()
@@ -61,18 +87,11 @@ public sealed partial class GameController : ITutorialMatch
     public void TutorialEndGame()
     {
         List<int> allRows = [0, 1, 2];
-        tutTerminal.FakeOtherPlayersBingo(allRows.Count, userId);
+        tutTerminal.FakeOtherPlayersBingo(allRows.Count, seat.userId);
         AudioManager.Instance.PlaySfx(SfxLib.Bingo);
         board.ShowOwnBingo(allRows, 0);
         tutTerminal.ReplacePlayers(tutTerminal.CreatePlayers());
-        OpenResults(LocalState);
-    }
-
-    private void StartTutorial()
-    {
-        tutorialManager = TutorialHooks.StartInMatch(gameUIManager.tutorialContainer, this);
-        SetTutorialConfig();
-        isTutorial = true;
+        hud.OpenWinPage(seat.LocalState);
     }
 
     private void SetTutorialConfig()
@@ -92,23 +111,24 @@ public sealed partial class GameController : ITutorialMatch
             winnersPerBingoType = 3,
             trophyRewards = [0, 10, 20, 30],
         };
-        terminal?.Dispose();
-        terminal = tutTerminal = new(
-            [new(userId, powerUps: 2, sphere, [card])],
+        GameController.terminal?.Dispose();
+        GameController.terminal = tutTerminal = new(
+            [new(seat.userId, powerUps: 2, sphere, [card])],
             table,
             ZuvuvEzu.Instance.BingoProfile
         );
-        profiles = tutTerminal.CreateProfiles();
+        GameController.profiles = tutTerminal.CreateProfiles();
 
-        OwnPlayer.energy = sphere.capacity - DaubsToFirstPowerUp;
+        var own = seat.OwnPlayer;
+        own.energy = sphere.capacity - DaubsToFirstPowerUp;
         tutTerminal.ConfigTutorial(
-            tutTerminal.SetNumbers(OwnPlayer.cards[0]),
+            tutTerminal.SetNumbers(own.cards[0]),
             TutorialPowerUps.Select(type => new GameLogicV2.Collectible { type = type }),
             removeBakedCollectibles: true
         );
         logger.Debug(JsonConvert.SerializeObject(GetNumbers()));
 
-        tutTerminal.GameListener = this;
+        tutTerminal.GameListener = listener;
         tutTerminal.Init();
         powerupManager.Active = false;
         tutTerminal.StartGame();
