@@ -4,33 +4,20 @@ namespace Bingo.View;
 /// What the match tells its HUD and its Quillo: the waiting and lost-connection panels, the lock and the notices,
 /// the winner banners, the chat bubbles and the other players' panel.
 /// </summary>
-internal sealed class MatchHud
+/// <param name="owner">What the banners and the results run on, and end with.</param>
+internal sealed class MatchHud(
+    Node owner,
+    MatchSeat seat,
+    GameUIManager gameUIManager,
+    CardsManager cardsManager,
+    CharacterManager characterManager
+)
 {
     private const float WinnerBannerGap = 3.5f;
 
-    private readonly Node owner;
-    private readonly MatchSeat seat;
-    private readonly GameUIManager gameUIManager;
-    private readonly CardsManager cardsManager;
-    private readonly CharacterManager characterManager;
-
     /// <summary>Winners are shown one after another, each for the same time.</summary>
-    private readonly SequenceQueue winnerSeqQueue;
+    private readonly SequenceQueue winnerSeqQueue = new(owner);
     private int invalidDaubCount;
-
-    /// <param name="owner">What the banners and the results run on, and end with.</param>
-    public MatchHud(
-        Node owner,
-        MatchSeat seat,
-        GameUIManager gameUIManager,
-        CardsManager cardsManager,
-        CharacterManager characterManager
-    )
-    {
-        (this.owner, this.seat, this.gameUIManager) = (owner, seat, gameUIManager);
-        (this.cardsManager, this.characterManager) = (cardsManager, characterManager);
-        winnerSeqQueue = new(owner);
-    }
 
     public int maxInvalidDaub { get; set; } = 10;
 
@@ -39,7 +26,7 @@ internal sealed class MatchHud
 
     public void WaitToStartGame(bool waits) => gameUIManager.WaitToStartGame(waits);
 
-    /// <summary>Takes the waiting panel away at once: the match ended before it could start here.</summary>
+    /// <summary>Takes the waiting panel away at once, for a match that ends before its board was built.</summary>
     public void DropWaitingPanel() => gameUIManager.waitToStartGame.Active = false;
 
     public void OpenLostConnection(bool isLost) => gameUIManager.OpenLostConnection(isLost);
