@@ -1,4 +1,3 @@
-using Bingo.Analytics;
 using Bingo.Menu;
 
 namespace Bingo.View;
@@ -14,14 +13,7 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
 
     private const float BackdropAlpha = 0.8f;
 
-    /// <summary>1 once the player has skipped the match lesson, so that Quillo does not praise a win that never was.</summary>
-    private const string LessonSkippedKey = "TutorialManager.LessonSkipped";
-
-    /// <summary>The match is being played again for practice, and leaves the stored step alone.</summary>
-    private bool isReplay;
-
-    /// <summary>The player has skipped ahead. Beats run on while the next scene loads, and must not store an earlier step.</summary>
-    private bool isLeaving;
+    private readonly TutorialProgress progress = new();
 
     public enum TutorialStep
     {
@@ -47,11 +39,13 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
         S6,
     }
 
-    public static TutorialStep StoredStep => (TutorialStep)Prefs.GetInt(SavedPrefKeys.TutorialStep);
+    public static TutorialStep StoredStep => TutorialProgress.Stored;
 
     /// <summary>The first run stopped at a step that only the match scene can resume.</summary>
-    public static bool ResumesInMatch =>
-        Profile.TutorialStep == 0 && StoredStep is TutorialStep.S3 or TutorialStep.S4;
+    public static bool ResumesInMatch => TutorialProgress.ResumesInMatch;
+
+    /// <summary>The server counts the tutorial as finished, but its prizes may not all have been paid.</summary>
+    public static bool CompletionWasInterrupted => TutorialProgress.CompletionWasInterrupted;
 
     private static ZuvuvEzu Server => ZuvuvEzu.Instance;
     private static BingoUserProfile Profile => Server.BingoProfile;
@@ -95,9 +89,7 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
     public void IknowTutorial() =>
         AskToLeave(() =>
         {
-            if (!isReplay)
-                Prefs.SetInt(LessonSkippedKey, 1);
-            SaveTutorial(TutorialStep.S5);
+            progress.SaveTutorial(TutorialStep.S5);
             LeaveForMenu();
         });
 
@@ -110,21 +102,14 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
 
     private void LeaveForMenu()
     {
-        isLeaving = true;
+        progress.Leave();
         MatchHandOver.tutorialRepeat = false;
         Stage.LoadInBackground(MenuScene);
     }
 
-    private static void Report(int step, string description) =>
-        AnalyticsManager.Instance?.TutorialStep(step, description);
+    private static void Report(int step, string description) => TutorialProgress.Report(step, description);
 
-    private void SaveTutorial(TutorialStep step)
-    {
-        if (isReplay || isLeaving)
-            return;
-        Prefs.SetInt(SavedPrefKeys.TutorialStep, (int)step);
-        Prefs.Save();
-    }
+    private void SaveTutorial(TutorialStep step) => progress.SaveTutorial(step);
 
     private void SetHatSkin(TutorialStep step)
     {

@@ -9,9 +9,6 @@ public sealed partial class TutorialManager
     /// <summary>Kept across tries, so that a claim whose reply was lost still gets its chest page.</summary>
     private Chest? claimedChest;
 
-    /// <summary>The server counts the tutorial as finished, but its prizes may not all have been paid.</summary>
-    public static bool CompletionWasInterrupted => Profile.TutorialStep != 0 && StoredStep == TutorialStep.S5;
-
     public void FinishWithoutTalk()
     {
         Active = false;

@@ -13,10 +13,8 @@ public sealed partial class TutorialManager
     /// <summary>Starts the guided match in the match scene: with the talk before it, if the story has just ended.</summary>
     public static IMatchTutorial StartInMatch(Node container, ITutorialMatch match)
     {
-        // Of the stored steps only the talk before the match leads anywhere here but to the lesson.
-        var opensWithTalk = Profile is { TutorialStep: 0 } && StoredStep == TutorialStep.S3;
         var tutorial = container.Add(new TutorialManager { gameController = match });
-        tutorial.SetState(opensWithTalk ? TutorialStep.S3 : TutorialStep.S4);
+        tutorial.SetState(TutorialProgress.MatchEntry);
         tutorial.exitTutorial.Active = true;
         return tutorial;
     }
@@ -32,7 +30,7 @@ public sealed partial class TutorialManager
 
     private void SetPreGameConfig(TutorialStep step)
     {
-        isReplay = Server.BingoProfile is not { TutorialStep: 0 };
+        progress.EnterMatch();
         gameController.characterManager.Parent!.Active = false;
         characterManager.SetSavedHatSkin();
         characterManager.SetScale(0.5f, isMirror: true);

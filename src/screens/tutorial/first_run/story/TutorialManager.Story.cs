@@ -15,7 +15,7 @@ public sealed partial class TutorialManager
         // The story's last beat would ask for the match a second time.
         Mascot.TimeScale = 0;
         SaveTutorial(TutorialStep.S4);
-        isLeaving = true;
+        progress.Leave();
         Stage.LoadInBackground(GameScene);
         Report(4, "GoToGame");
     }
