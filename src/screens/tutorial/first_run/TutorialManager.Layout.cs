@@ -15,7 +15,7 @@ public sealed partial class TutorialManager
     private readonly CharacterManager characterManager = new CharacterManager().Scaled(0.66f).At(0, -104);
     private readonly SpeechBubble FrameText = new SpeechBubble().At(0, 440);
     private readonly Node handContainer = new("Pointers");
-    private readonly Button button = new Button().Named("TapTarget").Sized(TapSize).Hidden();
+    private readonly Button button = new Button().Named("TapTarget").Sized(TutorialPointers.TapSize).Hidden();
 
     private readonly Node[] hats =
     [

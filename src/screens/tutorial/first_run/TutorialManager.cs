@@ -8,12 +8,27 @@ namespace Bingo.View;
 /// </summary>
 public sealed partial class TutorialManager : Widget, IMatchTutorial
 {
+    public const string Path = "Tutorial/Tutorial";
     public const string GameScene = SceneNames.Game;
     public const string MenuScene = SceneNames.Menu;
+    public const string ArrowSkin = "arrow";
+    public const string HandSkin = "hand";
+    public const string PointAnimParam = "Point";
+    public const string TapAnimParam = "Tap";
 
     private const float BackdropAlpha = 0.8f;
 
     private readonly TutorialProgress progress = new();
+    private readonly TutorialSpeech speech;
+    private readonly TutorialHighlights highlights;
+    private readonly TutorialPointers pointers;
+
+    public TutorialManager()
+    {
+        speech = new(characterManager, FrameText);
+        highlights = new(spriteMasks, maskBack, maskContainer, spotlight);
+        pointers = new(handContainer, button);
+    }
 
     public enum TutorialStep
     {
@@ -38,6 +53,42 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
         /// <summary>The tutorial is complete.</summary>
         S6,
     }
+
+    /// <summary>Quillo's tutorial animations.</summary>
+    public enum StateNames
+    {
+        T0,
+        T1,
+        T1Idle,
+        T2T3,
+        T4,
+        T5,
+        T6,
+        T7,
+        T8,
+        T9,
+        T10,
+        T11,
+        T12,
+        T13,
+        T14,
+        T15,
+        T16,
+        ComeIn,
+        Bored,
+        Happy,
+        Sleep,
+        Talk,
+        TalkIdle,
+        Glasses,
+        TalkBored,
+    }
+
+    /// <summary>The clip of each of Quillo's tutorial animations.</summary>
+    public static IReadOnlyDictionary<StateNames, string> stateMap { get; } = MascotClips.Of<StateNames>();
+
+    /// <summary>Quillo's lines by key, in the language of the last load.</summary>
+    public static Dictionary<string, string> dialoguePhrases { get; private set; } = [];
 
     public static TutorialStep StoredStep => TutorialProgress.Stored;
 
@@ -84,6 +135,9 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
         }
     }
 
+    /// <summary>One highlight: which mask, in which shape, where, and its scale in percent.</summary>
+    public readonly record struct MaskConfig(int index, int spriteShapeInd, Vector2 pos, Vector2 localScale);
+
     public void SetTestState() => SetState(TutorialStep.S1);
 
     public void IknowTutorial() =>
@@ -94,6 +148,21 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
         });
 
     public void ExitTutorial() => AskToLeave(LeaveForMenu);
+
+    public void LoadDialogues()
+    {
+        dialoguePhrases = [];
+        try
+        {
+            dialoguePhrases = Content.Json<Dictionary<string, string>>(Path) ?? [];
+        }
+        catch (ContentException error)
+        {
+            EngineLog.Error(error.Message);
+        }
+    }
+
+    public void SetRewardHolderMask(Vector2 pos, bool wPos) => highlights.SetRewardHolderMask(pos, wPos);
 
     protected override void OnCreated() => LoadDialogues();
 
@@ -111,15 +180,9 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
 
     private void SaveTutorial(TutorialStep step) => progress.SaveTutorial(step);
 
-    private void SetHatSkin(TutorialStep step)
-    {
-        if (step != TutorialStep.S0)
-            characterManager.SetSavedHatSkin();
-    }
-
     private void SetDefault()
     {
-        TurnOnMask(false);
+        highlights.TurnOnMask(false);
         characterManager.Active = FrameText.Active = QuilloMask.Active = false;
     }
 }

@@ -5,12 +5,12 @@ public sealed partial class TutorialManager
 {
     private void ThisIsOurCard()
     {
-        Play(StateNames.Talk, 0.8f, "T16").Started += () =>
+        speech.Play(StateNames.Talk, 0.8f, "T16").Started += () =>
         {
-            maskContainer.CanvasPosition = OwnCard.CanvasPosition - CardMaskPlace;
-            SetCardMask();
+            highlights.FollowCard(OwnCard);
+            highlights.SetCardMask();
         };
-        Queue(StateNames.TalkIdle).Started += () =>
+        speech.Queue(StateNames.TalkIdle).Started += () =>
         {
             CallInHighlight();
             Report(7, "ReadyTo1thDaub");
@@ -25,18 +25,18 @@ public sealed partial class TutorialManager
             {
                 PowerUpDescription();
                 gameController.powerupManager.Active = true;
-                SetPowerUpMask();
-                spriteMasks[CardMask].Active = false;
+                highlights.SetPowerUpMask(gameController.powerupManager);
+                highlights.HideCardMask();
                 Report(8, "ThisIsPowerUp");
             }
         );
 
     private void PowerUpDescription()
     {
-        Play(StateNames.T13, 0.9f, "T17");
-        Queue(StateNames.T10, 0.9f);
-        Queue(StateNames.Talk, line: "T18").Started += TryToPutSecond;
-        Queue(StateNames.TalkIdle);
+        speech.Play(StateNames.T13, 0.9f, "T17");
+        speech.Queue(StateNames.T10, 0.9f);
+        speech.Queue(StateNames.Talk, line: "T18").Started += TryToPutSecond;
+        speech.Queue(StateNames.TalkIdle);
     }
 
     private void TryToPutSecond() =>
@@ -44,7 +44,7 @@ public sealed partial class TutorialManager
             0.5f,
             () =>
             {
-                SetCardMask();
+                highlights.SetCardMask();
                 CallInHighlight();
                 Report(9, "ReadyTo2ndDaub");
                 this.After(1, ReadyTo2ndDaub);
@@ -61,7 +61,7 @@ public sealed partial class TutorialManager
             }
         );
 
-    private void PowerUpReady1() => Remark(StateNames.T7, "T19", 0.8f);
+    private void PowerUpReady1() => speech.Remark(StateNames.T7, "T19", 0.8f);
 
     private void PutPowerup()
     {
@@ -72,9 +72,9 @@ public sealed partial class TutorialManager
 
     private void GetPowerUpReward1()
     {
-        Play(StateNames.Glasses, line: "T20");
-        Queue(StateNames.Talk);
-        Queue(StateNames.TalkIdle);
+        speech.Play(StateNames.Glasses, line: "T20");
+        speech.Queue(StateNames.Talk);
+        speech.Queue(StateNames.TalkIdle);
     }
 
     private void GetCoin()
@@ -85,7 +85,7 @@ public sealed partial class TutorialManager
 
     private void AfterCoinDaub()
     {
-        SetDialogue("T21");
+        speech.SetDialogue("T21");
         ReadyTo4thDaub();
         Report(11, "GetCoin");
     }
@@ -108,7 +108,7 @@ public sealed partial class TutorialManager
 
     private void ReadyToOneLine()
     {
-        Remark(StateNames.Happy, "T22");
+        speech.Remark(StateNames.Happy, "T22");
         AskForClaim(() =>
         {
             WhoBelieveBetter();

@@ -12,7 +12,7 @@ public sealed partial class TutorialManager
 
     private void WeGoingTOBingo()
     {
-        SetNumberHolderMask();
+        highlights.SetNumberHolderMask(gameController.ballsManager);
         CallThenAsk(14, After14thDaub, callAt: 3, askAt: 4);
     }
 
@@ -35,7 +35,7 @@ public sealed partial class TutorialManager
         this.After(3, () => PointAtBingoButton(() => BingoActions(gameController.OwnBingoButton)));
     }
 
-    private void StartWin() => Play(StateNames.T15, line: "T31");
+    private void StartWin() => speech.Play(StateNames.T15, line: "T31");
 
     private void BingoActions(Node bingobtnTr)
     {

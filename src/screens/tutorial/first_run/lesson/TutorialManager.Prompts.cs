@@ -5,9 +5,13 @@ public sealed partial class TutorialManager
 {
     private void PutDaub(int num) => gameController.PutDaub(0, num);
 
+    /// <summary>Points at the cell that holds the draw's number of this index.</summary>
+    private void PutDaubActions(int numInd, Action action) =>
+        pointers.SpawnPointerHand(gameController.PlaceOfNumber(gameController.GetNumbers()[numInd]), action);
+
     private void CallInHighlight()
     {
-        SetNumberHolderMask();
+        highlights.SetNumberHolderMask(gameController.ballsManager);
         gameController.RunOneGameStep();
     }
 
@@ -30,16 +34,16 @@ public sealed partial class TutorialManager
 
     private void AskForPowerUp(Action afterUse)
     {
-        SetPowerUpMask();
-        SpawnPointerHand(gameController.SphereWorldPosition, action: null);
-        SetEventTrigger(
+        highlights.SetPowerUpMask(gameController.powerupManager);
+        pointers.SpawnPointerHand(gameController.SphereWorldPosition, action: null);
+        highlights.SetEventTrigger(
             _ =>
             {
-                hand.Active = false;
+                pointers.HideHand();
                 gameController.powerupButton.Click();
                 afterUse();
             },
-            RoamingMask
+            TutorialHighlights.RoamingMask
         );
     }
 
@@ -47,10 +51,10 @@ public sealed partial class TutorialManager
         PointAtBingoButton(() =>
         {
             gameController.OwnBingoButton.Click();
-            SetInfobarMask();
+            highlights.SetInfobarMask(gameController.infoSlotManager);
             afterClaim();
         });
 
     private void PointAtBingoButton(Action action) =>
-        SpawnPointerHand(gameController.OwnBingoButton.WorldPosition, action, isBingoBtn: true);
+        pointers.SpawnPointerHand(gameController.OwnBingoButton.WorldPosition, action, isBingoBtn: true);
 }

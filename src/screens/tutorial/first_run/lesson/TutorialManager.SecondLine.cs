@@ -9,8 +9,8 @@ public sealed partial class TutorialManager
 
     private void WhoBelieveBetter()
     {
-        Play(StateNames.T5, line: "T23");
-        Queue(StateNames.Happy).Completed += () =>
+        speech.Play(StateNames.T5, line: "T23");
+        speech.Queue(StateNames.Happy).Completed += () =>
         {
             KelvadiOneLine();
             Report(15, "Kelvadi1Line");
@@ -19,15 +19,15 @@ public sealed partial class TutorialManager
 
     private void KelvadiOneLine()
     {
-        Remark(StateNames.T9, "T24").Ended += ReadyTo6thDaub;
+        speech.Remark(StateNames.T9, "T24").Ended += ReadyTo6thDaub;
         gameController.Fake1LineTutorial(1);
-        spriteMasks[CardMask].Active = false;
+        highlights.HideCardMask();
     }
 
     private void ReadyTo6thDaub()
     {
-        SetNumberHolderMask();
-        SetCardMask();
+        highlights.SetNumberHolderMask(gameController.ballsManager);
+        highlights.SetCardMask();
         CallThenAsk(5, After6thDaub, askAt: 3);
     }
 
@@ -38,7 +38,7 @@ public sealed partial class TutorialManager
         Report(16, "Put6thDaub");
     }
 
-    private void PowerUpReady2() => Remark(StateNames.T5, "T25");
+    private void PowerUpReady2() => speech.Remark(StateNames.T5, "T25");
 
     private void PowerUpFillDaub() => AskForPowerUp(PutPowerup2);
 
@@ -51,20 +51,20 @@ public sealed partial class TutorialManager
     private IEnumerator<Wait> BadLuck()
     {
         yield return Wait.Seconds(1);
-        Play(StateNames.T5, line: "T26");
-        Queue(StateNames.Talk);
-        Queue(StateNames.TalkIdle);
+        speech.Play(StateNames.T5, line: "T26");
+        speech.Queue(StateNames.Talk);
+        speech.Queue(StateNames.TalkIdle);
 
         yield return Wait.Seconds(BadLuckPause + 4);
         CallInHighlight();
         yield return Wait.Seconds(BadLuckPause);
         CallInHighlight();
         yield return Wait.Seconds(BadLuckPause - 2);
-        SetDialogue("TW");
+        speech.SetDialogue("TW");
 
         yield return Wait.Seconds(2);
-        Play(StateNames.TalkBored, line: "T27");
-        Queue(StateNames.Sleep);
+        speech.Play(StateNames.TalkBored, line: "T27");
+        speech.Queue(StateNames.Sleep);
         Report(18, "Bored");
         gameController.RunOneGameStep();
         for (var call = 0; call < CallsWhileAsleep; call++)
@@ -79,7 +79,7 @@ public sealed partial class TutorialManager
         Report(19, "Put11thDaub");
     }
 
-    private void HappyAfterBadLuck() => Remark(StateNames.Happy, "T28");
+    private void HappyAfterBadLuck() => speech.Remark(StateNames.Happy, "T28");
 
     private void After11thDaub() => CallThenAsk(13, AfterIstantDaub);
 
@@ -91,10 +91,10 @@ public sealed partial class TutorialManager
 
     private void AfterTwoLine()
     {
-        Play(StateNames.T5, line: "T29");
-        Queue(StateNames.Happy);
-        Queue(StateNames.T5, line: "T30").Started += WeGoingTOBingo;
-        Queue(StateNames.TalkIdle);
+        speech.Play(StateNames.T5, line: "T29");
+        speech.Queue(StateNames.Happy);
+        speech.Queue(StateNames.T5, line: "T30").Started += WeGoingTOBingo;
+        speech.Queue(StateNames.TalkIdle);
         Report(21, "TwoLine");
     }
 }

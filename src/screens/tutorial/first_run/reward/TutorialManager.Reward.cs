@@ -10,16 +10,16 @@ public sealed partial class TutorialManager
 
     public void SetRewardConfig()
     {
-        if (Mascot.Data is null)
+        if (!speech.CanAct)
         {
             FinishWithoutTalk();
             return;
         }
 
         (Menu.backpopUp.Alpha, Menu.backpopUp.Active) = (0, true);
-        DimTo(0.5f);
+        highlights.DimTo(0.5f);
         ShowHomeMascot(false);
-        SetHatSkin(TutorialStep.S5);
+        speech.SetHatSkin(TutorialStep.S5);
         characterManager.SetScale(0.5f, isMirror: true);
         characterManager.At(-290, -220);
         FrameText.At(-20, -800).Reshape(new(960, 292), Anchor.Top, -180);
@@ -36,25 +36,24 @@ public sealed partial class TutorialManager
 
     private void StartRewardTalk()
     {
-        Play(StateNames.ComeIn, line: Prefs.GetInt(LessonSkippedKey) == 1 ? "T34Skipped" : "T34");
-        SkipOrFinish(Queue(StateNames.T5, 0.7f), PoetSays);
+        speech.Play(StateNames.ComeIn, line: "T34");
+        speech.SkipOrFinish(speech.Queue(StateNames.T5, 0.7f), PoetSays);
     }
 
-    private void PoetSays() => SetAnimation(StateNames.T8, 1, "T35", FinalTip);
+    private void PoetSays() => speech.SetAnimation(StateNames.T8, 1, "T35", FinalTip);
 
-    private void FinalTip() => Remark(StateNames.Talk, "T36").Started += ReadyToOpenChest;
+    private void FinalTip() => speech.Remark(StateNames.Talk, "T36").Started += ReadyToOpenChest;
 
     private void ReadyToOpenChest()
     {
         var bar = MenuHooks.TrophyBar();
-        SetRewardHolderMask(bar.WorldPosition, wPos: true);
+        highlights.SetRewardHolderMask(bar.WorldPosition, wPos: true);
         bar.AnimChestBar(0, Profile.Chest?.unlockTrophies ?? 0);
 
         // The pointer and its target count from the chest at the end of the bar.
-        handContainer.CanvasPosition = bar.ChestPlace + new Vector2(-RewardPointerX, RewardPointerReach);
-        button.Parent!.CanvasPosition = bar.ChestPlace;
+        pointers.CountFrom(bar.ChestPlace + new Vector2(-RewardPointerX, RewardPointerReach), bar.ChestPlace);
         var place = new Vector2(RewardPointerX, bar.WorldPosition.Y - RewardPointerDrop);
-        this.After(4, () => SpawnPointerReward(place, ClaimReward));
+        this.After(4, () => pointers.SpawnPointerReward(place, ClaimReward));
     }
 
     private void ClaimReward()

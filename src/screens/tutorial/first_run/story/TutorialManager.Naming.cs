@@ -43,8 +43,8 @@ public sealed partial class TutorialManager
 
     private void WhoYouAre()
     {
-        Play(StateNames.T4, line: "T4").Completed += SayYourName;
-        Queue(StateNames.TalkIdle);
+        speech.Play(StateNames.T4, line: "T4").Completed += SayYourName;
+        speech.Queue(StateNames.TalkIdle);
     }
 
     private void SayYourName()
@@ -75,8 +75,8 @@ public sealed partial class TutorialManager
 
     private void YesYouAre(string name)
     {
-        var greeting = Play(StateNames.T5, 0.8f);
-        greeting.Started += () => FrameText.Say(dialoguePhrases["T5"].Replace("{0}", name));
-        SkipOrFinish(greeting, CleanGlasses);
+        var greeting = speech.Play(StateNames.T5, 0.8f);
+        greeting.Started += () => speech.SetDialogue("T5", name);
+        speech.SkipOrFinish(greeting, CleanGlasses);
     }
 }

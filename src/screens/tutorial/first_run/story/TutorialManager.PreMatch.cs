@@ -23,9 +23,9 @@ public sealed partial class TutorialManager
     {
         skipStoryBtn.Active = false;
         SaveTutorial(TutorialStep.S4);
-        var proceed = Once(IntoGameActions);
-        Play(StateNames.T15, 0.7f, "T15").Started += () => SetSkipButton(proceed);
-        Queue(StateNames.TalkIdle).Started += proceed;
+        var proceed = speech.Once(IntoGameActions);
+        speech.Play(StateNames.T15, 0.7f, "T15").Started += () => speech.SetSkipButton(proceed);
+        speech.Queue(StateNames.TalkIdle).Started += proceed;
     }
 
     private void SetPreGameConfig(TutorialStep step)
@@ -36,7 +36,7 @@ public sealed partial class TutorialManager
         characterManager.SetScale(0.5f, isMirror: true);
         characterManager.At(-365, -450);
         FrameText.At(160, -595).Reshape(new(700, 300), Anchor.Left, 80);
-        TurnOnMask(false);
+        highlights.TurnOnMask(false);
         var overlay = gameController.overlayContainer;
         (overlay.Alpha, overlay.Active) = (0, true);
 
@@ -46,17 +46,17 @@ public sealed partial class TutorialManager
 
     private void IntroGameScene()
     {
-        SetAnimation(StateNames.T10, 0.7f, "T10", MaybeMore);
+        speech.SetAnimation(StateNames.T10, 0.7f, "T10", MaybeMore);
         Report(5, "IntoGameScene");
     }
 
-    private void MaybeMore() => SetAnimation(StateNames.T11, 0.7f, "T11", FingerSong);
+    private void MaybeMore() => speech.SetAnimation(StateNames.T11, 0.7f, "T11", FingerSong);
 
-    private void FingerSong() => SetAnimation(StateNames.T12, 0.7f, "T12", SharpEars);
+    private void FingerSong() => speech.SetAnimation(StateNames.T12, 0.7f, "T12", SharpEars);
 
-    private void SharpEars() => SetAnimation(StateNames.T13, 0.6f, "T13", Kelvadi);
+    private void SharpEars() => speech.SetAnimation(StateNames.T13, 0.6f, "T13", Kelvadi);
 
-    private void Kelvadi() => SetAnimation(StateNames.T14, 0.7f, "T14", StartToLearn);
+    private void Kelvadi() => speech.SetAnimation(StateNames.T14, 0.7f, "T14", StartToLearn);
 
     private void IntoGameActions()
     {
@@ -74,7 +74,7 @@ public sealed partial class TutorialManager
 
     private void SetLearnGameConfig()
     {
-        DimTo(BackdropAlpha);
+        highlights.DimTo(BackdropAlpha);
         gameController.MakeRoomForLesson();
 
         var holder = gameController.ballsManager.WorldPosition;
@@ -85,7 +85,7 @@ public sealed partial class TutorialManager
         FrameText.Pivoted(0.5f, 0.5f).Reshape(new(930, 190), Anchor.Top, -385);
         FrameText.WorldPosition = holder + BubbleOffset;
         dialogueTxt.FontSize = 44;
-        CreateHand();
-        skipButton.Active = false;
+        pointers.CreateHand();
+        speech.HideSkipButton();
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class TutorialManager
             return;
 
         // The story's last beat would ask for the match a second time.
-        Mascot.TimeScale = 0;
+        speech.Freeze();
         SaveTutorial(TutorialStep.S4);
         progress.Leave();
         Stage.LoadInBackground(GameScene);
@@ -27,27 +27,27 @@ public sealed partial class TutorialManager
             AnalyticsManager.Instance?.BeginTutorial();
         (Menu.backpopUp.Alpha, Menu.backpopUp.Active, Menu.backpopUp.HitTest) = (0.9f, true, false);
         BuildStoryStage();
-        (maskBack.Alpha, spotlight.Active) = (BackdropAlpha, true);
+        highlights.LightTheRoom(BackdropAlpha);
 
         if (step == TutorialStep.S0)
             StartTalk();
-        SetHatSkin(step);
+        speech.SetHatSkin(step);
         Report(1, "Greeting");
     }
 
     private void StartTalk()
     {
-        Play(StateNames.T0, 0.7f, "T0");
-        var question = Queue(StateNames.T1, line: "T1");
+        speech.Play(StateNames.T0, 0.7f, "T0");
+        var question = speech.Queue(StateNames.T1, line: "T1");
         question.Ended += WaitForHatAnswer;
-        Queue(StateNames.T1Idle);
+        speech.Queue(StateNames.T1Idle);
     }
 
     private void WaitForHatAnswer()
     {
-        TurnOnMask(true);
-        DimTo(BackdropAlpha);
-        foreach (var node in hats.Concat(spriteMasks))
+        highlights.TurnOnMask(true);
+        highlights.DimTo(BackdropAlpha);
+        foreach (var node in hats.Concat(highlights.Masks))
             node.Set(shown => shown.Active = true).ScaleTo(1, 0.5f, Ease.OutBack).From(0);
         AudioManager.Instance.PlaySfx(SfxLib.PopUp);
 
@@ -55,10 +55,14 @@ public sealed partial class TutorialManager
             1,
             () =>
             {
-                SetEventTrigger(_ => SelectCapHat(), 0);
-                SetEventTrigger(_ => SelectFedoraHat(), 1);
-                foreach (var mask in spriteMasks)
-                    SpawnPointer(mask.LocalPosition - new Vector2(0, ArrowDrop), ArrowSkin, PointAnimParam);
+                highlights.SetEventTrigger(_ => SelectCapHat(), 0);
+                highlights.SetEventTrigger(_ => SelectFedoraHat(), 1);
+                foreach (var mask in highlights.Masks)
+                    pointers.SpawnPointer(
+                        mask.LocalPosition - new Vector2(0, ArrowDrop),
+                        ArrowSkin,
+                        PointAnimParam
+                    );
             }
         );
     }
@@ -80,31 +84,30 @@ public sealed partial class TutorialManager
 
     private void AfterHatSelected()
     {
-        foreach (var mask in spriteMasks)
-            mask.Trigger.Active = false;
-        TurnOnMask(false);
-        maskBack.Active = true;
-        DestroyPointer();
+        highlights.DisarmTriggers();
+        highlights.TurnOnMask(false);
+        highlights.ShowBackdrop();
+        pointers.DestroyPointer();
 
-        var proceed = Once(WhoYouAre);
-        var thanks = Play(StateNames.T2T3, 0.8f, "T2");
+        var proceed = speech.Once(WhoYouAre);
+        var thanks = speech.Play(StateNames.T2T3, 0.8f, "T2");
         thanks.Event += _ =>
         {
-            SetDialogue("T3");
-            SetSkipButton(proceed);
+            speech.SetDialogue("T3");
+            speech.SetSkipButton(proceed);
         };
         thanks.Completed += proceed;
         SaveTutorial(TutorialStep.S1);
         Report(2, "Hat");
     }
 
-    private void CleanGlasses() => SetAnimation(StateNames.T6, 0.6f, "T6", Yep);
+    private void CleanGlasses() => speech.SetAnimation(StateNames.T6, 0.6f, "T6", Yep);
 
-    private void Yep() => SetAnimation(StateNames.T7, 0.5f, "T7", SingDontSay);
+    private void Yep() => speech.SetAnimation(StateNames.T7, 0.5f, "T7", SingDontSay);
 
-    private void SingDontSay() => SetAnimation(StateNames.T8, 0.8f, "T8", LetsGo);
+    private void SingDontSay() => speech.SetAnimation(StateNames.T8, 0.8f, "T8", LetsGo);
 
-    private void LetsGo() => SetAnimation(StateNames.T9, 0.7f, "T9", GoToGameScene);
+    private void LetsGo() => speech.SetAnimation(StateNames.T9, 0.7f, "T9", GoToGameScene);
 
     private void GoToGameScene()
     {

@@ -1,13 +1,12 @@
+using static Bingo.View.TutorialManager;
+
 namespace Bingo.View;
 
-public sealed partial class TutorialManager
+/// <summary>The hand that shows where to tap, the arrows that point, and the one tap target that lies under the hand.</summary>
+public sealed class TutorialPointers(Node handContainer, Button button)
 {
-    public const string ArrowSkin = "arrow";
-    public const string HandSkin = "hand";
-    public const string PointAnimParam = "Point";
-    public const string TapAnimParam = "Tap";
+    public const float TapSize = 100;
 
-    private const float TapSize = 100;
     private const float RewardTargetScale = 4;
 
     /// <summary>Right of this the hand would leave the screen, so it reaches in from the left.</summary>
@@ -18,10 +17,12 @@ public sealed partial class TutorialManager
 
     private Figure hand = null!;
 
-    private void CreateHand() => hand = handContainer.Add(new Figure("pointer", HandSkin).Hidden());
+    public void CreateHand() => hand = handContainer.Add(new Figure("pointer", HandSkin).Hidden());
+
+    public void HideHand() => hand.Active = false;
 
     /// <summary>Taps at a world position. Given an action, one click there hides the hand and runs it.</summary>
-    private void SpawnPointerHand(Vector2 pos, Action? action, bool isBingoBtn = false)
+    public void SpawnPointerHand(Vector2 pos, Action? action, bool isBingoBtn = false)
     {
         button.Active = false;
         hand.Active = true;
@@ -43,20 +44,23 @@ public sealed partial class TutorialManager
         button.Active = true;
     }
 
-    /// <summary>Points at the cell that holds the draw's number of this index.</summary>
-    private void PutDaubActions(int numInd, Action action) =>
-        SpawnPointerHand(gameController.PlaceOfNumber(gameController.GetNumbers()[numInd]), action);
-
-    private void SpawnPointer(Vector2 pos, string skin, string animParam)
+    public void SpawnPointer(Vector2 pos, string skin, string animParam)
     {
         var pointer = handContainer.Add(new Figure("pointer", skin) { Position = pos });
         pointer.Play(animParam, loop: true);
         pointer.ScaleTo(0.8f, 0.4f, Ease.OutBack).From(0);
     }
 
-    private void DestroyPointer() => handContainer.DestroyChildren();
+    public void DestroyPointer() => handContainer.DestroyChildren();
 
-    private void SpawnPointerReward(Vector2 pos, Action action)
+    /// <summary>Moves the pointers' frame and the tap target's frame, which the reward's places count from.</summary>
+    public void CountFrom(Vector2 pointers, Vector2 target)
+    {
+        handContainer.CanvasPosition = pointers;
+        button.Parent!.CanvasPosition = target;
+    }
+
+    public void SpawnPointerReward(Vector2 pos, Action action)
     {
         CreateHand();
         (hand.Active, hand.Position) = (true, pos);
