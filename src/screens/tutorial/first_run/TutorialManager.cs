@@ -22,12 +22,16 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
     private readonly TutorialSpeech speech;
     private readonly TutorialHighlights highlights;
     private readonly TutorialPointers pointers;
+    private readonly RewardTalk reward;
+    private readonly TutorialCompletion completion;
 
     public TutorialManager()
     {
         speech = new(characterManager, FrameText);
         highlights = new(spriteMasks, maskBack, maskContainer, spotlight);
         pointers = new(handContainer, button);
+        completion = new(this, progress);
+        reward = new(this, speech, highlights, pointers, completion);
     }
 
     public enum TutorialStep
@@ -139,6 +143,12 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
     public readonly record struct MaskConfig(int index, int spriteShapeInd, Vector2 pos, Vector2 localScale);
 
     public void SetTestState() => SetState(TutorialStep.S1);
+
+    public void SetRewardConfig() => reward.SetRewardConfig();
+
+    public void TutorialDone() => completion.TutorialDone();
+
+    public void FinishWithoutTalk() => completion.FinishWithoutTalk();
 
     public void IknowTutorial() =>
         AskToLeave(() =>

@@ -1,17 +1,26 @@
 using Bingo.Analytics;
+using Bingo.Menu;
+using static Bingo.View.TutorialManager;
+using static Bingo.View.TutorialProgress;
 
 namespace Bingo.View;
 
-public sealed partial class TutorialManager
+/// <summary>Finishes the tutorial on the server, pays its prizes and opens the first chest.</summary>
+public sealed class TutorialCompletion(Node host, TutorialProgress progress)
 {
     private const string RewardId = "tutorial";
+
+    private static readonly ULogger logger = LogManager.GetLogger(nameof(TutorialManager));
 
     /// <summary>Kept across tries, so that a claim whose reply was lost still gets its chest page.</summary>
     private Chest? claimedChest;
 
+    private static ZuvuvEzu Server => ZuvuvEzu.Instance;
+    private static BingoUserProfile Profile => Server.BingoProfile;
+
     public void FinishWithoutTalk()
     {
-        Active = false;
+        host.Active = false;
         TutorialDone();
     }
 
@@ -22,13 +31,13 @@ public sealed partial class TutorialManager
                 async () =>
                 {
                     await ClaimWhatIsLeft();
-                    if (!IsDestroyed)
+                    if (!host.IsDestroyed)
                         OpenChest(claimedChest);
-                    SaveTutorial(TutorialStep.S6);
+                    progress.SaveTutorial(TutorialStep.S6);
                 },
                 onRefusal: error =>
                 {
-                    if (!IsDestroyed)
+                    if (!host.IsDestroyed)
                         Dialog.OpenDefault(error.Message, Localize.Get("Try again"), TutorialDone);
                     AnalyticsManager.Instance?.TutApiException();
                 }
@@ -45,8 +54,8 @@ public sealed partial class TutorialManager
             await Server.ClaimFreeReward(RewardId);
 
         // The lesson's prizes reach the wallet before the chest opens, so that the chest counts only its own.
-        if (!IsDestroyed)
-            MenuHooks.Wallet()?.SetData(hasAnim: false, queue: false);
+        if (!host.IsDestroyed)
+            MenuHooks.Wallet().SetData(hasAnim: false, queue: false);
         if (Profile.Chest is { } chest && Profile.Trophies >= chest.unlockTrophies)
         {
             claimedChest = chest;
@@ -56,9 +65,9 @@ public sealed partial class TutorialManager
 
     private void OpenChest(Chest? chest)
     {
-        Menu.backpopUp.Active = false;
-        ShowHomeMascot(true);
-        Active = false;
+        MenuManager.Instance.backpopUp.Active = false;
+        RewardTalk.ShowHomeMascot(true);
+        host.Active = false;
         MenuHooks.TrophyBar().ShowClaimed(chest);
         if (chest is null)
             return;

@@ -1,6 +1,17 @@
+using Bingo.Menu;
+using static Bingo.View.TutorialManager;
+using static Bingo.View.TutorialProgress;
+
 namespace Bingo.View;
 
-public sealed partial class TutorialManager
+/// <summary>Back in the menu after the guided match: Quillo's three lines, the trophy bar filling up, and the tap on its chest.</summary>
+public sealed class RewardTalk(
+    Node host,
+    TutorialSpeech speech,
+    TutorialHighlights highlights,
+    TutorialPointers pointers,
+    TutorialCompletion completion
+)
 {
     private const float RewardPointerX = 45;
     private const float RewardPointerDrop = 250;
@@ -8,11 +19,13 @@ public sealed partial class TutorialManager
     /// <summary>Brings the fingertip up to the chest's foot.</summary>
     private const float RewardPointerReach = 80;
 
+    private static MenuManager Menu => MenuManager.Instance;
+
     public void SetRewardConfig()
     {
         if (!speech.CanAct)
         {
-            FinishWithoutTalk();
+            completion.FinishWithoutTalk();
             return;
         }
 
@@ -20,15 +33,15 @@ public sealed partial class TutorialManager
         highlights.DimTo(0.5f);
         ShowHomeMascot(false);
         speech.SetHatSkin(TutorialStep.S5);
-        characterManager.SetScale(0.5f, isMirror: true);
-        characterManager.At(-290, -220);
-        FrameText.At(-20, -800).Reshape(new(960, 292), Anchor.Top, -180);
+        speech.Quillo.SetScale(0.5f, isMirror: true);
+        speech.Quillo.At(-290, -220);
+        speech.Bubble.At(-20, -800).Reshape(new(960, 292), Anchor.Top, -180);
         StartRewardTalk();
         Report(27, "RewardDialogues");
     }
 
     /// <summary>There is only one Quillo: the one at home steps aside while the tutorial's talks.</summary>
-    private static void ShowHomeMascot(bool shown)
+    public static void ShowHomeMascot(bool shown)
     {
         foreach (var mascot in Menu.Descendants<HomeMascot>())
             mascot.Active = shown;
@@ -48,17 +61,17 @@ public sealed partial class TutorialManager
     {
         var bar = MenuHooks.TrophyBar();
         highlights.SetRewardHolderMask(bar.WorldPosition, wPos: true);
-        bar.AnimChestBar(0, Profile.Chest?.unlockTrophies ?? 0);
+        bar.AnimChestBar(0, ZuvuvEzu.Instance.BingoProfile.Chest?.unlockTrophies ?? 0);
 
         // The pointer and its target count from the chest at the end of the bar.
         pointers.CountFrom(bar.ChestPlace + new Vector2(-RewardPointerX, RewardPointerReach), bar.ChestPlace);
         var place = new Vector2(RewardPointerX, bar.WorldPosition.Y - RewardPointerDrop);
-        this.After(4, () => pointers.SpawnPointerReward(place, ClaimReward));
+        host.After(4, () => pointers.SpawnPointerReward(place, ClaimReward));
     }
 
     private void ClaimReward()
     {
-        TutorialDone();
+        completion.TutorialDone();
         Report(28, "GetReward");
     }
 }
