@@ -13,6 +13,9 @@ public sealed class TutorialHighlights(
     public const int CardMask = 0;
     public const int RoamingMask = 1;
 
+    /// <summary>How dark the room goes while Quillo talks.</summary>
+    public const float BackdropAlpha = 0.8f;
+
     private static readonly string[] maskSpritesShape =
     [
         "card",

@@ -1,5 +1,3 @@
-using Bingo.Menu;
-
 namespace Bingo.View;
 
 /// <summary>
@@ -16,12 +14,12 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
     public const string PointAnimParam = "Point";
     public const string TapAnimParam = "Tap";
 
-    private const float BackdropAlpha = 0.8f;
-
     private readonly TutorialProgress progress = new();
     private readonly TutorialSpeech speech;
     private readonly TutorialHighlights highlights;
     private readonly TutorialPointers pointers;
+    private readonly NameQuestion naming;
+    private readonly MenuStory story;
     private readonly RewardTalk reward;
     private readonly TutorialCompletion completion;
 
@@ -30,6 +28,8 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
         speech = new(characterManager, FrameText);
         highlights = new(spriteMasks, maskBack, maskContainer, spotlight);
         pointers = new(handContainer, button);
+        naming = new(this, speech, progress, writeNamePanel, inputField, popUpItem);
+        story = new(this, Root, speech, highlights, pointers, progress, naming, hats, skipStoryBtn);
         completion = new(this, progress);
         reward = new(this, speech, highlights, pointers, completion);
     }
@@ -102,25 +102,14 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
     /// <summary>The server counts the tutorial as finished, but its prizes may not all have been paid.</summary>
     public static bool CompletionWasInterrupted => TutorialProgress.CompletionWasInterrupted;
 
-    private static ZuvuvEzu Server => ZuvuvEzu.Instance;
-    private static BingoUserProfile Profile => Server.BingoProfile;
-    private static MenuManager Menu => MenuManager.Instance;
-
     public void SetState(TutorialStep step)
     {
         skipStoryBtn.Active = step < TutorialStep.S3;
         switch (step)
         {
-            case TutorialStep.S0:
-                SetMenuSceneConfig(step);
-                break;
-            case TutorialStep.S1:
-                SetMenuSceneConfig(step);
-                AfterHatSelected();
-                break;
-            case TutorialStep.S2:
-                SetMenuSceneConfig(step);
-                YesYouAre(Prefs.GetString(SavedPrefKeys.DisplayName));
+            case TutorialStep.S0 or TutorialStep.S1 or TutorialStep.S2:
+                BuildStoryStage();
+                story.Resume(step);
                 break;
             case TutorialStep.S3:
                 SetPreGameConfig(step);
@@ -143,6 +132,10 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
     public readonly record struct MaskConfig(int index, int spriteShapeInd, Vector2 pos, Vector2 localScale);
 
     public void SetTestState() => SetState(TutorialStep.S1);
+
+    public void SkipStory() => story.SkipStory();
+
+    public void ChangeName() => naming.ChangeName();
 
     public void SetRewardConfig() => reward.SetRewardConfig();
 

@@ -74,7 +74,7 @@ public sealed partial class TutorialManager
 
     private void SetLearnGameConfig()
     {
-        highlights.DimTo(BackdropAlpha);
+        highlights.DimTo(TutorialHighlights.BackdropAlpha);
         gameController.MakeRoomForLesson();
 
         var holder = gameController.ballsManager.WorldPosition;

@@ -1,13 +1,32 @@
 using Bingo.Analytics;
+using static Bingo.View.TutorialManager;
+using static Bingo.View.TutorialProgress;
 
 namespace Bingo.View;
 
-public sealed partial class TutorialManager
+/// <summary>Quillo asks who the player is, and the name they give is sent to the server and kept.</summary>
+public sealed class NameQuestion(
+    Node host,
+    TutorialSpeech speech,
+    TutorialProgress progress,
+    Node writeNamePanel,
+    TextField inputField,
+    PopUpItem popUpItem
+)
 {
     private const int ShortestName = 3;
     private const int AssumedNameChanges = 2;
 
     private static readonly ULogger logger = LogManager.GetLogger(nameof(TutorialManager));
+
+    /// <summary>What the story goes on with, once the name is given.</summary>
+    private Action<string> answered = _ => { };
+
+    public void Ask(Action<string> onAnswer)
+    {
+        answered = onAnswer;
+        WhoYouAre();
+    }
 
     public void ChangeName()
     {
@@ -30,7 +49,7 @@ public sealed partial class TutorialManager
     private async Task SendName(string newName)
     {
         await OverlayCanvas.WrapApiCall(
-            async () => changeNameActions(await Server.ChangeName(newName)),
+            async () => changeNameActions(await ZuvuvEzu.Instance.ChangeName(newName)),
             onRefusal: error =>
             {
                 logger.Error(error);
@@ -62,21 +81,14 @@ public sealed partial class TutorialManager
     {
         Prefs.SetInt(SavedPrefKeys.ChangeNameCounts, info.remaining ?? 0);
         Prefs.SetString(SavedPrefKeys.DisplayName, info.name);
-        SaveTutorial(TutorialStep.S2);
-        this.After(
+        progress.SaveTutorial(TutorialStep.S2);
+        host.After(
             0.6f,
             () =>
             {
-                YesYouAre(info.name);
+                answered(info.name);
                 Report(3, "AnswerName");
             }
         );
-    }
-
-    private void YesYouAre(string name)
-    {
-        var greeting = speech.Play(StateNames.T5, 0.8f);
-        greeting.Started += () => speech.SetDialogue("T5", name);
-        speech.SkipOrFinish(greeting, CleanGlasses);
     }
 }

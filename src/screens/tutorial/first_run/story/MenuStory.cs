@@ -1,20 +1,46 @@
 using Bingo.Analytics;
+using Bingo.Menu;
+using static Bingo.View.TutorialManager;
+using static Bingo.View.TutorialProgress;
 
 namespace Bingo.View;
 
-public sealed partial class TutorialManager
+/// <summary>The story in the menu: Quillo's greeting, the hat, the player's name, and his talk on to the match.</summary>
+public sealed class MenuStory(
+    Node host,
+    Node stage,
+    TutorialSpeech speech,
+    TutorialHighlights highlights,
+    TutorialPointers pointers,
+    TutorialProgress progress,
+    NameQuestion naming,
+    Node[] hats,
+    Button skipStoryBtn
+)
 {
     private const float ArrowDrop = 230;
+
+    private static MenuManager Menu => MenuManager.Instance;
+
+    /// <summary>Takes the story up at a step that it stored: the greeting, the hat's answer, or the name's.</summary>
+    public void Resume(TutorialStep step)
+    {
+        SetMenuSceneConfig(step);
+        if (step == TutorialStep.S1)
+            AfterHatSelected();
+        else if (step == TutorialStep.S2)
+            YesYouAre(Prefs.GetString(SavedPrefKeys.DisplayName));
+    }
 
     public void SkipStory()
     {
         skipStoryBtn.Active = false;
-        if (StoredStep > TutorialStep.S3)
+        if (Stored > TutorialStep.S3)
             return;
 
         // The story's last beat would ask for the match a second time.
         speech.Freeze();
-        SaveTutorial(TutorialStep.S4);
+        progress.SaveTutorial(TutorialStep.S4);
         progress.Leave();
         Stage.LoadInBackground(GameScene);
         Report(4, "GoToGame");
@@ -23,11 +49,10 @@ public sealed partial class TutorialManager
     private void SetMenuSceneConfig(TutorialStep step)
     {
         App.KeepsScreenAwake = true;
-        if (Profile.TutorialStep <= 0)
+        if (ZuvuvEzu.Instance.BingoProfile.TutorialStep <= 0)
             AnalyticsManager.Instance?.BeginTutorial();
         (Menu.backpopUp.Alpha, Menu.backpopUp.Active, Menu.backpopUp.HitTest) = (0.9f, true, false);
-        BuildStoryStage();
-        highlights.LightTheRoom(BackdropAlpha);
+        highlights.LightTheRoom(TutorialHighlights.BackdropAlpha);
 
         if (step == TutorialStep.S0)
             StartTalk();
@@ -46,12 +71,12 @@ public sealed partial class TutorialManager
     private void WaitForHatAnswer()
     {
         highlights.TurnOnMask(true);
-        highlights.DimTo(BackdropAlpha);
+        highlights.DimTo(TutorialHighlights.BackdropAlpha);
         foreach (var node in hats.Concat(highlights.Masks))
             node.Set(shown => shown.Active = true).ScaleTo(1, 0.5f, Ease.OutBack).From(0);
         AudioManager.Instance.PlaySfx(SfxLib.PopUp);
 
-        this.After(
+        host.After(
             1,
             () =>
             {
@@ -74,10 +99,10 @@ public sealed partial class TutorialManager
     private void SelectHat(int choice)
     {
         Prefs.SetInt(SavedPrefKeys.Hat, choice);
-        characterManager.SetSavedHatSkin();
+        speech.Quillo.SetSavedHatSkin();
         foreach (var hat in hats)
             hat.ScaleTo(0, 0.3f, Ease.InBack);
-        Root.Add(ParticleItem.Once(ParticleLooks.SparkleBurst).At(0, 270));
+        stage.Add(ParticleItem.Once(ParticleLooks.SparkleBurst).At(0, 270));
         AudioManager.Instance.PlaySfx(SfxLib.RevealItem);
         AfterHatSelected();
     }
@@ -89,7 +114,7 @@ public sealed partial class TutorialManager
         highlights.ShowBackdrop();
         pointers.DestroyPointer();
 
-        var proceed = speech.Once(WhoYouAre);
+        var proceed = speech.Once(() => naming.Ask(YesYouAre));
         var thanks = speech.Play(StateNames.T2T3, 0.8f, "T2");
         thanks.Event += _ =>
         {
@@ -97,8 +122,15 @@ public sealed partial class TutorialManager
             speech.SetSkipButton(proceed);
         };
         thanks.Completed += proceed;
-        SaveTutorial(TutorialStep.S1);
+        progress.SaveTutorial(TutorialStep.S1);
         Report(2, "Hat");
+    }
+
+    private void YesYouAre(string name)
+    {
+        var greeting = speech.Play(StateNames.T5, 0.8f);
+        greeting.Started += () => speech.SetDialogue("T5", name);
+        speech.SkipOrFinish(greeting, CleanGlasses);
     }
 
     private void CleanGlasses() => speech.SetAnimation(StateNames.T6, 0.6f, "T6", Yep);
@@ -112,7 +144,7 @@ public sealed partial class TutorialManager
     private void GoToGameScene()
     {
         Stage.LoadInBackground(GameScene);
-        SaveTutorial(TutorialStep.S3);
+        progress.SaveTutorial(TutorialStep.S3);
         Report(4, "GoToGame");
     }
 }
