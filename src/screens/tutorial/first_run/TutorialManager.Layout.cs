@@ -30,9 +30,6 @@ public sealed partial class TutorialManager
 
     public Button exitTutorial { get; private set; } = null!;
 
-    private Label dialogueTxt => FrameText.Line;
-    private Button skipButton => FrameText.Next;
-
     protected override Node Build()
     {
         maskBack.Holes.AddRange([spotlight, .. spriteMasks]);

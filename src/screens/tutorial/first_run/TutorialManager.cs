@@ -2,7 +2,8 @@ namespace Bingo.View;
 
 /// <summary>
 /// The first-run tutorial: Quillo's greeting in the menu, the guided match, and the reward talk back in the
-/// menu. Each scene makes its own controller and resumes it from the stored step.
+/// menu. Each scene makes its own controller and resumes it from the stored step. The controller builds the
+/// tutorial's stage and hands each part of it to the beat that plays it.
 /// </summary>
 public sealed partial class TutorialManager : Widget, IMatchTutorial
 {
@@ -23,6 +24,9 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
     private readonly RewardTalk reward;
     private readonly TutorialCompletion completion;
 
+    /// <summary>The guided match's beats, which only the match scene has.</summary>
+    private readonly PreMatchTalk? preMatch;
+
     public TutorialManager()
     {
         speech = new(characterManager, FrameText);
@@ -32,6 +36,35 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
         story = new(this, Root, speech, highlights, pointers, progress, naming, hats, skipStoryBtn);
         completion = new(this, progress);
         reward = new(this, speech, highlights, pointers, completion);
+    }
+
+    private TutorialManager(ITutorialMatch gameController)
+        : this()
+    {
+        var prompts = new LessonPrompts(this, gameController, highlights, pointers);
+        var fullCard = new FullCardLesson(
+            this,
+            gameController,
+            speech,
+            highlights,
+            prompts,
+            progress,
+            exitTutorial,
+            QuilloMask
+        );
+        var secondLine = new SecondLineLesson(this, gameController, speech, highlights, prompts, fullCard);
+        var firstLine = new FirstLineLesson(this, gameController, speech, highlights, prompts, secondLine);
+        preMatch = new(
+            this,
+            gameController,
+            speech,
+            highlights,
+            pointers,
+            progress,
+            QuilloMask,
+            skipStoryBtn,
+            firstLine
+        );
     }
 
     public enum TutorialStep
@@ -102,6 +135,19 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
     /// <summary>The server counts the tutorial as finished, but its prizes may not all have been paid.</summary>
     public static bool CompletionWasInterrupted => TutorialProgress.CompletionWasInterrupted;
 
+    private PreMatchTalk PreMatch =>
+        preMatch
+        ?? throw new InvalidOperationException("The guided match is played in the match scene only.");
+
+    /// <summary>Starts the guided match in the match scene: with the talk before it, if the story has just ended.</summary>
+    public static IMatchTutorial StartInMatch(Node container, ITutorialMatch match)
+    {
+        var tutorial = container.Add(new TutorialManager(match));
+        tutorial.SetState(TutorialProgress.MatchEntry);
+        tutorial.exitTutorial.Active = true;
+        return tutorial;
+    }
+
     public void SetState(TutorialStep step)
     {
         skipStoryBtn.Active = step < TutorialStep.S3;
@@ -111,12 +157,8 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
                 BuildStoryStage();
                 story.Resume(step);
                 break;
-            case TutorialStep.S3:
-                SetPreGameConfig(step);
-                break;
-            case TutorialStep.S4:
-                SetPreGameConfig(step);
-                StartToLearn();
+            case TutorialStep.S3 or TutorialStep.S4:
+                PreMatch.Resume(step);
                 break;
             case TutorialStep.S5:
                 SetRewardConfig();
@@ -134,6 +176,8 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
     public void SetTestState() => SetState(TutorialStep.S1);
 
     public void SkipStory() => story.SkipStory();
+
+    public void StartToLearn() => PreMatch.StartToLearn();
 
     public void ChangeName() => naming.ChangeName();
 
@@ -177,15 +221,5 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
         progress.Leave();
         MatchHandOver.tutorialRepeat = false;
         Stage.LoadInBackground(MenuScene);
-    }
-
-    private static void Report(int step, string description) => TutorialProgress.Report(step, description);
-
-    private void SaveTutorial(TutorialStep step) => progress.SaveTutorial(step);
-
-    private void SetDefault()
-    {
-        highlights.TurnOnMask(false);
-        characterManager.Active = FrameText.Active = QuilloMask.Active = false;
     }
 }

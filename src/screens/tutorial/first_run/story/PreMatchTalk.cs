@@ -1,28 +1,37 @@
+using static Bingo.View.TutorialManager;
+using static Bingo.View.TutorialProgress;
+
 namespace Bingo.View;
 
-public sealed partial class TutorialManager
+/// <summary>In the match scene, before the first number: Quillo's talk about the game, and the board made ready for the lesson.</summary>
+public sealed class PreMatchTalk(
+    Node host,
+    ITutorialMatch gameController,
+    TutorialSpeech speech,
+    TutorialHighlights highlights,
+    TutorialPointers pointers,
+    TutorialProgress progress,
+    Portrait QuilloMask,
+    Button skipStoryBtn,
+    FirstLineLesson lesson
+)
 {
     // From the called-number holder, in world units.
     private static readonly Vector2 PortraitOffset = new(-4.1f, -0.3f);
     private static readonly Vector2 BubbleOffset = new(-0.8f, -2.3f);
 
-    private ITutorialMatch gameController = null!;
-
-    private Node OwnCard => gameController.OwnCard;
-
-    /// <summary>Starts the guided match in the match scene: with the talk before it, if the story has just ended.</summary>
-    public static IMatchTutorial StartInMatch(Node container, ITutorialMatch match)
+    /// <summary>Starts the match's part: with the talk when the story has just ended, else with the lesson.</summary>
+    public void Resume(TutorialStep step)
     {
-        var tutorial = container.Add(new TutorialManager { gameController = match });
-        tutorial.SetState(TutorialProgress.MatchEntry);
-        tutorial.exitTutorial.Active = true;
-        return tutorial;
+        SetPreGameConfig(step);
+        if (step == TutorialStep.S4)
+            StartToLearn();
     }
 
     public void StartToLearn()
     {
         skipStoryBtn.Active = false;
-        SaveTutorial(TutorialStep.S4);
+        progress.SaveTutorial(TutorialStep.S4);
         var proceed = speech.Once(IntoGameActions);
         speech.Play(StateNames.T15, 0.7f, "T15").Started += () => speech.SetSkipButton(proceed);
         speech.Queue(StateNames.TalkIdle).Started += proceed;
@@ -32,10 +41,10 @@ public sealed partial class TutorialManager
     {
         progress.EnterMatch();
         gameController.characterManager.Parent!.Active = false;
-        characterManager.SetSavedHatSkin();
-        characterManager.SetScale(0.5f, isMirror: true);
-        characterManager.At(-365, -450);
-        FrameText.At(160, -595).Reshape(new(700, 300), Anchor.Left, 80);
+        speech.Quillo.SetSavedHatSkin();
+        speech.Quillo.SetScale(0.5f, isMirror: true);
+        speech.Quillo.At(-365, -450);
+        speech.Bubble.At(160, -595).Reshape(new(700, 300), Anchor.Left, 80);
         highlights.TurnOnMask(false);
         var overlay = gameController.overlayContainer;
         (overlay.Alpha, overlay.Active) = (0, true);
@@ -61,12 +70,12 @@ public sealed partial class TutorialManager
     private void IntoGameActions()
     {
         SetLearnGameConfig();
-        FrameText.Hush();
-        this.After(
+        speech.Bubble.Hush();
+        host.After(
             1,
             () =>
             {
-                ThisIsOurCard();
+                lesson.ThisIsOurCard();
                 Report(6, "ThisIsOurCard");
             }
         );
@@ -79,12 +88,12 @@ public sealed partial class TutorialManager
 
         var holder = gameController.ballsManager.WorldPosition;
         QuilloMask.Active = true;
-        QuilloMask.Seat(characterManager);
+        QuilloMask.Seat(speech.Quillo);
         QuilloMask.WorldPosition = holder + PortraitOffset;
         QuilloMask.ScaleTo(1, 1, Ease.InOutBack).From(0);
-        FrameText.Pivoted(0.5f, 0.5f).Reshape(new(930, 190), Anchor.Top, -385);
-        FrameText.WorldPosition = holder + BubbleOffset;
-        dialogueTxt.FontSize = 44;
+        speech.Bubble.Pivoted(0.5f, 0.5f).Reshape(new(930, 190), Anchor.Top, -385);
+        speech.Bubble.WorldPosition = holder + BubbleOffset;
+        speech.Bubble.Line.FontSize = 44;
         pointers.CreateHand();
         speech.HideSkipButton();
     }

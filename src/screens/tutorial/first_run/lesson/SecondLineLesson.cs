@@ -1,13 +1,23 @@
+using static Bingo.View.TutorialManager;
+using static Bingo.View.TutorialProgress;
+
 namespace Bingo.View;
 
-// The lesson from the rival's line, through a run of bad luck, to the second claim.
-public sealed partial class TutorialManager
+/// <summary>The lesson from the rival's line, through a run of bad luck, to the second claim.</summary>
+public sealed class SecondLineLesson(
+    Node host,
+    ITutorialMatch gameController,
+    TutorialSpeech speech,
+    TutorialHighlights highlights,
+    LessonPrompts prompts,
+    FullCardLesson next
+)
 {
     /// <summary>Seconds between the calls that are not on the card.</summary>
     private const float BadLuckPause = 4;
     private const int CallsWhileAsleep = 4;
 
-    private void WhoBelieveBetter()
+    public void WhoBelieveBetter()
     {
         speech.Play(StateNames.T5, line: "T23");
         speech.Queue(StateNames.Happy).Completed += () =>
@@ -28,23 +38,24 @@ public sealed partial class TutorialManager
     {
         highlights.SetNumberHolderMask(gameController.ballsManager);
         highlights.SetCardMask();
-        CallThenAsk(5, After6thDaub, askAt: 3);
+        prompts.CallThenAsk(5, After6thDaub, askAt: 3);
     }
 
     private void After6thDaub()
     {
         PowerUpReady2();
-        this.After(1, PowerUpFillDaub);
+        host.After(1, PowerUpFillDaub);
         Report(16, "Put6thDaub");
     }
 
     private void PowerUpReady2() => speech.Remark(StateNames.T5, "T25");
 
-    private void PowerUpFillDaub() => AskForPowerUp(PutPowerup2);
+    private void PowerUpFillDaub() => prompts.AskForPowerUp(PutPowerup2);
 
     private void PutPowerup2()
     {
-        StartRoutine(BadLuck());
+        // Tied to the tutorial, so that leaving the match ends the wait.
+        host.StartRoutine(BadLuck());
         Report(17, "PutPowerup2");
     }
 
@@ -56,9 +67,9 @@ public sealed partial class TutorialManager
         speech.Queue(StateNames.TalkIdle);
 
         yield return Wait.Seconds(BadLuckPause + 4);
-        CallInHighlight();
+        prompts.CallInHighlight();
         yield return Wait.Seconds(BadLuckPause);
-        CallInHighlight();
+        prompts.CallInHighlight();
         yield return Wait.Seconds(BadLuckPause - 2);
         speech.SetDialogue("TW");
 
@@ -75,25 +86,25 @@ public sealed partial class TutorialManager
 
         yield return Wait.Seconds(1);
         HappyAfterBadLuck();
-        AskForDaub(12, After11thDaub);
+        prompts.AskForDaub(12, After11thDaub);
         Report(19, "Put11thDaub");
     }
 
     private void HappyAfterBadLuck() => speech.Remark(StateNames.Happy, "T28");
 
-    private void After11thDaub() => CallThenAsk(13, AfterIstantDaub);
+    private void After11thDaub() => prompts.CallThenAsk(13, AfterIstantDaub);
 
     private void AfterIstantDaub()
     {
         Report(20, "PutIstantDaub");
-        this.After(1.5f, () => AskForClaim(AfterTwoLine));
+        host.After(1.5f, () => prompts.AskForClaim(AfterTwoLine));
     }
 
     private void AfterTwoLine()
     {
         speech.Play(StateNames.T5, line: "T29");
         speech.Queue(StateNames.Happy);
-        speech.Queue(StateNames.T5, line: "T30").Started += WeGoingTOBingo;
+        speech.Queue(StateNames.T5, line: "T30").Started += next.WeGoingTOBingo;
         speech.Queue(StateNames.TalkIdle);
         Report(21, "TwoLine");
     }

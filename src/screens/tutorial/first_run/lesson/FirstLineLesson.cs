@@ -1,25 +1,35 @@
+using static Bingo.View.TutorialManager;
+using static Bingo.View.TutorialProgress;
+
 namespace Bingo.View;
 
-// The lesson up to the first claim. The numbers given to the helpers count the calls, from 0.
-public sealed partial class TutorialManager
+/// <summary>The lesson up to the first claim. The numbers given to the prompts count the calls, from 0.</summary>
+public sealed class FirstLineLesson(
+    Node host,
+    ITutorialMatch gameController,
+    TutorialSpeech speech,
+    TutorialHighlights highlights,
+    LessonPrompts prompts,
+    SecondLineLesson next
+)
 {
-    private void ThisIsOurCard()
+    public void ThisIsOurCard()
     {
         speech.Play(StateNames.Talk, 0.8f, "T16").Started += () =>
         {
-            highlights.FollowCard(OwnCard);
+            highlights.FollowCard(gameController.OwnCard);
             highlights.SetCardMask();
         };
         speech.Queue(StateNames.TalkIdle).Started += () =>
         {
-            CallInHighlight();
+            prompts.CallInHighlight();
             Report(7, "ReadyTo1thDaub");
-            this.After(2, ReadyTo1thDaub);
+            host.After(2, ReadyTo1thDaub);
         };
     }
 
     private void ReadyTo1thDaub() =>
-        AskForDaub(
+        prompts.AskForDaub(
             0,
             () =>
             {
@@ -40,24 +50,24 @@ public sealed partial class TutorialManager
     }
 
     private void TryToPutSecond() =>
-        this.After(
+        host.After(
             0.5f,
             () =>
             {
                 highlights.SetCardMask();
-                CallInHighlight();
+                prompts.CallInHighlight();
                 Report(9, "ReadyTo2ndDaub");
-                this.After(1, ReadyTo2ndDaub);
+                host.After(1, ReadyTo2ndDaub);
             }
         );
 
     private void ReadyTo2ndDaub() =>
-        AskForDaub(
+        prompts.AskForDaub(
             1,
             () =>
             {
                 PowerUpReady1();
-                AskForPowerUp(PutPowerup);
+                prompts.AskForPowerUp(PutPowerup);
             }
         );
 
@@ -65,8 +75,8 @@ public sealed partial class TutorialManager
 
     private void PutPowerup()
     {
-        this.After(1, GetPowerUpReward1);
-        this.After(3, GetCoin);
+        host.After(1, GetPowerUpReward1);
+        host.After(3, GetCoin);
         Report(10, "PutPowerup1");
     }
 
@@ -79,8 +89,8 @@ public sealed partial class TutorialManager
 
     private void GetCoin()
     {
-        CallInHighlight();
-        this.After(1, () => AskForDaub(2, AfterCoinDaub));
+        prompts.CallInHighlight();
+        host.After(1, () => prompts.AskForDaub(2, AfterCoinDaub));
     }
 
     private void AfterCoinDaub()
@@ -90,7 +100,7 @@ public sealed partial class TutorialManager
         Report(11, "GetCoin");
     }
 
-    private void ReadyTo4thDaub() => CallThenAsk(3, After4thDaub);
+    private void ReadyTo4thDaub() => prompts.CallThenAsk(3, After4thDaub);
 
     private void After4thDaub()
     {
@@ -98,20 +108,20 @@ public sealed partial class TutorialManager
         Report(12, "Put4thDaub");
     }
 
-    private void ReadyTo5thDaub() => CallThenAsk(4, After5thDaub);
+    private void ReadyTo5thDaub() => prompts.CallThenAsk(4, After5thDaub);
 
     private void After5thDaub()
     {
-        this.After(1, ReadyToOneLine);
+        host.After(1, ReadyToOneLine);
         Report(13, "Put5thDaub");
     }
 
     private void ReadyToOneLine()
     {
         speech.Remark(StateNames.Happy, "T22");
-        AskForClaim(() =>
+        prompts.AskForClaim(() =>
         {
-            WhoBelieveBetter();
+            next.WhoBelieveBetter();
             Report(14, "OneLine");
         });
     }

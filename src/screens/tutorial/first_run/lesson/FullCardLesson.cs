@@ -1,38 +1,49 @@
 using Bingo.Analytics;
+using static Bingo.View.TutorialManager;
+using static Bingo.View.TutorialProgress;
 
 namespace Bingo.View;
 
-// The lesson's last three numbers, and the bingo.
-public sealed partial class TutorialManager
+/// <summary>The lesson's last three numbers, and the bingo that ends the guided match.</summary>
+public sealed class FullCardLesson(
+    Node host,
+    ITutorialMatch gameController,
+    TutorialSpeech speech,
+    TutorialHighlights highlights,
+    LessonPrompts prompts,
+    TutorialProgress progress,
+    Button exitTutorial,
+    Portrait QuilloMask
+)
 {
     private static readonly (Curve Width, Curve Height) animationCurves = (
         new((0, 0), (0.25f, 1.4f), (0.5f, 0.85f), (0.75f, 1.05f), (1, 1)),
         new((0, 0), (0.15f, -0.6f), (0.4f, 2), (0.7f, 0.7f), (1, 1))
     );
 
-    private void WeGoingTOBingo()
+    public void WeGoingTOBingo()
     {
         highlights.SetNumberHolderMask(gameController.ballsManager);
-        CallThenAsk(14, After14thDaub, callAt: 3, askAt: 4);
+        prompts.CallThenAsk(14, After14thDaub, callAt: 3, askAt: 4);
     }
 
     private void After14thDaub()
     {
         Report(22, "Put14thDaub");
-        CallThenAsk(15, After15thDaub);
+        prompts.CallThenAsk(15, After15thDaub);
     }
 
     private void After15thDaub()
     {
         Report(23, "Put15thDaub");
-        CallThenAsk(16, ReadyToBingo);
+        prompts.CallThenAsk(16, ReadyToBingo);
     }
 
     private void ReadyToBingo()
     {
         Report(24, "Put16thDaub");
         StartWin();
-        this.After(3, () => PointAtBingoButton(() => BingoActions(gameController.OwnBingoButton)));
+        host.After(3, () => prompts.PointAtBingoButton(() => BingoActions(gameController.OwnBingoButton)));
     }
 
     private void StartWin() => speech.Play(StateNames.T15, line: "T31");
@@ -45,8 +56,8 @@ public sealed partial class TutorialManager
             exitTutorial.Active = false;
             ScaleButton(bingobtnTr);
             SetDefault();
-            Active = false;
-            SaveTutorial(TutorialStep.S5);
+            host.Active = false;
+            progress.SaveTutorial(TutorialStep.S5);
             Report(25, "Bingo");
             Report(26, "EndGameDialogues");
         }
@@ -61,5 +72,11 @@ public sealed partial class TutorialManager
         bingoButton.KillTweens();
         bingoButton.ScaleXTo(1, 1, animationCurves.Width).From(0.6f);
         bingoButton.ScaleYTo(1, 1, animationCurves.Height).From(0.85f);
+    }
+
+    private void SetDefault()
+    {
+        highlights.TurnOnMask(false);
+        speech.Quillo.Active = speech.Bubble.Active = QuilloMask.Active = false;
     }
 }

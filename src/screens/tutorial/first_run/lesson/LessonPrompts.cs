@@ -1,22 +1,27 @@
 namespace Bingo.View;
 
-// What the lesson asks of the player. The board itself takes no taps: each prompt makes the move for them.
-public sealed partial class TutorialManager
+/// <summary>What the lesson asks of the player. The board itself takes no taps: each prompt makes the move for them.</summary>
+public sealed class LessonPrompts(
+    Node host,
+    ITutorialMatch gameController,
+    TutorialHighlights highlights,
+    TutorialPointers pointers
+)
 {
-    private void PutDaub(int num) => gameController.PutDaub(0, num);
+    public void PutDaub(int num) => gameController.PutDaub(0, num);
 
     /// <summary>Points at the cell that holds the draw's number of this index.</summary>
-    private void PutDaubActions(int numInd, Action action) =>
+    public void PutDaubActions(int numInd, Action action) =>
         pointers.SpawnPointerHand(gameController.PlaceOfNumber(gameController.GetNumbers()[numInd]), action);
 
-    private void CallInHighlight()
+    public void CallInHighlight()
     {
         highlights.SetNumberHolderMask(gameController.ballsManager);
         gameController.RunOneGameStep();
     }
 
     /// <param name="call">Which call of the match, counted from 0, is to be daubed.</param>
-    private void AskForDaub(int call, Action afterDaub) =>
+    public void AskForDaub(int call, Action afterDaub) =>
         PutDaubActions(
             call,
             () =>
@@ -26,13 +31,13 @@ public sealed partial class TutorialManager
             }
         );
 
-    private void CallThenAsk(int call, Action afterDaub, float callAt = 1, float askAt = 2)
+    public void CallThenAsk(int call, Action afterDaub, float callAt = 1, float askAt = 2)
     {
-        this.After(callAt, gameController.RunOneGameStep);
-        this.After(askAt, () => AskForDaub(call, afterDaub));
+        host.After(callAt, gameController.RunOneGameStep);
+        host.After(askAt, () => AskForDaub(call, afterDaub));
     }
 
-    private void AskForPowerUp(Action afterUse)
+    public void AskForPowerUp(Action afterUse)
     {
         highlights.SetPowerUpMask(gameController.powerupManager);
         pointers.SpawnPointerHand(gameController.SphereWorldPosition, action: null);
@@ -47,7 +52,7 @@ public sealed partial class TutorialManager
         );
     }
 
-    private void AskForClaim(Action afterClaim) =>
+    public void AskForClaim(Action afterClaim) =>
         PointAtBingoButton(() =>
         {
             gameController.OwnBingoButton.Click();
@@ -55,6 +60,6 @@ public sealed partial class TutorialManager
             afterClaim();
         });
 
-    private void PointAtBingoButton(Action action) =>
+    public void PointAtBingoButton(Action action) =>
         pointers.SpawnPointerHand(gameController.OwnBingoButton.WorldPosition, action, isBingoBtn: true);
 }
