@@ -15,58 +15,6 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
     public const string PointAnimParam = "Point";
     public const string TapAnimParam = "Tap";
 
-    private readonly TutorialProgress progress = new();
-    private readonly TutorialSpeech speech;
-    private readonly TutorialHighlights highlights;
-    private readonly TutorialPointers pointers;
-    private readonly NameQuestion naming;
-    private readonly MenuStory story;
-    private readonly RewardTalk reward;
-    private readonly TutorialCompletion completion;
-
-    /// <summary>The guided match's beats, which only the match scene has.</summary>
-    private readonly PreMatchTalk? preMatch;
-
-    public TutorialManager()
-    {
-        speech = new(characterManager, FrameText);
-        highlights = new(spriteMasks, maskBack, maskContainer, spotlight);
-        pointers = new(handContainer, button);
-        naming = new(this, speech, progress, writeNamePanel, inputField, popUpItem);
-        story = new(this, Root, speech, highlights, pointers, progress, naming, hats, skipStoryBtn);
-        completion = new(this, progress);
-        reward = new(this, speech, highlights, pointers, completion);
-    }
-
-    private TutorialManager(ITutorialMatch gameController)
-        : this()
-    {
-        var prompts = new LessonPrompts(this, gameController, highlights, pointers);
-        var fullCard = new FullCardLesson(
-            this,
-            gameController,
-            speech,
-            highlights,
-            prompts,
-            progress,
-            exitTutorial,
-            QuilloMask
-        );
-        var secondLine = new SecondLineLesson(this, gameController, speech, highlights, prompts, fullCard);
-        var firstLine = new FirstLineLesson(this, gameController, speech, highlights, prompts, secondLine);
-        preMatch = new(
-            this,
-            gameController,
-            speech,
-            highlights,
-            pointers,
-            progress,
-            QuilloMask,
-            skipStoryBtn,
-            firstLine
-        );
-    }
-
     public enum TutorialStep
     {
         /// <summary>Nothing is done yet.</summary>
@@ -121,6 +69,9 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
         TalkBored,
     }
 
+    /// <summary>One highlight: which mask, in which shape, where, and its scale in percent.</summary>
+    public readonly record struct MaskConfig(int index, int spriteShapeInd, Vector2 pos, Vector2 localScale);
+
     /// <summary>The clip of each of Quillo's tutorial animations.</summary>
     public static IReadOnlyDictionary<StateNames, string> stateMap { get; } = MascotClips.Of<StateNames>();
 
@@ -135,9 +86,61 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
     /// <summary>The server counts the tutorial as finished, but its prizes may not all have been paid.</summary>
     public static bool CompletionWasInterrupted => TutorialProgress.CompletionWasInterrupted;
 
+    private readonly TutorialProgress progress = new();
+    private readonly TutorialSpeech speech;
+    private readonly TutorialHighlights highlights;
+    private readonly TutorialPointers pointers;
+    private readonly NameQuestion naming;
+    private readonly MenuStory story;
+    private readonly RewardTalk reward;
+    private readonly TutorialCompletion completion;
+
+    /// <summary>The guided match's beats, which only the match scene has.</summary>
+    private readonly PreMatchTalk? preMatch;
+
     private PreMatchTalk PreMatch =>
         preMatch
         ?? throw new InvalidOperationException("The guided match is played in the match scene only.");
+
+    public TutorialManager()
+    {
+        speech = new(characterManager, FrameText);
+        highlights = new(spriteMasks, maskBack, maskContainer, spotlight);
+        pointers = new(handContainer, button);
+        naming = new(this, speech, progress, writeNamePanel, inputField, popUpItem);
+        story = new(this, Root, speech, highlights, pointers, progress, naming, hats, skipStoryBtn);
+        completion = new(this, progress);
+        reward = new(this, speech, highlights, pointers, completion);
+    }
+
+    private TutorialManager(ITutorialMatch gameController)
+        : this()
+    {
+        var prompts = new LessonPrompts(this, gameController, highlights, pointers);
+        var fullCard = new FullCardLesson(
+            this,
+            gameController,
+            speech,
+            highlights,
+            prompts,
+            progress,
+            exitTutorial,
+            QuilloMask
+        );
+        var secondLine = new SecondLineLesson(this, gameController, speech, highlights, prompts, fullCard);
+        var firstLine = new FirstLineLesson(this, gameController, speech, highlights, prompts, secondLine);
+        preMatch = new(
+            this,
+            gameController,
+            speech,
+            highlights,
+            pointers,
+            progress,
+            QuilloMask,
+            skipStoryBtn,
+            firstLine
+        );
+    }
 
     /// <summary>Starts the guided match in the match scene: with the talk before it, if the story has just ended.</summary>
     public static IMatchTutorial StartInMatch(Node container, ITutorialMatch match)
@@ -169,9 +172,6 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
                 break;
         }
     }
-
-    /// <summary>One highlight: which mask, in which shape, where, and its scale in percent.</summary>
-    public readonly record struct MaskConfig(int index, int spriteShapeInd, Vector2 pos, Vector2 localScale);
 
     public void SetTestState() => SetState(TutorialStep.S1);
 
