@@ -10,7 +10,7 @@ public sealed class TutorialHighlights(
     Image spotlight
 )
 {
-    public const int CardMask = 0;
+    private const int CardMask = 0;
     public const int RoamingMask = 1;
 
     /// <summary>How dark the room goes while Quillo talks.</summary>

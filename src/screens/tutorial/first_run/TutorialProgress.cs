@@ -44,6 +44,7 @@ public sealed class TutorialProgress
         Prefs.Save();
     }
 
+    /// <summary>Tells analytics how far the player has come, by the numbered steps of its funnel.</summary>
     public static void Report(int step, string description) =>
         AnalyticsManager.Instance?.TutorialStep(step, description);
 }
