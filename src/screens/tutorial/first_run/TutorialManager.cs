@@ -190,6 +190,7 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
     public void IknowTutorial() =>
         AskToLeave(() =>
         {
+            progress.SkipLesson();
             progress.SaveTutorial(TutorialStep.S5);
             LeaveForMenu();
         });

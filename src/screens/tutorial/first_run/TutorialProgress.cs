@@ -9,6 +9,9 @@ namespace Bingo.View;
 /// </summary>
 public sealed class TutorialProgress
 {
+    /// <summary>1 once the player has skipped the match lesson, so that Quillo does not praise a win that never was.</summary>
+    private const string LessonSkippedKey = "TutorialManager.LessonSkipped";
+
     /// <summary>The match is being played again for practice, and leaves the stored step alone.</summary>
     private bool isReplay;
 
@@ -28,6 +31,8 @@ public sealed class TutorialProgress
     public static TutorialStep MatchEntry =>
         Profile is { TutorialStep: 0 } && Stored == TutorialStep.S3 ? TutorialStep.S3 : TutorialStep.S4;
 
+    public static bool LessonWasSkipped => Prefs.GetInt(LessonSkippedKey) == 1;
+
     private static BingoUserProfile Profile => ZuvuvEzu.Instance.BingoProfile;
 
     /// <summary>Once the server counts the tutorial as done, the guided match is only practice.</summary>
@@ -35,6 +40,13 @@ public sealed class TutorialProgress
 
     /// <summary>From now on the scene is on its way out, and nothing it does is stored.</summary>
     public void Leave() => isLeaving = true;
+
+    /// <summary>Remembers a skip of the first lesson; a skipped practice round is no news.</summary>
+    public void SkipLesson()
+    {
+        if (!isReplay)
+            Prefs.SetInt(LessonSkippedKey, 1);
+    }
 
     public void SaveTutorial(TutorialStep step)
     {

@@ -49,7 +49,7 @@ public sealed class RewardTalk(
 
     private void StartRewardTalk()
     {
-        speech.Play(StateNames.ComeIn, line: "T34");
+        speech.Play(StateNames.ComeIn, line: TutorialProgress.LessonWasSkipped ? "T34Skipped" : "T34");
         speech.SkipOrFinish(speech.Queue(StateNames.T5, 0.7f), PoetSays);
     }
 

@@ -55,7 +55,7 @@ public sealed class TutorialCompletion(Node host, TutorialProgress progress)
 
         // The lesson's prizes reach the wallet before the chest opens, so that the chest counts only its own.
         if (!host.IsDestroyed)
-            MenuHooks.Wallet().SetData(hasAnim: false, queue: false);
+            MenuHooks.Wallet()?.SetData(hasAnim: false, queue: false);
         if (Profile.Chest is { } chest && Profile.Trophies >= chest.unlockTrophies)
         {
             claimedChest = chest;
