@@ -1,5 +1,3 @@
-using Api;
-using Api.Models;
 using Bingo.Economy;
 using Bingo.Menu;
 using static Bingo.Economy.AvatarsManager.AvaterState;
@@ -22,7 +20,7 @@ public class AvatarJourneys
             Assert.Equal(
                 "avatar_001 Selected, avatar_002 Selectable, avatar_003 Selectable, avatar_boy_01 Selectable, "
                     + "avatar_girl_01 Selectable",
-                Tiles(picker)
+                Tiles(picker.Tiles)
             );
 
             await player.Click(Boy);
@@ -51,7 +49,7 @@ public class AvatarJourneys
             Assert.Equal(
                 "avatar_001 Selectable, avatar_002 Selectable, avatar_003 Selectable, avatar_boy_01 Selected, "
                     + "avatar_girl_01 Selectable",
-                Tiles(picker)
+                Tiles(picker.Tiles)
             );
             await player.Click("avatar_001");
             await player.Until(() => Shows(menu.profileMainMenu, "avatar_001"));
@@ -63,26 +61,25 @@ public class AvatarJourneys
     }
 
     [Fact]
-    public async Task An_offered_avatar_is_bought_and_worn_and_one_that_could_not_be_put_on_still_costs_its_coins()
+    public async Task An_avatar_offered_in_the_shop_is_bought_and_worn_and_one_that_could_not_be_put_on_still_costs_its_coins()
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
             player.ExpectError("equip-inventory-item");
-            var menu = await player.StartAsRegular(world, profile => profile.Coins = 300);
-
-            // The shop's daily offers hold these tiles; here they stand by themselves over the menu.
-            var offers = menu.GetPanelsContainer()
-                .Add(new Row(spacing: 30))
-                .With(
-                    Offer(menu, "avatar_boy_02"),
-                    Offer(menu, "avatar_girl_02"),
-                    Offer(menu, "avatar_boy_09")
-                );
-            await player.Wait(0.5);
+            // At level 10 the boys' offers of the 4th are all open: 200, 500 and 900 coins.
+            var menu = await player.StartWearing(world, Boy, level: 10, coins: 700);
+            await player.Click("Shop tab");
+            await player.Wait(1);
+            await player.ScrollShopTo("avatar_boy_08");
+            var offers = menu.shopManager.dailyOffers!.dailyItemsPack!;
+            Assert.Equal(
+                "avatar_boy_03 Purchasable, avatar_boy_06 Purchasable, avatar_boy_08 Purchasable",
+                Tiles(offers.Tiles)
+            );
             await player.Shot("avatar-offers");
 
-            await player.Click("avatar_boy_09");
+            await player.Click("avatar_boy_08");
             await player.Answer(
                 "You dont have enough coins, do you want to buy some?",
                 "No",
@@ -90,56 +87,36 @@ public class AvatarJourneys
             );
 
             // Before the picker was ever shown.
-            await player.Click("avatar_boy_02");
+            await player.Click("avatar_boy_03");
             await player.Answer("Are you sure to buy this avatar?", "Yes", "avatar-buy-question");
-            await player.Until(() => Offered(offers, "avatar_boy_02").state == Purchased);
-            Assert.Equal(150, (await player.UntilWalletMatches(world)).Coins);
-            Assert.True(Shows(menu.profileMainMenu, "avatar_boy_02"));
+            await player.Until(() => Offered(offers, "avatar_boy_03").state == Purchased);
+            var held = await player.UntilWalletMatches(world);
+            Assert.Equal((500, "avatar_boy_03"), (held.Coins, AvatarCatalog.WornId(held)));
+            await player.Wait(1);
             await player.Shot("avatar-offer-bought");
 
             // The price is exactly what is left. The buy goes through, and the link breaks before the equip.
             world.Link().CutAt("equip-inventory-item");
-            await player.Click("avatar_girl_02");
+            await player.Click("avatar_boy_06");
             await player.Answer("Are you sure to buy this avatar?", "Yes");
             await player.Answer("Something went wrong!", "OK");
             world.Link().Restore();
-            Assert.Equal(Purchasable, Offered(offers, "avatar_girl_02").state);
-            Assert.Equal(0, (await player.UntilWalletMatches(world)).Coins);
-            Assert.True(Shows(menu.profileMainMenu, "avatar_boy_02"));
+            Assert.Equal(Purchasable, Offered(offers, "avatar_boy_06").state);
+            held = await player.UntilWalletMatches(world);
+            Assert.Equal((0, "avatar_boy_03"), (held.Coins, AvatarCatalog.WornId(held)));
 
-            offers.Destroy();
+            await player.Click("Home tab");
+            await player.Wait(1);
+            Assert.True(Shows(menu.profileMainMenu, "avatar_boy_03"));
+
             var picker = await OpenPicker(player);
             Assert.Equal(
                 "avatar_001 Selectable, avatar_002 Selectable, avatar_003 Selectable, avatar_boy_01 Selectable, "
-                    + "avatar_girl_01 Selectable, avatar_boy_02 Selected, avatar_girl_02 Selectable",
-                Tiles(picker)
+                    + "avatar_girl_01 Selectable, avatar_boy_03 Selected, avatar_boy_06 Selectable",
+                Tiles(picker.Tiles)
             );
         });
     }
-
-    [Fact]
-    public Task Every_state_of_an_avatar_tile_has_its_look_and_a_locked_one_tells_its_level() =>
-        Launcher.Alone(async player =>
-        {
-            var scene = await player.SetUpUi("bazaar");
-            var states = Enum.GetValues<AvatarsManager.AvaterState>();
-            var tiles = states.Select(
-                (state, i) =>
-                    new AvatarItem().Set(tile =>
-                        tile.SetData(new($"avatar_girl_0{i + 3}", state, 8, 650, null))
-                    )
-            );
-            scene.Add(new Grid(3, AvatarItem.TileSize, new(30)).InReadingOrder().With(tiles));
-            await player.Wait(0.5);
-            await player.Shot("avatar-tiles");
-
-            await player.Click("avatar_girl_06");
-            await player.UntilSees(
-                Localize.Get("For buying this avatar your level at least should be #").Replace("#", "8")
-            );
-            await player.Wait(1);
-            await player.Shot("avatar-tile-locked");
-        });
 
     private static async Task<AvatarsManager> OpenPicker(Player player)
     {
@@ -150,27 +127,11 @@ public class AvatarJourneys
         return MenuManager.Instance.avatarsManager;
     }
 
-    private static AvatarItem Offer(MenuManager menu, string avatarId)
-    {
-        var item = ZuvuvEzu.Instance.Catalog.inventoryItems.Single(item => item.id == avatarId);
-        return new AvatarItem().Set(tile =>
-            tile.SetData(
-                new(
-                    avatarId,
-                    Purchasable,
-                    item.unlockLevel,
-                    item.coinPrice,
-                    menu.avatarsManager.SelectAfterBuy
-                )
-            )
-        );
-    }
+    private static AvatarItem Offered(DailyItemsPack offers, string avatarId) =>
+        offers.Tiles.Single(tile => tile.avatarId == avatarId);
 
-    private static AvatarItem Offered(Node offers, string avatarId) =>
-        offers.Descendants<AvatarItem>().Single(tile => tile.avatarId == avatarId);
-
-    private static string Tiles(AvatarsManager picker) =>
-        string.Join(", ", picker.Tiles.Select(tile => $"{tile.avatarId} {tile.state}"));
+    private static string Tiles(IEnumerable<AvatarItem> tiles) =>
+        string.Join(", ", tiles.Select(tile => $"{tile.avatarId} {tile.state}"));
 
     /// <summary>Whether a header or a page shows this avatar's face.</summary>
     private static bool Shows(Node view, string avatarId) =>

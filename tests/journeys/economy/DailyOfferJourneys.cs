@@ -66,26 +66,18 @@ public class DailyOfferJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            var menu = await player.StartAsRegular(
-                world,
-                profile =>
-                {
-                    var boy = new InventoryItem { type = InventoryItemType.Avatar, id = "avatar_boy_01" };
-                    (profile.Inventory, profile.EquippedItems) = ([boy], [boy]);
-                    (profile.Level, profile.Coins) = (3, 250);
-                    profile.LevelUpPrize!.minLevel = 4;
-                }
-            );
+            // Level 6 opens the second range's avatar of the 4th, which asks for 6, and not the third's.
+            var menu = await player.StartWearing(world, "avatar_boy_01", level: 6, coins: 250);
             await player.Click("Shop tab");
             await player.Wait(1);
-            await player.ScrollShopTo("avatar_boy_06");
-            AssertAvatars(menu, "avatar_boy_03:Purchasable avatar_boy_06:Locked avatar_boy_08:Locked");
+            await player.ScrollShopTo("avatar_boy_08");
+            AssertAvatars(menu, "avatar_boy_03:Purchasable avatar_boy_06:Purchasable avatar_boy_08:Locked");
             await player.Shot("shop-daily-avatars");
 
-            await player.Click("avatar_boy_06");
+            await player.Click("avatar_boy_08");
             var hint = Localize
                 .Get("For buying this avatar your level at least should be #")
-                .Replace("#", "6");
+                .Replace("#", "10");
             await player.UntilSees(hint);
             await player.Wait(2);
             await player.Shot("shop-daily-avatar-locked");
@@ -110,9 +102,12 @@ public class DailyOfferJourneys
                 profile =>
                     profile.EquippedItems = [new() { type = InventoryItemType.Avatar, id = "avatar_003" }]
             );
-            AssertAvatars(menu, "avatar_boy_03:Purchased avatar_boy_06:Locked avatar_boy_08:Locked");
+            AssertAvatars(menu, "avatar_boy_03:Purchased avatar_boy_06:Purchasable avatar_boy_08:Locked");
             menu = await player.ReopenMenu();
-            AssertAvatars(menu, "avatar_girl_03:Purchasable avatar_girl_06:Locked avatar_girl_08:Locked");
+            AssertAvatars(
+                menu,
+                "avatar_girl_03:Purchasable avatar_girl_06:Purchasable avatar_girl_08:Locked"
+            );
         });
     }
 

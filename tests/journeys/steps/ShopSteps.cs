@@ -1,4 +1,5 @@
 using Api;
+using Api.Models;
 using Bingo.Economy;
 using Bingo.Menu;
 using QuorvelSdk.Internal;
@@ -30,6 +31,20 @@ public static class ShopSteps
             await player.StartAsRegular(world, profile => profile.CreatedAt = signedUp);
             await player.UntilSees<PopUpPromote>();
         }
+
+        /// <summary>Starts as a player who owns and wears this avatar, so that the daily offers hold its group.</summary>
+        public Task<MenuManager> StartWearing(World world, string avatarId, int level, long coins) =>
+            player.StartAsRegular(
+                world,
+                profile =>
+                {
+                    var worn = new InventoryItem { type = InventoryItemType.Avatar, id = avatarId };
+                    (profile.Inventory, profile.EquippedItems) = ([worn], [worn]);
+                    (profile.Level, profile.Coins) = (level, coins);
+                    // No level-up prize waits to be claimed.
+                    profile.LevelUpPrize!.minLevel = level + 1;
+                }
+            );
 
         /// <summary>Asserts that the shop is shown with a section's header where a jump leaves it, near the top.</summary>
         public void SeesSectionAtTop(ShopManager.ShopType section)
