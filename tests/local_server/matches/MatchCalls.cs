@@ -49,7 +49,14 @@ internal static class MatchCalls
                 new CreateInvitationRequest([guest.UserId], [.. hostCards], null)
             );
             await guest.Accept(matchId);
-            Assert.True(await player.Post<bool>(Invitations + "early-start", matchId));
+            // On the real clock a second may pass here, and a full table opens on its own.
+            if (await player.Post<bool>(Invitations + "early-start", matchId))
+                return matchId;
+            var tracker = await player.Post<BingoMatchMakingTracker>(
+                "/extension/friendly-match/track",
+                new TrackMatchRequest(matchId, TimeSpan.Zero)
+            );
+            Assert.True(tracker.matched);
             return matchId;
         }
     }
