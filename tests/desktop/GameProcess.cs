@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 
 namespace Tavorin.Desktop.Tests;
 
@@ -25,13 +23,6 @@ internal sealed class GameProcess : IDisposable
     }
 
     public bool HasExited => process.HasExited;
-
-    public static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
 
     public void AskToEnd() => process.AskToEnd();
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tavorin.Testing;
 
 namespace Tavorin.Desktop.Tests;
 
@@ -8,7 +9,7 @@ public sealed class LaunchTests : IDisposable
 
     private readonly VirtualDisplay display = new();
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tavorin-");
-    private readonly int port = GameProcess.FreePort();
+    private readonly ReservedPort port = new();
     private bool mounted;
 
     private string Data => Path.Combine(folder.FullName, "data");
@@ -91,6 +92,7 @@ public sealed class LaunchTests : IDisposable
     public void Dispose()
     {
         display.Dispose();
+        port.Dispose();
         if (mounted)
             Assert.Equal(0, Run("umount", Data));
         folder.Delete(recursive: true);
@@ -146,7 +148,7 @@ public sealed class LaunchTests : IDisposable
         }
     }
 
-    private GameProcess Launch(VirtualDisplay? on) => new(on, "--data", Data, "--port", $"{port}");
+    private GameProcess Launch(VirtualDisplay? on) => new(on, "--data", Data, "--port", $"{port.Number}");
 
     /// <summary>Waits for the box that says why the game cannot start, and presses its button as a player would.</summary>
     private async Task DismissFailureBox(GameProcess game)
@@ -166,7 +168,7 @@ public sealed class LaunchTests : IDisposable
     {
         try
         {
-            using var reply = await http.GetAsync($"http://127.0.0.1:{port}/api/general/utc");
+            using var reply = await http.GetAsync($"http://127.0.0.1:{port.Number}/api/general/utc");
             Assert.True(reply.IsSuccessStatusCode);
             return true;
         }

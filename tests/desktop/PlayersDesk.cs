@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Api;
+using Tavorin.Testing;
 
 namespace Tavorin.Desktop.Tests;
 
@@ -23,7 +24,9 @@ internal sealed partial class PlayersDesk : IDisposable
     private static readonly Vector2 PlayOnlineButton = new(0, -300);
 
     private readonly VirtualDisplay display = new();
-    private readonly int port = GameProcess.FreePort();
+
+    // Each launch hosts the server again on the port that the game knew.
+    private readonly ReservedPort port = new();
 
     public string Data { get; } = Directory.CreateTempSubdirectory("tavorin-").FullName;
 
@@ -43,7 +46,7 @@ internal sealed partial class PlayersDesk : IDisposable
     public async Task PlayAndKill(Landmark landmark, TimeSpan after)
     {
         var (signUps, logins, formerMatch) = (SignUps, Logins.Count, PendingMatch);
-        using var game = new GameProcess(display, "--data", Data, "--port", $"{port}", "--quick-play");
+        using var game = new GameProcess(display, "--data", Data, "--port", $"{port.Number}", "--quick-play");
         var player = new WindowPlayer(display, game) { Glance = Glance, BetweenTries = BetweenClicks };
 
         await player.Until($"the landmark {landmark}", () => Passed() >= landmark, ClickOnwards);
@@ -62,6 +65,7 @@ internal sealed partial class PlayersDesk : IDisposable
     public void Dispose()
     {
         display.Dispose();
+        port.Dispose();
         Directory.Delete(Data, recursive: true);
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net.Sockets;
 using Api.Models;
 using Microsoft.Extensions.Time.Testing;
 using Tavorin.LocalServer;
@@ -7,7 +8,8 @@ namespace Tavorin.Testing;
 
 /// <summary>
 /// The real local server on a free port, a temporary folder and a test clock, with content of its own
-/// that a test may edit. Disposing it fails the test if the server hit a fault.
+/// that a test may edit. The port stays its own while it is stopped. Disposing it fails the test if the
+/// server hit a fault.
 /// </summary>
 public sealed class TestServer : IAsyncDisposable
 {
@@ -15,8 +17,10 @@ public sealed class TestServer : IAsyncDisposable
     public static readonly DateTimeOffset StartOfTime = new(2027, 1, 4, 12, 0, 0, TimeSpan.Zero);
 
     private readonly ConcurrentQueue<Exception> faults = new();
-    private ServerOptions options;
+    private readonly ServerOptions options;
+    private readonly ReservedPort port;
     private volatile GameServer? server;
+    private Socket? listener;
 
     private TestServer(Func<ServerOptions, ServerOptions>? configure)
     {
@@ -30,12 +34,14 @@ public sealed class TestServer : IAsyncDisposable
             OnError = faults.Enqueue,
         };
         options = configure?.Invoke(options) ?? options;
+        port = new ReservedPort(options.Port);
+        options = options with { Port = port.Number };
     }
 
     public string Url => Running.Url;
 
     /// <summary>Null while the server is stopped.</summary>
-    public int? Port => server is { } running ? new Uri(running.Url).Port : null;
+    public int? Port => server is null ? null : port.Number;
 
     public string DataFolder => options.DataFolder;
 
@@ -49,7 +55,15 @@ public sealed class TestServer : IAsyncDisposable
     public static async Task<TestServer> StartAsync(Func<ServerOptions, ServerOptions>? configure = null)
     {
         var started = new TestServer(configure);
-        await started.ResumeAsync();
+        try
+        {
+            await started.ResumeAsync();
+        }
+        catch
+        {
+            started.port.Dispose();
+            throw;
+        }
         return started;
     }
 
@@ -88,13 +102,27 @@ public sealed class TestServer : IAsyncDisposable
 
     public async Task StopAsync()
     {
-        options = options with { Port = Port ?? options.Port };
         if (Interlocked.Exchange(ref server, null) is { } running)
             await running.DisposeAsync();
+        listener?.Dispose();
     }
 
     /// <summary>Starts again after <see cref="StopAsync"/>, on the same port and data.</summary>
-    public async Task ResumeAsync() => server ??= await GameServer.StartAsync(options);
+    public async Task ResumeAsync()
+    {
+        if (server is not null)
+            return;
+        listener = port.Listen();
+        try
+        {
+            server = await GameServer.StartAsync(options with { Listener = listener });
+        }
+        catch
+        {
+            listener.Dispose();
+            throw;
+        }
+    }
 
     public async Task RestartAsync()
     {
@@ -105,6 +133,7 @@ public sealed class TestServer : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await StopAsync();
+        port.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         if (!faults.IsEmpty)
             throw new AggregateException("The server hit a fault.", faults);
