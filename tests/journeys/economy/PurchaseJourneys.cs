@@ -61,7 +61,9 @@ public class PurchaseJourneys
     [Theory]
     [InlineData(Market.CafeBazaar)]
     [InlineData(Market.Myket)]
-    public async Task The_store_sheet_pays_cancels_or_fails_and_only_a_payment_is_credited(Market market)
+    public async Task The_store_sheet_pays_cancels_or_fails_and_only_a_payment_the_server_accepts_is_credited_and_consumed(
+        Market market
+    )
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
@@ -72,11 +74,16 @@ public class PurchaseJourneys
             var store = (LocalStoreBilling)DeviceServices.Billing;
             await player.OpenShopAt("Coins");
 
+            // The sheet's answer and the server's; then what the player is told and holds, the credit
+            // requests sent so far, and the store's purchases left unconsumed.
             foreach (
-                var (choice, message) in new[]
+                var (choice, server, message, coins, requests, unconsumed) in new[]
                 {
-                    ("Cancel", "Purchase has been cancelled"),
-                    ("Fail", "Purchase has been failed"),
+                    ("Cancel", Server.Answers, "Purchase has been cancelled", 0, 0, 0),
+                    ("Fail", Server.Answers, "Purchase has been failed", 0, 0, 0),
+                    ("Pay", Server.Answers, Bought, HandfulCoins, 1, 0),
+                    ("Pay", Server.Refuses, NotForSale, HandfulCoins, 2, 1),
+                    ("Pay", Server.Away, "Something went wrong!", HandfulCoins, 3, 2),
                 }
             )
             {
@@ -84,32 +91,23 @@ public class PurchaseJourneys
                 await player.UntilSees("Test store");
                 await player.Wait(0.8);
                 await player.Shot("shop-test-store");
+                var restore = await Meet(world, server);
                 await player.Click(choice);
-                await player.Answer(message, "OK", $"shop-store-{choice}".ToLowerInvariant());
-                Assert.Equal(0, player.Requests(BuyCoins));
+                await player.Answer(
+                    message,
+                    message == Bought ? "Claim Coins" : "OK",
+                    choice == "Pay" ? null : $"shop-store-{choice}".ToLowerInvariant()
+                );
+                await restore();
+                Assert.Equal(coins, (await player.UntilWalletMatches(world)).Coins);
+                Assert.Equal(requests, player.Requests(BuyCoins));
+                await player.Until(() => store.Unconsumed.Count == unconsumed);
             }
-
-            await player.Buy(Handful);
-            await player.Click("Pay");
-            await player.Answer(Bought, "Claim Coins");
-            Assert.Equal(HandfulCoins, (await player.UntilWalletMatches(world)).Coins);
-            Assert.Equal(1, player.Requests(BuyCoins));
-            await player.Until(() => store.Unconsumed.Count == 0);
-
-            // Paid in the sheet while the server is away: nothing is credited, and the purchase stays unconsumed.
-            await player.Buy(Handful);
-            await player.UntilSees("Test store");
-            await world.StopServer();
-            await player.Click("Pay");
-            await player.Answer("Something went wrong!", "OK");
-            await world.StartServer();
-            Assert.Equal(HandfulCoins, (await player.UntilWalletMatches(world)).Coins);
-            Assert.Single(store.Unconsumed);
         });
     }
 
     [Fact]
-    public async Task A_web_payment_is_credited_once_paid_and_a_payment_whose_credit_failed_is_used_next_time()
+    public async Task A_web_payment_is_credited_once_and_used_up_and_a_paid_one_left_uncredited_is_used_next_time()
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
@@ -120,36 +118,44 @@ public class PurchaseJourneys
             var pages = player.Platform.OpenedAddresses;
             await player.OpenShopAt("Coins");
 
-            await PayOnPage("cancel");
-            await player.Answer("Payment failed", "OK", "shop-payment-failed");
-            Assert.Equal(0, player.Requests(BuyCoins));
-
-            await PayOnPage("pay");
-            await player.Answer(Bought, "Claim Coins");
-            Assert.Equal(HandfulCoins, (await player.UntilWalletMatches(world)).Coins);
-
-            // Paid, but the server is gone by the time the player comes back.
-            await player.Buy(Handful);
-            await player.Until(() => pages.Count == 3);
-            await world.Browse(pages[^1], new() { ["choice"] = "pay" });
-            await world.StopServer();
-            player.ExpectError("QuorvelClient -> System.AggregateException");
-            Stage.AnnounceRoundTrip();
-            await player.Answer("Something went wrong!", "OK", "shop-server-gone");
-            await world.StartServer();
-
-            await player.Buy(Handful);
-            await player.Answer(Bought, "Claim Coins");
-            Assert.Equal(3, pages.Count);
-            Assert.Equal(2 * HandfulCoins, (await player.UntilWalletMatches(world)).Coins);
-
-            async Task PayOnPage(string choice)
+            // The choice on the payment page, or none when no page may open because a paid payment waits to
+            // be used; the server's answer; then what the player is told and holds, and the credit requests
+            // sent so far. A page opens for each payment after a credit, so the credited one was used up.
+            foreach (
+                var (choice, server, message, coins, requests) in new (string?, Server, string, int, int)[]
+                {
+                    ("cancel", Server.Answers, "Payment failed", 0, 0),
+                    ("pay", Server.Answers, Bought, HandfulCoins, 1),
+                    ("pay", Server.Refuses, NotForSale, HandfulCoins, 2),
+                    (null, Server.Answers, Bought, 2 * HandfulCoins, 3),
+                    ("pay", Server.Away, "Something went wrong!", 2 * HandfulCoins, 3),
+                    (null, Server.Answers, Bought, 3 * HandfulCoins, 4),
+                }
+            )
             {
-                var before = pages.Count;
+                var opened = pages.Count;
+                var restore = () => Task.CompletedTask;
                 await player.Buy(Handful);
-                await player.Until(() => pages.Count > before);
-                await world.Browse(pages[^1], new() { ["choice"] = choice });
-                Stage.AnnounceRoundTrip();
+                if (choice is not null)
+                {
+                    await player.Until(() => pages.Count > opened);
+                    await world.Browse(pages[^1], new() { ["choice"] = choice });
+                    restore = await Meet(world, server);
+                    if (server == Server.Away)
+                        player.ExpectError("QuorvelClient -> System.AggregateException");
+                    Stage.AnnounceRoundTrip();
+                }
+                await player.Answer(
+                    message,
+                    message == Bought ? "Claim Coins" : "OK",
+                    choice == "cancel" ? "shop-payment-failed"
+                        : server == Server.Away ? "shop-server-gone"
+                        : null
+                );
+                await restore();
+                Assert.Equal(opened + (choice is null ? 0 : 1), pages.Count);
+                Assert.Equal(coins, (await player.UntilWalletMatches(world)).Coins);
+                Assert.Equal(requests, player.Requests(BuyCoins));
             }
         });
     }
@@ -256,5 +262,39 @@ public class PurchaseJourneys
             Assert.False(player.Sees<Dialog>());
             Assert.Equal(HandfulCoins, (await player.UntilWalletMatches(world)).Coins);
         });
+    }
+
+    /// <summary>What the server makes of a paid purchase that the game brings it.</summary>
+    private enum Server
+    {
+        Answers,
+
+        /// <summary>The package was taken off sale after the shop was built.</summary>
+        Refuses,
+        Away,
+    }
+
+    private static string NotForSale => Refusals.NotForSale.Wording.In(Player.Language);
+
+    /// <summary>Puts the server in that state, and returns how to bring it back.</summary>
+    private static async Task<Func<Task>> Meet(World world, Server server)
+    {
+        switch (server)
+        {
+            case Server.Refuses:
+                var catalog = world.Server.Content.Catalog;
+                var onSale = catalog.coinPackages;
+                catalog.coinPackages = [.. onSale.Where(package => package.sku != Handful)];
+                return () =>
+                {
+                    catalog.coinPackages = onSale;
+                    return Task.CompletedTask;
+                };
+            case Server.Away:
+                await world.StopServer();
+                return world.StartServer;
+            default:
+                return () => Task.CompletedTask;
+        }
     }
 }
