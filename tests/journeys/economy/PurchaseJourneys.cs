@@ -197,14 +197,22 @@ public class PurchaseJourneys
         });
     }
 
+    /// <param name="way">The wallet counter or button that opens the shop.</param>
+    /// <param name="button">The tile's button that starts the purchase.</param>
+    /// <param name="then">What the purchase then asks to be pressed, if anything.</param>
     [Theory]
-    [InlineData("Coins", "coins_handful")]
-    [InlineData("Booster", "battery_single")]
-    [InlineData("Keys", "Keys10")]
-    [InlineData("Gift", "ClaimGiftCode")]
+    [InlineData("Coins", "coins_handful", null)]
+    [InlineData("Booster", "battery_single", null)]
+    [InlineData("Keys", "Keys10", "Yes")]
+    [InlineData("Orbs", "Orbs10", "Yes")]
+    [InlineData("Orbs", "ClaimGiftCode", null)]
+    [InlineData("Shop tab", "bundle_weekly", null)]
+    [InlineData("Shop tab", "buy_serivane_laugh", "Yes")]
+    [InlineData("Shop tab", "copper", "BuyChest")]
     public async Task A_purchase_while_the_server_is_away_gives_its_message_and_the_wallet_agrees_once_it_is_back(
-        string section,
-        string button
+        string way,
+        string button,
+        string? then
     )
     {
         await using var world = await World.Start();
@@ -219,25 +227,31 @@ public class PurchaseJourneys
                         TestServer.StartOfTime.UtcDateTime.AddHours(3)
                     )
             );
-            await player.OpenShopAt(section == "Gift" ? "Orbs" : section);
-            if (section == "Gift")
+            await player.OpenShopAt(way);
+            if (button == "ClaimGiftCode")
             {
                 await player.Drag(new(0, -300), new(0, 400));
                 await player.Click(MenuManager.Instance.shopManager.Descendants<TextField>().Single());
                 await player.Type("tavorin");
             }
+            else if (way == "Shop tab")
+                await player.ScrollShopTo(button);
             await player.Wait(1);
             await world.StopServer();
 
             await player.Click(button);
-            if (section == "Keys")
-                await player.Click("Yes");
+            if (then is not null)
+                await player.Click(then);
+            // The chest's message offers to try again, and only the corner's cross to give up.
+            var chest = then == "BuyChest";
             await player.Answer(
                 "Something went wrong!",
-                "OK",
-                section == "Coins" ? "shop-server-away" : null
+                chest ? null : "OK",
+                button == "coins_handful" ? "shop-server-away" : null
             );
             await world.StartServer();
+            if (chest)
+                await player.Press(Key.Escape);
             await player.Click("Home tab");
             Assert.Equal(500, (await player.UntilWalletMatches(world)).Coins);
         });

@@ -109,15 +109,21 @@ public static class ShopSteps
             return player.Log.Count(line => line.Contains("Sending API request") && line.Contains(path));
         }
 
-        /// <summary>Waits for a dialog that says this, shows it for a picture, and closes it with a button.</summary>
-        public async Task Answer(string message, string button, string? shot = null)
+        /// <summary>
+        /// Waits for a dialog that says this, shows it for a picture, and closes it with a button, or with Escape
+        /// when no button is named.
+        /// </summary>
+        public async Task Answer(string message, string? button, string? shot = null)
         {
             await player.UntilSees(message);
             var dialog = player.All<Dialog>().Last();
             await player.Wait(0.8);
             if (shot is not null)
                 await player.Shot(shot);
-            await player.Click(button);
+            if (button is null)
+                await player.Press(Key.Escape);
+            else
+                await player.Click(button);
             await player.Until(() => dialog.IsDestroyed);
         }
     }
