@@ -9,12 +9,20 @@ public class AvatarJourneys
     private const string Boy = "avatar_boy_01";
 
     [Fact]
-    public async Task A_free_avatar_picked_on_the_profile_page_is_worn_and_stays_after_a_restart()
+    public async Task A_free_avatar_picked_on_the_profile_page_stays_after_a_restart_and_leads_the_next_shop_to_its_group()
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            var menu = await player.StartAsRegular(world, profile => profile.Coins = 0);
+            // Level 6 opens the boys' first offer of the 4th, for 200 coins; no level-up prize waits.
+            var menu = await player.StartAsRegular(
+                world,
+                profile =>
+                {
+                    (profile.Level, profile.Coins) = (6, 200);
+                    profile.LevelUpPrize!.minLevel = 7;
+                }
+            );
             var picker = await OpenPicker(player);
             await player.Shot("avatar-picker");
             Assert.Equal(
@@ -26,7 +34,7 @@ public class AvatarJourneys
             await player.Click(Boy);
             await player.Until(() => picker.Tiles.Single(tile => tile.state == Selected).avatarId == Boy);
             var held = world.Server.Profile(player.Profile.UserId);
-            Assert.Equal((0, Boy), (held.Coins, Assert.Single(held.EquippedItems).id));
+            Assert.Equal((200, Boy), (held.Coins, Assert.Single(held.EquippedItems).id));
             Assert.True(Shows(menu.profileMainMenu, Boy) && Shows(menu.profileManager, Boy));
             await player.Shot("avatar-picker-chosen");
 
@@ -43,18 +51,33 @@ public class AvatarJourneys
             var menu = await player.StartAgain();
             Assert.True(Shows(menu.profileMainMenu, Boy));
 
-            // Free and now owned, it is listed once; the avatar of every new player is owned, so wearing it
-            // again buys nothing.
+            // The shop built at this opening offers the group of the avatar now worn.
+            await player.Click("Shop tab");
+            await player.Wait(1);
+            await player.ScrollShopTo("avatar_boy_03");
+            await player.Click("avatar_boy_03");
+            await player.Answer("Are you sure to buy this avatar?", "Yes");
+            await player.Until(() =>
+                Offered(menu.shopManager.dailyOffers!.dailyItemsPack!, "avatar_boy_03").state == Purchased
+            );
+            var held = await player.UntilWalletMatches(world);
+            Assert.Equal((0, "avatar_boy_03"), (held.Coins, AvatarCatalog.WornId(held)));
+            await player.Click("Home tab");
+            await player.Wait(1);
+            Assert.True(Shows(menu.profileMainMenu, "avatar_boy_03"));
+
+            // Free and now owned, the boy is listed once; the avatar of every new player is owned, so wearing
+            // it again buys nothing.
             var picker = await OpenPicker(player);
             Assert.Equal(
-                "avatar_001 Selectable, avatar_002 Selectable, avatar_003 Selectable, avatar_boy_01 Selected, "
-                    + "avatar_girl_01 Selectable",
+                "avatar_001 Selectable, avatar_002 Selectable, avatar_003 Selectable, avatar_boy_01 Selectable, "
+                    + "avatar_girl_01 Selectable, avatar_boy_03 Selected",
                 Tiles(picker.Tiles)
             );
             await player.Click("avatar_001");
             await player.Until(() => Shows(menu.profileMainMenu, "avatar_001"));
             Assert.Equal(
-                ["avatar_001", Boy],
+                ["avatar_001", Boy, "avatar_boy_03"],
                 AvatarCatalog.OwnedIds(world.Server.Profile(player.Profile.UserId))
             );
         });
