@@ -1,4 +1,5 @@
 using Api;
+using Bingo;
 using Bingo.Economy;
 using Bingo.Menu;
 using static Bingo.Economy.ShopManager;
@@ -50,11 +51,12 @@ public class ShopJourneys
             player.SeesSectionAtTop(ShopType.Keys);
         });
 
-        // With stored copies the menu opens before the catalog and settings have been fetched again.
+        // With stored copies the menu opens before the catalog and settings have been fetched again. The
+        // counter is clicked on the first frame that lets a click through to it.
         await world.Launch(async player =>
         {
-            await player.StartAgain();
-            await player.Click("Orbs");
+            Game.Start();
+            await player.Click("Orbs", seconds: 60);
             await player.Wait(1.1);
             player.SeesSectionAtTop(ShopType.Orbs);
         });
