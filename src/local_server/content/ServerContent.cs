@@ -42,6 +42,18 @@ public sealed class ServerContent
     /// <summary>The level gates and caps of the remote settings, which the server enforces too.</summary>
     public RemoteSettingsData Settings => Phrase.Resolve(RemoteSettings[RemoteSettingsData.Key]!, Phrase.EnglishName).ToObject<RemoteSettingsData>()!;
 
+    /// <summary>The title that the settings give a buyable chest, if they name it.</summary>
+    public Phrase? ChestTitle(string chestId) =>
+        RemoteSettings[RemoteSettingsData.Key]?["buyableChests"]
+            ?.FirstOrDefault(row => row.Value<string>("id") == chestId)?["title"] switch
+        {
+            JObject title when title.Value<string>(Phrase.EnglishName) is { } english => new Phrase(
+                english,
+                title.Value<string>(Phrase.PersianName) ?? english
+            ),
+            _ => null,
+        };
+
     /// <summary>Reads a file of the content folder, named without its extension.</summary>
     public T Read<T>(string name)
     {

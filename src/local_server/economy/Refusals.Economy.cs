@@ -7,6 +7,14 @@ public static partial class Refusals
 
     public static Refusal NotForSale => new(404, "not-for-sale", "That isn't for sale.", "این فروشی نیست.");
 
+    public static Refusal NoLongerForSale(Phrase name) =>
+        new(
+            404,
+            "not-for-sale",
+            $"The {name.English} is no longer for sale.",
+            $"{name.Persian} دیگه فروشی نیست."
+        );
+
     public static Refusal AlreadyOwned =>
         new(400, "already-owned", "You already have this.", "این رو از قبل داری.");
 

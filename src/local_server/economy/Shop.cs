@@ -18,8 +18,14 @@ public sealed class Shop(Players players, Treasury treasury, ServerContent conte
 
     private BuyChestReply BuyChest(string userId, string chestId)
     {
+        // The player's shop may still show a chest that has since been taken off sale.
         var chest =
-            content.Catalog.buyableChests.Find(chest => chest.id == chestId) ?? throw Refusals.NotForSale;
+            content.Catalog.buyableChests.Find(chest => chest.id == chestId)
+            ?? throw (
+                content.ChestTitle(chestId) is { } title
+                    ? Refusals.NoLongerForSale(title)
+                    : Refusals.NotForSale
+            );
         List<PrizeItem> prizes = [];
         var profile = players.Change(
             userId,

@@ -8,7 +8,7 @@ namespace Tavorin.Journeys.Tests;
 public class ChestShopJourneys
 {
     [Fact]
-    public async Task A_chest_is_bought_from_its_popup_and_revealed_after_a_refusal_is_tried_again()
+    public async Task A_chest_is_bought_from_its_popup_and_revealed_after_refusals_in_the_servers_own_words()
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
@@ -23,6 +23,25 @@ public class ChestShopJourneys
             Assert.Equal(["silver", "golden"], KindsShown(menu, "CardsLine"));
             Assert.Equal(["golden"], KindsShown(menu, "SpheresLine"));
             await player.Shot("shop-chest-popup");
+
+            // Taken off sale since the shop was built, under a title with braces: the server's words are shown
+            // as they are.
+            var catalog = world.Server.Content.Catalog;
+            var onSale = catalog.buyableChests;
+            catalog.buyableChests = [.. onSale.Where(chest => chest.id != "copper")];
+            var title = world.Server.Content.RemoteSettings.SelectToken("data.buyableChests[0].title")!;
+            var shipped = title.DeepClone();
+            title["English"] = "Copper Chest {0}";
+            title["Persian"] = "صندوق مسی {0}";
+            await player.Click("BuyChest");
+            await player.Answer(
+                Refusals
+                    .NoLongerForSale(new("Copper Chest {0}", "صندوق مسی {0}"))
+                    .Wording.In(Player.Language),
+                null
+            );
+            catalog.buyableChests = onSale;
+            title.Replace(shipped);
 
             // The player's coins are spent elsewhere after the shop last heard of them: the retry is refused too.
             var userId = player.Profile.UserId;

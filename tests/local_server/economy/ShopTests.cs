@@ -43,6 +43,28 @@ public sealed class ShopTests : ServerTest
     }
 
     [Theory]
+    [InlineData("English", "copper", "The Copper Chest is no longer for sale.")]
+    [InlineData("Persian", "copper", "صندوق مسی دیگه فروشی نیست.")]
+    [InlineData("English", "lapis", "That isn't for sale.")]
+    public async Task A_chest_taken_off_sale_is_refused_by_the_title_that_the_settings_still_give_it(
+        string language,
+        string chestId,
+        string message
+    )
+    {
+        var player = Server.AddPlayer(profile => profile.Coins = 1000) with { Language = language };
+        Server.Content.Catalog.buyableChests.RemoveAll(chest => chest.id == chestId);
+
+        var refusal = await Refused(
+            "not-for-sale",
+            player.Post<BuyChestReply>(General + "buy-chest", new IdRequest(chestId))
+        );
+
+        Assert.Equal(message, refusal.Message);
+        Assert.Equal(1000, Server.Profile(player.UserId).Coins);
+    }
+
+    [Theory]
     [InlineData("avatar_002")]
     [InlineData("avatar_003")]
     [InlineData("avatar_boy_01")]
