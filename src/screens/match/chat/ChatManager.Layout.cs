@@ -69,7 +69,7 @@ public sealed partial class ChatManager
             Theme.Icon("icons/emote", 240).At(0, 130),
             Theme.Heading("No emotes yet").Within(760).At(0, -70),
             Theme
-                .Hint("Emotes are coming to the shop soon. Until then, say it with a phrase!", 38)
+                .Hint("Get emotes in the shop's daily offers. Until then, say it with a phrase!", 38)
                 .Wrapped(660, 130)
                 .At(0, -180),
         }.Sized(PageWidth, PageHeight);
