@@ -19,8 +19,9 @@ public sealed partial class BundleItem
 
     protected override Node Build()
     {
-        buyButton = Theme.Button(null, Tone.Green, ShopPack).Sized(240, 96);
-        buyButton.Label.FontSize = 60;
+        // The price is in thousands, and the unit says so on the button itself, not beside the old price.
+        buyButton = Theme.Button(null, Tone.Green, ShopPack).Noted("Thousand Tomans").Sized(270, 112);
+        buyButton.Label.FontSize = 56;
         return new Node("BundleTile")
         {
             Theme.Tile(Tone.Plum, TileSize.X, TileSize.Y).With(Shine.Every(7)),
@@ -34,9 +35,8 @@ public sealed partial class BundleItem
             BuildTitle().At(Anchor.Top, 0, 0),
             discount.Rotated(14).At(388, 180),
             timerPill.Set(pill => pill.Label.Name = "BundleTimer").At(-265, -150),
-            fakePrice.At(-10, -124),
-            Theme.Hint("Thousand Tomans", 28).Within(250).At(-10, -178),
-            buyButton.At(290, -148),
+            fakePrice.At(-20, -142),
+            buyButton.At(280, -140),
             (brightEdge1 = BuildEdge()),
             (brightEdge2 = BuildEdge()),
         }
