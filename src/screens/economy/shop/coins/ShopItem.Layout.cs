@@ -29,16 +29,16 @@ public sealed partial class ShopItem
             (oldCoins = BuildOldCoins()).At(0, -94),
             buyButton.At(0, -172),
             (badge = Theme.Tag(null, 230, Tone.Red).At(0, 222)),
-            (discountTag = BuildDiscountTag()).Rotated(12).At(98, 68),
+            (discountTag = BuildDiscountTag()).Rotated(12).At(72, 58),
         }.Sized(TileSize.X, TileSize.Y + 20);
     }
 
-    /// <summary>A round sticker on the pile, with room for the percentage on two lines.</summary>
+    /// <summary>A round sticker on the pile, with room inside its ring for the percentage on two lines.</summary>
     private Image BuildDiscountTag()
     {
-        discountTxt = Theme.Label(size: 30).Outlined(Tone.Red.Edge).Wrapped(92, 84);
+        discountTxt = Theme.Label(size: 30).Outlined(Tone.Red.Edge).Wrapped(112, 92);
         discountTxt.LineSpacing = 1;
-        return new Image("shop/discount").Sized(124).With(discountTxt);
+        return new Image("shop/discount").Sized(164).With(discountTxt);
     }
 
     /// <summary>The count without the discount, struck through, under the count that the package holds.</summary>
