@@ -25,6 +25,7 @@ public class AvatarJourneys
             );
             var picker = await OpenPicker(player);
             await player.Shot("avatar-picker");
+            Assert.False(player.Sees<ProfileManager>());
             Assert.Equal(
                 "avatar_001 Selected, avatar_002 Selectable, avatar_003 Selectable, avatar_boy_01 Selectable, "
                     + "avatar_girl_01 Selectable",
@@ -35,12 +36,13 @@ public class AvatarJourneys
             await player.Until(() => picker.Tiles.Single(tile => tile.state == Selected).avatarId == Boy);
             var held = world.Server.Profile(player.Profile.UserId);
             Assert.Equal((200, Boy), (held.Coins, Assert.Single(held.EquippedItems).id));
-            Assert.True(Shows(menu.profileMainMenu, Boy) && Shows(menu.profileManager, Boy));
+            Assert.True(Shows(menu.profileMainMenu, Boy));
             await player.Shot("avatar-picker-chosen");
 
             await player.Press(Key.Escape);
             await player.Wait(1.1);
             Assert.True(!player.Sees<AvatarsManager>() && player.Sees<ProfileManager>());
+            Assert.True(Shows(menu.profileManager, Boy));
             await player.Press(Key.Escape);
             await player.Wait(1.1);
             Assert.False(player.Sees<ProfileManager>());

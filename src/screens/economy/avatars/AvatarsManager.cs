@@ -90,6 +90,9 @@ public sealed partial class AvatarsManager : InfoPopup
     public CatalogInventoryItem? GetAvarar(string avatarId) =>
         AvatarCatalog.Avatars(Server.Catalog).FirstOrDefault(item => item.id == avatarId);
 
+    /// <summary>The profile page below steps aside: two titles and two close buttons would show at once.</summary>
+    public override bool SuspendPrevious => true;
+
     public override void Pop()
     {
         AudioManager.Instance.PlaySfx(SfxLib.Click);

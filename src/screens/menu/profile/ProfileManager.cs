@@ -22,7 +22,22 @@ public sealed partial class ProfileManager : Widget, IStackable
     {
         this.KillTweens();
         this.PopIn();
+        (Active, IgnoresPointer, Opacity) = (true, false, 1);
+    }
+
+    /// <summary>Steps aside for the avatar picker, so that only one title and one close button show.</summary>
+    public void Suspend()
+    {
+        IgnoresPointer = true;
+        this.KillTweens();
+        this.FadeTo(0, 0.2f).Then(() => Active = false);
+    }
+
+    public void Focus()
+    {
+        this.KillTweens();
         (Active, IgnoresPointer) = (true, false);
+        this.FadeTo(1, 0.2f);
     }
 
     public void Pop()

@@ -15,6 +15,8 @@ public abstract class InfoPopup : Widget, IStackable
     /// <summary>The language that the popup was laid out and worded for.</summary>
     public string Language { get; } = Localize.CurrentLanguage;
 
+    public virtual bool SuspendPrevious => false;
+
     public void Open() => PopupManager.Instance.Push(this);
 
     public void Close() => PopupManager.Instance.Pop(this);
