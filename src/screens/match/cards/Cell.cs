@@ -3,7 +3,7 @@ namespace Bingo.View;
 /// <summary>One place on a card: blank, open, carrying a collectible, or daubed.</summary>
 public sealed partial class Cell : Pressable
 {
-    private static readonly TextGradient HintGradient = new(Color.Hex("ff5a1f"), Color.Hex("c4083c"));
+    private static readonly TextGradient HintGradient = new(Palette.HintFlame, Palette.HintCrimson);
 
     /// <summary>0 on a blank cell.</summary>
     public int number { get; private set; }

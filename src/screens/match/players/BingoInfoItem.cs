@@ -4,7 +4,7 @@ namespace Bingo.View;
 public sealed class BingoInfoItem : Node
 {
     private static readonly float[] iconXPosition = [-20, -20, -30];
-    private static readonly Color[] colors = [Color.Hex("087886"), Palette.Plum, Palette.Pomegranate];
+    private static readonly Color[] colors = [Palette.DeepTeal, Palette.Plum, Palette.Pomegranate];
 
     private readonly Sprite?[] sprites =
     [
@@ -19,7 +19,7 @@ public sealed class BingoInfoItem : Node
 
     public BingoInfoItem() =>
         this.Sized(126, 62)
-            .With(new Strip("theme/capsule").Tinted(Color.Hex("f6e3b4")).Stretched())
+            .With(new Strip("theme/capsule").Tinted(Palette.Parchment).Stretched())
             .With(iconIm, numTxt, grayoutEffect);
 
     public OtherPlayersManager.BingoType bingoType { get; private set; }

@@ -5,7 +5,7 @@ public sealed class InfoSlot : Node
 {
     private const float ShakeSeconds = 0.3f;
 
-    private static readonly Color deactiveColor = Color.Hex("cfc6ea");
+    private static readonly Color deactiveColor = Palette.InfoSlotIdle;
 
     private readonly Sprite?[] iconSprites =
     [

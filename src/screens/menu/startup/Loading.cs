@@ -11,7 +11,7 @@ public sealed class Loading(string nextSceneName) : Widget
     private const int FramesUntilShown = 2;
 
     /// <summary>The top of the title screen's sky.</summary>
-    private static readonly Color Dusk = Color.Hex("120c4e");
+    private static readonly Color Dusk = Palette.Dusk;
 
     private Image sky = null!;
 

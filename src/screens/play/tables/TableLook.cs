@@ -6,7 +6,7 @@ public sealed record TableLook(string Name, Tone Tone, float IconSize)
     public const float SceneHeight = 1000;
 
     /// <summary>The colour that every scene fades into at its foot.</summary>
-    private static readonly Color Ground = Color.Hex("190d4d");
+    private static readonly Color Ground = Palette.TableGround;
 
     private static readonly TableLook[] Ladder =
     [

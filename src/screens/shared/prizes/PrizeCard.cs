@@ -6,13 +6,13 @@ public sealed partial class PrizeCard : Widget
     /// <summary>By <see cref="ItemType"/>.</summary>
     private static readonly Color[] shineColors =
     [
-        Color.Hex("6fc3ff"),
-        Color.Hex("c79bff"),
-        Color.Hex("8cf56e"),
-        Color.Hex("ffe066"),
-        Color.Hex("ffb057"),
-        Color.Hex("ff7d92"),
-        Color.Hex("5ff2e4"),
+        Palette.Shine.Coins,
+        Palette.Shine.Keys,
+        Palette.Shine.PowerUps,
+        Palette.Shine.InventoryItem,
+        Palette.Shine.Trophies,
+        Palette.Shine.Card,
+        Palette.Shine.Sphere,
     ];
 
     private readonly SpriteData prizeItemSprite = SpriteData.Shared;

@@ -7,8 +7,8 @@ public sealed class SpeechBubble : Image
     private const float EdgeInset = 3;
     private const float BottomInset = 11;
 
-    private static readonly Color UpperCream = Color.Hex("fffdf4");
-    private static readonly Color LowerCream = Color.Hex("ffedc6");
+    private static readonly Color UpperCream = Palette.BubbleTop;
+    private static readonly Color LowerCream = Palette.BubbleBottom;
 
     private readonly Image tail = new Image("tutorial/tail").With(new Image("tutorial/tail_edge"));
 

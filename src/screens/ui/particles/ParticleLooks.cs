@@ -3,12 +3,12 @@ namespace Bingo.UI;
 /// <summary>The game's particle effects. Each call makes a new record, free to be changed.</summary>
 public static class ParticleLooks
 {
-    private static readonly Color Saffron = Color.Hex("ffd23e");
-    private static readonly Color Cream = Color.Hex("fff6d6");
-    private static readonly Color Turquoise = Color.Hex("3fe0d6");
-    private static readonly Color Pomegranate = Color.Hex("ff5470");
-    private static readonly Color Violet = Color.Hex("b083ff");
-    private static readonly Color Leaf = Color.Hex("74e05a");
+    private static readonly Color Saffron = Palette.Spark.Saffron;
+    private static readonly Color Cream = Palette.Spark.Cream;
+    private static readonly Color Turquoise = Palette.Spark.Turquoise;
+    private static readonly Color Pomegranate = Palette.Spark.Pomegranate;
+    private static readonly Color Violet = Palette.Spark.Violet;
+    private static readonly Color Leaf = Palette.Spark.Leaf;
 
     private static readonly Curve PopAndShrink = new((0, 0.2f), (0.15f, 1), (0.6f, 0.8f), (1, 0));
     private static readonly Curve SwellAndShrink = new((0, 0), (0.5f, 1), (1, 0));

@@ -30,6 +30,58 @@ public static class Palette
     public static readonly Color OrbsShopHeader = Color.Hex("1a2f60");
     public static readonly Color InfoSlotGreen = Color.Hex("3ee170");
     public static readonly Color XpBadge = Color.Hex("007fff");
+    public static readonly Color InfoSlotIdle = Color.Hex("cfc6ea");
+
+    /// <summary>The sky behind the loading page.</summary>
+    public static readonly Color Dusk = Color.Hex("120c4e");
+
+    /// <summary>The floor under the tables of a room.</summary>
+    public static readonly Color TableGround = Color.Hex("190d4d");
+
+    /// <summary>The capsule behind a player's count of bingos, and the first of its tints.</summary>
+    public static readonly Color Parchment = Color.Hex("f6e3b4");
+    public static readonly Color DeepTeal = Color.Hex("087886");
+
+    /// <summary>The glint that runs over a bundle in the shop.</summary>
+    public static readonly Color Glint = Color.Hex("fffbe0");
+
+    /// <summary>The light that sweeps over a chest as its page closes.</summary>
+    public static readonly Color Sweep = Color.Hex("4aa8ff");
+
+    /// <summary>Trophies won and lost on the road's bar.</summary>
+    public static readonly Color Gain = Color.Hex("9dff7a");
+    public static readonly Color Loss = Color.Hex("ff8a9b");
+
+    /// <summary>The number of a cell that the hint points at, top to bottom.</summary>
+    public static readonly Color HintFlame = Color.Hex("ff5a1f");
+    public static readonly Color HintCrimson = Color.Hex("c4083c");
+
+    /// <summary>The mascot's speech bubble, top to bottom.</summary>
+    public static readonly Color BubbleTop = Color.Hex("fffdf4");
+    public static readonly Color BubbleBottom = Color.Hex("ffedc6");
+
+    /// <summary>The light behind a prize card, by the kind of prize.</summary>
+    public static class Shine
+    {
+        public static readonly Color Coins = Color.Hex("6fc3ff");
+        public static readonly Color Keys = Color.Hex("c79bff");
+        public static readonly Color PowerUps = Color.Hex("8cf56e");
+        public static readonly Color InventoryItem = Color.Hex("ffe066");
+        public static readonly Color Trophies = Color.Hex("ffb057");
+        public static readonly Color Card = Color.Hex("ff7d92");
+        public static readonly Color Sphere = Color.Hex("5ff2e4");
+    }
+
+    /// <summary>Particles: brighter than the same-named colours above, for they are drawn as light.</summary>
+    public static class Spark
+    {
+        public static readonly Color Saffron = Color.Hex("ffd23e");
+        public static readonly Color Cream = Color.Hex("fff6d6");
+        public static readonly Color Turquoise = Color.Hex("3fe0d6");
+        public static readonly Color Pomegranate = Color.Hex("ff5470");
+        public static readonly Color Violet = Color.Hex("b083ff");
+        public static readonly Color Leaf = Color.Hex("74e05a");
+    }
 
     /// <summary>The liquid of the power-up bar, by the prize that it charges.</summary>
     public static class Liquid

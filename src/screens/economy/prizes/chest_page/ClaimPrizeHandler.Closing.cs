@@ -4,7 +4,7 @@ namespace Bingo.Economy;
 
 public sealed partial class ClaimPrizeHandler
 {
-    private static readonly Color SweepColor = Color.Hex("4aa8ff");
+    private static readonly Color SweepColor = Palette.Sweep;
 
     private Banner? profileBadge;
 

@@ -53,5 +53,5 @@ public sealed partial class BundleItem
 
     /// <summary>A point of light that a sequence stretches into a streak.</summary>
     private static Image BuildEdge() =>
-        Theme.Glow(26, Color.Hex("fffbe0")).Named("BundleGlint").Set(glint => glint.HitTest = false).Hidden();
+        Theme.Glow(26, Palette.Glint).Named("BundleGlint").Set(glint => glint.HitTest = false).Hidden();
 }

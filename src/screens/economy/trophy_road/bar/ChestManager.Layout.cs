@@ -12,8 +12,8 @@ public sealed partial class ChestManager
     private const float TagY = -72;
     private const float TagUnderMarkerY = -165;
 
-    private static readonly Color GainColor = Color.Hex("9dff7a");
-    private static readonly Color LossColor = Color.Hex("ff8a9b");
+    private static readonly Color GainColor = Palette.Gain;
+    private static readonly Color LossColor = Palette.Loss;
 
     private readonly Shine markerShine = new();
     private Bar barImage = null!;
