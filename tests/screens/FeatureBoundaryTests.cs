@@ -126,7 +126,7 @@ public partial class FeatureBoundaryTests
         public string Name(TypeDefinitionHandle handle)
         {
             var type = metadata.GetTypeDefinition(handle);
-            var name = metadata.GetString(type.Name);
+            var name = FileLocal().Replace(metadata.GetString(type.Name), "");
             return type.GetDeclaringType() is { IsNil: false } outer
                 ? $"{Name(outer)}.{name}"
                 : $"{metadata.GetString(type.Namespace)}.{name}".TrimStart('.');
@@ -147,8 +147,9 @@ public partial class FeatureBoundaryTests
         }
 
         /// <summary>
-        /// Each <c>Type.Constant</c> written in a source file: the compiler copies constants and enum members
-        /// into the code that uses them, so the compiled code does not name their type.
+        /// Each <c>Type.Constant</c> written in a source file, and each constant written bare after a
+        /// <c>using static</c> of its type: the compiler copies constants and enum members into the code that uses
+        /// them, so the compiled code does not name their type.
         /// </summary>
         public IEnumerable<(
             string Folder,
@@ -169,17 +170,48 @@ public partial class FeatureBoundaryTests
                         $"{metadata.GetString(metadata.GetTypeDefinition(constant.Owner).Name)}.{constant.Field}",
                     constant => Outermost(constant.Owner)
                 );
-            foreach (var path in sources)
+            var texts = sources.ToDictionary(path => path, File.ReadAllText);
+            // A global import reaches every file of the project.
+            var everywhere = texts.Values.SelectMany(text => StaticImports(text, global: true)).ToArray();
+            foreach (var (path, text) in texts)
             {
-                var text = File.ReadAllText(path);
+                var (folder, file) = (FolderOfSource(path)!, Path.GetFileName(path));
                 foreach (System.Text.RegularExpressions.Match use in Qualified().Matches(text))
                 {
                     var written = $"{use.Groups[1].Value}.{use.Groups[2].Value}";
                     if (constants[written].Distinct().ToArray() is { Length: > 0 } owners)
-                        yield return (FolderOfSource(path)!, Path.GetFileName(path), written, owners);
+                        yield return (folder, file, written, owners);
                 }
+                // The directives name namespaces, which may share a word with a constant.
+                var code = Directive().Replace(text, "");
+                foreach (var imported in StaticImports(text, global: false).Concat(everywhere).Distinct())
+                foreach (var (owner, name) in ConstantsOf(imported))
+                    if (Bare(name).IsMatch(code))
+                        yield return (folder, file, $"{name} (using static {imported})", [Outermost(owner)]);
             }
         }
+
+        private static IEnumerable<string> StaticImports(string text, bool global) =>
+            StaticImport()
+                .Matches(text)
+                .Where(import => import.Groups[1].Success == global)
+                .Select(import => import.Groups[2].Value);
+
+        /// <summary>The constants of the screens' type of that full name, and of the types nested in it.</summary>
+        private IEnumerable<(TypeDefinitionHandle Owner, string Name)> ConstantsOf(string typeName) =>
+            metadata
+                .TypeDefinitions.Where(type => Name(type) == typeName && folders.ContainsKey(Outermost(type)))
+                .SelectMany(type =>
+                    metadata
+                        .GetTypeDefinition(type)
+                        .GetFields()
+                        .Select(metadata.GetFieldDefinition)
+                        .Where(field => field.Attributes.HasFlag(System.Reflection.FieldAttributes.Literal))
+                        .Select(field => (type, metadata.GetString(field.Name)))
+                );
+
+        private static System.Text.RegularExpressions.Regex Bare(string name) =>
+            new($@"(?<![\w.]){System.Text.RegularExpressions.Regex.Escape(name)}\b");
 
         /// <summary>Every use of one of the screens' own types by another, in signatures and in code.</summary>
         public IEnumerable<(TypeDefinitionHandle From, TypeDefinitionHandle To)> References()
@@ -192,12 +224,26 @@ public partial class FeatureBoundaryTests
                 HashSet<TypeDefinitionHandle> used = [];
                 Collect(handle, used);
                 // A nested type is kept as it is, for the surface may hold a nested type but not its outer one.
-                foreach (var to in used.Where(to => Outermost(to) != from && !IsGenerated(Outermost(to))))
+                // A type with no file under the screens, as the regular expressions' code, is the compiler's.
+                foreach (
+                    var to in used.Where(to =>
+                        Outermost(to) != from
+                        && folders.ContainsKey(Outermost(to))
+                        && !IsGenerated(Outermost(to))
+                    )
+                )
                     yield return (from, to);
             }
         }
 
-        private bool IsGenerated(TypeDefinitionHandle type) => Name(type).Contains('<');
+        /// <summary>
+        /// Written by the compiler: closures, iterators and the like. A <c>file</c> class is compiled under a
+        /// name with angle brackets too, but it is written by hand and belongs to its folder.
+        /// </summary>
+        private bool IsGenerated(TypeDefinitionHandle type) =>
+            Enclosing(type)
+                .Select(outer => metadata.GetString(metadata.GetTypeDefinition(outer).Name))
+                .Any(name => name.Contains('<') && !FileLocal().IsMatch(name));
 
         private void Collect(TypeDefinitionHandle handle, HashSet<TypeDefinitionHandle> used)
         {
@@ -372,6 +418,22 @@ public partial class FeatureBoundaryTests
 
         [System.Text.RegularExpressions.GeneratedRegex(@"\b([A-Za-z_]\w*)\s*\.\s*([A-Za-z_]\w*)\b")]
         private static partial System.Text.RegularExpressions.Regex Qualified();
+
+        [System.Text.RegularExpressions.GeneratedRegex(
+            @"^\s*(global\s+)?using\s+static\s+(?:global::)?([\w.]+)\s*;",
+            System.Text.RegularExpressions.RegexOptions.Multiline
+        )]
+        private static partial System.Text.RegularExpressions.Regex StaticImport();
+
+        [System.Text.RegularExpressions.GeneratedRegex(
+            @"^\s*(global\s+)?(using|namespace)\b.*$",
+            System.Text.RegularExpressions.RegexOptions.Multiline
+        )]
+        private static partial System.Text.RegularExpressions.Regex Directive();
+
+        /// <summary>The prefix of a <c>file</c> class's compiled name, which holds its file's name and hash.</summary>
+        [System.Text.RegularExpressions.GeneratedRegex(@"^<[^<>]*>F[0-9A-F]+__")]
+        private static partial System.Text.RegularExpressions.Regex FileLocal();
 
         /// <summary>Decodes signatures only to note which of the screens' own types they name.</summary>
         private sealed class Uses(ScreensAssembly screens, HashSet<TypeDefinitionHandle> used)
