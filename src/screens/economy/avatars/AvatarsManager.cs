@@ -1,4 +1,3 @@
-using Bingo.Menu;
 using static Bingo.Economy.AvatarsManager.AvaterState;
 
 namespace Bingo.Economy;
@@ -42,6 +41,9 @@ public sealed partial class AvatarsManager : InfoPopup
 
     private static ZuvuvEzu Server => ZuvuvEzu.Instance;
 
+    /// <summary>The face of the avatar just marked as worn, for the screens that show the player.</summary>
+    public event Action<Sprite?>? Chosen;
+
     /// <summary>Lays out the tiles from the catalog and profile of now. It runs when the picker is first shown.</summary>
     public void Init()
     {
@@ -53,14 +55,14 @@ public sealed partial class AvatarsManager : InfoPopup
         SeclectAvatar(AvatarCatalog.WornId(Server.BingoProfile));
     }
 
-    /// <summary>Marks the avatar as the one worn, and shows it in the menu's header and on the profile page.</summary>
+    /// <summary>Marks the avatar as the one worn, and tells <see cref="Chosen"/> its face.</summary>
     public void SeclectAvatar(string? avatarId)
     {
         avatarId ??= defaultAvatarId;
         var chosen = avatarItems.Find(tile => tile.avatarId == avatarId);
         foreach (var tile in avatarItems)
             tile.SetState(tile == chosen ? Selected : Selectable);
-        MenuManager.Current?.ShowAvatar(ResourceManager.LoadAvatar(avatarId));
+        Chosen?.Invoke(ResourceManager.LoadAvatar(avatarId));
     }
 
     /// <summary>Adds an avatar just bought in the shop, and marks it as worn.</summary>

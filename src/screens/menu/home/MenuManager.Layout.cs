@@ -34,6 +34,14 @@ public sealed partial class MenuManager
     /// <summary>Counts newly won cards and spheres on the play button, until the tables are opened.</summary>
     public Banner notifIconBtn { get; private set; } = null!;
 
+    public MenuManager()
+    {
+        // The picker opens over the profile page, and the face it marks shows in the header and on the page.
+        profileManager.EditAvatar += avatarsManager.Open;
+        avatarsManager.Chosen += profileMainMenu.ShowAvatar;
+        avatarsManager.Chosen += profileManager.ShowAvatar;
+    }
+
     protected override Node Build() =>
         new Node
         {

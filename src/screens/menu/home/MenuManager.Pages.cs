@@ -20,16 +20,6 @@ public sealed partial class MenuManager
 
     public void OpenProfile() => OpenOverDimmer(profileManager.Open);
 
-    /// <summary>Opens the avatar picker over the profile page.</summary>
-    public void OpenAvatars() => avatarsManager.Open();
-
-    /// <summary>Shows the face that the avatar picker has chosen, in the header and on the profile page.</summary>
-    public void ShowAvatar(Sprite? face)
-    {
-        profileMainMenu.ShowAvatar(face);
-        profileManager.ShowAvatar(face);
-    }
-
     public void OpenSetting() => OpenOverDimmer(menuSettingManager.Open);
 
     public void CloseSetting()

@@ -43,7 +43,7 @@ public sealed partial class ProfileManager
             new Image("home/wreath").At(0, -14),
             (avatar = Theme.Avatar(size: 270)),
             Theme
-                .RoundButton("icons/edit", Tone.Blue, () => MenuManager.Instance.OpenAvatars(), size: 100)
+                .RoundButton("icons/edit", Tone.Blue, () => EditAvatar?.Invoke(), size: 100)
                 .Named("ChangeAvatar")
                 .At(104, -96),
         }

@@ -14,6 +14,9 @@ public sealed partial class ProfileManager : Widget, IStackable
     /// <summary>The experience that it takes to get through a level.</summary>
     public static long GetIntervalLevels(int level) => Levels.GetMinXp(level + 1) - Levels.GetMinXp(level);
 
+    /// <summary>The edit button on the avatar asks for the picker, which the page does not hold.</summary>
+    public event Action? EditAvatar;
+
     public void Open() => PopupManager.Instance.Push(this);
 
     public void Close() => PopupManager.Instance.Pop(this);
