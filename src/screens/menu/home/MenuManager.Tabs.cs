@@ -4,13 +4,7 @@ namespace Bingo.Menu;
 
 public sealed partial class MenuManager
 {
-    private const float movePanelDuration = 0.5f;
-    private const float rightBoundConst = 1.5f;
-
-    private static readonly Ease movePanelCurve = Ease.OutCubic;
-
-    private readonly Stack<Node> stackPanels = [];
-    private Dictionary<Node, PanelType> basicPanelsDic = [];
+    private readonly MenuTabStack tabs = new();
 
     /// <summary>The bottom tabs from left to right; also the index into <see cref="BottomItems"/>.</summary>
     public enum PanelType
@@ -22,12 +16,7 @@ public sealed partial class MenuManager
         Event,
     }
 
-    /// <summary>Where a panel waits off screen, in canvas units from the middle.</summary>
-    private static float RightCameraBoundX => Stage.Bounds.Left + Stage.Bounds.Width * rightBoundConst;
-    private static float LeftCameraBoundX => Stage.Bounds.Left - Stage.Bounds.Width / 2;
-
-    public PanelType GetCurrentPanel() =>
-        stackPanels.TryPeek(out var panel) ? basicPanelsDic[panel] : PanelType.Home;
+    public PanelType GetCurrentPanel() => tabs.Current;
 
     public void SelectBottomItem(int id)
     {
@@ -44,12 +33,8 @@ public sealed partial class MenuManager
 
     public void PushMenuItem(Node panel)
     {
-        if (!stackPanels.TryPeek(out var shown) || shown == panel)
-            return;
-        stackPanels.Pop();
-        stackPanels.Push(panel);
-        PushBasicPanel(panel, shown);
-        PlayClick();
+        if (tabs.Show(panel))
+            PlayClick();
     }
 
     public void GoToShop(ShopManager.ShopType shopType)
@@ -82,23 +67,8 @@ public sealed partial class MenuManager
 
     private void ShowHomeTab()
     {
-        basicPanelsDic = basicPanels.ToDictionary(entry => entry.panel, entry => entry.panelType);
+        tabs.Start(basicPanels, basicPanels[(int)PanelType.Home].panel);
         SelectBottomItem((int)PanelType.Home);
-        stackPanels.Push(basicPanels[(int)PanelType.Home].panel);
-    }
-
-    private void PushBasicPanel(Node targetPanel, Node popPanel)
-    {
-        targetPanel.KillTweens();
-        popPanel.KillTweens();
-        var (entry, exit) =
-            basicPanelsDic[popPanel] < basicPanelsDic[targetPanel]
-                ? (RightCameraBoundX, LeftCameraBoundX)
-                : (LeftCameraBoundX, RightCameraBoundX);
-
-        targetPanel.X = entry;
-        targetPanel.MoveXTo(0, movePanelDuration, movePanelCurve).OnStart(() => targetPanel.Active = true);
-        popPanel.MoveXTo(exit, movePanelDuration, movePanelCurve).Then(() => popPanel.Active = false);
     }
 
     /// <summary>The screen of one tab.</summary>
