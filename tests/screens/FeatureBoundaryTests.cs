@@ -355,9 +355,9 @@ public partial class FeatureBoundaryTests
                         member.DecodeFieldSignature(provider, null);
                     break;
                 case HandleKind.MethodSpecification:
-                    var specification = metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
-                    Entity(specification.Method, provider);
-                    specification.DecodeSignature(provider, null);
+                    var instantiation = metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
+                    Entity(instantiation.Method, provider);
+                    instantiation.DecodeSignature(provider, null);
                     break;
             }
         }

@@ -90,6 +90,7 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
     private readonly TutorialSpeech speech;
     private readonly TutorialHighlights highlights;
     private readonly TutorialPointers pointers;
+    private readonly TutorialCrew crew;
     private readonly NameQuestion naming;
     private readonly MenuStory story;
     private readonly RewardTalk reward;
@@ -107,39 +108,21 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
         speech = new(characterManager, FrameText);
         highlights = new(spriteMasks, maskBack, maskContainer, spotlight);
         pointers = new(handContainer, button);
-        naming = new(this, speech, progress, writeNamePanel, inputField, popUpItem);
-        story = new(this, Root, speech, highlights, pointers, progress, naming, hats, skipStoryBtn);
-        completion = new(this, progress);
-        reward = new(this, speech, highlights, pointers, completion);
+        crew = new(this, speech, highlights, pointers, progress);
+        naming = new(crew, writeNamePanel, inputField, popUpItem);
+        story = new(crew, Root, naming, hats, skipStoryBtn);
+        completion = new(crew);
+        reward = new(crew, completion);
     }
 
     private TutorialManager(ITutorialMatch gameController)
         : this()
     {
-        var prompts = new LessonPrompts(this, gameController, highlights, pointers);
-        var fullCard = new FullCardLesson(
-            this,
-            gameController,
-            speech,
-            highlights,
-            prompts,
-            progress,
-            exitTutorial,
-            QuilloMask
-        );
-        var secondLine = new SecondLineLesson(this, gameController, speech, highlights, prompts, fullCard);
-        var firstLine = new FirstLineLesson(this, gameController, speech, highlights, prompts, secondLine);
-        preMatch = new(
-            this,
-            gameController,
-            speech,
-            highlights,
-            pointers,
-            progress,
-            QuilloMask,
-            skipStoryBtn,
-            firstLine
-        );
+        var prompts = new LessonPrompts(crew, gameController);
+        var fullCard = new FullCardLesson(crew, gameController, prompts, exitTutorial, QuilloMask);
+        var secondLine = new SecondLineLesson(crew, gameController, prompts, fullCard);
+        var firstLine = new FirstLineLesson(crew, gameController, prompts, secondLine);
+        preMatch = new(crew, gameController, QuilloMask, skipStoryBtn, firstLine);
     }
 
     /// <summary>Starts the guided match in the match scene: with the talk before it, if the story has just ended.</summary>

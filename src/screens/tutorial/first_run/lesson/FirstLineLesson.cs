@@ -5,26 +5,24 @@ namespace Bingo.View;
 
 /// <summary>The lesson up to the first claim. The numbers given to the prompts count the calls, from 0.</summary>
 public sealed class FirstLineLesson(
-    Node host,
+    TutorialCrew crew,
     ITutorialMatch gameController,
-    TutorialSpeech speech,
-    TutorialHighlights highlights,
     LessonPrompts prompts,
     SecondLineLesson next
 )
 {
     public void ThisIsOurCard()
     {
-        speech.Play(StateNames.Talk, 0.8f, "T16").Started += () =>
+        crew.Speech.Play(StateNames.Talk, 0.8f, "T16").Started += () =>
         {
-            highlights.FollowCard(gameController.OwnCard);
-            highlights.SetCardMask();
+            crew.Highlights.FollowCard(gameController.OwnCard);
+            crew.Highlights.SetCardMask();
         };
-        speech.Queue(StateNames.TalkIdle).Started += () =>
+        crew.Speech.Queue(StateNames.TalkIdle).Started += () =>
         {
             prompts.CallInHighlight();
             Report(7, "ReadyTo1thDaub");
-            host.After(2, ReadyTo1thDaub);
+            crew.Host.After(2, ReadyTo1thDaub);
         };
     }
 
@@ -35,29 +33,29 @@ public sealed class FirstLineLesson(
             {
                 PowerUpDescription();
                 gameController.powerupManager.Active = true;
-                highlights.SetPowerUpMask(gameController.powerupManager);
-                highlights.HideCardMask();
+                crew.Highlights.SetPowerUpMask(gameController.powerupManager);
+                crew.Highlights.HideCardMask();
                 Report(8, "ThisIsPowerUp");
             }
         );
 
     private void PowerUpDescription()
     {
-        speech.Play(StateNames.T13, 0.9f, "T17");
-        speech.Queue(StateNames.T10, 0.9f);
-        speech.Queue(StateNames.Talk, line: "T18").Started += TryToPutSecond;
-        speech.Queue(StateNames.TalkIdle);
+        crew.Speech.Play(StateNames.T13, 0.9f, "T17");
+        crew.Speech.Queue(StateNames.T10, 0.9f);
+        crew.Speech.Queue(StateNames.Talk, line: "T18").Started += TryToPutSecond;
+        crew.Speech.Queue(StateNames.TalkIdle);
     }
 
     private void TryToPutSecond() =>
-        host.After(
+        crew.Host.After(
             0.5f,
             () =>
             {
-                highlights.SetCardMask();
+                crew.Highlights.SetCardMask();
                 prompts.CallInHighlight();
                 Report(9, "ReadyTo2ndDaub");
-                host.After(1, ReadyTo2ndDaub);
+                crew.Host.After(1, ReadyTo2ndDaub);
             }
         );
 
@@ -71,31 +69,31 @@ public sealed class FirstLineLesson(
             }
         );
 
-    private void PowerUpReady1() => speech.Remark(StateNames.T7, "T19", 0.8f);
+    private void PowerUpReady1() => crew.Speech.Remark(StateNames.T7, "T19", 0.8f);
 
     private void PutPowerup()
     {
-        host.After(1, GetPowerUpReward1);
-        host.After(3, GetCoin);
+        crew.Host.After(1, GetPowerUpReward1);
+        crew.Host.After(3, GetCoin);
         Report(10, "PutPowerup1");
     }
 
     private void GetPowerUpReward1()
     {
-        speech.Play(StateNames.Glasses, line: "T20");
-        speech.Queue(StateNames.Talk);
-        speech.Queue(StateNames.TalkIdle);
+        crew.Speech.Play(StateNames.Glasses, line: "T20");
+        crew.Speech.Queue(StateNames.Talk);
+        crew.Speech.Queue(StateNames.TalkIdle);
     }
 
     private void GetCoin()
     {
         prompts.CallInHighlight();
-        host.After(1, () => prompts.AskForDaub(2, AfterCoinDaub));
+        crew.Host.After(1, () => prompts.AskForDaub(2, AfterCoinDaub));
     }
 
     private void AfterCoinDaub()
     {
-        speech.SetDialogue("T21");
+        crew.Speech.SetDialogue("T21");
         ReadyTo4thDaub();
         Report(11, "GetCoin");
     }
@@ -112,13 +110,13 @@ public sealed class FirstLineLesson(
 
     private void After5thDaub()
     {
-        host.After(1, ReadyToOneLine);
+        crew.Host.After(1, ReadyToOneLine);
         Report(13, "Put5thDaub");
     }
 
     private void ReadyToOneLine()
     {
-        speech.Remark(StateNames.Happy, "T22");
+        crew.Speech.Remark(StateNames.Happy, "T22");
         prompts.AskForClaim(() =>
         {
             next.WhoBelieveBetter();

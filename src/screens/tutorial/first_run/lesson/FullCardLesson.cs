@@ -6,12 +6,9 @@ namespace Bingo.View;
 
 /// <summary>The lesson's last three numbers, and the bingo that ends the guided match.</summary>
 public sealed class FullCardLesson(
-    Node host,
+    TutorialCrew crew,
     ITutorialMatch gameController,
-    TutorialSpeech speech,
-    TutorialHighlights highlights,
     LessonPrompts prompts,
-    TutorialProgress progress,
     Button exitTutorial,
     Portrait QuilloMask
 )
@@ -23,7 +20,7 @@ public sealed class FullCardLesson(
 
     public void WeGoingTOBingo()
     {
-        highlights.SetNumberHolderMask(gameController.ballsManager);
+        crew.Highlights.SetNumberHolderMask(gameController.ballsManager);
         prompts.CallThenAsk(14, After14thDaub, callAt: 3, askAt: 4);
     }
 
@@ -43,10 +40,13 @@ public sealed class FullCardLesson(
     {
         Report(24, "Put16thDaub");
         StartWin();
-        host.After(3, () => prompts.PointAtBingoButton(() => BingoActions(gameController.OwnBingoButton)));
+        crew.Host.After(
+            3,
+            () => prompts.PointAtBingoButton(() => BingoActions(gameController.OwnBingoButton))
+        );
     }
 
-    private void StartWin() => speech.Play(StateNames.T15, line: "T31");
+    private void StartWin() => crew.Speech.Play(StateNames.T15, line: "T31");
 
     private void BingoActions(Node bingobtnTr)
     {
@@ -56,8 +56,8 @@ public sealed class FullCardLesson(
             exitTutorial.Active = false;
             ScaleButton(bingobtnTr);
             SetDefault();
-            host.Active = false;
-            progress.SaveTutorial(TutorialStep.S5);
+            crew.Host.Active = false;
+            crew.Progress.SaveTutorial(TutorialStep.S5);
             Report(25, "Bingo");
             Report(26, "EndGameDialogues");
         }
@@ -76,7 +76,7 @@ public sealed class FullCardLesson(
 
     private void SetDefault()
     {
-        highlights.TurnOnMask(false);
-        speech.Quillo.Active = speech.Bubble.Active = QuilloMask.Active = false;
+        crew.Highlights.TurnOnMask(false);
+        crew.Speech.Quillo.Active = crew.Speech.Bubble.Active = QuilloMask.Active = false;
     }
 }

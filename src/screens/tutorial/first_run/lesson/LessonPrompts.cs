@@ -1,22 +1,20 @@
 namespace Bingo.View;
 
 /// <summary>What the lesson asks of the player. The board itself takes no taps: each prompt makes the move for them.</summary>
-public sealed class LessonPrompts(
-    Node host,
-    ITutorialMatch gameController,
-    TutorialHighlights highlights,
-    TutorialPointers pointers
-)
+public sealed class LessonPrompts(TutorialCrew crew, ITutorialMatch gameController)
 {
     public void PutDaub(int num) => gameController.PutDaub(0, num);
 
     /// <summary>Points at the cell that holds the draw's number of this index.</summary>
     public void PutDaubActions(int numInd, Action action) =>
-        pointers.SpawnPointerHand(gameController.PlaceOfNumber(gameController.GetNumbers()[numInd]), action);
+        crew.Pointers.SpawnPointerHand(
+            gameController.PlaceOfNumber(gameController.GetNumbers()[numInd]),
+            action
+        );
 
     public void CallInHighlight()
     {
-        highlights.SetNumberHolderMask(gameController.ballsManager);
+        crew.Highlights.SetNumberHolderMask(gameController.ballsManager);
         gameController.RunOneGameStep();
     }
 
@@ -33,18 +31,18 @@ public sealed class LessonPrompts(
 
     public void CallThenAsk(int call, Action afterDaub, float callAt = 1, float askAt = 2)
     {
-        host.After(callAt, gameController.RunOneGameStep);
-        host.After(askAt, () => AskForDaub(call, afterDaub));
+        crew.Host.After(callAt, gameController.RunOneGameStep);
+        crew.Host.After(askAt, () => AskForDaub(call, afterDaub));
     }
 
     public void AskForPowerUp(Action afterUse)
     {
-        highlights.SetPowerUpMask(gameController.powerupManager);
-        pointers.SpawnPointerHand(gameController.SphereWorldPosition, action: null);
-        highlights.SetEventTrigger(
+        crew.Highlights.SetPowerUpMask(gameController.powerupManager);
+        crew.Pointers.SpawnPointerHand(gameController.SphereWorldPosition, action: null);
+        crew.Highlights.SetEventTrigger(
             _ =>
             {
-                pointers.HideHand();
+                crew.Pointers.HideHand();
                 gameController.powerupButton.Click();
                 afterUse();
             },
@@ -56,10 +54,10 @@ public sealed class LessonPrompts(
         PointAtBingoButton(() =>
         {
             gameController.OwnBingoButton.Click();
-            highlights.SetInfobarMask(gameController.infoSlotManager);
+            crew.Highlights.SetInfobarMask(gameController.infoSlotManager);
             afterClaim();
         });
 
     public void PointAtBingoButton(Action action) =>
-        pointers.SpawnPointerHand(gameController.OwnBingoButton.WorldPosition, action, isBingoBtn: true);
+        crew.Pointers.SpawnPointerHand(gameController.OwnBingoButton.WorldPosition, action, isBingoBtn: true);
 }

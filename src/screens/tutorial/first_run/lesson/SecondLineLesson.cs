@@ -5,10 +5,8 @@ namespace Bingo.View;
 
 /// <summary>The lesson from the rival's line, through a run of bad luck, to the second claim.</summary>
 public sealed class SecondLineLesson(
-    Node host,
+    TutorialCrew crew,
     ITutorialMatch gameController,
-    TutorialSpeech speech,
-    TutorialHighlights highlights,
     LessonPrompts prompts,
     FullCardLesson next
 )
@@ -19,8 +17,8 @@ public sealed class SecondLineLesson(
 
     public void WhoBelieveBetter()
     {
-        speech.Play(StateNames.T5, line: "T23");
-        speech.Queue(StateNames.Happy).Completed += () =>
+        crew.Speech.Play(StateNames.T5, line: "T23");
+        crew.Speech.Queue(StateNames.Happy).Completed += () =>
         {
             KelvadiOneLine();
             Report(15, "Kelvadi1Line");
@@ -29,53 +27,53 @@ public sealed class SecondLineLesson(
 
     private void KelvadiOneLine()
     {
-        speech.Remark(StateNames.T9, "T24").Ended += ReadyTo6thDaub;
+        crew.Speech.Remark(StateNames.T9, "T24").Ended += ReadyTo6thDaub;
         gameController.Fake1LineTutorial(1);
-        highlights.HideCardMask();
+        crew.Highlights.HideCardMask();
     }
 
     private void ReadyTo6thDaub()
     {
-        highlights.SetNumberHolderMask(gameController.ballsManager);
-        highlights.SetCardMask();
+        crew.Highlights.SetNumberHolderMask(gameController.ballsManager);
+        crew.Highlights.SetCardMask();
         prompts.CallThenAsk(5, After6thDaub, askAt: 3);
     }
 
     private void After6thDaub()
     {
         PowerUpReady2();
-        host.After(1, PowerUpFillDaub);
+        crew.Host.After(1, PowerUpFillDaub);
         Report(16, "Put6thDaub");
     }
 
-    private void PowerUpReady2() => speech.Remark(StateNames.T5, "T25");
+    private void PowerUpReady2() => crew.Speech.Remark(StateNames.T5, "T25");
 
     private void PowerUpFillDaub() => prompts.AskForPowerUp(PutPowerup2);
 
     private void PutPowerup2()
     {
         // Tied to the tutorial, so that leaving the match ends the wait.
-        host.StartRoutine(BadLuck());
+        crew.Host.StartRoutine(BadLuck());
         Report(17, "PutPowerup2");
     }
 
     private IEnumerator<Wait> BadLuck()
     {
         yield return Wait.Seconds(1);
-        speech.Play(StateNames.T5, line: "T26");
-        speech.Queue(StateNames.Talk);
-        speech.Queue(StateNames.TalkIdle);
+        crew.Speech.Play(StateNames.T5, line: "T26");
+        crew.Speech.Queue(StateNames.Talk);
+        crew.Speech.Queue(StateNames.TalkIdle);
 
         yield return Wait.Seconds(BadLuckPause + 4);
         prompts.CallInHighlight();
         yield return Wait.Seconds(BadLuckPause);
         prompts.CallInHighlight();
         yield return Wait.Seconds(BadLuckPause - 2);
-        speech.SetDialogue("TW");
+        crew.Speech.SetDialogue("TW");
 
         yield return Wait.Seconds(2);
-        speech.Play(StateNames.TalkBored, line: "T27");
-        speech.Queue(StateNames.Sleep);
+        crew.Speech.Play(StateNames.TalkBored, line: "T27");
+        crew.Speech.Queue(StateNames.Sleep);
         Report(18, "Bored");
         gameController.RunOneGameStep();
         for (var call = 0; call < CallsWhileAsleep; call++)
@@ -90,22 +88,22 @@ public sealed class SecondLineLesson(
         Report(19, "Put11thDaub");
     }
 
-    private void HappyAfterBadLuck() => speech.Remark(StateNames.Happy, "T28");
+    private void HappyAfterBadLuck() => crew.Speech.Remark(StateNames.Happy, "T28");
 
     private void After11thDaub() => prompts.CallThenAsk(13, AfterIstantDaub);
 
     private void AfterIstantDaub()
     {
         Report(20, "PutIstantDaub");
-        host.After(1.5f, () => prompts.AskForClaim(AfterTwoLine));
+        crew.Host.After(1.5f, () => prompts.AskForClaim(AfterTwoLine));
     }
 
     private void AfterTwoLine()
     {
-        speech.Play(StateNames.T5, line: "T29");
-        speech.Queue(StateNames.Happy);
-        speech.Queue(StateNames.T5, line: "T30").Started += next.WeGoingTOBingo;
-        speech.Queue(StateNames.TalkIdle);
+        crew.Speech.Play(StateNames.T5, line: "T29");
+        crew.Speech.Queue(StateNames.Happy);
+        crew.Speech.Queue(StateNames.T5, line: "T30").Started += next.WeGoingTOBingo;
+        crew.Speech.Queue(StateNames.TalkIdle);
         Report(21, "TwoLine");
     }
 }

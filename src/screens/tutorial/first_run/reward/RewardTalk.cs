@@ -5,13 +5,7 @@ using static Bingo.View.TutorialProgress;
 namespace Bingo.View;
 
 /// <summary>Back in the menu after the guided match: Quillo's three lines, the trophy bar filling up, and the tap on its chest.</summary>
-public sealed class RewardTalk(
-    Node host,
-    TutorialSpeech speech,
-    TutorialHighlights highlights,
-    TutorialPointers pointers,
-    TutorialCompletion completion
-)
+public sealed class RewardTalk(TutorialCrew crew, TutorialCompletion completion)
 {
     private const float RewardPointerX = 45;
     private const float RewardPointerDrop = 250;
@@ -23,19 +17,19 @@ public sealed class RewardTalk(
 
     public void SetRewardConfig()
     {
-        if (!speech.CanAct)
+        if (!crew.Speech.CanAct)
         {
             completion.FinishWithoutTalk();
             return;
         }
 
         (Menu.backpopUp.Alpha, Menu.backpopUp.Active) = (0, true);
-        highlights.DimTo(0.5f);
+        crew.Highlights.DimTo(0.5f);
         ShowHomeMascot(false);
-        speech.SetHatSkin(TutorialStep.S5);
-        speech.Quillo.SetScale(0.5f, isMirror: true);
-        speech.Quillo.At(-290, -220);
-        speech.Bubble.At(-20, -800).Reshape(new(960, 292), Anchor.Top, -180);
+        crew.Speech.SetHatSkin(TutorialStep.S5);
+        crew.Speech.Quillo.SetScale(0.5f, isMirror: true);
+        crew.Speech.Quillo.At(-290, -220);
+        crew.Speech.Bubble.At(-20, -800).Reshape(new(960, 292), Anchor.Top, -180);
         StartRewardTalk();
         Report(27, "RewardDialogues");
     }
@@ -49,24 +43,27 @@ public sealed class RewardTalk(
 
     private void StartRewardTalk()
     {
-        speech.Play(StateNames.ComeIn, line: TutorialProgress.LessonWasSkipped ? "T34Skipped" : "T34");
-        speech.SkipOrFinish(speech.Queue(StateNames.T5, 0.7f), PoetSays);
+        crew.Speech.Play(StateNames.ComeIn, line: TutorialProgress.LessonWasSkipped ? "T34Skipped" : "T34");
+        crew.Speech.SkipOrFinish(crew.Speech.Queue(StateNames.T5, 0.7f), PoetSays);
     }
 
-    private void PoetSays() => speech.SetAnimation(StateNames.T8, 1, "T35", FinalTip);
+    private void PoetSays() => crew.Speech.SetAnimation(StateNames.T8, 1, "T35", FinalTip);
 
-    private void FinalTip() => speech.Remark(StateNames.Talk, "T36").Started += ReadyToOpenChest;
+    private void FinalTip() => crew.Speech.Remark(StateNames.Talk, "T36").Started += ReadyToOpenChest;
 
     private void ReadyToOpenChest()
     {
         var bar = MenuHooks.TrophyBar();
-        highlights.SetRewardHolderMask(bar.WorldPosition, wPos: true);
+        crew.Highlights.SetRewardHolderMask(bar.WorldPosition, wPos: true);
         bar.AnimChestBar(0, ZuvuvEzu.Instance.BingoProfile.Chest?.unlockTrophies ?? 0);
 
         // The pointer and its target count from the chest at the end of the bar.
-        pointers.CountFrom(bar.ChestPlace + new Vector2(-RewardPointerX, RewardPointerReach), bar.ChestPlace);
+        crew.Pointers.CountFrom(
+            bar.ChestPlace + new Vector2(-RewardPointerX, RewardPointerReach),
+            bar.ChestPlace
+        );
         var place = new Vector2(RewardPointerX, bar.WorldPosition.Y - RewardPointerDrop);
-        host.After(4, () => pointers.SpawnPointerReward(place, ClaimReward));
+        crew.Host.After(4, () => crew.Pointers.SpawnPointerReward(place, ClaimReward));
     }
 
     private void ClaimReward()

@@ -6,7 +6,7 @@ using static Bingo.View.TutorialProgress;
 namespace Bingo.View;
 
 /// <summary>Finishes the tutorial on the server, pays its prizes and opens the first chest.</summary>
-public sealed class TutorialCompletion(Node host, TutorialProgress progress)
+public sealed class TutorialCompletion(TutorialCrew crew)
 {
     private const string RewardId = "tutorial";
 
@@ -20,7 +20,7 @@ public sealed class TutorialCompletion(Node host, TutorialProgress progress)
 
     public void FinishWithoutTalk()
     {
-        host.Active = false;
+        crew.Host.Active = false;
         TutorialDone();
     }
 
@@ -31,13 +31,13 @@ public sealed class TutorialCompletion(Node host, TutorialProgress progress)
                 async () =>
                 {
                     await ClaimWhatIsLeft();
-                    if (!host.IsDestroyed)
+                    if (!crew.Host.IsDestroyed)
                         OpenChest(claimedChest);
-                    progress.SaveTutorial(TutorialStep.S6);
+                    crew.Progress.SaveTutorial(TutorialStep.S6);
                 },
                 onRefusal: error =>
                 {
-                    if (!host.IsDestroyed)
+                    if (!crew.Host.IsDestroyed)
                         Dialog.OpenDefault(error.Message, Localize.Get("Try again"), TutorialDone);
                     AnalyticsManager.Instance?.TutApiException();
                 }
@@ -54,7 +54,7 @@ public sealed class TutorialCompletion(Node host, TutorialProgress progress)
             await Server.ClaimFreeReward(RewardId);
 
         // The lesson's prizes reach the wallet before the chest opens, so that the chest counts only its own.
-        if (!host.IsDestroyed)
+        if (!crew.Host.IsDestroyed)
             MenuHooks.Wallet()?.SetData(hasAnim: false, queue: false);
         if (Profile.Chest is { } chest && Profile.Trophies >= chest.unlockTrophies)
         {
@@ -67,7 +67,7 @@ public sealed class TutorialCompletion(Node host, TutorialProgress progress)
     {
         MenuManager.Instance.backpopUp.Active = false;
         RewardTalk.ShowHomeMascot(true);
-        host.Active = false;
+        crew.Host.Active = false;
         MenuHooks.TrophyBar().ShowClaimed(chest);
         if (chest is null)
             return;

@@ -7,12 +7,8 @@ namespace Bingo.View;
 
 /// <summary>The story in the menu: Quillo's greeting, the hat, the player's name, and his talk on to the match.</summary>
 public sealed class MenuStory(
-    Node host,
+    TutorialCrew crew,
     Node stage,
-    TutorialSpeech speech,
-    TutorialHighlights highlights,
-    TutorialPointers pointers,
-    TutorialProgress progress,
     NameQuestion naming,
     Node[] hats,
     Button skipStoryBtn
@@ -39,9 +35,9 @@ public sealed class MenuStory(
             return;
 
         // The story's last beat would ask for the match a second time.
-        speech.Freeze();
-        progress.SaveTutorial(TutorialStep.S4);
-        progress.Leave();
+        crew.Speech.Freeze();
+        crew.Progress.SaveTutorial(TutorialStep.S4);
+        crew.Progress.Leave();
         Stage.LoadInBackground(GameScene);
         Report(4, "GoToGame");
     }
@@ -52,38 +48,38 @@ public sealed class MenuStory(
         if (ZuvuvEzu.Instance.BingoProfile.TutorialStep <= 0)
             AnalyticsManager.Instance?.BeginTutorial();
         (Menu.backpopUp.Alpha, Menu.backpopUp.Active, Menu.backpopUp.HitTest) = (0.9f, true, false);
-        highlights.LightTheRoom(TutorialHighlights.BackdropAlpha);
+        crew.Highlights.LightTheRoom(TutorialHighlights.BackdropAlpha);
 
         if (step == TutorialStep.S0)
             StartTalk();
-        speech.SetHatSkin(step);
+        crew.Speech.SetHatSkin(step);
         Report(1, "Greeting");
     }
 
     private void StartTalk()
     {
-        speech.Play(StateNames.T0, 0.7f, "T0");
-        var question = speech.Queue(StateNames.T1, line: "T1");
+        crew.Speech.Play(StateNames.T0, 0.7f, "T0");
+        var question = crew.Speech.Queue(StateNames.T1, line: "T1");
         question.Ended += WaitForHatAnswer;
-        speech.Queue(StateNames.T1Idle);
+        crew.Speech.Queue(StateNames.T1Idle);
     }
 
     private void WaitForHatAnswer()
     {
-        highlights.TurnOnMask(true);
-        highlights.DimTo(TutorialHighlights.BackdropAlpha);
-        foreach (var node in hats.Concat(highlights.Masks))
+        crew.Highlights.TurnOnMask(true);
+        crew.Highlights.DimTo(TutorialHighlights.BackdropAlpha);
+        foreach (var node in hats.Concat(crew.Highlights.Masks))
             node.Set(shown => shown.Active = true).ScaleTo(1, 0.5f, Ease.OutBack).From(0);
         AudioManager.Instance.PlaySfx(SfxLib.PopUp);
 
-        host.After(
+        crew.Host.After(
             1,
             () =>
             {
-                highlights.SetEventTrigger(_ => SelectCapHat(), 0);
-                highlights.SetEventTrigger(_ => SelectFedoraHat(), 1);
-                foreach (var mask in highlights.Masks)
-                    pointers.SpawnPointer(
+                crew.Highlights.SetEventTrigger(_ => SelectCapHat(), 0);
+                crew.Highlights.SetEventTrigger(_ => SelectFedoraHat(), 1);
+                foreach (var mask in crew.Highlights.Masks)
+                    crew.Pointers.SpawnPointer(
                         mask.LocalPosition - new Vector2(0, ArrowDrop),
                         ArrowSkin,
                         PointAnimParam
@@ -99,7 +95,7 @@ public sealed class MenuStory(
     private void SelectHat(int choice)
     {
         Prefs.SetInt(SavedPrefKeys.Hat, choice);
-        speech.Quillo.SetSavedHatSkin();
+        crew.Speech.Quillo.SetSavedHatSkin();
         foreach (var hat in hats)
             hat.ScaleTo(0, 0.3f, Ease.InBack);
         stage.Add(ParticleItem.Once(ParticleLooks.SparkleBurst).At(0, 270));
@@ -109,42 +105,42 @@ public sealed class MenuStory(
 
     private void AfterHatSelected()
     {
-        highlights.DisarmTriggers();
-        highlights.TurnOnMask(false);
-        highlights.ShowBackdrop();
-        pointers.DestroyPointer();
+        crew.Highlights.DisarmTriggers();
+        crew.Highlights.TurnOnMask(false);
+        crew.Highlights.ShowBackdrop();
+        crew.Pointers.DestroyPointer();
 
-        var proceed = speech.Once(() => naming.Ask(YesYouAre));
-        var thanks = speech.Play(StateNames.T2T3, 0.8f, "T2");
+        var proceed = crew.Speech.Once(() => naming.Ask(YesYouAre));
+        var thanks = crew.Speech.Play(StateNames.T2T3, 0.8f, "T2");
         thanks.Event += _ =>
         {
-            speech.SetDialogue("T3");
-            speech.SetSkipButton(proceed);
+            crew.Speech.SetDialogue("T3");
+            crew.Speech.SetSkipButton(proceed);
         };
         thanks.Completed += proceed;
-        progress.SaveTutorial(TutorialStep.S1);
+        crew.Progress.SaveTutorial(TutorialStep.S1);
         Report(2, "Hat");
     }
 
     private void YesYouAre(string name)
     {
-        var greeting = speech.Play(StateNames.T5, 0.8f);
-        greeting.Started += () => speech.SetDialogue("T5", name);
-        speech.SkipOrFinish(greeting, CleanGlasses);
+        var greeting = crew.Speech.Play(StateNames.T5, 0.8f);
+        greeting.Started += () => crew.Speech.SetDialogue("T5", name);
+        crew.Speech.SkipOrFinish(greeting, CleanGlasses);
     }
 
-    private void CleanGlasses() => speech.SetAnimation(StateNames.T6, 0.6f, "T6", Yep);
+    private void CleanGlasses() => crew.Speech.SetAnimation(StateNames.T6, 0.6f, "T6", Yep);
 
-    private void Yep() => speech.SetAnimation(StateNames.T7, 0.5f, "T7", SingDontSay);
+    private void Yep() => crew.Speech.SetAnimation(StateNames.T7, 0.5f, "T7", SingDontSay);
 
-    private void SingDontSay() => speech.SetAnimation(StateNames.T8, 0.8f, "T8", LetsGo);
+    private void SingDontSay() => crew.Speech.SetAnimation(StateNames.T8, 0.8f, "T8", LetsGo);
 
-    private void LetsGo() => speech.SetAnimation(StateNames.T9, 0.7f, "T9", GoToGameScene);
+    private void LetsGo() => crew.Speech.SetAnimation(StateNames.T9, 0.7f, "T9", GoToGameScene);
 
     private void GoToGameScene()
     {
         Stage.LoadInBackground(GameScene);
-        progress.SaveTutorial(TutorialStep.S3);
+        crew.Progress.SaveTutorial(TutorialStep.S3);
         Report(4, "GoToGame");
     }
 }

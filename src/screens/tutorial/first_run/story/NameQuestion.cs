@@ -6,9 +6,7 @@ namespace Bingo.View;
 
 /// <summary>Quillo asks who the player is, and the name they give is sent to the server and kept.</summary>
 public sealed class NameQuestion(
-    Node host,
-    TutorialSpeech speech,
-    TutorialProgress progress,
+    TutorialCrew crew,
     Node writeNamePanel,
     TextField inputField,
     PopUpItem popUpItem
@@ -62,8 +60,8 @@ public sealed class NameQuestion(
 
     private void WhoYouAre()
     {
-        speech.Play(StateNames.T4, line: "T4").Completed += SayYourName;
-        speech.Queue(StateNames.TalkIdle);
+        crew.Speech.Play(StateNames.T4, line: "T4").Completed += SayYourName;
+        crew.Speech.Queue(StateNames.TalkIdle);
     }
 
     private void SayYourName()
@@ -81,8 +79,8 @@ public sealed class NameQuestion(
     {
         Prefs.SetInt(SavedPrefKeys.ChangeNameCounts, info.remaining ?? 0);
         Prefs.SetString(SavedPrefKeys.DisplayName, info.name);
-        progress.SaveTutorial(TutorialStep.S2);
-        host.After(
+        crew.Progress.SaveTutorial(TutorialStep.S2);
+        crew.Host.After(
             0.6f,
             () =>
             {

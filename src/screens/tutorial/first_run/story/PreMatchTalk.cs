@@ -5,12 +5,8 @@ namespace Bingo.View;
 
 /// <summary>In the match scene, before the first number: Quillo's talk about the game, and the board made ready for the lesson.</summary>
 public sealed class PreMatchTalk(
-    Node host,
+    TutorialCrew crew,
     ITutorialMatch gameController,
-    TutorialSpeech speech,
-    TutorialHighlights highlights,
-    TutorialPointers pointers,
-    TutorialProgress progress,
     Portrait QuilloMask,
     Button skipStoryBtn,
     FirstLineLesson lesson
@@ -31,21 +27,21 @@ public sealed class PreMatchTalk(
     public void StartToLearn()
     {
         skipStoryBtn.Active = false;
-        progress.SaveTutorial(TutorialStep.S4);
-        var proceed = speech.Once(IntoGameActions);
-        speech.Play(StateNames.T15, 0.7f, "T15").Started += () => speech.SetSkipButton(proceed);
-        speech.Queue(StateNames.TalkIdle).Started += proceed;
+        crew.Progress.SaveTutorial(TutorialStep.S4);
+        var proceed = crew.Speech.Once(IntoGameActions);
+        crew.Speech.Play(StateNames.T15, 0.7f, "T15").Started += () => crew.Speech.SetSkipButton(proceed);
+        crew.Speech.Queue(StateNames.TalkIdle).Started += proceed;
     }
 
     private void SetPreGameConfig(TutorialStep step)
     {
-        progress.EnterMatch();
+        crew.Progress.EnterMatch();
         gameController.characterManager.Parent!.Active = false;
-        speech.Quillo.SetSavedHatSkin();
-        speech.Quillo.SetScale(0.5f, isMirror: true);
-        speech.Quillo.At(-365, -450);
-        speech.Bubble.At(160, -595).Reshape(new(700, 300), Anchor.Left, 80);
-        highlights.TurnOnMask(false);
+        crew.Speech.Quillo.SetSavedHatSkin();
+        crew.Speech.Quillo.SetScale(0.5f, isMirror: true);
+        crew.Speech.Quillo.At(-365, -450);
+        crew.Speech.Bubble.At(160, -595).Reshape(new(700, 300), Anchor.Left, 80);
+        crew.Highlights.TurnOnMask(false);
         var overlay = gameController.overlayContainer;
         (overlay.Alpha, overlay.Active) = (0, true);
 
@@ -55,23 +51,23 @@ public sealed class PreMatchTalk(
 
     private void IntroGameScene()
     {
-        speech.SetAnimation(StateNames.T10, 0.7f, "T10", MaybeMore);
+        crew.Speech.SetAnimation(StateNames.T10, 0.7f, "T10", MaybeMore);
         Report(5, "IntoGameScene");
     }
 
-    private void MaybeMore() => speech.SetAnimation(StateNames.T11, 0.7f, "T11", FingerSong);
+    private void MaybeMore() => crew.Speech.SetAnimation(StateNames.T11, 0.7f, "T11", FingerSong);
 
-    private void FingerSong() => speech.SetAnimation(StateNames.T12, 0.7f, "T12", SharpEars);
+    private void FingerSong() => crew.Speech.SetAnimation(StateNames.T12, 0.7f, "T12", SharpEars);
 
-    private void SharpEars() => speech.SetAnimation(StateNames.T13, 0.6f, "T13", Kelvadi);
+    private void SharpEars() => crew.Speech.SetAnimation(StateNames.T13, 0.6f, "T13", Kelvadi);
 
-    private void Kelvadi() => speech.SetAnimation(StateNames.T14, 0.7f, "T14", StartToLearn);
+    private void Kelvadi() => crew.Speech.SetAnimation(StateNames.T14, 0.7f, "T14", StartToLearn);
 
     private void IntoGameActions()
     {
         SetLearnGameConfig();
-        speech.Bubble.Hush();
-        host.After(
+        crew.Speech.Bubble.Hush();
+        crew.Host.After(
             1,
             () =>
             {
@@ -83,18 +79,18 @@ public sealed class PreMatchTalk(
 
     private void SetLearnGameConfig()
     {
-        highlights.DimTo(TutorialHighlights.BackdropAlpha);
+        crew.Highlights.DimTo(TutorialHighlights.BackdropAlpha);
         gameController.MakeRoomForLesson();
 
         var holder = gameController.ballsManager.WorldPosition;
         QuilloMask.Active = true;
-        QuilloMask.Seat(speech.Quillo);
+        QuilloMask.Seat(crew.Speech.Quillo);
         QuilloMask.WorldPosition = holder + PortraitOffset;
         QuilloMask.ScaleTo(1, 1, Ease.InOutBack).From(0);
-        speech.Bubble.Pivoted(0.5f, 0.5f).Reshape(new(930, 190), Anchor.Top, -385);
-        speech.Bubble.WorldPosition = holder + BubbleOffset;
-        speech.Bubble.Line.FontSize = 44;
-        pointers.CreateHand();
-        speech.HideSkipButton();
+        crew.Speech.Bubble.Pivoted(0.5f, 0.5f).Reshape(new(930, 190), Anchor.Top, -385);
+        crew.Speech.Bubble.WorldPosition = holder + BubbleOffset;
+        crew.Speech.Bubble.Line.FontSize = 44;
+        crew.Pointers.CreateHand();
+        crew.Speech.HideSkipButton();
     }
 }
