@@ -64,18 +64,9 @@ public class AvatarJourneys
             );
             var held = await player.UntilWalletMatches(world);
             Assert.Equal((0, "avatar_boy_03"), (held.Coins, AvatarCatalog.WornId(held)));
-            await player.Click("Home tab");
-            await player.Wait(1);
-            Assert.True(Shows(menu.profileMainMenu, "avatar_boy_03"));
-
             // Free and now owned, the boy is listed once; the avatar of every new player is owned, so wearing
             // it again buys nothing.
-            var picker = await OpenPicker(player);
-            Assert.Equal(
-                "avatar_001 Selectable, avatar_002 Selectable, avatar_003 Selectable, avatar_boy_01 Selectable, "
-                    + "avatar_girl_01 Selectable, avatar_boy_03 Selected",
-                Tiles(picker.Tiles)
-            );
+            var picker = await BackHomeInto(player, menu, "avatar_boy_03", "avatar_boy_03 Selected");
             await player.Click("avatar_001");
             await player.Until(() => Shows(menu.profileMainMenu, "avatar_001"));
             Assert.Equal(
@@ -130,17 +121,33 @@ public class AvatarJourneys
             held = await player.UntilWalletMatches(world);
             Assert.Equal((0, "avatar_boy_03"), (held.Coins, AvatarCatalog.WornId(held)));
 
-            await player.Click("Home tab");
-            await player.Wait(1);
-            Assert.True(Shows(menu.profileMainMenu, "avatar_boy_03"));
-
-            var picker = await OpenPicker(player);
-            Assert.Equal(
-                "avatar_001 Selectable, avatar_002 Selectable, avatar_003 Selectable, avatar_boy_01 Selectable, "
-                    + "avatar_girl_01 Selectable, avatar_boy_03 Selected, avatar_boy_06 Selectable",
-                Tiles(picker.Tiles)
+            await BackHomeInto(
+                player,
+                menu,
+                "avatar_boy_03",
+                "avatar_boy_03 Selected, avatar_boy_06 Selectable"
             );
         });
+    }
+
+    /// <summary>Goes Home, sees the header wear the avatar, and opens the picker on the free ones and those bought.</summary>
+    private static async Task<AvatarsManager> BackHomeInto(
+        Player player,
+        MenuManager menu,
+        string worn,
+        string bought
+    )
+    {
+        await player.Click("Home tab");
+        await player.Wait(1);
+        Assert.True(Shows(menu.profileMainMenu, worn));
+        var picker = await OpenPicker(player);
+        Assert.Equal(
+            "avatar_001 Selectable, avatar_002 Selectable, avatar_003 Selectable, avatar_boy_01 Selectable, "
+                + $"avatar_girl_01 Selectable, {bought}",
+            Tiles(picker.Tiles)
+        );
+        return picker;
     }
 
     private static async Task<AvatarsManager> OpenPicker(Player player)
