@@ -84,7 +84,7 @@ public sealed partial class MenuManager : Widget
         AudioManager.Instance?.PlayMusic(MusicLib.Main);
         ShowHomeTab();
         animProfileData = menuOpenedBefore || pendingMatch;
-        logger.Swallow(UpdateProfile());
+        logger.Swallow(Arrival.UpdateProfile());
         if (isTutorial)
             StartTutorial();
     }

@@ -1,0 +1,40 @@
+namespace Bingo.Menu;
+
+public sealed partial class MenuManager
+{
+    private MenuArrival? arrival;
+
+    public enum BottomPopType
+    {
+        WOF,
+        Event,
+        SpecialOffer,
+        Team,
+    }
+
+    /// <summary>What the hint bubble is about; both WOF over the shop until a bubble is set.</summary>
+    public BottomPopData bottomPopData => Arrival.bottomPopData;
+
+    private MenuArrival Arrival => arrival ??= new(this, prepareScreens: shopManager.InitShop);
+
+    /// <summary>Shows the player's numbers, and queues a count-up for those that changed.</summary>
+    public void SetPlayerStats()
+    {
+        currencyItemsManager.SetData(hasAnim: false, queue: false);
+        chestManager.SetChestData(animProfileData);
+        chestManager.AnimPuzzleData(animProfileData);
+        profileMainMenu.SetProfileData(animProfileData);
+    }
+
+    internal bool HasScreen(PanelType tab) => basicPanels[(int)tab].panel is not ComingSoonPanel;
+
+    /// <summary>What the popup queue is built from. A list that was not loaded is empty.</summary>
+    public sealed record PopUpsData(
+        List<InboxPrize> inboxPrizes,
+        List<GameEvent> events,
+        List<GameEvent> leagues
+    );
+
+    /// <summary>What the hint bubble is about, and the tab that it points at.</summary>
+    public readonly record struct BottomPopData(BottomPopType bPopType, PanelType panel);
+}
