@@ -1,6 +1,7 @@
-namespace Tavorin.Journeys.Tests;
+namespace Tavorin.Screens.Tests;
 
-public class OverlayJourneys
+/// <summary>The overlay and the dialogs as widgets of their own, on an empty stage.</summary>
+public class OverlayTests
 {
     [Fact]
     public Task Escape_waits_for_loading_then_closes_the_dialog_then_the_page_then_asks_to_quit() =>
