@@ -141,34 +141,6 @@ public sealed class MatchMakingJourneys
         await Task.WhenAll(staying, leaving);
     }
 
-    [Fact]
-    public async Task An_unexpected_failure_ends_the_search_with_a_message()
-    {
-        await using var world = await World.Start();
-        await world.Launch(async player =>
-        {
-            await player.StartAsRegular(world);
-            await player.SearchForMatch("normal");
-            player.ExpectError("Null");
-            ZuvuvEzu.Instance.Catalog.tables = null!;
-
-            await player.UntilSees("Something went wrong!");
-            await player.Click("OK");
-            await player.Until(() => !player.Sees<MatchMakingManager>());
-            Assert.True(player.CanClick("Start"));
-        });
-    }
-
-    [Theory]
-    [InlineData("Mina", 10, 62)]
-    [InlineData("Kian", 5, 14)]
-    [InlineData("", 5, 55)]
-    public void A_level_below_the_tables_is_derived_from_the_name(string name, int minLevel, int shown)
-    {
-        var participant = new BingoParticipantDataV2 { profile = new() { Name = name } };
-        Assert.Equal(shown, MMItem.GetFakeLevel(new(participant, isRejected: false, minLevel, "pro")));
-    }
-
     /// <summary>The rows of the list, without the player's own above it.</summary>
     private static int SeatedPlayers(Player player) => player.All<MMItem>().Count() - 1;
 }

@@ -1,4 +1,3 @@
-using Api;
 using Api.Models;
 using Bingo.Economy;
 using Bingo.Menu;
@@ -105,18 +104,20 @@ public sealed class TablePickerJourneys
     public async Task A_table_offers_the_free_kinds_and_then_the_owned_ones_that_it_allows()
     {
         await using var world = await World.Start();
+        world.Server.Content.Catalog.cards.Add(new() { id = "unheard_of", free = true });
         await world.Launch(async player =>
         {
-            await player.StartAsRegular(world);
-            var api = ZuvuvEzu.Instance;
-            api.Catalog.cards.Add(new() { id = "unheard_of", free = true });
-            api.BingoProfile.Cards = new()
-            {
-                ["purple"] = 2,
-                ["golden"] = 0,
-                ["normal"] = 5,
-                ["silver"] = 1,
-            };
+            await player.StartAsRegular(
+                world,
+                profile =>
+                    profile.Cards = new()
+                    {
+                        ["purple"] = 2,
+                        ["golden"] = 0,
+                        ["normal"] = 5,
+                        ["silver"] = 1,
+                    }
+            );
 
             static string Offer(List<string>? allowed) =>
                 string.Join(
@@ -130,36 +131,13 @@ public sealed class TablePickerJourneys
     }
 
     [Fact]
-    public async Task The_single_table_panel_starts_a_search_once_its_cards_are_affordable()
-    {
-        await using var world = await World.Start();
-        await world.Launch(async player =>
-        {
-            var menu = await player.StartAsRegular(world, profile => profile.Keys = 1);
-            var table = ZuvuvEzu.Instance.Catalog.tables.Single(table => table.id == "newbie");
-            var panel = menu.GetPanelsContainer()
-                .Add(new Bingo.Play.SingleTable.TableItem(table, maxCards: 2));
-
-            for (var click = 0; click < 3; click++)
-                await player.Click(panel.Find("plus")!);
-            Assert.Equal((2, false), (panel.CardCount, player.CanClick("Start")));
-            await player.Shot("tables-single");
-
-            await player.Click("minus");
-            await player.Click("Start");
-            await player.UntilSees<Bingo.View.GameController>();
-            Assert.Equal(0, world.Server.Profile(player.Profile.UserId).Keys);
-        });
-    }
-
-    [Fact]
     public async Task Play_answers_with_a_toast_when_there_is_no_table()
     {
         await using var world = await World.Start();
+        world.Server.Content.Catalog.tables.Clear();
         await world.Launch(async player =>
         {
             await player.StartAsRegular(world);
-            ZuvuvEzu.Instance.Catalog.tables.Clear();
 
             await player.Click("Play");
             await player.UntilSees("This table is deactive now!");

@@ -13,13 +13,7 @@ public class OverlayCommandsTests
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            world.Server.AddAccount(
-                Config.Instance.uuidPrefix + App.DeviceId,
-                profile => profile.TutorialStep = 1
-            );
-            Game.Start();
-            var menu = await player.UntilSees<MenuManager>();
-            await player.Until(() => !OverlayCanvas.IsLoading);
+            var menu = await player.StartInMenu(world);
 
             var overlay = OverlayCanvas.Instance;
             overlay.GeneratePrize();
