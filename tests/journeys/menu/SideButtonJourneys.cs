@@ -37,23 +37,36 @@ public class SideButtonJourneys
     )
     {
         await using var world = await World.Start();
+        var roundId = JoinedRoundEnds(world, TimeSpan.FromHours(endsInHours));
         await world.Launch(async player =>
         {
-            var buttons = (await player.StartAsRegular(world)).menuBtnsManager;
-            (player.Profile.Level, player.Profile.LeagueId) = (9, "spring");
-            Prefs.SetString(SavedPrefKeys.LeagueId, seen ? "spring" : "");
-            var league = new GameEvent
-            {
-                Id = "spring",
-                EndTime = ZuvuvEzu.Utc.AddHours(endsInHours),
-                Expiration = ZuvuvEzu.Utc.AddDays(1),
-            };
-
-            buttons.InitLeague([league]);
+            Prefs.SetString(SavedPrefKeys.LeagueId, seen ? roundId : "");
+            var buttons = (
+                await player.StartAsRegular(
+                    world,
+                    profile =>
+                    {
+                        (profile.Level, profile.LevelUpPrize!.minLevel) = (9, 10);
+                        profile.LeagueId = roundId;
+                    }
+                )
+            ).menuBtnsManager;
             await player.Wait(1.65);
 
             var button = buttons.leagueGo;
             Assert.Equal((countsDown, shakes), (button.TimerFrame.Active, button.Scale != Vector2.One));
         });
+    }
+
+    /// <summary>Moves the server's league so that one of its rounds ends this far from now, and returns its id.</summary>
+    private static string JoinedRoundEnds(World world, TimeSpan fromNow)
+    {
+        var league = world.Server.Content.Events.Single(series =>
+            series.Event.Mode == GameEvent.EventMode.League
+        );
+        var end = world.Clock.GetUtcNow().UtcDateTime + fromNow;
+        var start = end - league.OpenFor - league.Event.EndOffset;
+        league.Anchor = start.AddTicks(-(start.Ticks % TimeSpan.TicksPerMinute));
+        return $"{league.Key}-{league.Anchor:yyyyMMddHHmm}";
     }
 }
