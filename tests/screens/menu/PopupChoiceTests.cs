@@ -1,12 +1,14 @@
-using Api;
-using Api.Models;
 using Bingo.Economy;
 using Bingo.Menu;
 using Bingo.View;
 
-namespace Tavorin.Journeys.Tests;
+namespace Tavorin.Screens.Tests;
 
-public class PopupChoiceJourneys
+/// <summary>
+/// What the menu's popup queue chooses. The menu opens only the special offer so far, so the queue is tried with
+/// openers that note what they are asked to open.
+/// </summary>
+public class PopupChoiceTests
 {
     [Theory]
     [InlineData("two inbox prizes", "prize prize")]
@@ -25,8 +27,8 @@ public class PopupChoiceJourneys
         await using var world = await World.Start();
         var opened = await world.Launch(async player =>
         {
-            await player.StartAsRegular(world);
-            var (profile, now) = (player.Profile, ZuvuvEzu.Utc);
+            await player.StartInMenu(world);
+            var (profile, now) = (ZuvuvEzu.Instance.BingoProfile, ZuvuvEzu.Utc);
             (profile.Level, profile.WheelOfFortune!.availableFrom) = (2, now.AddHours(-1));
             Prefs.SetInt(SavedPrefKeys.TutorialStep, 6);
             Prefs.SetInt(SavedPrefKeys.WinRateUs, 2);
