@@ -4,14 +4,13 @@ using QuorvelSdk.Internal;
 
 namespace Tavorin.Screens.Tests;
 
-/// <summary>Starts the real game into the menu, for the screens and hooks that no click of a player's reaches.</summary>
+/// <summary>Starts the real game, for the screens and hooks that no click of a player's reaches.</summary>
 public static class MenuStart
 {
     extension(Player player)
     {
-        /// <summary>Starts as a player of this device who is past the tutorial and the welcome offer.</summary>
-        public async Task<MenuManager> StartInMenu(World world, Action<BingoUserProfile>? arrange = null)
-        {
+        /// <summary>Makes this device's account on the server, past the tutorial and the welcome offer.</summary>
+        public void HasAccount(World world, Action<BingoUserProfile>? arrange = null) =>
             world.Server.AddAccount(
                 Config.Instance.uuidPrefix + App.DeviceId,
                 profile =>
@@ -20,6 +19,11 @@ public static class MenuStart
                     arrange?.Invoke(profile);
                 }
             );
+
+        /// <summary>Starts as a player of this device who is past the tutorial, and waits for the menu.</summary>
+        public async Task<MenuManager> StartInMenu(World world, Action<BingoUserProfile>? arrange = null)
+        {
+            player.HasAccount(world, arrange);
             Game.Start();
             var menu = await player.UntilSees<MenuManager>();
             await player.Frames(2);

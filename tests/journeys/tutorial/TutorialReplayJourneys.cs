@@ -14,9 +14,9 @@ public class TutorialReplayJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
+            Prefs.SetInt(SavedPrefKeys.TutorialStep, (int)TutorialManager.TutorialStep.S6);
             await player.StartAsRegular(world);
             var before = Balances();
-            Prefs.SetInt(SavedPrefKeys.TutorialStep, (int)TutorialManager.TutorialStep.S6);
             await player.Click("menu");
             await player.Click("How to play");
             await player.Click("Yes");

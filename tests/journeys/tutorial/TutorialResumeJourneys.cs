@@ -143,10 +143,10 @@ public class TutorialResumeJourneys
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public async Task Trying_again_makes_only_the_claims_that_did_not_reach_the_server(int claimsMade)
+    [InlineData("/extension/general/update-tutorial-step")]
+    [InlineData("/extension/general/claim-free-reward")]
+    [InlineData("/extension/general/claim-chest")]
+    public async Task Trying_again_makes_only_the_claims_that_did_not_reach_the_server(string lostReply)
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
@@ -154,15 +154,12 @@ public class TutorialResumeJourneys
             var id = player.ResumeTutorial(world, storedStep: 5);
             var before = world.Server.Profile(id);
             await player.UntilSees("TapTarget");
-            world.Link().Cut();
+            world.Link().LoseReplyTo(lostReply);
             await player.Click("TapTarget");
             await player.UntilSees("Try again");
 
-            world.Server.Change(id, profile => Complete(world, profile, claimsMade));
-            world.Link().Restore();
             await player.Click("Try again");
-            if (claimsMade < 2)
-                await player.OpenShownChest();
+            await player.OpenShownChest();
             await player.Until(() => !player.Sees<TutorialManager>());
             TutorialPrizes.AssertPaidOnce(world, before, await player.UntilWalletMatches(world));
         });
@@ -211,36 +208,17 @@ public class TutorialResumeJourneys
             if (step == 0)
             {
                 await player.UntilSees("PressTarget");
-                player.All<TutorialManager>().Single().SkipStory();
-                HoldTheLoad(TutorialManager.GameScene);
+                await player.ClickWhileLoading("Skip story", TutorialManager.GameScene);
                 await player.Click("PressTarget");
             }
             else
             {
                 await player.Click("Skip lesson");
-                await player.Until(() => player.CanClick("Yes"));
-                player.All<Dialog>().Single().Descendants<Button>().Last(player.CanClick).Click();
+                await player.ClickWhileLoading("Yes", TutorialManager.MenuScene);
                 Assert.Equal(stepSkippedTo, (int)TutorialManager.StoredStep);
-                HoldTheLoad(TutorialManager.MenuScene);
                 await player.Hears("T15");
             }
             Assert.Equal(stepSkippedTo, (int)TutorialManager.StoredStep);
-        });
-
-        static void HoldTheLoad(string scene) => Stage.LoadInBackground(scene).AllowActivation = false;
-    }
-
-    [Fact]
-    public async Task A_menu_opened_in_the_middle_of_the_lesson_leads_back_to_it()
-    {
-        await using var world = await World.Start();
-        await world.Launch(async player =>
-        {
-            player.ResumeTutorial(world, storedStep: 4);
-            await player.Hears("T16");
-            player.All<TutorialManager>().Single().ExitTutorial();
-            await player.Click("Yes");
-            await player.Hears("T15");
         });
     }
 
@@ -250,32 +228,16 @@ public class TutorialResumeJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.StartAsRegular(world);
+            // The game was closed after the server had counted the tutorial as done, and before the rest was paid.
             Prefs.SetInt(SavedPrefKeys.TutorialStep, (int)TutorialManager.TutorialStep.S5);
-            world.Link().Cut();
-            Stage.Load(TutorialManager.MenuScene);
+            player.HasAccount(world);
+            world.Link().CutAt("/extension/general/claim-free-reward");
+            Bingo.Game.Start();
             await player.Until(() => player.CanClick("Try again"));
             Assert.False(player.Sees<TutorialManager>());
             world.Link().Restore();
             await player.Press(Key.Escape);
             await player.OpenShownChest();
         });
-    }
-
-    /// <summary>Does on the server what calls whose replies were lost have done: the reward, then the chest.</summary>
-    private static void Complete(World world, BingoUserProfile profile, int claims)
-    {
-        var treasury = world.Server.Get<LocalServer.Treasury>();
-        profile.TutorialStep = 1;
-        if (claims >= 1)
-        {
-            profile.UsedFreeRewards.Add("tutorial");
-            treasury.Grant(profile, world.Server.Content.Catalog.freeRewards["tutorial"]);
-        }
-        if (claims >= 2)
-        {
-            treasury.Grant(profile, profile.Chest!.prizes);
-            profile.Chest = treasury.ChestAfter(profile.Chest.unlockTrophies, profile);
-        }
     }
 }

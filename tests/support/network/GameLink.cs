@@ -16,6 +16,7 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
     private readonly List<Exchange> exchanges = [];
     private bool isDown;
     private string? cutAt;
+    private string? replyToLose;
 
     /// <summary>Breaks every open connection; new ones succeed.</summary>
     public void Interrupt()
@@ -44,6 +45,13 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
     {
         lock (gate)
             cutAt = address;
+    }
+
+    /// <summary>Lets the next request whose address holds this reach the server, and breaks off before its reply.</summary>
+    public void LoseReplyTo(string address)
+    {
+        lock (gate)
+            replyToLose = address;
     }
 
     public void Restore()
@@ -87,6 +95,17 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
         return exchange;
     }
 
+    private bool IsToLose(string requestLine)
+    {
+        lock (gate)
+        {
+            if (replyToLose is not { } part || !requestLine.Contains(part, StringComparison.Ordinal))
+                return false;
+            replyToLose = null;
+            return true;
+        }
+    }
+
     private static void Break(Socket socket)
     {
         try
@@ -118,7 +137,7 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
                     throw new SocketException((int)SocketError.NetworkUnreachable);
                 sockets.Add(socket);
             }
-            return new NetworkStream(socket, ownsSocket: true);
+            return new ReplyLoss(new NetworkStream(socket, ownsSocket: true), IsToLose);
         }
         catch
         {

@@ -1,0 +1,70 @@
+using System.Text;
+
+namespace Tavorin.Testing;
+
+/// <summary>
+/// One connection of a <see cref="GameLink"/>. It breaks after the server has answered a request that it was told to
+/// lose, before the game reads the answer: the server has done the work, and the game never hears of it.
+/// </summary>
+internal sealed class ReplyLoss(Stream inner, Func<string, bool> isToLose) : Stream
+{
+    private bool losing;
+
+    public override bool CanRead => inner.CanRead;
+    public override bool CanSeek => false;
+    public override bool CanWrite => inner.CanWrite;
+    public override long Length => throw new NotSupportedException();
+
+    public override long Position
+    {
+        get => throw new NotSupportedException();
+        set => throw new NotSupportedException();
+    }
+
+    public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default)
+    {
+        var read = await inner.ReadAsync(buffer, cancel).ConfigureAwait(false);
+        if (!losing)
+            return read;
+        inner.Dispose();
+        throw new IOException("The connection broke before the reply arrived.");
+    }
+
+    public override int Read(byte[] buffer, int offset, int count) =>
+        ReadAsync(buffer.AsMemory(offset, count)).AsTask().GetAwaiter().GetResult();
+
+    public override ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancel = default)
+    {
+        Notice(buffer.Span);
+        return inner.WriteAsync(buffer, cancel);
+    }
+
+    public override void Write(byte[] buffer, int offset, int count)
+    {
+        Notice(buffer.AsSpan(offset, count));
+        inner.Write(buffer, offset, count);
+    }
+
+    public override Task FlushAsync(CancellationToken cancel) => inner.FlushAsync(cancel);
+
+    public override void Flush() => inner.Flush();
+
+    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+    public override void SetLength(long value) => throw new NotSupportedException();
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            inner.Dispose();
+        base.Dispose(disposing);
+    }
+
+    /// <summary>A request begins with its line, "POST /path HTTP/1.1"; the rest of it and its body are left alone.</summary>
+    private void Notice(ReadOnlySpan<byte> bytes)
+    {
+        var firstLine = bytes[..Math.Max(0, bytes.IndexOf((byte)'\n'))];
+        if (firstLine.EndsWith(" HTTP/1.1\r"u8) && isToLose(Encoding.ASCII.GetString(firstLine)))
+            losing = true;
+    }
+}
