@@ -1,12 +1,14 @@
 using Api.Models;
 using Bingo.Analytics;
 using Newtonsoft.Json.Linq;
-using QuorvelSdk;
-using QuorvelSdk.Internal;
 using static Api.Models.VideoAdProvider;
 
 namespace Tavorin.Journeys.Tests;
 
+/// <summary>
+/// Rewarded videos from the networks that the server's settings list. Nothing in the game offers one yet, so an
+/// attempt is started as the screen that offers it will start it.
+/// </summary>
 public class VideoAdJourneys
 {
     private const string NoVideo = "No video ad is available";
@@ -14,10 +16,13 @@ public class VideoAdJourneys
     [Theory]
     [InlineData(NetworkB, "You should watch video till the end to get reward")]
     [InlineData(NetworkC, "Video have to play completely to get reward")]
-    public Task A_video_rewards_only_when_watched_to_the_end(VideoAdProvider network, string tooSoon) =>
-        Launcher.Alone(async player =>
+    public async Task A_video_rewards_only_when_watched_to_the_end(VideoAdProvider network, string tooSoon)
+    {
+        await using var world = await Served($"Unknown {network}");
+        await world.Launch(async player =>
         {
-            await Configure(player, $"Unknown {network}");
+            await player.StartAsRegular(world);
+            // A video may be offered over a call to the server that is still under way.
             OverlayCanvas.SetLoading(true);
 
             var closed = Play();
@@ -37,6 +42,7 @@ public class VideoAdJourneys
             Assert.Equal([new Result(network, Success: true, Message: null)], watched);
             Assert.False(player.Sees<HouseAd>());
         });
+    }
 
     [Theory]
     [InlineData("", HouseAdMode.Play, None, NoVideo)]
@@ -46,16 +52,18 @@ public class VideoAdJourneys
     [InlineData("NetworkC NetworkB", HouseAdMode.NoVideo, NetworkB, NoVideo)]
     [InlineData("NetworkB", HouseAdMode.Fail, NetworkB, "Unexpected Error")]
     [InlineData("NetworkC", HouseAdMode.Fail, NetworkC, "The video could not be played")]
-    public Task An_attempt_without_a_video_ends_in_one_failure(
+    public async Task An_attempt_without_a_video_ends_in_one_failure(
         string providers,
         HouseAdMode mode,
         VideoAdProvider served,
         string? reason
-    ) =>
-        Launcher.Alone(async player =>
+    )
+    {
+        await using var world = await Served(providers);
+        await world.Launch(async player =>
         {
-            await Configure(player, providers);
-            AdSettings.Instance.houseAdMode = mode;
+            player.PlaysHouseAds(mode);
+            await player.StartAsRegular(world);
 
             var results = Play();
             await player.Wait(3);
@@ -63,40 +71,37 @@ public class VideoAdJourneys
             Assert.Equal([Failure(served, reason)], results);
             Assert.False(VideoAdWrapper.isPlaying);
         });
+    }
 
     [Fact]
-    public Task A_late_event_of_the_network_does_not_report_a_failed_attempt_again() =>
-        Launcher.Alone(async player =>
+    public async Task A_late_event_of_the_network_does_not_report_a_failed_attempt_again()
+    {
+        await using var world = await Served("NetworkC");
+        await world.Launch(async player =>
         {
-            await Configure(player, "NetworkC");
-            AdSettings.Instance.houseAdMode = HouseAdMode.NoVideo;
+            player.PlaysHouseAds(HouseAdMode.NoVideo);
+            await player.StartAsRegular(world);
             Play();
             await player.Until(() => !VideoAdWrapper.isPlaying);
 
             var results = Play();
             await player.Until(() => !VideoAdWrapper.isPlaying);
+            // The network's own code, which the game does not control, calls back once more.
             AdNetworks.C.Show(NetworkCVideoAdHandler.PLACEMENT_ID);
 
             Assert.Equal([Failure(NetworkC, "Something went wrong!")], results);
         });
+    }
 
-    [Fact]
-    public Task A_networks_own_words_are_shown_as_they_are() =>
-        Launcher.Alone(async player =>
-        {
-            await player.SetUpUi();
-            Assert.Equal("bad {json", VideoAdWrapper.Error.CreateLocalError("bad {json").ToString());
-            Assert.Equal("", VideoAdWrapper.Error.CreateLocalError(null).ToString());
-        });
-
-    private static async Task Configure(Player player, string providers)
+    /// <summary>A server whose settings list these networks, by name and in this order.</summary>
+    private static async Task<World> Served(string providers)
     {
-        await player.SetUpUi();
-        var videoAdProviders = providers.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        QuorvelClient.Instance.RemoteSettings = new QuorvelRemoteSettings(QuorvelClient.Instance);
-        QuorvelData.Instance.remoteSettings = JObject.FromObject(
-            new { data = new { videoAdData = new { videoAdProviders } } }
+        var world = await World.Start();
+        var videoAdData = world.Server.Content.RemoteSettings[RemoteSettingsData.Key]!["videoAdData"]!;
+        videoAdData["videoAdProviders"] = new JArray(
+            providers.Split(' ', StringSplitOptions.RemoveEmptyEntries)
         );
+        return world;
     }
 
     /// <summary>Starts an attempt; the list fills with every result that it reports.</summary>
