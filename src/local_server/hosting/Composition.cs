@@ -23,6 +23,7 @@ internal static class Composition
         services.AddFeature<Accounts>();
 
         services.AddFeature<Publications>();
+        services.AddFeature<NewsLinks>();
         services.AddFeature<Presence>();
         services.AddFeature<Inbox>();
 

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Tavorin.LocalServer;
 
-/// <summary>What is the same for every player: time, catalog, remote settings, notices and help.</summary>
+/// <summary>What is the same for every player: time, catalog, remote settings and help.</summary>
 public sealed class Publications(ServerContent content, TimeProvider clock) : IFeature
 {
     private const DayOfWeek OfferChangeDay = DayOfWeek.Saturday;
@@ -14,8 +14,6 @@ public sealed class Publications(ServerContent content, TimeProvider clock) : IF
         routes.Get("/api/general/utc", _ => clock.Utc, Access.Game);
         routes.Get("/api/general/catalog/{segment}", CatalogUpdate);
         routes.Get("/api/general/remote-settings/{segment}", call => RemoteSettings(call.Language));
-        routes.Get("/api/general/notices/news", _ => Unexpired(content.Notices.News));
-        routes.Get("/api/general/notices/popup", _ => Unexpired(content.Notices.PopUps));
         routes.Get("/extension/general/faq/{name}", call => FaqPage(call.Text("name")));
     }
 
@@ -54,9 +52,6 @@ public sealed class Publications(ServerContent content, TimeProvider clock) : IF
             offer["EndTime"] ??= weekEnd;
         return settings;
     }
-
-    private List<NoticeMessage> Unexpired(List<NoticeMessage> notices) =>
-        notices.FindAll(notice => notice.expiry is null || notice.expiry > clock.Utc);
 
     /// <summary>A page's name is its key followed by a language's name.</summary>
     private JToken FaqPage(string name)

@@ -46,4 +46,32 @@ public sealed class PublicationTests : ServerTest
         Assert.Equal("OldVersion", await Stranger.Post<string>("/api/general/check-version", new { version = "0.9.0" }));
         Assert.Equal("OK", await Stranger.Post<string>("/api/general/check-version", new { version = "1.0.0" }));
     }
+
+    [Theory]
+    [InlineData("English", "The house rules")]
+    [InlineData("Persian", "قوانین چایخونه")]
+    public async Task A_news_link_to_a_page_of_this_server_arrives_whole_and_opens_in_the_players_language(
+        string language,
+        string pageTitle
+    )
+    {
+        var player = Server.AddPlayer() with { Language = language };
+
+        var news = await player.Get<List<NoticeMessage>>("/api/general/notices/news");
+
+        var links = news.SelectMany(notice => notice.buttons ?? [])
+            .Select(button => button.GetBehaviourData())
+            .OfType<NoticeBehaviourData.OpenUrl>()
+            .ToList();
+        var link = new Uri(Assert.Single(links).url!);
+        Assert.Equal(new Uri(Server.Url).Authority, link.Authority);
+        Assert.Contains(System.Net.WebUtility.HtmlEncode(pageTitle), await TestBrowser.Open(link.AbsoluteUri));
+        await Assert.ThrowsAsync<HttpRequestException>(() =>
+            TestBrowser.Open(link.AbsoluteUri.Replace("house-rules", "nowhere"))
+        );
+
+        // Each player is told the host that they reached, so the shared content keeps the path.
+        var shipped = Server.Content.Notices.News.SelectMany(notice => notice.buttons ?? []);
+        Assert.Contains(shipped, button => button.data?["url"]?.ToString() == link.AbsolutePath);
+    }
 }

@@ -41,4 +41,19 @@ public sealed class LeagueTests : EventTest
         Assert.True((await First("league/active-events")).CanJoin(Server.Clock.Utc));
         Assert.Null(Server.Profile(UserId).LeagueId);
     }
+
+    [Fact]
+    public async Task A_league_prize_is_claimed_on_the_league_and_never_waits_in_the_inbox()
+    {
+        Server.Change(UserId, profile => (profile.League, profile.Coins) = (1, 0));
+        var round = await First("league/active-events");
+        Play(round, points: 9000);
+
+        Server.Clock.SetUtcNow(round.Expiration.AddDays(30));
+        await Server.RestartAsync();
+        Server.Clock.Advance(TimeSpan.FromMinutes(5));
+
+        Assert.Empty(await Player.Get<List<InboxPrize>>(General + "inbox-prizes/fetch?offset=0&count=100"));
+        Assert.Equal(750, (await Claim(Player, "league/claim-prizes")).Coins);
+    }
 }
