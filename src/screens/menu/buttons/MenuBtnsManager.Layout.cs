@@ -7,6 +7,8 @@ public sealed partial class MenuBtnsManager
     private readonly StarShineItem leagueShine = new();
 
     public SideButton leagueGo { get; } = new("League", "icons/league", Tone.Plum);
+    public SideButton inboxButton { get; } =
+        new("Inbox", "icons/mail", Tone.Blue, () => MenuManager.Instance.OpenNews());
     public SideButton referralButton { get; } = new("Invite", "icons/friends", Tone.Plum);
     public SideButton instaButton { get; } = new("Gift", "icons/gift", Tone.Teal);
     public SideButton boosterGo { get; } =
@@ -30,7 +32,7 @@ public sealed partial class MenuBtnsManager
         return new Node
         {
             Side(-448, leagueGo, instaButton),
-            Side(448, referralButton, boosterGo),
+            Side(448, inboxButton, referralButton, boosterGo),
         }.Stretched();
     }
 

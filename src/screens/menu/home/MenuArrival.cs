@@ -29,9 +29,12 @@ internal sealed class MenuArrival(MenuManager menu, Action prepareScreens)
             prepareScreens();
 
         if (menu.IsDestroyed)
+        {
             OverlayCanvas.SetLoading(false);
-        else
-            OpenMenuAniamtions();
+            return;
+        }
+        OpenMenuAniamtions();
+        menu.CheckNewsForNotifIcon();
     }
 
     private static async Task ReloadProfile()

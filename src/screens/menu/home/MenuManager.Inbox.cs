@@ -18,14 +18,19 @@ public sealed partial class MenuManager
         }
     }
 
+    /// <summary>Lights the inbox's badge while a notice is unread.</summary>
+    internal void CheckNewsForNotifIcon() => newsManager.CheckNotifIconOn(Server.News);
+
     private void OnInboxPrizePushed(long prizeId) => RefreshInboxPrizes();
 
     private void RefreshInboxPrizes()
     {
         // A menu with nowhere to claim a prize does not send the player looking for it.
-        if (mpopupManager.Openers.InboxPrize is not null)
-            OverlayCanvas.Instance.ShowToast(
-                Localize.Get("Event is Finished go to news>>messages and claim your prize")
-            );
+        if (mpopupManager.Openers.InboxPrize is null)
+            return;
+        OverlayCanvas.Instance.ShowToast(
+            Localize.Get("Event is Finished go to news>>messages and claim your prize")
+        );
+        newsManager.TurnNotifIcons(true);
     }
 }

@@ -1,4 +1,5 @@
 using Bingo.Economy;
+using Bingo.Inbox;
 using Bingo.Play;
 
 namespace Bingo.Menu;
@@ -16,6 +17,7 @@ public sealed partial class MenuManager
     public ShopManager shopManager { get; } = new();
     public ChestManager chestManager { get; } = new();
     public MenuSettingManager menuSettingManager { get; } = new();
+    public InboxManager newsManager { get; } = new();
     public GameModesManager gameModesManager { get; } = new();
     public MiscManager miscManager { get; } = new();
     public MenuBtnsManager menuBtnsManager { get; } = new();
@@ -40,6 +42,7 @@ public sealed partial class MenuManager
         profileManager.EditAvatar += avatarsManager.Open;
         avatarsManager.Chosen += profileMainMenu.ShowAvatar;
         avatarsManager.Chosen += profileManager.ShowAvatar;
+        menuBtnsManager.inboxButton.Plate.Add(newsManager.notifIcon);
     }
 
     protected override Node Build() =>
@@ -128,5 +131,6 @@ public sealed partial class MenuManager
             profileManager.Hidden(),
             avatarsManager,
             menuSettingManager.Hidden(),
+            newsManager.Hidden(),
         }.Stretched();
 }

@@ -22,6 +22,8 @@ public sealed partial class MenuManager
 
     public void OpenSetting() => OpenOverDimmer(menuSettingManager.Open);
 
+    public void OpenNews() => OpenOverDimmer(newsManager.Open);
+
     public void CloseSetting()
     {
         menuSettingManager.Close();

@@ -37,7 +37,12 @@ public sealed partial class MenuPopupsManager
             return false;
         foreach (var prize in prizes)
             Enqueue(PopUpType.Prize, () => open(prize));
-        return prizes.Count > 0;
+        if (prizes.Count == 0)
+            return false;
+
+        // The popups show the prizes now; the inbox need not call for them as well.
+        Menu.newsManager.TurnNotifIcons(false);
+        return true;
     }
 
     private bool AddPromotion(MenuManager.PopUpsData data) =>
