@@ -48,7 +48,7 @@ internal sealed class InboxBadges
     public void shake() => ChangeNotifIconsState(true);
 
     public void CheckNotifIconOn(List<NoticeMessage>? notices) =>
-        ChangeNotifIconsState(ReadNews.HasUnread(PersistentDataManager.LoadReadNewsData(), notices));
+        ChangeNotifIconsState(ReadNews.HasUnread(ReadNews.Stored(), notices));
 
     public void StopPulse() => notifIcons[0].KillTweens();
 

@@ -96,7 +96,7 @@ public sealed partial class InboxManager : Widget, IStackable
     protected override void OnDestroyed() => badges.StopPulse();
 
     private static void SaveReadMsgs(List<NoticeMessage> listed) =>
-        PersistentDataManager.SaveNewsData(ReadNews.Marked(PersistentDataManager.LoadReadNewsData(), listed));
+        PersistentDataManager.SaveNewsData(ReadNews.Marked(ReadNews.Stored(), listed));
 
     /// <summary>Empties the list at once, and fills it from the server; a refusal leaves it empty.</summary>
     private Task LoadRows<T>(

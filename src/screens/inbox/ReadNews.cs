@@ -3,6 +3,22 @@ namespace Bingo.Inbox;
 /// <summary>Which news the player has seen, by the record of the ids that the news tab has listed.</summary>
 public static class ReadNews
 {
+    private static readonly ULogger logger = LogManager.GetLogger(nameof(ReadNews));
+
+    /// <summary>The record as stored. A damaged one counts as none, and the next listing writes it afresh.</summary>
+    public static NewsData? Stored()
+    {
+        try
+        {
+            return PersistentDataManager.LoadReadNewsData();
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or InvalidCastException)
+        {
+            logger.Warning("The record of read news is unreadable: {0}", error.Message);
+            return null;
+        }
+    }
+
     /// <summary>The stored ids, then those listed that are new to it; none is ever dropped.</summary>
     public static List<string> Marked(NewsData? record, IEnumerable<NoticeMessage> listed) =>
         record?.readNewsIds is { } stored

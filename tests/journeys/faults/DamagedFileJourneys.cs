@@ -15,6 +15,10 @@ public class DamagedFileJourneys(ITestOutputHelper output)
         var userId = await world.Launch(async player =>
         {
             await player.StartAsRegular(world, profile => profile.Coins = 777);
+            // Reading the news leaves the record of it among the files.
+            await player.OpenInbox();
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.Sees<Bingo.Inbox.InboxManager>());
             await player.Press(Key.Escape);
             await player.Click("Yes");
             return player.Profile.UserId;
