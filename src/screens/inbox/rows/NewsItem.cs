@@ -29,7 +29,7 @@ public sealed partial class NewsItem : Widget
     /// <summary>A message of the inbox's own kinds; only a text message has words to show.</summary>
     public void InitMessage(InboxMessage message)
     {
-        switch ((message.MessageType, message.ParseData()))
+        switch ((message.MessageType, Readable(message.ParseData)))
         {
             case (InboxMessageType.Text, InboxMessageData.TextData text):
                 SetTexts(text.title, text.body, message.Time);
@@ -101,7 +101,7 @@ public sealed partial class NewsItem : Widget
         foreach (var button in notice.buttons ?? [])
         {
             var title = button.GetTitle(Language);
-            ButtonNoticeBehaviour.ButtonData? data = ReadBehaviour(button) switch
+            ButtonNoticeBehaviour.ButtonData? data = Readable(button.GetBehaviourData) switch
             {
                 NoticeBehaviourData.Close => new(
                     title ?? Localize.Get("Close"),
@@ -129,12 +129,13 @@ public sealed partial class NewsItem : Widget
         }
     }
 
-    /// <summary>Data that does not read as its behaviour's makes no button.</summary>
-    private static NoticeBehaviourData? ReadBehaviour(NoticeButton button)
+    /// <summary>Data that does not read as its kind's is no data: such a button or message shows nothing.</summary>
+    private static T? Readable<T>(Func<T?> read)
+        where T : class
     {
         try
         {
-            return button.GetBehaviourData();
+            return read();
         }
         catch (Exception error)
             when (error is Newtonsoft.Json.JsonException or ArgumentException or FormatException)
