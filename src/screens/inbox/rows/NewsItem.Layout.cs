@@ -41,7 +41,7 @@ public sealed partial class NewsItem
         new Row(spacing: 14)
         {
             Theme.Seal("icons/tick", Tone.Green, 84),
-            Theme.Body("Claimed", TypeSize.Heading).Tinted(Palette.Leaf).Within(360),
+            Theme.Body("Claimed", TypeSize.Heading).Tinted(Palette.Leaf).Set(label => label.Wraps = false),
         }
             .MirroredToReading()
             .Named("ClaimedMarker");
