@@ -7,6 +7,7 @@ public sealed partial class InboxManager
     private const float ListHeight = 1120;
 
     private Node panel = null!;
+    private Row tabRow = null!;
     private Column rowContainer = null!;
     private ScrollView scrollView = null!;
     private Node emptyHint = null!;
@@ -37,7 +38,7 @@ public sealed partial class InboxManager
 
         var content = new Column(spacing: 0)
         {
-            new Row(spacing: 16).InReadingOrder().With(tabItems),
+            (tabRow = new Row(spacing: 16).With(tabItems)),
             Theme
                 .Well(ListWidth + 40, ListHeight + 30)
                 .With(scrollView.Sized(ListWidth, ListHeight), emptyHint),

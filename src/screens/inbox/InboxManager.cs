@@ -91,7 +91,12 @@ public sealed partial class InboxManager : Widget, IStackable
             inboxMessageHandler.MarkAsRead(messages.Max(message => message.Time));
     }
 
-    protected override void OnEnabled() => ChangeNotifIconsState(false);
+    protected override void OnEnabled()
+    {
+        // The language may have changed since the inbox was built.
+        tabRow.InReadingOrder();
+        ChangeNotifIconsState(false);
+    }
 
     protected override void OnDestroyed() => badges.StopPulse();
 

@@ -27,7 +27,7 @@ public class LanguageSwitchJourneys
     private static async Task<List<string>> WordsOfEveryPage(Player player)
     {
         List<string> texts = [];
-        foreach (var page in new[] { "Profile header", "menu", "TrophyBar" })
+        foreach (var page in new[] { "Profile header", "menu", "TrophyBar", "Inbox" })
         {
             await player.Click(page);
             await ReadAndClose();
