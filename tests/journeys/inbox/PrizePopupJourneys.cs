@@ -100,4 +100,35 @@ public class PrizePopupJourneys
             Assert.Equal(keys + 9, world.Server.Profile(userId).Keys);
         });
     }
+
+    [Fact]
+    public async Task A_level_up_waiting_with_a_prize_shows_first_and_hands_on_to_the_prize()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world);
+            var userId = player.Profile.UserId;
+            world.Server.Change(
+                userId,
+                profile => profile.Xp = ZuvuvEzu.Instance.Catalog.levelCalculator.GetMinXp(2)
+            );
+            world.Server.SendPrize(userId, Keys(5));
+            var menu = await player.ReopenMenu();
+
+            var levelUp = await player.UntilSees<Bingo.Economy.LevelUpManager>();
+            Assert.False(player.Sees<PopupPrizeManager>());
+            await player.Wait(2.4);
+            await player.Click("Claim");
+            await player.Until(() => levelUp.IsDestroyed);
+            var keys = world.Server.Profile(userId).Keys;
+
+            var popup = await player.UntilSees<PopupPrizeManager>();
+            Assert.True(menu.backpopUp.Active);
+            await player.Wait(1.6);
+            await player.Click("Claim");
+            await player.Until(() => popup.IsDestroyed && !menu.backpopUp.Active);
+            Assert.Equal(keys + 5, (await player.UntilWalletMatches(world)).Keys);
+        });
+    }
 }
