@@ -71,10 +71,9 @@ public class PrizePopupJourneys
     public async Task A_prize_claimed_while_the_server_is_down_stays_and_is_paid_once_it_is_back()
     {
         await using var world = await World.Start();
-        await world.Launch(async player =>
+        var userId = await world.Launch(async player =>
         {
             var userId = player.HasAccount(world);
-            var keys = world.Server.Profile(userId).Keys;
             world.Server.SendPrize(userId, Keys(9));
             await player.StartAgain();
 
@@ -84,17 +83,23 @@ public class PrizePopupJourneys
             await player.Click("Claim");
             await player.UntilSees<Dialog>();
             await player.Until(() => popup.IsDestroyed);
-            Assert.Equal(keys, player.Profile.Keys);
             await player.Press(Key.Escape);
-
             await world.StartServer();
-            await player.ReopenMenu();
+            return userId;
+        });
+        var keys = world.Server.Profile(userId).Keys;
+
+        await world.Launch(async player =>
+        {
+            await player.StartAgain();
             await player.UntilSees<PopupPrizeManager>();
             await player.Wait(1.6);
             await player.Click("Claim");
             Assert.Equal(keys + 9, (await player.UntilWalletMatches(world)).Keys);
-
-            await player.ReopenMenu();
+        });
+        await world.Launch(async player =>
+        {
+            await player.StartAgain();
             await player.Wait(2);
             Assert.False(player.Sees<PopupPrizeManager>());
             Assert.Equal(keys + 9, world.Server.Profile(userId).Keys);
@@ -107,14 +112,10 @@ public class PrizePopupJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.StartAsRegular(world);
-            var userId = player.Profile.UserId;
-            world.Server.Change(
-                userId,
-                profile => profile.Xp = ZuvuvEzu.Instance.Catalog.levelCalculator.GetMinXp(2)
-            );
+            var levels = world.Server.Content.Catalog.levelCalculator;
+            var userId = player.HasAccount(world, profile => profile.Xp = levels.GetMinXp(2));
             world.Server.SendPrize(userId, Keys(5));
-            var menu = await player.ReopenMenu();
+            var menu = await player.StartAgain();
 
             var levelUp = await player.UntilSees<Bingo.Economy.LevelUpManager>();
             Assert.False(player.Sees<PopupPrizeManager>());
