@@ -78,11 +78,14 @@ public class PrizePopupJourneys
             await player.StartAgain();
 
             var popup = await player.UntilSees<PopupPrizeManager>();
-            await player.Wait(1.6);
+            // The toast that the prize is waiting has had its time.
+            await player.Wait(5);
             await world.StopServer();
             await player.Click("Claim");
             await player.UntilSees<Dialog>();
             await player.Until(() => popup.IsDestroyed);
+            await player.Wait(0.6);
+            await player.Shot("prize-popup-offline");
             await player.Press(Key.Escape);
             await world.StartServer();
             return userId;
