@@ -1,0 +1,34 @@
+namespace Api.Models;
+
+/// <summary>What a story must keep for its lines to be played without a gap.</summary>
+public static class StoryRules
+{
+    /// <summary>The first rule that the story breaks, in words, or null when it keeps them all.</summary>
+    public static string? Fault(StoryBody story)
+    {
+        if (story.dialogues.Count == 0)
+            return "it has no lines";
+        if (story.skins.Count < story.characters.Count || story.positions.Count < story.characters.Count)
+            return "a character lacks its skin or position";
+        if (story.teller.Count < story.dialogues.Count || story.expression.Count < story.dialogues.Count)
+            return "a line lacks its teller or expression";
+        for (var line = 0; line < story.dialogues.Count; line++)
+        {
+            var tellers = story.teller[line]?.type ?? [];
+            if (story.dialogues[line] is null)
+                return $"line {line} is empty";
+            if (tellers.Count == 0 || !story.characters.Contains(tellers[0]))
+                return $"the speaker of line {line} is not in the scene";
+            if ((story.expression[line]?.type.Count ?? 0) < tellers.Count)
+                return $"line {line} has fewer expressions than characters";
+            if (
+                tellers.Find(key =>
+                    key != StoryCast.Dad && StoryCast.Keys.Contains(key) && !story.characters.Contains(key)
+                ) is
+                { } absent
+            )
+                return $"line {line} moves {absent}, who is not in the scene";
+        }
+        return null;
+    }
+}

@@ -1,0 +1,85 @@
+using Newtonsoft.Json.Linq;
+
+namespace Tavorin.Domain.Tests;
+
+public class StoryDocumentTests
+{
+    private const string Scene = """
+        {
+          "characters": ["Quillo", "Dad"],
+          "skins": ["", ""],
+          "positions": [{"x": 2.5, "y": 0}, {"x": -2.5, "y": 0}],
+          "dialogues": [{"english": "Tea?", "persian": "چای؟"}, {"english": "", "persian": "بله"}],
+          "teller": [{"type": ["Quillo", "Dad"]}, {"type": ["Dad", "Dad"]}],
+          "expression": [{"type": ["TalkLoop", "idle1"]}, {"type": ["idle1", "laugh"]}]
+        }
+        """;
+
+    [Fact]
+    public void A_story_is_read_by_its_exact_member_names()
+    {
+        var story = StoryReader.Read<StoryData>(Scene);
+        Assert.Equal(["Quillo", "Dad"], story.characters);
+        Assert.Equal(-2.5f, story.positions[1].x);
+        Assert.Equal(["idle1", "laugh"], story.expression[1].type);
+        Assert.Null(StoryRules.Fault(story));
+
+        var misspelt = StoryReader.Read<LiveOpsStory>(
+            """{"savedkey": "a", "liveOpsStoryData": {"Characters": ["Quillo"]}}"""
+        );
+        Assert.Null(misspelt.savedKey);
+        Assert.Empty(misspelt.liveOpsStoryData!.characters);
+    }
+
+    [Theory]
+    [InlineData(true, "Tea?", "چای؟")]
+    [InlineData(false, "چای؟", "چای؟")]
+    public void English_is_shown_to_a_reader_of_English_while_there_is_some(
+        bool inEnglish,
+        string first,
+        string second
+    )
+    {
+        var lines = new[]
+        {
+            new Dialogues { english = "Tea?", persian = "چای؟" },
+            new Dialogues { english = " ", persian = "چای؟" },
+        };
+        Assert.Equal((first, second), (lines[0].Shown(inEnglish), lines[1].Shown(inEnglish)));
+    }
+
+    /// <summary>Each case breaks the scene above in one place.</summary>
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("""{"dialogues": []}""", "it has no lines")]
+    [InlineData("""{"skins": [""]}""", "a character lacks its skin or position")]
+    [InlineData("""{"positions": [{"x": 1}]}""", "a character lacks its skin or position")]
+    [InlineData("""{"teller": [{"type": ["Quillo"]}]}""", "a line lacks its teller or expression")]
+    [InlineData(
+        """{"expression": [{"type": ["Talk"]}, {"type": ["idle1", "laugh"]}]}""",
+        "line 0 has fewer expressions than characters"
+    )]
+    [InlineData(
+        """{"teller": [{"type": []}, {"type": ["Dad"]}]}""",
+        "the speaker of line 0 is not in the scene"
+    )]
+    [InlineData(
+        """{"teller": [{"type": ["Serivane"]}, {"type": ["Dad"]}]}""",
+        "the speaker of line 0 is not in the scene"
+    )]
+    [InlineData(
+        """{"teller": [{"type": ["Quillo", "Kelvadi"]}, {"type": ["Dad"]}]}""",
+        "line 0 moves Kelvadi, who is not in the scene"
+    )]
+    [InlineData("""{"teller": [{"type": ["Quillo", "Stranger"]}, {"type": ["Dad"]}]}""", null)]
+    public void A_story_that_breaks_a_rule_is_told_which(string change, string? fault)
+    {
+        var scene = JObject.Parse(Scene);
+        if (change != "")
+            scene.Merge(
+                JObject.Parse(change),
+                new JsonMergeSettings { MergeArrayHandling = MergeArrayHandling.Replace }
+            );
+        Assert.Equal(fault, StoryRules.Fault(StoryReader.Read<StoryData>(scene.ToString())));
+    }
+}
