@@ -64,6 +64,24 @@ public class FigureSheets
             return Shoot(player, "figures-chests", [.. chests, .. pointers], columns: 3, scale: 0.3f);
         });
 
+    [Theory]
+    [InlineData("serivane", typeof(SerivaneManager.StateNames), 0.3f)]
+    [InlineData("kelvadi", typeof(KelvadiManager.StateNames), 0.34f)]
+    [InlineData("quillos_dad", typeof(QuillosDadManager.StateNames), 0.3f)]
+    public Task Each_story_character_acts_every_state_in_every_skin(
+        string figure,
+        Type states,
+        float scale
+    ) =>
+        Launcher.Alone(player =>
+        {
+            var skins = FigureData.Load(figure)!.Skins.ToArray();
+            var cells = Enum.GetNames(states)
+                .Select((state, i) => Cell(figure, skins[i % skins.Length], state))
+                .Append(new Figure(figure) { Name = "rest" });
+            return Shoot(player, $"figures-{figure}", cells, columns: 4, scale);
+        });
+
     private static IEnumerable<string[]> EmoteIds() =>
         Content
             .Text("Emotes/Package0", ".txt")!
