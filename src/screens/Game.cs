@@ -47,6 +47,9 @@ public static class Game
         MenuHooks.Wallet = () => MenuManager.Current?.currencyItemsManager;
         MenuHooks.TrophyBar = () => MenuManager.Instance.chestManager;
         MenuHooks.ProfileHeader = () => MenuManager.Instance.profileMainMenu;
+        StoryHooks.NewViewer = () => new StoryHandler();
+        StoryHooks.NewInfo = () => new StoryInfo();
+        StoryHooks.NewLiveOpsViewer = () => new LiveOpsStoryHandler();
         Stage.SceneLoaded += PrepareDuringStartUp;
     }
 

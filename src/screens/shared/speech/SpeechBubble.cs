@@ -1,4 +1,4 @@
-namespace Bingo.View;
+namespace Bingo.Shared;
 
 /// <summary>What Quillo is saying, with a tail towards him and a button that hurries him on.</summary>
 public sealed class SpeechBubble : Image
