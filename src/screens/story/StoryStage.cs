@@ -102,6 +102,9 @@ public sealed partial class StoryStage : Widget
 
     private void SetUpCharacters(StoryBody story)
     {
+        // They go at the end of the frame; until then they must not stand beside the new cast.
+        foreach (var old in charactersContainer.Children)
+            old.Active = false;
         charactersContainer.DestroyChildren();
         (quilloManager, serivaneManager, kelvadiManager) = (null, null, null);
         if (placesDad)

@@ -32,6 +32,24 @@ public class StoryDocumentTests
     }
 
     [Theory]
+    [InlineData("LiveOpsStory", "savedKey", "liveOpsStoryData")]
+    [InlineData("liveopsstory", "SAVEDKEY", "LiveOpsStoryData")]
+    public void An_events_story_is_read_from_its_metadata_in_any_case(string member, string key, string data)
+    {
+        var round = new GameEvent
+        {
+            MetaData = new JObject
+            {
+                ["MaxCards"] = 4,
+                [member] = new JObject { [key] = "Seen.night", [data] = JObject.Parse(Scene) },
+            },
+        };
+        var story = round.GetLiveOpsStory()!;
+        Assert.Equal(("Seen.night", 2), (story.savedKey, story.liveOpsStoryData!.dialogues.Count));
+        Assert.Null(new GameEvent { MetaData = JObject.Parse("""{"MaxCards": 4}""") }.GetLiveOpsStory());
+    }
+
+    [Theory]
     [InlineData(true, "Tea?", "چای؟")]
     [InlineData(false, "چای؟", "چای؟")]
     public void English_is_shown_to_a_reader_of_English_while_there_is_some(
