@@ -6,6 +6,8 @@ namespace Bingo.View;
 /// </summary>
 public sealed class LiveOpsStoryHandler : Widget, ILiveOpsStoryViewer, IStackable
 {
+    private const float DimAlpha = 0.75f;
+
     private static readonly ULogger logger = LogManager.GetLogger<LiveOpsStoryHandler>();
 
     private StoryStage stage = null!;
@@ -54,8 +56,10 @@ public sealed class LiveOpsStoryHandler : Widget, ILiveOpsStoryViewer, IStackabl
     protected override Node Build()
     {
         stage = new StoryStage { resetsDad = false, placesDad = true };
+        // It opens over the league's and events' pages, which step back into the dark while it plays.
         return new Node
         {
+            Theme.Dimmer(DimAlpha),
             new Node("Dad") { quillosDad },
             stage,
         }.Stretched();

@@ -18,7 +18,8 @@ public sealed class ShippedContentTests
         };
         var records = JArray.FromObject(new object[] { Catalog, content.Economy, content.Events }).Descendants().OfType<JObject>();
 
-        foreach (var record in records.Where(record => record["type"] is not null))
+        // A story's lines have lists of types too: the characters who act, and how.
+        foreach (var record in records.Where(record => record["type"] is JValue { Type: JTokenType.String }))
         {
             var type = record.Value<string>("type")!;
             Assert.NotEqual("Unknown", type);

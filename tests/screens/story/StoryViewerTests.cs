@@ -109,6 +109,21 @@ public class StoryViewerTests
         });
 
     [Theory]
+    [InlineData("Seen.broken")]
+    [InlineData(null)]
+    public Task An_events_story_without_lines_closes_at_once_and_only_a_key_is_marked(string? key) =>
+        Launcher.Alone(async player =>
+        {
+            var scene = await player.SetUpUi();
+            var container = scene.Add(new Node("Stories"));
+            StoryHooks.NewLiveOpsViewer = () => new LiveOpsStoryHandler();
+            StoryHooks.ShowIn(container, new LiveOpsStory { savedKey = key, liveOpsStoryData = new() });
+            Assert.Equal((false, 0), (container.Active, PopupManager.Instance.StackCount));
+            Assert.Equal(key is null ? 0 : 1, key is null ? Prefs.GetInt("") : Prefs.GetInt(key));
+            Assert.Contains(player.Log, line => line.Contains("cannot be played: it has no lines"));
+        });
+
+    [Theory]
     [InlineData("skin3", "skin3")]
     [InlineData("skin1", "skin1")]
     [InlineData("default", "skin2")]

@@ -30,7 +30,9 @@ public abstract class StoryCharacter<TState> : Node
     /// <summary>Replaces what plays on the first track; a name the figure lacks plays nothing and is logged.</summary>
     public void SetAnimationState(string state, bool loop) => entry = skeleton.Play(state, loop);
 
-    public void SetAnimationState(TState state, bool loop) => SetAnimationState(stateMap[state], loop);
+    /// <summary>Plays a state by its clip in <see cref="stateMap"/>, or by its own name while the map is not filled.</summary>
+    public void SetAnimationState(TState state, bool loop) =>
+        SetAnimationState(stateMap.GetValueOrDefault(state, state.ToString()), loop);
 
     public void SetScale(float scaleFactor, bool isMirror) =>
         Scale = new Vector2(isMirror ? -scaleFactor : scaleFactor, scaleFactor);
