@@ -93,7 +93,7 @@ public class StoryViewerTests
             await player.Wait(0.6);
             Assert.Equal("{0}", stage.tellerNameTxt.Value);
             var english = Player.Language == Localize.Language.English;
-            Assert.Equal(english ? "One" : "یک", stage.dialogueTxt.Value);
+            Assert.Equal(english ? "One" : "یک", stage.dialogueTxt.Reading);
         });
 
     [Fact]
