@@ -67,7 +67,7 @@ public sealed class DesktopGame : IDisposable
     private static void StartStage(LaunchOptions options)
     {
         Stage.Start(new DesktopPlatform(options.DataFolder), TimeProvider.System);
-        Game.Start(options.QuickPlay);
+        Game.Start(options.QuickPlay, options.Developer);
         Stage.Update();
     }
 }

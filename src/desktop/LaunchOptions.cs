@@ -1,13 +1,19 @@
 namespace Tavorin.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record LaunchOptions(string? DataFolder = null, int? Port = null, bool QuickPlay = false)
+public sealed record LaunchOptions(
+    string? DataFolder = null,
+    int? Port = null,
+    bool QuickPlay = false,
+    bool Developer = false
+)
 {
     public const string Usage = """
-        usage: play [--data DIR] [--port N] [--quick-play]
+        usage: play [--data DIR] [--port N] [--quick-play] [--developer]
           --data DIR    keep the account and settings in DIR instead of the user's own folder
           --port N      find or host the local server on port N instead of 4000
           --quick-play  open the quick-play menu in place of the main menu
+          --developer   let Shift+D open the developer panel and Shift+G draw the clickable areas
         """;
 
     /// <summary>The options, or null when the arguments do not follow <see cref="Usage"/>.</summary>
@@ -29,6 +35,7 @@ public sealed record LaunchOptions(string? DataFolder = null, int? Port = null, 
             {
                 QuickPlay = true,
             },
+            ["--developer", .. var rest] when Parse(rest) is { } options => options with { Developer = true },
             _ => null,
         };
 }

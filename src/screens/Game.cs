@@ -1,4 +1,5 @@
 using Bingo.Analytics;
+using Bingo.Developer;
 using Bingo.Economy;
 using Bingo.Menu;
 using Bingo.View;
@@ -13,12 +14,15 @@ public static class Game
 
     /// <summary>Starts the game on a stage that its host has just started.</summary>
     /// <param name="quickPlay">Opens the quick-play menu in place of the main menu.</param>
-    public static void Start(bool quickPlay = false)
+    /// <param name="developer">Lets the hidden panel, the developer screen and the line overlay be reached.</param>
+    public static void Start(bool quickPlay = false, bool developer = false)
     {
+        DeveloperMode.Enabled = developer;
         // First, so that whatever goes wrong below is in the log that a player can send us.
         LogCollector.Init();
         WireHooks();
         RegisterScenes(firstMenu: quickPlay ? QuickPlay.Menu.SceneName : MenuManager.SceneName);
+        Stage.Keep(new DebugUI());
         Stage.Load(Loading.SceneName);
     }
 
@@ -29,6 +33,8 @@ public static class Game
         Stage.Register(MenuManager.SceneName, () => new MenuManager(), MenuManager.Art);
         Stage.Register(QuickPlay.Menu.SceneName, () => new QuickPlay.Menu());
         Stage.Register(GameController.SceneName, () => new GameController(), GameController.Art);
+        if (DeveloperMode.Enabled)
+            Stage.Register(DeveloperScreen.SceneName, () => new DeveloperScreen(), "cards");
     }
 
     private static void WireHooks()
@@ -50,6 +56,13 @@ public static class Game
         StoryHooks.NewViewer = () => new StoryHandler();
         StoryHooks.NewInfo = () => new StoryInfo();
         StoryHooks.NewLiveOpsViewer = () => new LiveOpsStoryHandler();
+        PlayHooks.StartMatchMaking = request =>
+        {
+            if (MenuManager.Current is not { } menu)
+                return false;
+            menu.gameModesManager.matchMakingManager.Init(request);
+            return true;
+        };
         Stage.SceneLoaded += PrepareDuringStartUp;
     }
 

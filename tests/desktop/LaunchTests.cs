@@ -89,6 +89,13 @@ public sealed class LaunchTests : IDisposable
     public void Arguments_that_make_no_sense_are_refused(params string[] arguments) =>
         Assert.Null(LaunchOptions.Parse(arguments));
 
+    [Fact]
+    public void The_developer_switch_goes_with_the_other_options_in_any_order() =>
+        Assert.Equal(
+            new LaunchOptions(Port: 4100, Developer: true),
+            LaunchOptions.Parse(["--developer", "--port", "4100"])
+        );
+
     public void Dispose()
     {
         display.Dispose();

@@ -43,6 +43,12 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_KEY_UP when Translate(happened.key.key) is { } key:
                 Input.KeyUp(key);
                 break;
+            case SDL_EVENT_FINGER_DOWN:
+                Input.TouchDown((ulong)happened.tfinger.fingerID);
+                break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                Input.TouchUp((ulong)happened.tfinger.fingerID);
+                break;
             case SDL_EVENT_TEXT_INPUT:
                 Input.TextTyped(happened.text.GetText() ?? "");
                 break;

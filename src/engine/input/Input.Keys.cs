@@ -55,6 +55,7 @@ public static partial class Input
     internal static void ReleaseAll()
     {
         held.Clear();
+        ReleaseFingers();
         isBackDown = false;
         EndPress();
     }

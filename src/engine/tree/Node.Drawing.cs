@@ -32,6 +32,9 @@ public partial class Node
 
     internal PointerEvents? PointerOrNull { get; private set; }
 
+    /// <summary>Whether a press on the node itself would reach a listener of its own.</summary>
+    public bool TakesPresses => HitTest && !IgnoresPointer && PointerOrNull is { WantsPress: true };
+
     /// <summary>Draws the node itself, in its own space, below its children.</summary>
     protected virtual void Draw(Painter painter) { }
 

@@ -58,4 +58,24 @@ public sealed partial class Player
         Input.KeyUp(key);
         await Frames();
     }
+
+    /// <summary>Holds keys down together for a frame, as for Shift+D, and lets them go.</summary>
+    public async Task Chord(params Key[] keys)
+    {
+        Array.ForEach(keys, Input.KeyDown);
+        await Frames();
+        Array.ForEach(keys, Input.KeyUp);
+        await Frames();
+    }
+
+    /// <summary>Lays fingers on a touch screen at once for a frame, and lifts them.</summary>
+    public async Task Touch(int fingers)
+    {
+        for (var finger = 1UL; finger <= (ulong)fingers; finger++)
+            Input.TouchDown(finger);
+        await Frames();
+        for (var finger = 1UL; finger <= (ulong)fingers; finger++)
+            Input.TouchUp(finger);
+        await Frames();
+    }
 }

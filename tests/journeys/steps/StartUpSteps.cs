@@ -56,6 +56,14 @@ public static class StartUpSteps
             return player.UntilSees("Quick play");
         }
 
+        /// <summary>Starts the game for a developer, as a player who is past the tutorial.</summary>
+        public Task<MenuManager> StartAsDeveloper(World world, Action<BingoUserProfile>? arrange = null)
+        {
+            player.HasAccount(world, arrange);
+            Game.Start(developer: true);
+            return player.UntilInMenu();
+        }
+
         /// <summary>Loads the menu anew, as the end of a match does, and waits for its queue to start.</summary>
         public async Task<MenuManager> ReopenMenu()
         {

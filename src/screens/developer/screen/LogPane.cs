@@ -1,0 +1,56 @@
+namespace Bingo.Developer;
+
+/// <summary>The newest lines of a console, oldest at the top, kept in view at the bottom as they come.</summary>
+public sealed class LogPane : Node
+{
+    private const int MostLines = 80;
+    private const int LongestLine = 900;
+    private const float TextSize = 30;
+    private const float Margin = 24;
+
+    private readonly ConsoleLog log;
+    private readonly Column lines = new(spacing: 10) { Padding = new(0, 12, 0, 12) };
+    private readonly ScrollView list;
+    private readonly Label empty = Theme.Hint("Nothing logged yet", TextSize);
+
+    public LogPane(DevConsole console, Vector2 size)
+    {
+        log = new ConsoleLog(console);
+        Size = size;
+        list = new ScrollView(lines) { ThumbColor = Palette.Turquoise.WithAlpha(0.6f) };
+        this.With(
+            Theme.NightCard(size.X, size.Y),
+            list.Stretched(new Insets(Margin, Margin / 2, Margin, Margin / 2)),
+            empty
+        );
+    }
+
+    /// <summary>The lines shown now, oldest first.</summary>
+    public IEnumerable<string> Lines => lines.Children.OfType<Label>().Select(line => line.Value);
+
+    protected override void OnUpdate()
+    {
+        var added = false;
+        foreach (var line in log.Drain())
+        {
+            lines.Add(Line(line));
+            added = true;
+        }
+        if (!added)
+            return;
+        foreach (var old in lines.Children.Take(lines.Children.Count - MostLines))
+            old.Destroy();
+        empty.Active = false;
+        list.NormalizedPosition = 0;
+    }
+
+    protected override void OnDestroyed() => log.Dispose();
+
+    private Label Line(string text) =>
+        Theme
+            .Hint(null, TextSize)
+            .Tinted(Palette.Cream)
+            .Wrapped(Width - 2 * Margin - 12)
+            .Aligned(Anchor.TopLeft)
+            .Showing(text.Length > LongestLine ? text[..LongestLine] + " …" : text);
+}

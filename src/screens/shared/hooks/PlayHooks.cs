@@ -1,0 +1,14 @@
+namespace Bingo.Shared;
+
+/// <summary>What other features ask of the table picker. Game.cs wires these to it.</summary>
+public static class PlayHooks
+{
+    /// <summary>
+    /// Opens the waiting screen of the current scene's table picker and starts matchmaking for a request; false
+    /// when the scene has no picker.
+    /// </summary>
+    public static Func<MatchData, bool> StartMatchMaking { get; set; } = _ => throw Unwired();
+
+    private static InvalidOperationException Unwired() =>
+        new("Start-up has not wired the table picker's hooks.");
+}
