@@ -296,7 +296,9 @@ public partial class FeatureBoundaryTests
                         Entity(MetadataTokens.EntityHandle(il.ReadInt32()), provider);
                         break;
                     case OperandType.InlineSwitch:
-                        il.Offset += 4 * il.ReadInt32();
+                        // The count is read before the offset it moves, or the jump table is read as code.
+                        var targets = il.ReadInt32();
+                        il.Offset += 4 * targets;
                         break;
                     case OperandType.InlineI8:
                     case OperandType.InlineR:

@@ -37,6 +37,13 @@ public sealed partial class Player
         await Frames();
     }
 
+    /// <summary>Moves the pointer to a point of the canvas and leaves it there, without pressing.</summary>
+    public Task PointAt(Vector2 point)
+    {
+        Input.PointerMove(point);
+        return Frames();
+    }
+
     /// <param name="notches">Negative scrolls down.</param>
     public Task Scroll(Vector2 point, float notches)
     {

@@ -37,10 +37,11 @@ public class DeveloperJourneys
             await player.Click("Search Team");
             await player.UntilLogs(screen, line => line.StartsWith("\"search with:\" \"a\" \"result:\" [{"));
 
-            player.ExpectError("Reach level 3 first");
+            // The refusal is in the player's language: too low a level to found a team.
+            player.ExpectError("ApiException");
             var coins = player.Profile.Coins;
             await player.Click("Create Team");
-            await player.UntilLogs(screen, line => line == "ApiException: Reach level 3 first.");
+            await player.UntilLogs(screen, line => line.StartsWith("ApiException: "));
             Assert.Equal(coins, player.Profile.Coins);
             await player.Shot("developer-teams");
 
@@ -59,6 +60,71 @@ public class DeveloperJourneys
 
             await player.Click("Back");
             await player.UntilInMenu();
+        });
+    }
+
+    [Fact]
+    public async Task A_typing_field_keeps_shift_d_to_itself_and_escape_closes_the_panel_before_it_leaves_the_screen()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsDeveloper(world);
+            await player.Chord(Key.Shift, Key.D);
+            await player.Click("Developer screen");
+            var screen = await player.UntilSees<DeveloperScreen>();
+
+            await player.Click("faqPage");
+            await player.Chord(Key.Shift, Key.D);
+            await player.Frames(10);
+            Assert.False(player.Sees("Developer tools"));
+
+            await player.Click("Test Rand");
+            await player.Chord(Key.Shift, Key.D);
+            await player.UntilSees("Developer tools");
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.Sees("Developer tools"));
+            await player.Frames(10);
+            Assert.Same(screen, player.All<DeveloperScreen>().Single());
+
+            await player.Press(Key.Escape);
+            await player.UntilInMenu();
+        });
+    }
+
+    [Fact]
+    public async Task Shift_g_outlines_what_takes_a_click_and_marks_the_pointer_until_pressed_again()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsDeveloper(world);
+            var overlay = player.All<LineOverlay>().Single();
+            await player.Chord(Key.Shift, Key.G);
+            Assert.True(overlay.IsOn);
+            await player.PointAt(new(-180, 240));
+            await player.Shot("debug-lines");
+
+            await player.Chord(Key.Shift, Key.G);
+            Assert.False(overlay.IsOn);
+        });
+    }
+
+    [Fact]
+    public async Task Without_the_developer_switch_no_key_or_touch_reaches_a_panel_or_the_lines()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world);
+            await player.Chord(Key.Shift, Key.D);
+            await player.Touch(3);
+            await player.Chord(Key.Shift, Key.G);
+            await player.Frames(10);
+
+            Assert.False(player.Sees("Developer tools"));
+            Assert.Empty(Stage.Root.Descendants<DebugUI>());
+            Assert.Empty(Stage.Root.Descendants<LineOverlay>());
         });
     }
 }

@@ -24,7 +24,8 @@ internal sealed partial class Monkey
             < 86 => Drag(),
             < 89 => Scroll(),
             < 91 => Type(),
-            < 93 => Press(Keys[random.Next(Keys.Length)]),
+            < 92 => Press(Keys[random.Next(Keys.Length)]),
+            < 93 => TryDeveloperKeys(),
             < 94 => LookAway(),
             _ => Press(Key.Escape),
         };
@@ -84,6 +85,26 @@ internal sealed partial class Monkey
     {
         Note($"presses {key}");
         return player.Press(key);
+    }
+
+    /// <summary>What opens the developer's panel and lines, which a player's run must shrug off.</summary>
+    private Task TryDeveloperKeys()
+    {
+        var way = random.Next(3);
+        Note(
+            way switch
+            {
+                0 => "holds Shift+D",
+                1 => "holds Shift+G",
+                _ => "touches with three fingers",
+            }
+        );
+        return way switch
+        {
+            0 => player.Chord(Key.Shift, Key.D),
+            1 => player.Chord(Key.Shift, Key.G),
+            _ => player.Touch(3),
+        };
     }
 
     private async Task LookAway()

@@ -1,5 +1,6 @@
 using Api.Models;
 using Bingo;
+using Bingo.Developer;
 using Bingo.Menu;
 using Bingo.View;
 using QuorvelSdk.Internal;
@@ -45,6 +46,7 @@ public class MonkeyJourneys(ITestOutputHelper output)
             new HashSet<string> { Initializer.InitScene, MenuManager.SceneName, GameController.SceneName },
             reached.ToHashSet()
         );
+        Assert.DoesNotContain(DeveloperMode.SceneName, reached);
     }
 
     /// <summary>Launches take turns: a newcomer, a restart, a veteran with prizes waiting, a restart.</summary>

@@ -9,6 +9,7 @@ public sealed class LogPane : Node
     private const float Margin = 24;
 
     private readonly ConsoleLog log;
+    private readonly List<string> kept = [];
     private readonly Column lines = new(spacing: 10) { Padding = new(0, 12, 0, 12) };
     private readonly ScrollView list;
     private readonly Label empty = Theme.Hint("Nothing logged yet", TextSize);
@@ -26,7 +27,7 @@ public sealed class LogPane : Node
     }
 
     /// <summary>The lines shown now, oldest first.</summary>
-    public IEnumerable<string> Lines => lines.Children.OfType<Label>().Select(line => line.Value);
+    public IReadOnlyList<string> Lines => kept;
 
     protected override void OnUpdate()
     {
@@ -34,12 +35,14 @@ public sealed class LogPane : Node
         foreach (var line in log.Drain())
         {
             lines.Add(Line(line));
+            kept.Add(line);
             added = true;
         }
         if (!added)
             return;
         foreach (var old in lines.Children.Take(lines.Children.Count - MostLines))
             old.Destroy();
+        kept.RemoveRange(0, Math.Max(0, kept.Count - MostLines));
         empty.Active = false;
         list.NormalizedPosition = 0;
     }
@@ -52,5 +55,6 @@ public sealed class LogPane : Node
             .Tinted(Palette.Cream)
             .Wrapped(Width - 2 * Margin - 12)
             .Aligned(Anchor.TopLeft)
+            .Set(label => label.KeepsLeftToRight = true)
             .Showing(text.Length > LongestLine ? text[..LongestLine] + " …" : text);
 }

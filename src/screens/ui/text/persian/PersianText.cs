@@ -41,6 +41,17 @@ public partial class PersianText : Text
 
     public override string Reading => RawText;
 
+    /// <summary>Lays a text that holds Latin letters out left to right even in Persian, as a log of JSON reads.</summary>
+    public bool KeepsLeftToRight
+    {
+        get;
+        set
+        {
+            field = value;
+            updateTextLayout();
+        }
+    }
+
     /// <summary>The form that the line limit applies to.</summary>
     public string StoredText => base.Value;
 
@@ -101,7 +112,8 @@ public partial class PersianText : Text
     }
 
     /// <summary>An English sentence around a Persian name runs left to right; only the name turns round.</summary>
-    private static bool ReadsLeftToRight(string text) => !Localize.IsRtl() && LatinLetter.IsMatch(text);
+    private bool ReadsLeftToRight(string text) =>
+        (KeepsLeftToRight || !Localize.IsRtl()) && LatinLetter.IsMatch(text);
 
     [GeneratedRegex("[A-Za-z]")]
     private static partial Regex LatinLetter { get; }
