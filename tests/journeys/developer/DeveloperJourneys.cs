@@ -1,6 +1,8 @@
 using Api;
+using Api.Models;
 using Bingo.Developer;
 using Bingo.Menu;
+using Bingo.Play;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -129,10 +131,66 @@ public class DeveloperJourneys
     }
 }
 
+public class EventTableTestJourneys
+{
+    [Fact]
+    public async Task Switched_on_in_the_menu_it_seats_the_player_at_a_live_event_through_the_waiting_screen()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsDeveloper(world);
+            await player.Chord(Key.Shift, Key.D);
+            await player.Click("Event table test");
+            await player.Until(() => player.Logged("Test2", "\"Found Table\""));
+            Assert.True(player.Logged("Test2", "\"Joining Event\""));
+            await player.Press(Key.Escape);
+            await player.UntilSees<MatchMakingManager>();
+            await player.Shot("developer-event-table");
+        });
+    }
+
+    [Fact]
+    public async Task While_on_it_follows_an_accepted_invitation_to_its_terminal_and_once_off_it_hears_none()
+    {
+        await using var world = await World.Start();
+        world.Server.Content.Events.Clear();
+        var host = world.Server.AddPlayer();
+        await world.Launch(async player =>
+        {
+            await player.StartAsDeveloper(world);
+            await player.Chord(Key.Shift, Key.D);
+            await player.Click("Event table test");
+            var guest = player.Profile.UserId;
+            var invitation = await world.WithClockHeld(() => Invite(host, guest));
+
+            await player.Until(() => player.Logged("Test2", $"Match Invitation {invitation}"));
+            await player.Until(() => player.Logged("Test2", "Got terminal!"));
+            Assert.False(player.Logged("Test2", "Joining Event"));
+
+            await player.Click("Event table test");
+            await player.Until(() => player.Logged("Test2", "Removing inv listener"));
+            var later = await world.WithClockHeld(() => Invite(host, guest));
+            await player.Wait(3);
+            Assert.False(player.Logged("Test2", $"Match Invitation {later}"));
+        });
+    }
+
+    private static Task<string> Invite(ApiCaller host, string guest) =>
+        host.Post<string>(
+            "/extension/friendly-match/invitation/create",
+            new CreateInvitationRequest([guest], ["normal"], "normal")
+        );
+}
+
 public static class DeveloperSteps
 {
     extension(Player player)
     {
+        /// <summary>Whether a line under this tag has been logged that begins with the text.</summary>
+        public bool Logged(string tag, string start) =>
+            player.Log.Any(line => line.Contains($"|{tag} -> {start}", StringComparison.Ordinal));
+
         public Task UntilLogs(DeveloperScreen screen, Func<string, bool> wanted) =>
             player.Until(() => screen.Current?.Log.Lines.Any(wanted) == true);
     }

@@ -12,8 +12,8 @@ public sealed partial class DebugUI
 
     private Node BuildPanel()
     {
-        eventSwitch = Theme.Toggle(ToggleEventTest);
-        acceptSwitch = Theme.Toggle(ToggleAccept);
+        eventSwitch = Theme.Toggle(ToggleEventTest).Named("Event table test");
+        acceptSwitch = Theme.Toggle(ToggleAccept).Named("Accept invitations");
         eventRow = new Column(spacing: 18)
         {
             Theme.Divider(ButtonWidth),
