@@ -51,7 +51,8 @@ public class DeveloperJourneys
             await player.Click("testBuyChest");
             await player.UntilLogs(screen, line => line.StartsWith("\"after buy\""));
             await player.Click("Flip");
-            await player.Wait(1.5);
+            // Fifteen turns of a fifth of a second, then the landing's glow.
+            await player.Wait(3.3);
             await player.Shot("developer-store");
 
             await player.Click("Inbox");
@@ -95,6 +96,26 @@ public class DeveloperJourneys
     }
 
     [Fact]
+    public async Task The_panel_shares_the_log_file_asks_for_a_rating_and_ends_the_tutorial_on_the_server()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsDeveloper(world);
+            world.Server.Change(player.Profile.UserId, profile => profile.TutorialStep = 0);
+            await player.Chord(Key.Shift, Key.D);
+
+            await player.Click("Share logs");
+            Assert.EndsWith(".log", Assert.Single(player.Platform.RevealedFiles));
+            await player.Click("Rate the game");
+            Assert.Contains(player.Log, line => line.Contains("Rating is not implemented in this market"));
+            await player.Click("Skip tutorial");
+            await player.Until(() => world.Server.Profile(player.Profile.UserId).TutorialStep == 1);
+            Assert.True(player.Sees("Developer tools"));
+        });
+    }
+
+    [Fact]
     public async Task Shift_g_outlines_what_takes_a_click_and_marks_the_pointer_until_pressed_again()
     {
         await using var world = await World.Start();
@@ -127,6 +148,82 @@ public class DeveloperJourneys
             Assert.False(player.Sees("Developer tools"));
             Assert.Empty(Stage.Root.Descendants<DebugUI>());
             Assert.Empty(Stage.Root.Descendants<LineOverlay>());
+        });
+    }
+}
+
+public class ServerCallsJourneys
+{
+    [Fact]
+    public async Task The_inbox_sweep_claims_every_prize_and_a_refused_code_is_only_a_line()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsDeveloper(world);
+            await player.Chord(Key.Shift, Key.D);
+            await player.Click("Developer screen");
+            var screen = await player.UntilSees<DeveloperScreen>();
+            world.Server.SendPrize(
+                player.Profile.UserId,
+                new PrizeItem { type = ItemType.Coins, amount = 100 }
+            );
+            var coins = player.Profile.Coins;
+
+            await player.Click("Refresh Inbox Prizes");
+            await player.UntilLogs(screen, line => line.StartsWith("\"After\""));
+            Assert.Single(screen.Current!.Log.Lines, line => line.StartsWith("\"Claiming InboxPrize\""));
+            Assert.Equal(coins + 100, player.Profile.Coins);
+            Assert.Equal(world.Server.Profile(player.Profile.UserId).Coins, player.Profile.Coins);
+
+            await player.Click("referralCode");
+            await player.Type("NOBODY");
+            var lines = screen.Current.Log.Lines.Count;
+            await player.Click("Test Referral");
+            await player.Until(() => screen.Current.Log.Lines.Count > lines);
+            await player.Wait(1);
+            Assert.Equal(lines + 1, screen.Current.Log.Lines.Count);
+            Assert.False(player.Profile.UsedReferral);
+        });
+    }
+}
+
+public class TeamConsoleJourneys
+{
+    [Fact]
+    public async Task A_founded_team_connects_its_room_flips_between_public_and_private_and_once_left_is_missed()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsDeveloper(world, profile => (profile.Level, profile.Coins) = (5, 50_000));
+            await player.Chord(Key.Shift, Key.D);
+            await player.Click("Developer screen");
+            var screen = await player.UntilSees<DeveloperScreen>();
+            await player.Click("Teams");
+            await player.UntilLogs(screen, line => line.StartsWith("\"Sent Requests:\""));
+
+            await player.Click("Create Team");
+            await player.UntilLogs(screen, line => line.StartsWith("\"created team\""));
+            await player.UntilLogs(screen, line => line == "Connected to team room");
+            var teams = ZuvuvEzu.Instance.TeamHandler;
+            Assert.True(teams is { IsLeader: true, CurrentTeam.Public: true });
+
+            await player.Click("Edit Team");
+            await player.Until(() => teams.CurrentTeam is { Public: false, Slogan: "My private slogan" });
+            await player.Click("Edit Team");
+            await player.Until(() => teams.CurrentTeam is { Public: true, Slogan: "My public slogan" });
+
+            var before = screen.Current!.Log.Lines.Count;
+            await player.Click("Kick Member");
+            await player.Wait(2);
+            Assert.Equal(before, screen.Current.Log.Lines.Count);
+
+            await player.Click("Leave Team");
+            await player.Until(() => !teams.HasTeam);
+            await player.Click("Leave Team");
+            await player.UntilLogs(screen, line => line == "No team: the player is in none");
+            await player.Shot("developer-team-console");
         });
     }
 }
