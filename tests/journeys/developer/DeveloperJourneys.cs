@@ -73,9 +73,7 @@ public class DeveloperJourneys
         await world.Launch(async player =>
         {
             await player.StartAsDeveloper(world);
-            await player.Chord(Key.Shift, Key.D);
-            await player.Click("Developer screen");
-            var screen = await player.UntilSees<DeveloperScreen>();
+            var screen = await player.OpenDeveloperScreen();
 
             await player.Click("faqPage");
             await player.Chord(Key.Shift, Key.D);
@@ -161,9 +159,7 @@ public class ServerCallsJourneys
         await world.Launch(async player =>
         {
             await player.StartAsDeveloper(world);
-            await player.Chord(Key.Shift, Key.D);
-            await player.Click("Developer screen");
-            var screen = await player.UntilSees<DeveloperScreen>();
+            var screen = await player.OpenDeveloperScreen();
             world.Server.SendPrize(
                 player.Profile.UserId,
                 new PrizeItem { type = ItemType.Coins, amount = 100 }
@@ -197,9 +193,7 @@ public class TeamConsoleJourneys
         await world.Launch(async player =>
         {
             await player.StartAsDeveloper(world, profile => (profile.Level, profile.Coins) = (5, 50_000));
-            await player.Chord(Key.Shift, Key.D);
-            await player.Click("Developer screen");
-            var screen = await player.UntilSees<DeveloperScreen>();
+            var screen = await player.OpenDeveloperScreen();
             await player.Click("Teams");
             await player.UntilLogs(screen, line => line.StartsWith("\"Sent Requests:\""));
 
@@ -278,17 +272,4 @@ public class EventTableTestJourneys
             "/extension/friendly-match/invitation/create",
             new CreateInvitationRequest([guest], ["normal"], "normal")
         );
-}
-
-public static class DeveloperSteps
-{
-    extension(Player player)
-    {
-        /// <summary>Whether a line under this tag has been logged that begins with the text.</summary>
-        public bool Logged(string tag, string start) =>
-            player.Log.Any(line => line.Contains($"|{tag} -> {start}", StringComparison.Ordinal));
-
-        public Task UntilLogs(DeveloperScreen screen, Func<string, bool> wanted) =>
-            player.Until(() => screen.Current?.Log.Lines.Any(wanted) == true);
-    }
 }
