@@ -3,6 +3,7 @@ using Api.Models;
 using Bingo.Developer;
 using Bingo.Menu;
 using Bingo.Play;
+using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -180,6 +181,46 @@ public class ServerCallsJourneys
             await player.Wait(1);
             Assert.Equal(lines + 1, screen.Current.Log.Lines.Count);
             Assert.False(player.Profile.UsedReferral);
+        });
+    }
+}
+
+public class InboxConsoleJourneys
+{
+    [Fact]
+    public async Task Pushed_messages_reload_the_list_and_reading_one_leaves_the_newer_unread()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsDeveloper(world);
+            var screen = await player.OpenDeveloperScreen();
+            await player.Click("Inbox");
+            await player.UntilLogs(screen, line => line.StartsWith("UserID: "));
+            await player.Until(() => ZuvuvEzu.Instance.client.EventPush.IsConnected);
+
+            var inbox = world.Server.Get<Inbox>();
+            var userId = player.Profile.UserId;
+            var news = new InboxMessageData.TextData { title = "News", body = "Tea is served" };
+            var older = inbox.SendMessage(userId, InboxMessageType.Text, news);
+            await player.UntilLogs(screen, line => line == $"New message with id: {older}");
+            await player.Wait(2);
+            var newer = inbox.SendMessage(
+                userId,
+                InboxMessageType.TeamRequestReject,
+                new InboxMessageData.TeamData()
+            );
+            await player.UntilLogs(screen, line => line.StartsWith("{\"newMessages\":2,\"allMessages\":2"));
+
+            await player.Click("Mark as Read Single");
+            await player.UntilLogs(screen, line => line.StartsWith("\"text message\" {\"title\":\"News\""));
+            await player.UntilLogs(screen, line => line.StartsWith("{\"newMessages\":1,\"allMessages\":2"));
+            await player.Click("Mark as Read All");
+            await player.UntilLogs(screen, line => line.StartsWith("{\"newMessages\":0,\"allMessages\":2"));
+
+            inbox.DeleteMessage(userId, newer);
+            await player.UntilLogs(screen, line => line == $"Message with deleted with id: {newer}");
+            await player.UntilLogs(screen, line => line.StartsWith("{\"newMessages\":0,\"allMessages\":1"));
         });
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class Test3
     private const int FlipTurns = 15;
     private const float Lift = 300;
 
+    /// <summary>Where the card rests, low enough that the lift keeps it clear of the buttons.</summary>
+    private const float Rest = -200;
+
     private static readonly Ease[] flipCurves =
     [
         new Curve((0, 0), (0.5f, 1.1f), (1, 1)),
@@ -38,7 +41,7 @@ public sealed partial class Test3
         particleItems[0].Init();
         highlightImage.Size = new(2 * image.Width);
         cardHolder.ScaleTo(1, 1).From(0.5f);
-        cardHolder.MoveYTo(Lift / 2, 1).From(-Lift / 2);
+        cardHolder.MoveYTo(Rest + Lift, 1).From(Rest);
         SetEffect(Color.Black, on: true);
 
         Utils
@@ -70,6 +73,6 @@ public sealed partial class Test3
         colorEffect = image.Add(new Image("cards/icon_golden").Stretched().Hidden());
         return new Node { highlightImage, image }
             .Sized(300, 210)
-            .At(0, -Lift / 2);
+            .At(0, Rest);
     }
 }
