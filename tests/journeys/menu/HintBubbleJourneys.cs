@@ -21,7 +21,11 @@ public class HintBubbleJourneys
         {
             await player.StartAsRegular(
                 world,
-                profile => (profile.Level, profile.LevelUpPrize!.minLevel) = (2, 3)
+                profile =>
+                {
+                    (profile.Level, profile.LevelUpPrize!.minLevel) = (2, 3);
+                    profile.WheelOfFortune!.availableFrom = profile.CreatedAt;
+                }
             );
             Stage.Register(SceneName, () => MenuWith(hasWheel, hasEvents));
             var menu = await player.ReopenMenu();

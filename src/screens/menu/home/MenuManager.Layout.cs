@@ -16,6 +16,7 @@ public sealed partial class MenuManager
     public AvatarsManager avatarsManager { get; } = new();
     public ShopManager shopManager { get; } = new();
     public ChestManager chestManager { get; } = new();
+    public WOFManager wofManager { get; } = new();
     public MenuSettingManager menuSettingManager { get; } = new();
     public InboxManager newsManager { get; } = new();
     public GameModesManager gameModesManager { get; } = new();
@@ -43,6 +44,7 @@ public sealed partial class MenuManager
         avatarsManager.Chosen += profileMainMenu.ShowAvatar;
         avatarsManager.Chosen += profileManager.ShowAvatar;
         menuBtnsManager.inboxButton.Plate.Add(newsManager.notifIcon);
+        mpopupManager.Openers = mpopupManager.Openers with { Wheel = OpenWOFPopUp };
     }
 
     protected override Node Build() =>
@@ -132,5 +134,6 @@ public sealed partial class MenuManager
             avatarsManager,
             menuSettingManager.Hidden(),
             newsManager.Hidden(),
+            wofManager,
         }.Stretched();
 }

@@ -30,6 +30,24 @@ public sealed partial class MenuManager
         PlayClick();
     }
 
+    /// <summary>Opens the wheel, or only says when it will be ready.</summary>
+    public void OpenWOFPopUp()
+    {
+        if (Profile.WheelOfFortune?.availableFrom > ZuvuvEzu.Utc)
+        {
+            OverlayCanvas.Instance.ShowToast(Localize.Get("Please wait till target time!"));
+            return;
+        }
+        OpenOverDimmer(wofManager.Open);
+    }
+
+    /// <summary>The wheel fades the dimmer out as it closes, and hides itself once it has.</summary>
+    public void CloseWOFPanel()
+    {
+        wofManager.Close();
+        PlayClick();
+    }
+
     public void OpenGameModePage()
     {
         gameModesManager.Open();

@@ -23,6 +23,8 @@ public sealed partial class MenuManager : Widget
             "tables",
             "backdrops/bazaar",
             "shop",
+            "wheel",
+            "figures/wheel_pointer",
         ];
 
     /// <summary>The open menu, or null in any other scene.</summary>

@@ -1,0 +1,84 @@
+using Bingo.Menu;
+
+namespace Bingo.Economy;
+
+public sealed partial class WOFManager
+{
+    /// <summary>Where the screen rests, off to the side, before it slides in and after it slides out.</summary>
+    private const float SlideFrom = 2000;
+
+    private const float LampRing = 452;
+    private const float LampGap = 15;
+
+    /// <summary>Where each ring of lamps starts, in degrees clockwise from the top, and which way it counts.</summary>
+    private static readonly (float From, float Each)[] LampRuns =
+    [
+        (135, -LampGap),
+        (-30, LampGap),
+        (150, LampGap),
+        (255, LampGap),
+    ];
+
+    /// <summary>The spin button's beat: a quick squeeze, a smaller one, then a rest, in width and in height.</summary>
+    private readonly Curve[] animCurvesShake =
+    [
+        new((0, 1), (0.1f, 0.2f), (0.26f, 1), (0.38f, 0.55f), (0.52f, 1), (1, 1)),
+        new((0, 1), (0.1f, 0.5f), (0.26f, 1), (0.38f, 0.75f), (0.52f, 1), (1, 1)),
+    ];
+
+    private readonly Node[] lightContainers = [.. LampRuns.Select((_, i) => new Node($"Lamps{i}"))];
+    private Node popUpPanel = null!;
+    private Node wheel = null!;
+    private Node segmentContainer = null!;
+    private Figure indicatorArrow = null!;
+    private IconButton backButton = null!;
+    private GlossButton spinButton = null!;
+    private Pressable centreButton = null!;
+    private WheelLamps lamps = null!;
+
+    protected override Node Build()
+    {
+        lamps = new WheelLamps(this, lightContainers);
+        spinButton = Theme.Button("Spin", Tone.Green, Rotate).Sized(460, 150).Named("SpinWheel");
+        spinButton.Label.FontSize = 64;
+        spinButton.Label.Outlined(Tone.Green.Edge);
+        spinButton.Plate.Add(Shine.Every(3));
+        centreButton = Theme.Pressable(new Image("wheel/hub").Sized(230), Rotate).Named("WheelHub");
+        backButton = Theme.BackButton(() => Menu.CloseWOFPanel()).Named("WheelBack");
+        popUpPanel = new Node("WheelPanel")
+        {
+            Theme.Halo(rays: 1500, glow: 1100).At(0, 60),
+            Theme.Ribbon("Wheel of Fortune", 820, Tone.Red).At(0, 690),
+            BuildWheel().Scaled(0.98f).At(0, 60),
+            spinButton.At(0, -620),
+        };
+        return new Node("WheelOfFortune")
+        {
+            popUpPanel.Scaled(0),
+            backButton.At(Anchor.TopLeft, 90, -90),
+        }.Stretched();
+    }
+
+    private Node BuildWheel()
+    {
+        segmentContainer = new Node("Segments");
+        wheel = new Node("Wheel") { segmentContainer };
+        indicatorArrow = new Figure(FigureData.Load("wheel_pointer"));
+        return new Node("WheelFrame")
+        {
+            new Image("wheel/rim"),
+            wheel,
+            new Image("wheel/face_shade"),
+            new Node("LampRing").With(lightContainers),
+            centreButton,
+            indicatorArrow.At(0, 505),
+        }.Sized(1000);
+    }
+
+    private static void PlaceLamp(Light lamp, int container, int index)
+    {
+        var (from, each) = LampRuns[container % LampRuns.Length];
+        var degrees = (from + each * index) * MathF.PI / 180;
+        lamp.Position = LampRing * new Vector2(MathF.Sin(degrees), MathF.Cos(degrees));
+    }
+}
