@@ -63,6 +63,11 @@ public static class Game
             menu.gameModesManager.matchMakingManager.Init(request);
             return true;
         };
+        VideoAdHooks.Init = VideoAdWrapper.Init;
+        VideoAdHooks.Play = onResult =>
+            VideoAdWrapper.PlayVideo(
+                (error, provider, success) => onResult(new(error?.ToString(), provider, success))
+            );
         Stage.SceneLoaded += PrepareDuringStartUp;
     }
 

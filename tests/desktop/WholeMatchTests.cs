@@ -42,15 +42,15 @@ public sealed class WholeMatchTests : IAsyncLifetime
 
         var deviceId = Guid.NewGuid().ToString("N");
         File.WriteAllText(Path.Combine(folder.FullName, "device-id"), deviceId);
-        // Signed up long enough ago that no welcome offer covers the menu.
+        // Signed up long enough ago, and spun the wheel lately enough, that no popup covers the menu.
         userId = server.AddAccount(
             deviceId,
             profile =>
-                (profile.TutorialStep, profile.Cards, profile.CreatedAt) = (
-                    1,
-                    [],
-                    profile.CreatedAt.AddDays(-30)
-                )
+            {
+                (profile.TutorialStep, profile.Cards) = (1, []);
+                profile.WheelOfFortune!.availableFrom = profile.CreatedAt.AddHours(4);
+                profile.CreatedAt = profile.CreatedAt.AddDays(-30);
+            }
         );
     }
 

@@ -19,6 +19,7 @@ public class DailyOfferJourneys
             await player.Wait(1);
             Assert.Equal(["serivane_laugh", "serivane_wow", "serivane_angry"], Offered(menu));
             Assert.Null(menu.shopManager.dailyOffers!.dailyItemsPack); // Every new player's cat is of no group.
+            await player.ScrollShopTo("buy_serivane_laugh");
             await player.Shot("shop-daily");
 
             await player.Click("buy_serivane_laugh");

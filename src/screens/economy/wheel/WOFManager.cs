@@ -250,7 +250,6 @@ public sealed partial class WOFManager : Widget, IStackable
             AnalyticsManager.Instance?.WOF(prize);
         localNotificationManager.SetNotifs();
         EscapeLock = false;
-        if (Menu.bottomPopData.bPopType == MenuManager.BottomPopType.WOF)
-            Menu.bottomInfo.Active = false;
+        Menu.HideBottomPop(MenuManager.BottomPopType.WOF);
     }
 }

@@ -26,6 +26,13 @@ public sealed partial class MenuManager
         profileMainMenu.SetProfileData(animProfileData);
     }
 
+    /// <summary>Hides the hint bubble if it is about this.</summary>
+    public void HideBottomPop(BottomPopType about)
+    {
+        if (bottomPopData.bPopType == about)
+            bottomInfo.Active = false;
+    }
+
     internal bool HasScreen(PanelType tab) => basicPanels[(int)tab].panel is not ComingSoonPanel;
 
     /// <summary>What the popup queue is built from. A list that was not loaded is empty.</summary>

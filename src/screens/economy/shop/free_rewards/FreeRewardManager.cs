@@ -60,7 +60,7 @@ public sealed partial class FreeRewardManager : Widget
         vPrizeCountTxt.Value = (Offer?.rewardKeys ?? 0).ToString(CultureInfo.InvariantCulture);
         if (isReady)
         {
-            VideoAdWrapper.Init();
+            VideoAdHooks.Init();
             videoBtn.OnClick = PlayVideo;
         }
         else
@@ -93,7 +93,7 @@ public sealed partial class FreeRewardManager : Widget
     public void PlayVideo()
     {
         OverlayCanvas.SetLoading(true);
-        VideoAdWrapper.PlayVideo(OnVideoResult);
+        VideoAdHooks.Play(OnVideoResult);
     }
 
     public void ClaimReward() => logger.Swallow(ClaimRewardAsync());
@@ -123,22 +123,23 @@ public sealed partial class FreeRewardManager : Widget
         videoAdTimer.Dispose();
     }
 
-    private void OnVideoResult(VideoAdWrapper.Error? error, VideoAdProvider provider, bool success)
+    private void OnVideoResult(VideoAdResult result)
     {
         OverlayCanvas.SetLoading(false);
-        if (provider == VideoAdProvider.None)
+        if (result.Provider == VideoAdProvider.None)
             return;
         var analytics = AnalyticsManager.Instance;
         analytics?.RequestToWatch();
-        if (success)
+        if (result.Success)
         {
             ClaimReward();
             analytics?.WatchedVideoAd();
             return;
         }
         // The network's own words, as they stand: they are neither a phrase key nor a format.
-        var reason = error?.ToString();
-        Dialog.OpenDefault(string.IsNullOrEmpty(reason) ? Localize.Get("Unknown Error") : reason);
+        Dialog.OpenDefault(
+            string.IsNullOrEmpty(result.Reason) ? Localize.Get("Unknown Error") : result.Reason
+        );
         analytics?.FailedToWatch();
     }
 

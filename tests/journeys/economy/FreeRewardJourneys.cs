@@ -1,0 +1,163 @@
+using Api;
+using Api.Models;
+using Bingo.Analytics;
+using Bingo.Menu;
+using Newtonsoft.Json.Linq;
+
+namespace Tavorin.Journeys.Tests;
+
+public class FreeRewardJourneys
+{
+    private const string Claim = "claim-video-ad-reward";
+
+    [Fact]
+    public async Task A_video_watched_to_the_end_pays_its_keys_once()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.NotesRequests();
+            var menu = await player.StartAsRegular(world);
+            var keys = player.Profile.Keys;
+            await OpenFreeRewards(player);
+
+            await player.Click("VideoOffer");
+            await player.UntilSees<HouseAd>();
+            await player.Wait(1.5);
+            await player.Shot("video-house-ad");
+            await player.Until(() => !player.Sees<HouseAd>());
+            await player.Answer(KeysGot(), "Claim", "shop-video-reward");
+
+            var held = await player.UntilWalletMatches(world);
+            Assert.Equal(keys + 3, held.Keys);
+            Assert.Equal(1, held.VideoAd!.count);
+            Assert.Equal(1, player.Requests(Claim));
+            Assert.Equal("9", VideosLeft(menu));
+        });
+    }
+
+    [Theory]
+    [InlineData("closed", "You should watch video till the end to get reward")]
+    [InlineData("failing", "Unexpected Error")]
+    [InlineData("no video", "No video ad is available")]
+    [InlineData("no network", null)]
+    public async Task A_video_not_watched_to_the_end_says_why_and_claims_nothing(string way, string? message)
+    {
+        await using var world = await World.Start();
+        if (way == "no network")
+            world.Server.Content.RemoteSettings.SelectToken("data.videoAdData")!["videoAdProviders"] =
+                new JArray();
+        await world.Launch(async player =>
+        {
+            player.NotesRequests();
+            await player.StartAsRegular(world);
+            var keys = player.Profile.Keys;
+            AdSettings.Instance.houseAdMode = way switch
+            {
+                "failing" => HouseAdMode.Fail,
+                "no video" => HouseAdMode.NoVideo,
+                _ => HouseAdMode.Play,
+            };
+            await OpenFreeRewards(player);
+
+            await player.Click("VideoOffer");
+            if (way == "closed")
+            {
+                await player.UntilSees<HouseAd>();
+                await player.Wait(1);
+                await player.Click("close");
+            }
+            if (message is null)
+            {
+                await player.Until(() => !VideoAdWrapper.isPlaying && !OverlayCanvas.IsLoading);
+                await player.Wait(1);
+                Assert.False(player.Sees<Dialog>());
+            }
+            else
+                await player.Answer(Localize.Lookup(message), "OK", $"shop-video-{way.Replace(' ', '-')}");
+
+            Assert.False(player.Sees<HouseAd>());
+            Assert.Equal(0, player.Requests(Claim));
+            Assert.Equal(keys, (await player.UntilWalletMatches(world)).Keys);
+        });
+    }
+
+    [Fact]
+    public async Task The_last_video_of_the_day_turns_the_offer_to_a_countdown_to_midnight()
+    {
+        await using var world = await World.Start();
+        var midnight = world.Clock.GetUtcNow().UtcDateTime.Date.AddDays(1);
+        await world.Launch(async player =>
+        {
+            var menu = await player.StartAsRegular(
+                world,
+                profile => profile.VideoAd = new VideoAd { count = 9, nextReset = midnight }
+            );
+            await OpenFreeRewards(player);
+            Assert.Equal("1", VideosLeft(menu));
+
+            await player.Click("VideoOffer");
+            await player.Answer(KeysGot(), "Claim");
+            await player.Until(() => player.Sees("VideoWaiting"));
+            Assert.Equal("0", VideosLeft(menu));
+            var left = midnight - ZuvuvEzu.Utc;
+            Assert.Equal(Timer(menu, "VideoWaiting"), left.ToString(@"hh\:mm\:ss"));
+            await player.Shot("shop-free-rewards-video-waiting");
+
+            await player.Click("VideoOffer");
+            await player.UntilSees("Video ad count is over, please wait!");
+            Assert.False(VideoAdWrapper.isPlaying);
+
+            world.Clock.Advance(left);
+            await player.Frames(2);
+            await player.Until(() => player.Sees("VideoReady"));
+            Assert.Equal("10", VideosLeft(menu));
+        });
+    }
+
+    [Fact]
+    public async Task A_claim_while_the_server_is_stopped_loses_nothing_and_pays_once_it_is_back()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var menu = await player.StartAsRegular(world);
+            var keys = player.Profile.Keys;
+            await OpenFreeRewards(player);
+
+            await world.StopServer();
+            await player.Click("VideoOffer");
+            await player.Until(() => player.Sees<Dialog>(), 20);
+            Assert.DoesNotContain(KeysGot(), player.Texts);
+            await player.Press(Key.Escape);
+            await world.StartServer();
+            Assert.Equal("10", VideosLeft(menu));
+
+            await player.Click("VideoOffer");
+            await player.Answer(KeysGot(), "Claim");
+            var held = await player.UntilWalletMatches(world);
+            Assert.Equal((keys + 3, 1), (held.Keys, held.VideoAd!.count));
+            Assert.Equal("9", VideosLeft(menu));
+        });
+    }
+
+    private static async Task OpenFreeRewards(Player player)
+    {
+        await player.Click("Shop tab");
+        await player.Until(() => player.CanClick("VideoOffer"));
+        await player.Wait(1);
+    }
+
+    private static string KeysGot() => Localize.Get("You got # key(s)").Replace("#", "3");
+
+    private static string VideosLeft(MenuManager menu) =>
+        menu.shopManager.Descendants<Label>().Single(label => label.Name == "VideosLeft").Reading;
+
+    private static string Timer(MenuManager menu, string state) =>
+        menu
+            .shopManager.Descendants<Node>()
+            .Single(node => node.Name == state)
+            .Descendants<Label>()
+            .Last()
+            .Reading;
+}
