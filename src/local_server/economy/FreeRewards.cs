@@ -31,7 +31,9 @@ public sealed class FreeRewards(
         var wheel = profile.WheelOfFortune!;
         if (clock.Utc < wheel.availableFrom)
             throw Refusals.WheelNotReady;
-        treasury.Grant(profile, wheel.prize);
+        // A wheel without a pending prize pays nothing, but is spun all the same.
+        if (wheel.prize is { } prize)
+            treasury.Grant(profile, prize);
         profile.WheelOfFortune = treasury.NextSpin(clock.Utc + content.Economy.WheelCooldown);
     }
 

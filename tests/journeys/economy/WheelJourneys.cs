@@ -101,7 +101,13 @@ public class WheelJourneys
             await player.Until(() => refusal.IsDestroyed && !menu.wofManager.Active);
             await world.StartServer();
 
+            // Nothing was paid, so the wheel is still ready, and Escape closes it again.
             await player.Click("Shop tab");
+            await player.Click("WheelOffer");
+            await player.Until(() => player.CanClick("SpinWheel"));
+            await player.Press(Key.Escape);
+            await player.Until(() => !menu.wofManager.Active);
+
             await player.Click("WheelOffer");
             await player.Until(() => player.CanClick("SpinWheel"));
             await player.Click("SpinWheel");
@@ -109,6 +115,43 @@ public class WheelJourneys
             var after = await player.UntilWalletMatches(world);
             Assert.Equal(Balance(before, prize.type) + prize.amount, Balance(after, prize.type));
             Assert.True(after.WheelOfFortune!.availableFrom > world.Clock.GetUtcNow().UtcDateTime);
+        });
+    }
+
+    [Theory]
+    [InlineData(31)]
+    [InlineData(null)]
+    public async Task A_pending_prize_that_is_not_on_the_wheel_is_claimed_without_a_spin(int? coins)
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var menu = await player.StartAsRegular(
+                world,
+                profile =>
+                {
+                    WheelIsReady(world, profile);
+                    profile.WheelOfFortune!.prize = coins is { } amount
+                        ? new PrizeItem { type = ItemType.Coins, amount = amount }
+                        : null!; // A record that the server may hold, though it never should.
+                }
+            );
+            var before = player.Profile.Coins;
+            await player.Until(() => player.CanClick("SpinWheel"));
+            Assert.Equal([90, 45, 0, 315, 270, 225, 180, 135], menu.wofManager.angles);
+
+            await player.Click("SpinWheel");
+            await player.UntilSees("Unexpected Error");
+            Assert.False(menu.wofManager.IsSpinning);
+            if (coins is { } paid)
+                await player.Answer(
+                    Localize.Get("You got # *").Replace("#", $"{paid}").Replace("*", Localize.Get("Coins")),
+                    "Claim"
+                );
+            await player.Until(() => !menu.wofManager.Active);
+            Assert.False(player.Sees<Dialog>());
+            Assert.False(menu.wofManager.EscapeLock);
+            Assert.Equal(before + (coins ?? 0), (await player.UntilWalletMatches(world)).Coins);
         });
     }
 

@@ -50,7 +50,7 @@ public sealed class WheelSpin
     /// <summary>How far the slowing has gone in the first phase: 0 at the start, 1 at its end.</summary>
     public float Slowing => Math.Clamp((step - initialStep) / (finalStep - initialStep), 0, 1);
 
-    public bool IsInFirstPhase => !creeping && !HasArrived;
+    public bool IsInFirstPhase => !creeping && !HasArrived && Seconds < firstPhaseSeconds;
 
     /// <summary>Takes one step, or lands on the target when it is within a step.</summary>
     public Tick Step()
