@@ -14,6 +14,7 @@ if (args is [StartBenchmark.ChildFlag, var subject, var dataFolder])
     ("board", BoardBenchmark.Run),
     ("menu", MenuBenchmark.Run),
     ("shop", ShopBenchmark.Run),
+    ("wheel", WheelBenchmark.Run),
     ("hitches", HitchBenchmark.Run),
     ("memory", MemoryBenchmark.Run),
     ("minimised", MinimisedBenchmark.Run),

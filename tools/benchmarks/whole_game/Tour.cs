@@ -14,7 +14,7 @@ internal static class Tour
     /// <summary>The trophies at which a pass prize and a chest wait on the road.</summary>
     private const int Trophies = 110;
 
-    private static readonly string[] WaysOn = ["Claim", "Continue", "Tap to collect", "close"];
+    private static readonly string[] WaysOn = ["Claim", "Continue", "Tap to collect", "close", "SpinWheel"];
 
     extension(Player player)
     {

@@ -47,7 +47,7 @@ public sealed partial class WOFManager
         backButton = Theme.BackButton(() => Menu.CloseWOFPanel()).Named("WheelBack");
         popUpPanel = new Node("WheelPanel")
         {
-            Theme.Halo(rays: 1500, glow: 1100).At(0, 60),
+            Theme.Halo(rays: 1200, glow: 900).At(0, 60),
             Theme.Ribbon("Wheel of Fortune", 820, Tone.Red).At(0, 690),
             BuildWheel().Scaled(0.98f).At(0, 60),
             spinButton.At(0, -620),

@@ -58,7 +58,7 @@ public sealed partial class FreeRewardManager
 
     private Node BuildVideoOffer()
     {
-        vPrizeCountTxt = Theme.Title(size: 60).Outlined(Tone.Blue.Edge).Within(120);
+        vPrizeCountTxt = Theme.Title(size: 60).Outlined(Tone.Blue.Edge).Within(90);
         remainigVideoTxt = Theme.Label(size: 36).Within(80).Named("VideosLeft");
         var picture = new Row(spacing: 12)
         {

@@ -1,0 +1,34 @@
+namespace Tavorin.Benchmarks;
+
+/// <summary>The wheel of fortune from the press of its button until it stops, against the floor frame.</summary>
+internal static class WheelBenchmark
+{
+    private const int FloorFrames = 200;
+
+    public static void Run() =>
+        WindowedGame.Play(
+            async (game, player) =>
+            {
+                // A new account's wheel is ready.
+                await player.StartUp(game.World);
+                await player.ReachMenu();
+                await player.ClearMenu();
+                await player.Click("Shop tab");
+                await player.Wait(1);
+                await player.Click("WheelOffer");
+                await player.Until(() => player.CanClick("SpinWheel"));
+                await player.Wait(1);
+
+                List<double> floorFrames = [.. new FloorFrame(game.Window).Time(FloorFrames)];
+                var frames = await game.Record(async () =>
+                {
+                    await player.Click("SpinWheel");
+                    await player.UntilSees("Claim");
+                });
+
+                Report.Line("wheel_floor_frame", Report.Median(floorFrames), "ms");
+                Report.Line("wheel_frame", Report.Median(frames), "ms");
+                Report.Line("wheel_frame_ratio", Report.Median(frames) / Report.Median(floorFrames), "x");
+            }
+        );
+}
