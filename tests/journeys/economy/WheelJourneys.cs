@@ -139,6 +139,7 @@ public class WheelJourneys
             var before = player.Profile.Coins;
             await player.Until(() => player.CanClick("SpinWheel"));
             Assert.Equal([90, 45, 0, 315, 270, 225, 180, 135], menu.wofManager.angles);
+            Assert.True(menu.bottomInfo.Active);
 
             await player.Click("SpinWheel");
             await player.UntilSees("Unexpected Error");
@@ -151,6 +152,7 @@ public class WheelJourneys
             await player.Until(() => !menu.wofManager.Active);
             Assert.False(player.Sees<Dialog>());
             Assert.False(menu.wofManager.EscapeLock);
+            Assert.False(menu.bottomInfo.Active);
             Assert.Equal(before + (coins ?? 0), (await player.UntilWalletMatches(world)).Coins);
         });
     }

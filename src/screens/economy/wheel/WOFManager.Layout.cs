@@ -70,6 +70,8 @@ public sealed partial class WOFManager
             wheel,
             new Image("wheel/face_shade"),
             new Node("LampRing").With(lightContainers),
+            // The axle, which the centre button covers until it sinks away at the spin.
+            new Image("wheel/hub").Sized(150),
             centreButton,
             indicatorArrow.At(0, 505),
         }.Sized(1000);
