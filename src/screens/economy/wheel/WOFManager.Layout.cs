@@ -28,6 +28,7 @@ public sealed partial class WOFManager
 
     private readonly Node[] lightContainers = [.. LampRuns.Select((_, i) => new Node($"Lamps{i}"))];
     private Node popUpPanel = null!;
+    private Node wheelFrame = null!;
     private Node wheel = null!;
     private Node segmentContainer = null!;
     private Figure indicatorArrow = null!;
@@ -64,7 +65,7 @@ public sealed partial class WOFManager
         segmentContainer = new Node("Segments");
         wheel = new Node("Wheel") { segmentContainer };
         indicatorArrow = new Figure(FigureData.Load("wheel_pointer"));
-        return new Node("WheelFrame")
+        return wheelFrame = new Node("WheelFrame")
         {
             new Image("wheel/rim"),
             wheel,

@@ -108,6 +108,8 @@ public sealed partial class WOFManager : Widget, IStackable
         {
             Claim();
             AudioManager.Instance.PlaySfx(SfxLib.WOFEmit);
+            // Sparks fly from the prize under the pointer.
+            wheelFrame.Add(ParticleItem.Once(ParticleLooks.SparkleBurst)).Position = new(0, radius);
         }
     }
 
