@@ -9,17 +9,6 @@ public static class MenuStart
 {
     extension(Player player)
     {
-        /// <summary>Makes this device's account on the server, past the tutorial and the welcome offer.</summary>
-        public void HasAccount(World world, Action<BingoUserProfile>? arrange = null) =>
-            world.Server.AddAccount(
-                Config.Instance.uuidPrefix + App.DeviceId,
-                profile =>
-                {
-                    (profile.TutorialStep, profile.CreatedAt) = (1, profile.CreatedAt.AddDays(-30));
-                    arrange?.Invoke(profile);
-                }
-            );
-
         /// <summary>Starts as a player of this device who is past the tutorial, and waits for the menu.</summary>
         public async Task<MenuManager> StartInMenu(World world, Action<BingoUserProfile>? arrange = null)
         {

@@ -14,20 +14,6 @@ public static class StartUpSteps
         /// <summary>The signed-in player, as the game knows them.</summary>
         public BingoUserProfile Profile => ZuvuvEzu.Instance.BingoProfile;
 
-        /// <summary>Makes this device's account on the server, past the tutorial, its first days and a spin of the wheel, and returns its id.</summary>
-        public string HasAccount(World world, Action<BingoUserProfile>? arrange = null) =>
-            world.Server.AddAccount(
-                Config.Instance.uuidPrefix + App.DeviceId,
-                profile =>
-                {
-                    // Long enough ago that the welcome offer for new players is over.
-                    (profile.TutorialStep, profile.CreatedAt) = (1, profile.CreatedAt.AddDays(-30));
-                    // The wheel was spun a moment ago, so that it does not pop up over every journey.
-                    profile.WheelOfFortune!.availableFrom = profile.WheelOfFortune.availableFrom.AddHours(4);
-                    arrange?.Invoke(profile);
-                }
-            );
-
         /// <summary>Starts the game as a player who is past the tutorial.</summary>
         public Task<MenuManager> StartAsRegular(World world, Action<BingoUserProfile>? arrange = null)
         {

@@ -1,0 +1,24 @@
+using Api.Models;
+using QuorvelSdk.Internal;
+
+namespace Tavorin.Driver;
+
+public sealed partial class Player
+{
+    /// <summary>
+    /// Makes this device's account on the server, past the tutorial, its first days and a spin of the wheel, and
+    /// returns its id.
+    /// </summary>
+    public string HasAccount(World world, Action<BingoUserProfile>? arrange = null) =>
+        world.Server.AddAccount(
+            Config.Instance.uuidPrefix + App.DeviceId,
+            profile =>
+            {
+                // Long enough ago that the welcome offer for new players is over.
+                (profile.TutorialStep, profile.CreatedAt) = (1, profile.CreatedAt.AddDays(-30));
+                // The wheel was spun a moment ago, so that it does not pop up over every start.
+                profile.WheelOfFortune!.availableFrom = profile.WheelOfFortune.availableFrom.AddHours(4);
+                arrange?.Invoke(profile);
+            }
+        );
+}
