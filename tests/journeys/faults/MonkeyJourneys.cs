@@ -92,5 +92,6 @@ public class MonkeyJourneys(ITestOutputHelper output)
         profile.Trophies = random.Next(3000);
         profile.Keys = random.Next(300);
         profile.Coins = random.Next(20_000);
+        profile.Stars = random.Next(12);
     }
 }

@@ -11,6 +11,8 @@ public sealed partial class MenuBtnsManager
         new("Inbox", "icons/mail", Tone.Blue, () => MenuManager.Instance.OpenNews());
     public SideButton referralButton { get; } = new("Invite", "icons/friends", Tone.Plum);
     public SideButton instaButton { get; } = new("Gift", "icons/gift", Tone.Teal);
+    public SideButton albumGo { get; } =
+        new("Album", "icons/album", Tone.Blue, () => MenuManager.Instance.OpenAlbum());
     public SideButton boosterGo { get; } =
         new(
             "Booster",
@@ -31,7 +33,7 @@ public sealed partial class MenuBtnsManager
         boosterGo.Silent().TimerFrame.Active = true;
         return new Node
         {
-            Side(-448, leagueGo, instaButton),
+            Side(-448, leagueGo, instaButton, albumGo),
             Side(448, inboxButton, referralButton, boosterGo),
         }.Stretched();
     }

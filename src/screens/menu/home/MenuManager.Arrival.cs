@@ -1,3 +1,5 @@
+using Bingo.Album;
+
 namespace Bingo.Menu;
 
 public sealed partial class MenuManager
@@ -22,7 +24,8 @@ public sealed partial class MenuManager
     {
         currencyItemsManager.SetData(hasAnim: false, queue: false);
         chestManager.SetChestData(animProfileData);
-        chestManager.AnimPuzzleData(animProfileData);
+        chestManager.AnimPuzzleData(animProfileData, CollectionHandler.prevStars);
+        CollectionHandler.prevStars = Profile.Stars;
         profileMainMenu.SetProfileData(animProfileData);
     }
 

@@ -1,3 +1,4 @@
+using Bingo.Album;
 using Bingo.Economy;
 using Bingo.Inbox;
 using Bingo.Play;
@@ -22,6 +23,7 @@ public sealed partial class MenuManager
     public GameModesManager gameModesManager { get; } = new();
     public MiscManager miscManager { get; } = new();
     public MenuBtnsManager menuBtnsManager { get; } = new();
+    public CollectionHandler collectionHandler { get; } = new();
     public SlideHandler slideHandler { get; } = new();
     public BottomTabInfo bottomInfo { get; } = new();
     public LocalNotificationManager localNotificationManager { get; } = new();
@@ -41,6 +43,7 @@ public sealed partial class MenuManager
     {
         // The picker opens over the profile page, and the face it marks shows in the header and on the page.
         profileManager.EditAvatar += avatarsManager.Open;
+        collectionHandler.Opened += () => chestManager.notifStoryToclaim.Active = false;
         avatarsManager.Chosen += profileMainMenu.ShowAvatar;
         avatarsManager.Chosen += profileManager.ShowAvatar;
         menuBtnsManager.inboxButton.Plate.Add(newsManager.notifIcon);
@@ -62,7 +65,10 @@ public sealed partial class MenuManager
             miscManager.Hidden(),
             BuildPopupLayer(),
             celebrationManager.Set(flights =>
-                flights.xpsTarget = flights.starsTarget = profileMainMenu.levelStar
+                (flights.xpsTarget, flights.starsTarget) = (
+                    profileMainMenu.levelStar,
+                    menuBtnsManager.albumGo
+                )
             ),
         }.Stretched();
 
@@ -79,8 +85,10 @@ public sealed partial class MenuManager
         return basicPanels.Select(entry => entry.panel);
     }
 
-    private Node BuildHome() =>
-        new Node("HomePanel")
+    private Node BuildHome()
+    {
+        menuBtnsManager.albumGo.Face.Add(chestManager.notifStoryToclaim.At(Anchor.TopRight, -14, -8));
+        return new Node("HomePanel")
         {
             new TeaHouse(),
             menuBtnsManager,
@@ -89,6 +97,7 @@ public sealed partial class MenuManager
             Theme.IconButton("icons/settings", Tone.Blue, OpenSetting, size: 112).Silent().At(460, 728),
             BuildPlayButton().At(0, -612),
         }.Stretched();
+    }
 
     private Node BuildPlayButton()
     {
@@ -135,5 +144,6 @@ public sealed partial class MenuManager
             menuSettingManager.Hidden(),
             newsManager.Hidden(),
             wofManager,
+            collectionHandler.Hidden(),
         }.Stretched();
 }

@@ -20,6 +20,8 @@ public sealed partial class MenuManager
 
     public void OpenProfile() => OpenOverDimmer(profileManager.Open);
 
+    public void OpenAlbum() => collectionHandler.Open();
+
     public void OpenSetting() => OpenOverDimmer(menuSettingManager.Open);
 
     public void OpenNews() => OpenOverDimmer(newsManager.Open);

@@ -1,3 +1,4 @@
+using Bingo.Album;
 using Bingo.Analytics;
 using Bingo.Economy;
 using Bingo.View;
@@ -25,6 +26,7 @@ public sealed partial class MenuManager : Widget
             "shop",
             "wheel",
             "figures/wheel_pointer",
+            "album",
         ];
 
     /// <summary>The open menu, or null in any other scene.</summary>

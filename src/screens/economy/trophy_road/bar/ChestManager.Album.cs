@@ -17,11 +17,11 @@ public sealed partial class ChestManager
         return owned < season.items.Count && Profile.Stars >= season.GetMinClaimStars(owned);
     }
 
-    public void AnimPuzzleData(bool menuOpenedBefore)
+    /// <param name="prevStars">The album stars that the menu last showed.</param>
+    public void AnimPuzzleData(bool menuOpenedBefore, int prevStars)
     {
         var claimable = IsAnyStoryItemClaimable();
-        var gained = Profile.Stars - CollectionHandler.prevStars;
-        CollectionHandler.prevStars = Profile.Stars;
+        var gained = Profile.Stars - prevStars;
 
         if (!menuOpenedBefore)
             notifStoryToclaim.Active = claimable;

@@ -1,0 +1,67 @@
+namespace Bingo.Album;
+
+public sealed partial class CollectionHandler
+{
+    private const float ShelvesY = -40;
+
+    private readonly Node shelfContainer = new Column(spacing: 24).Named("Shelves");
+    private readonly Label seasonTitle = Theme.Title(size: 54);
+    private readonly Box backdrop = new(Palette.Night);
+    private readonly Node storyContainer = new Node("Story").Stretched();
+    private readonly Shine infoShine = new() { Loops = true, LoopDelay = 2 };
+    private Page page = null!;
+    private ComingSoonPage comingSoon = null!;
+
+    public ItemRevealHandler itemRevealHandler { get; } = new();
+
+    public AlbumPages pages => field ??= new(shelfContainer, seasonTitle, comingSoon, ReloadShelfs);
+
+    private AlbumStories stories => field ??= new(storyContainer);
+
+    protected override Node Build()
+    {
+        comingSoon = new ComingSoonPage(() => pages.BackToSeasons()).At(0, ShelvesY);
+        itemRevealHandler.StartStory = StartStory;
+        itemRevealHandler.CloseShown = CloseShownedItem;
+        var dragArea = new Node("Drag area") { shelfContainer.At(0, ShelvesY) }.Stretched();
+        dragArea.Pointer.DragEnded = drag => pages.OnDragEnded(drag);
+
+        page = Theme.Page("Album", Close).On("teahouse");
+        page.Body.Add(BuildSeasonBar().At(Anchor.Top, 0, -80));
+        page.Header.Add(BuildInfoButton().At(Anchor.Right, -30, 13));
+        return new Node
+        {
+            page.With(dragArea, comingSoon),
+            backdrop.Stretched().Hidden(),
+            itemRevealHandler.Stretched().Hidden(),
+            storyContainer,
+            itemRevealHandler.closeButton.At(Anchor.TopRight, -40, -40).Hidden(),
+        }
+            .Stretched()
+            .Set(album => album.HitTest = true);
+    }
+
+    private Node BuildSeasonBar() =>
+        new Node
+        {
+            new Image("album/season_ribbon") { seasonTitle.Within(560).At(0, 8) }.Sized(700, 130),
+            Theme
+                .RoundButton("icons/arrow_left", Tone.Gold, () => pages.ChangeSeason(toRight: false), 96)
+                .Silent()
+                .Named("Previous season")
+                .At(-440, 0),
+            Theme
+                .RoundButton("icons/arrow_right", Tone.Gold, () => pages.ChangeSeason(toRight: true), 96)
+                .Silent()
+                .Named("Next season")
+                .At(440, 0),
+        };
+
+    private Node BuildInfoButton()
+    {
+        var button = Theme.RoundButton("icons/info", Tone.Gold, OpenStoryInfo, 100).Named("Album stars");
+        button.Add(infoShine);
+        button.Active = AlbumStoryHooks.OpenStoryInfo is not null;
+        return button;
+    }
+}

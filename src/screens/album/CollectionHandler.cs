@@ -1,0 +1,214 @@
+using Bingo.Analytics;
+
+namespace Bingo.Album;
+
+/// <summary>
+/// The story album: a page of shelves for each season of memories, claimed one after another with the stars won
+/// on puzzle cards. A claimed memory is revealed, and its story told; a memory claimed before can be read again.
+/// </summary>
+public sealed partial class CollectionHandler : Widget, IStackable
+{
+    public const float refPosOutY = -2500;
+    public const float refPosInY = 0;
+    public const float moveDuration = 0.5f;
+
+    private static readonly ULogger logger = LogManager.GetLogger<CollectionHandler>();
+
+    private bool built;
+
+    /// <summary>The album stars that the menu last showed; the trophy bar celebrates the ones won since.</summary>
+    public static int prevStars { get; set; }
+
+    public AlbumRecords records { get; } =
+        new(AlbumPictures.collectionSpriteDatas, AlbumPictures.maxClientSeasonIndex);
+
+    /// <summary>The season and part of the memory revealed or shown last: the story that <see cref="StartStory"/> tells.</summary>
+    public int seasonIndex { get; private set; }
+    public int itemIndex { get; private set; }
+
+    public bool EscapeLock { get; set; }
+
+    /// <summary>The album has come up; the menu stops calling for attention to it.</summary>
+    public event Action? Opened;
+
+    private static ZuvuvEzu Server => ZuvuvEzu.Instance;
+    private static BingoUserProfile Profile => Server.BingoProfile;
+
+    public void Open() => PopupManager.Instance.Push(this);
+
+    public void Close() => PopupManager.Instance.Pop(this);
+
+    public void Push() => OpenPanel();
+
+    public void Pop() => ClosePanel();
+
+    public void BlockBack(bool blocking)
+    {
+        EscapeLock = blocking;
+        page.BackButton.Active = !blocking;
+    }
+
+    public int GetPlayerSeason() => records.GetPlayerSeason(Profile);
+
+    public bool IsAllClaimed() => records.IsAllClaimed(Profile);
+
+    public static bool IsTutorialShown() =>
+        Prefs.GetInt(SavedPrefKeys.TutorialStory) == 1 || AlbumRecords.OwnIds(Profile).Count > 0;
+
+    private void OpenPanel()
+    {
+        this.KillTweens();
+        (Active, IgnoresPointer) = (true, false);
+        BringToFront();
+        this.MoveYTo(refPosInY, moveDuration, Ease.OutBack).From(refPosOutY);
+        Opened?.Invoke();
+        if (!built)
+            FirstShow();
+    }
+
+    private void ClosePanel()
+    {
+        AudioManager.Instance.PlaySfx(SfxLib.Click);
+        IgnoresPointer = true;
+        this.MoveYTo(refPosOutY, moveDuration, Ease.InBack).Then(() => Active = false);
+        CloseShowItemPanel();
+    }
+
+    private void FirstShow()
+    {
+        built = true;
+        pages.Init();
+        ReloadCollectionData();
+        pages.ShowSeason(GetPlayerSeason());
+        if (Prefs.GetInt(SavedPrefKeys.ShineStoryInfo) != 1)
+            infoShine.Play();
+        if (IsAllClaimed())
+            pages.UpdatePage(AlbumPictures.maxClientSeasonIndex + 1);
+        if (!IsTutorialShown())
+            InitTutStory();
+    }
+
+    private void ReloadCollectionData() =>
+        records.ReloadCollectionData(Server.Catalog.seasons, Profile, Claim, ShowItem);
+
+    /// <summary>Brings the records up to date and fills the shelves of a season with them.</summary>
+    public void ReloadShelfs(int season)
+    {
+        ReloadCollectionData();
+        pages.FillShelfs(
+            season,
+            records.LoadShelfData(season),
+            record => records.StarsToward(record, Profile.Stars)
+        );
+    }
+
+    private void Claim() => logger.Swallow(ClaimAsync());
+
+    private async Task ClaimAsync()
+    {
+        BlockBack(true);
+        var before = AlbumRecords.OwnIds(Profile);
+        var refused = false;
+        await OverlayCanvas.WrapApiCall(
+            Server.ClaimStoryItem,
+            onRefusal: error =>
+            {
+                refused = true;
+                Dialog.OpenDefault(error.Message);
+            }
+        );
+        if (IsDestroyed)
+            return;
+
+        var claimed = Profile
+            .Inventory.Where(item => item.type == InventoryItemType.QuilloMemory)
+            .FirstOrDefault(item => !before.Contains(item.id));
+        var place = claimed is null ? SeasonPartData.None : records.GetSeasonAndPart(claimed.id, Profile);
+        if (place.season < 0 || place.part < 0)
+        {
+            if (!refused)
+                OverlayCanvas.Instance.ShowToast(Localize.Get("Something went wrong!"));
+            BlockBack(false);
+            return;
+        }
+
+        (seasonIndex, itemIndex) = place;
+        OpenBackdrop(0.65f, 0.2f);
+        var item = AlbumPictures.collectionSpriteDatas[place.season].itemDatas[place.part];
+        ShowInformation(place, item);
+        itemRevealHandler.RevealItem(item.itemSpr, AlbumPictures.scaleFactorOpen);
+        pages.ShowSeason(place.season);
+        AnalyticsManager.Instance?.ClaimStoryItem(place.season, place.part);
+    }
+
+    private void ShowItem(ItemData itemData)
+    {
+        var place = records.GetSeasonAndPart(itemData.itemId, Profile);
+        if (place.season < 0)
+            return;
+        (seasonIndex, itemIndex) = place;
+        OpenBackdrop(0.7f, 0.5f);
+        itemRevealHandler.ShowItem(itemData.itemSpr, AlbumPictures.scaleFactorOpen);
+        ShowInformation(place, itemData);
+        AnalyticsManager.Instance?.WatchStory(seasonIndex, itemIndex);
+    }
+
+    private void ShowInformation(SeasonPartData place, ItemData item)
+    {
+        itemRevealHandler.titleText.Phrase = item.title;
+        itemRevealHandler.itemNumberText.Value =
+            Localize.Get("Memory number") + $"({place.part + 1}/{records.CountOf(place.season)})";
+    }
+
+    private void OpenBackdrop(float alpha, float seconds)
+    {
+        backdrop.KillTweens();
+        backdrop.Active = true;
+        backdrop.AlphaTo(alpha, seconds).From(0);
+    }
+
+    /// <summary>The reveal's close button: back to the shelves of the season shown.</summary>
+    private void CloseShownedItem()
+    {
+        BlockBack(false);
+        ReloadShelfs(pages.currentPage);
+        CloseShowItemPanel();
+    }
+
+    private void CloseShowItemPanel()
+    {
+        itemRevealHandler.Active = false;
+        itemRevealHandler.closeButton.Active = false;
+        stories.ExitStory();
+        if (!backdrop.Active)
+            return;
+        backdrop.KillTweens();
+        backdrop.AlphaTo(0, 0.3f).Then(() => backdrop.Active = false);
+    }
+
+    private void StartStory()
+    {
+        itemRevealHandler.ReadyToStarStory();
+        stories.LoadData(seasonIndex, itemIndex, itemRevealHandler.CloseStoryActions);
+    }
+
+    private void InitTutStory()
+    {
+        stories.LoadTutorial(() => { });
+        // Counted as shown once begun: a player who leaves it half-way is not told it again.
+        Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+        Prefs.Save();
+    }
+
+    private void OpenStoryInfo()
+    {
+        if (Prefs.GetInt(SavedPrefKeys.ShineStoryInfo) != 1)
+        {
+            Prefs.SetInt(SavedPrefKeys.ShineStoryInfo, 1);
+            Prefs.Save();
+        }
+        infoShine.Stop();
+        AlbumStoryHooks.OpenStoryInfo?.Invoke();
+        AudioManager.Instance.PlaySfx(SfxLib.PopUp);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Bingo.Album;
+
+/// <summary>
+/// The large view of one memory. After a claim it plays the reveal: the picture rises spinning as a silhouette,
+/// lands, lights up in colour with a glow and sparks, and offers its story.
+/// </summary>
+public sealed partial class ItemRevealHandler : Widget
+{
+    public const int loopNums = 15;
+    public const float fromPointY = -350;
+    public const float toPointY = 150;
+    public const float FlipSeconds = 0.2f;
+
+    /// <summary>The stages of a flip: the width opens and closes while the height swells, so the picture spins.</summary>
+    private static readonly Ease[] flipCurves =
+    [
+        new Curve((0, 1), (0.5f, 0.02f), (1, 1)),
+        new Curve((0, 1), (0.5f, 0.86f), (1, 1)),
+    ];
+
+    /// <summary>A thump, as a share of the way from the spin's size to full: well past it, back under, settled.</summary>
+    private static readonly Ease stompCurve = new Curve(
+        (0, 0),
+        (0.35f, 2.6f),
+        (0.6f, 0.4f),
+        (0.8f, 1.3f),
+        (1, 1)
+    );
+
+    private Sprite? shown;
+
+    /// <summary>Whether the picture still shows as a silhouette.</summary>
+    public bool IsSilhouette => picture.Shade == Shade.Silhouette;
+
+    public void RevealItem(Sprite? sprite, float scaleFactor)
+    {
+        Active = true;
+        picture.Sprite = shown = sprite;
+        (infoGroup.Active, closeButton.Active) = (false, false);
+        AudioManager.Instance.PlaySfx(SfxLib.RevealItem);
+        InitParticleItem(0);
+
+        picture.Size = new(scaleFactor);
+        glow.Size = new(picture.Width * 2);
+        glow.Alpha = 0;
+        new Sequence(this)
+            .Append(itemContainer.ScaleTo(1, 1).From(0.5f))
+            .Join(itemContainer.MoveYTo(toPointY, 1).From(fromPointY));
+
+        picture.Shade = Shade.Silhouette;
+        new Sequence(this)
+            .Append(picture.ScaleXTo(0.9f, FlipSeconds, flipCurves[0]).From(0))
+            .Join(picture.ScaleYTo(0.9f, FlipSeconds, flipCurves[1]).From(0))
+            .Loops(loopNums)
+            .Then(Land);
+    }
+
+    public void ShowItem(Sprite? sprite, float scaleFactor)
+    {
+        picture.Sprite = shown = sprite;
+        picture.Scale = Vector2.One;
+        Active = true;
+        picture.Shade = Shade.None;
+        picture.Size = new(scaleFactor);
+        glow.Alpha = 0;
+        (closeButton.Active, infoGroup.Active) = (true, true);
+        itemContainer.ScaleTo(1, 0.5f).From(0);
+        itemContainer.MoveYTo(toPointY, 0.5f).From(fromPointY);
+    }
+
+    public void ReadyToStarStory()
+    {
+        closeButton.Active = true;
+        picture.ScaleTo(0.8f, 0.5f, Ease.InBack);
+        infoGroup.Active = false;
+    }
+
+    public void CloseStoryActions() => (closeButton.Active, infoGroup.Active) = (true, true);
+
+    public void InitParticleItem(int index) => itemContainer.Add(ParticleItem.Once(particleDatas[index]));
+
+    /// <summary>Plays the reveal again on the picture shown, for trying its timing by hand.</summary>
+    public void Flip() => RevealItem(shown, 950);
+
+    private void Land()
+    {
+        picture.ScaleTo(1, 0.5f, stompCurve).Then(() => picture.Color = Color.White);
+        new Sequence(this).Append(glow.AlphaTo(1, 0.5f).From(0)).Append(glow.AlphaTo(0, 0.2f));
+        picture.Shade = Shade.None;
+        InitParticleItem(1);
+        infoGroup.Active = true;
+        infoGroup.PopIn();
+    }
+}
