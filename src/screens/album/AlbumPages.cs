@@ -60,6 +60,7 @@ public sealed class AlbumPages(
         if (page == ComingSoonIndex)
         {
             comingSoon.SlideIn(AlbumPictures.maxClientSeasonIndex < MaxSeasonIndex, SeasonName(page));
+            seasonTitle.Phrase = "Coming soon";
             return;
         }
         if (comingSoon.Active)

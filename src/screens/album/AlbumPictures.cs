@@ -7,7 +7,7 @@ public static class AlbumPictures
     public const int maxClientSeasonIndex = 1;
 
     /// <summary>The side of a picture on its cushion, and in the large view.</summary>
-    public const float ShelfSize = 236;
+    public const float ShelfSize = 262;
     public const float scaleFactorOpen = 700;
 
     public static IReadOnlyList<CollectionSpriteData> collectionSpriteDatas { get; } =

@@ -2,9 +2,9 @@ namespace Bingo.Album;
 
 public sealed partial class CollectionHandler
 {
-    private const float ShelvesY = -40;
+    private const float ShelvesY = -70;
 
-    private readonly Node shelfContainer = new Column(spacing: 24).Named("Shelves");
+    private readonly Node shelfContainer = new Column(spacing: 36).Named("Shelves");
     private readonly Label seasonTitle = Theme.Title(size: 54);
     private readonly Box backdrop = new(Palette.Night);
     private readonly Node storyContainer = new Node("Story").Stretched();
@@ -23,15 +23,17 @@ public sealed partial class CollectionHandler
         comingSoon = new ComingSoonPage(() => pages.BackToSeasons()).At(0, ShelvesY);
         itemRevealHandler.StartStory = StartStory;
         itemRevealHandler.CloseShown = CloseShownedItem;
-        var dragArea = new Node("Drag area") { shelfContainer.At(0, ShelvesY) }.Stretched();
+        // Under the title bar, and holding the coming-soon page, so that a drag over either turns the page.
+        var dragArea = new Node("Drag area") { shelfContainer.At(0, ShelvesY), comingSoon }.Stretched();
         dragArea.Pointer.DragEnded = drag => pages.OnDragEnded(drag);
 
         page = Theme.Page("Album", Close).On("teahouse");
+        page.Body.Add(dragArea);
         page.Body.Add(BuildSeasonBar().At(Anchor.Top, 0, -80));
         page.Header.Add(BuildInfoButton().At(Anchor.Right, -30, 13));
         return new Node
         {
-            page.With(dragArea, comingSoon),
+            page,
             backdrop.Stretched().Hidden(),
             itemRevealHandler.Stretched().Hidden(),
             storyContainer,

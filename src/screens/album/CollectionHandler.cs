@@ -16,6 +16,9 @@ public sealed partial class CollectionHandler : Widget, IStackable
 
     private bool built;
 
+    /// <summary>The memory on show was just claimed; the player's season may have moved on with it.</summary>
+    private bool showsClaim;
+
     /// <summary>The album stars that the menu last showed; the trophy bar celebrates the ones won since.</summary>
     public static int prevStars { get; set; }
 
@@ -132,7 +135,7 @@ public sealed partial class CollectionHandler : Widget, IStackable
             return;
         }
 
-        (seasonIndex, itemIndex) = place;
+        (seasonIndex, itemIndex, showsClaim) = (place.season, place.part, true);
         OpenBackdrop(0.65f, 0.2f);
         var item = AlbumPictures.collectionSpriteDatas[place.season].itemDatas[place.part];
         ShowInformation(place, item);
@@ -146,7 +149,7 @@ public sealed partial class CollectionHandler : Widget, IStackable
         var place = records.GetSeasonAndPart(itemData.itemId, Profile);
         if (place.season < 0)
             return;
-        (seasonIndex, itemIndex) = place;
+        (seasonIndex, itemIndex, showsClaim) = (place.season, place.part, false);
         OpenBackdrop(0.7f, 0.5f);
         itemRevealHandler.ShowItem(itemData.itemSpr, AlbumPictures.scaleFactorOpen);
         ShowInformation(place, itemData);
@@ -167,11 +170,14 @@ public sealed partial class CollectionHandler : Widget, IStackable
         backdrop.AlphaTo(alpha, seconds).From(0);
     }
 
-    /// <summary>The reveal's close button: back to the shelves of the season shown.</summary>
+    /// <summary>The reveal's close button: back to the shelves shown, or after a claim to the next one to claim.</summary>
     private void CloseShownedItem()
     {
         BlockBack(false);
-        ReloadShelfs(pages.currentPage);
+        if (showsClaim)
+            pages.ShowSeason(GetPlayerSeason());
+        else
+            ReloadShelfs(pages.currentPage);
         CloseShowItemPanel();
     }
 

@@ -49,15 +49,14 @@ public sealed class ComingSoonPage(Action backToSeasons) : Widget
         }.Sized(560, 130);
         return new Image("album/coming_soon")
         {
-            Theme.Label("Coming soon", 46).Tinted(Palette.Ink).At(0, 560),
-            nextSeasonText.Within(640).At(0, 470),
-            messageText.Tinted(Palette.Ink).At(0, -300),
-            updateButton.Sized(440, 140).At(0, -500),
-            toBeContinued.At(0, -500),
+            nextSeasonText.Within(640).At(0, 520),
+            messageText.Tinted(Palette.Ink).At(0, -330),
+            updateButton.Sized(440, 140).At(0, -530),
+            toBeContinued.At(0, -530),
             Theme
                 .RoundButton("icons/arrow_left", Tone.Gold, backToSeasons, 100)
                 .Named("Back to seasons")
-                .At(-400, 560),
+                .At(-350, 520),
         }
             .Set(page => page.HitTest = true)
             .Sized(940, 1380);

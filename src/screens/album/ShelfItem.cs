@@ -3,9 +3,9 @@ namespace Bingo.Album;
 /// <summary>A shelf of the album: a plank on brackets, with three memories on it.</summary>
 public sealed class ShelfItem : Widget
 {
-    public const float ShelfHeight = 480;
+    public const float ShelfHeight = 540;
 
-    private readonly Node container = new Row(spacing: 16).InReadingOrder();
+    private readonly Node container = new Row(spacing: 8).InReadingOrder();
     private readonly CollectionItem?[] items = new CollectionItem?[AlbumRecords.itemCount];
 
     public IEnumerable<CollectionItem> Items => items.OfType<CollectionItem>();
@@ -17,7 +17,7 @@ public sealed class ShelfItem : Widget
     }
 
     protected override Node Build() =>
-        new Node { new Image("album/shelf").Sized(1040, 120).At(0, -176), container.At(0, 20) }.Sized(
+        new Node { new Image("album/shelf").Sized(1060, 122).At(0, -200), container.At(0, 20) }.Sized(
             1040,
             ShelfHeight
         );

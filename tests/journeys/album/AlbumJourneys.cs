@@ -69,6 +69,121 @@ public class AlbumJourneys
         });
     }
 
+    [Fact]
+    public async Task A_seasons_last_claim_reveals_that_memory_and_then_opens_the_next_season()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+            await player.StartAsRegular(world, profile => (profile.Stars, _) = (10, Owns(profile, 0, 5)));
+            var album = await player.OpenAlbum();
+            await player.Click("Claim");
+            await player.UntilRevealed();
+
+            Assert.Contains(Localize.Get("The brown hat"), player.Texts);
+            Assert.Contains(Localize.Get("Memory number") + "(6/6)", player.Texts);
+            Assert.Equal((0, 5), (album.seasonIndex, album.itemIndex));
+            await player.Click("Read the story");
+            await player.Click("Close memory");
+
+            Assert.Equal(1, album.pages.currentPage);
+            Assert.Equal([CollectingStar, Locked, Locked, Locked, Locked, Locked], player.ShelfStates(album));
+            Assert.Equal((1, 0), (player.Profile.Season, player.Profile.Stars));
+            await player.Click("Previous season");
+            await player.Wait(0.8);
+            Assert.All(player.ShelfStates(album), state => Assert.Equal(Claimed, state));
+        });
+    }
+
+    [Theory]
+    [InlineData(false, "album-coming-soon-continued")]
+    [InlineData(true, "album-coming-soon-update")]
+    public async Task With_every_memory_claimed_the_album_opens_on_what_comes_next(
+        bool newerSeason,
+        string shot
+    )
+    {
+        await using var world = await World.Start();
+        if (newerSeason)
+            world.Server.Content.Catalog.seasons.Add(world.Server.Content.Catalog.seasons[^1]);
+        await world.Launch(async player =>
+        {
+            Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+            await player.StartAsRegular(
+                world,
+                profile => (profile.Season, _, _) = (2, Owns(profile, 0, 6), Owns(profile, 1, 6))
+            );
+            var album = await player.OpenAlbum();
+            await player.Wait(0.6);
+            Assert.Equal(2, album.pages.currentPage);
+            Assert.Contains($"{Localize.Get("Season")} {Localize.Get("Three")}", player.Texts);
+            Assert.Equal(newerSeason, player.CanClick("Update"));
+            Assert.Equal(!newerSeason, player.Sees("To be continued"));
+            await player.Shot(shot);
+            if (newerSeason)
+            {
+                await player.Click("Update");
+                Assert.Single(player.Platform.OpenedAddresses);
+            }
+
+            // Paging on from the last page does nothing; back, every memory shows as claimed.
+            await player.Drag(new(300, 0), new(-300, 0));
+            await player.Click("Back to seasons");
+            await player.Wait(0.8);
+            Assert.Equal(1, album.pages.currentPage);
+            Assert.All(player.ShelfStates(album), state => Assert.Equal(Claimed, state));
+            await player.Shot($"album-season-two-claimed");
+            await player.Drag(new(-300, 0), new(300, 0));
+            await player.Wait(0.8);
+            Assert.Equal(0, album.pages.currentPage);
+            await player.Shot($"album-season-one-claimed");
+            await player.Drag(new(-300, 0), new(300, 0));
+            Assert.Equal(0, album.pages.currentPage);
+            await player.Press(Key.Escape);
+            await player.Until(() => !album.ActiveInTree);
+        });
+    }
+
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("server stopped")]
+    public async Task A_failed_claim_grants_nothing_and_leaves_the_album_closable(string failure)
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.NotesRequests();
+            Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+            await player.StartAsRegular(world, profile => profile.Stars = 1);
+            var album = await player.OpenAlbum();
+            if (failure == "refused")
+                world.Server.Change(player.Profile.UserId, profile => profile.Stars = 0);
+            else
+                await world.StopServer();
+
+            await player.Click("Claim");
+            await player.UntilSees<Dialog>();
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.Sees<Dialog>());
+            if (failure != "refused")
+                await world.StartServer();
+
+            Assert.Empty(player.Memories);
+            Assert.DoesNotContain(
+                world.Server.Profile(player.Profile.UserId).Inventory,
+                item => item.type == InventoryItemType.QuilloMemory
+            );
+            Assert.True(player.CanClick(album.Descendants<Page>().Single().BackButton));
+            Assert.Equal(1, player.Requests(Claim));
+            await player.Press(Key.Escape);
+            await player.Until(() => !album.ActiveInTree);
+            await player.OpenAlbum();
+            await player.Click(album.Descendants<Page>().Single().BackButton);
+            await player.Until(() => !album.ActiveInTree);
+        });
+    }
+
     private static int Owns(BingoUserProfile profile, int season, int count)
     {
         profile.Owns(season, count);
