@@ -33,6 +33,13 @@ public sealed partial class ItemRevealHandler
     public Action? StartStory { get; set; }
     public Action? CloseShown { get; set; }
 
+    private static Image BuildRays()
+    {
+        var rays = Theme.Rays(1300, Palette.Saffron.WithAlpha(0.5f));
+        rays.RotateTo(360, 24, Ease.Linear).Loops();
+        return rays;
+    }
+
     protected override Node Build()
     {
         startStoryButton = Theme.Button(
@@ -44,7 +51,7 @@ public sealed partial class ItemRevealHandler
         closeButton.OnClick = () => CloseShown?.Invoke();
         return new Node
         {
-            itemContainer.With(Theme.Rays(1300, Palette.Saffron.WithAlpha(0.35f)), glow, picture),
+            itemContainer.With(BuildRays(), glow, picture),
             infoGroup
                 .At(0, -430)
                 .With(
