@@ -184,6 +184,38 @@ public class AlbumJourneys
         });
     }
 
+    [Fact]
+    public async Task Stars_won_fly_to_the_album_button_which_calls_until_the_album_is_opened()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+            await player.StartAsRegular(world);
+            Assert.False(player.Sees("AlbumNotice"));
+            world.Server.Change(player.Profile.UserId, profile => profile.Stars = 1);
+
+            var menu = await player.ReopenMenu();
+            var button = menu.menuBtnsManager.albumGo;
+            await player.Until(() => player.Sees<CelebrationItem>());
+            var star = player.All<CelebrationItem>().First();
+            var landing = Vector2.Zero;
+            await player.Until(() =>
+            {
+                if (star is { IsDestroyed: false, ActiveInTree: true })
+                    landing = star.CanvasBounds.Center;
+                return star.IsDestroyed || !star.ActiveInTree;
+            });
+            await player.UntilSees("AlbumNotice");
+            Assert.InRange(Vector2.Distance(button.CanvasBounds.Center, landing), 0, 120);
+
+            await player.OpenAlbum();
+            await player.Press(Key.Escape);
+            await player.Wait(CollectionHandler.moveDuration + 0.2);
+            Assert.False(player.Sees("AlbumNotice"));
+        });
+    }
+
     private static int Owns(BingoUserProfile profile, int season, int count)
     {
         profile.Owns(season, count);
