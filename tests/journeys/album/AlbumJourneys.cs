@@ -213,6 +213,10 @@ public class AlbumJourneys
             await player.Press(Key.Escape);
             await player.Wait(CollectionHandler.moveDuration + 0.2);
             Assert.False(player.Sees("AlbumNotice"));
+
+            // The memory is still to claim at the next visit, with no stars won since.
+            await player.ReopenMenu();
+            await player.UntilSees("AlbumNotice");
         });
     }
 

@@ -23,10 +23,11 @@ public sealed partial class ChestManager
         var claimable = IsAnyStoryItemClaimable();
         var gained = Profile.Stars - prevStars;
 
-        if (!menuOpenedBefore)
-            notifStoryToclaim.Active = claimable;
-        else if (gained > 0)
+        // The menu is made anew each visit, so a memory still waiting is announced again without new stars.
+        if (menuOpenedBefore && gained > 0)
             MenuManager.Instance.mpopupManager.QueueStat(() => AnimPuzzles(gained, claimable), CountSeconds);
+        else
+            notifStoryToclaim.Active = claimable;
     }
 
     private void AnimPuzzles(int count, bool claimable) =>
