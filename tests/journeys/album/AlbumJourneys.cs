@@ -220,6 +220,37 @@ public class AlbumJourneys
         });
     }
 
+    [Fact]
+    public async Task A_memory_of_an_earlier_season_shows_itself_and_the_album_stays_on_its_page()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+            await player.StartAsRegular(
+                world,
+                profile => (profile.Season, _, _) = (1, Owns(profile, 0, 6), Owns(profile, 1, 2))
+            );
+            var album = await player.OpenAlbum();
+            Assert.Equal(1, album.pages.currentPage);
+            await player.Click("Previous season");
+            await player.Wait(0.8);
+
+            await player.Click("Memory 1.5");
+            await player.UntilSees("Read the story");
+            Assert.Equal((0, 4), (album.seasonIndex, album.itemIndex));
+            Assert.Contains(Localize.Get("Backgammon with the regulars"), player.Texts);
+            Assert.True(player.CanClick("Close memory"));
+            await player.Click("Read the story");
+            await player.UntilSees("Read the story");
+            await player.Click("Close memory");
+            await player.Until(() => !album.itemRevealHandler.ActiveInTree);
+
+            Assert.Equal(0, album.pages.currentPage);
+            Assert.All(player.ShelfStates(album), state => Assert.Equal(Claimed, state));
+        });
+    }
+
     private static int Owns(BingoUserProfile profile, int season, int count)
     {
         profile.Owns(season, count);
