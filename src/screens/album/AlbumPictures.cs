@@ -14,21 +14,21 @@ public static class AlbumPictures
     [
         Season(
             0,
-            ("The first glass", -4),
-            ("The samovar", 3),
-            ("The old ball cage", 0),
-            ("The rooftop kite", -5),
-            ("Backgammon with the regulars", 4),
-            ("The brown hat", 0)
+            ("Seven glasses on a tray", -4),
+            ("A rival at the door", 3),
+            ("The bag of ninety", 0),
+            ("Cardamom tea", -5),
+            ("The great sneeze", 4),
+            ("The first Bingo night", 0)
         ),
         Season(
             1,
-            ("The pomegranate tree", 3),
-            ("Marbles with Kelvadi", -4),
-            ("The first number called", 0),
-            ("Rain at the door", 4),
-            ("The cat on the carpet", -3),
-            ("The New Year table", 0)
+            ("The samovar sings again", 3),
+            ("The tea spots", -4),
+            ("Dad's glasses", 0),
+            ("The candle night", 4),
+            ("The saffron cake", -3),
+            ("The keys of the house", 0)
         ),
     ];
 

@@ -81,7 +81,7 @@ public class AlbumJourneys
             await player.Click("Claim");
             await player.UntilRevealed();
 
-            Assert.Contains(Localize.Get("The brown hat"), player.Texts);
+            Assert.Contains(Localize.Get("The first Bingo night"), player.Texts);
             Assert.Contains(Localize.Get("Memory number") + "(6/6)", player.Texts);
             Assert.Equal((0, 5), (album.seasonIndex, album.itemIndex));
             await player.Click("Read the story");
@@ -239,7 +239,7 @@ public class AlbumJourneys
             await player.Click("Memory 1.5");
             await player.UntilSees("Read the story");
             Assert.Equal((0, 4), (album.seasonIndex, album.itemIndex));
-            Assert.Contains(Localize.Get("Backgammon with the regulars"), player.Texts);
+            Assert.Contains(Localize.Get("The great sneeze"), player.Texts);
             Assert.True(player.CanClick("Close memory"));
             await player.Click("Read the story");
             await player.UntilSees("Read the story");
