@@ -89,13 +89,20 @@ public sealed class AlbumRecords(IReadOnlyList<CollectionSpriteData> pictures, i
         return (stars - before, record.isSpecial ? season.specialCost : season.normalCost);
     }
 
-    /// <summary>Where an id lies: in the player's season if it is there, else in the first season that holds it.</summary>
+    /// <summary>
+    /// Where an id lies: in the player's season if it is there, else in the first season that holds it; none when
+    /// this build has no picture of it.
+    /// </summary>
     public SeasonPartData GetSeasonAndPart(string id, BingoUserProfile profile)
     {
         var playerSeason = GetPlayerSeason(profile);
         var order = seasons.Index().OrderBy(season => season.Index != playerSeason);
         foreach (var (index, season) in order)
-            if (season.items.FindIndex(item => item.id == id) is >= 0 and var part && index < pictures.Count)
+            if (
+                season.items.FindIndex(item => item.id == id) is >= 0 and var part
+                && index < pictures.Count
+                && part < pictures[index].itemDatas.Count
+            )
                 return new(index, part);
         return SeasonPartData.None;
     }

@@ -89,14 +89,16 @@ public class AlbumTests
     [InlineData("b2", 1, 2)]
     [InlineData("a1", 0, 1)]
     [InlineData("c0", -1, -1)]
+    [InlineData("b3", -1, -1)]
     [InlineData("x", -1, -1)]
     public void A_memory_is_found_in_the_season_that_holds_it(string id, int season, int part)
     {
-        // The player has moved on to the third season, which this build has no pictures for.
+        // The player has moved on to the third season, which this build has no pictures for, nor for "b3".
         var (records, profile) = Album(
-            [Season("a"), Season("b"), Season("c")],
+            [Season("a"), Season("b", 4), Season("c")],
             Profile(0, 2),
-            pictureSeasons: 2
+            pictureSeasons: 2,
+            picturesPerSeason: 3
         );
         Assert.Equal(new SeasonPartData(season, part), records.GetSeasonAndPart(id, profile));
     }
@@ -152,13 +154,16 @@ public class AlbumTests
     private static (AlbumRecords, BingoUserProfile) Album(
         List<StorySeason> seasons,
         BingoUserProfile profile,
-        int? pictureSeasons = null
+        int? pictureSeasons = null,
+        int picturesPerSeason = int.MaxValue
     )
     {
         var pictures = seasons
             .Take(pictureSeasons ?? seasons.Count)
             .Select(season => new CollectionSpriteData([
-                .. season.items.Select(item => new ItemData(item.id, item.id, null, default, default, 0)),
+                .. season
+                    .items.Take(picturesPerSeason)
+                    .Select(item => new ItemData(item.id, item.id, null, default, default, 0)),
             ]))
             .ToList();
         var records = new AlbumRecords(pictures, pictures.Count - 1);
