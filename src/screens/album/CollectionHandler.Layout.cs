@@ -37,6 +37,8 @@ public sealed partial class CollectionHandler
             backdrop.Stretched().Hidden(),
             itemRevealHandler.Stretched().Hidden(),
             storyContainer,
+            // Once the memory offers its close button, the back key takes that road.
+            new BackKeyStop(() => itemRevealHandler.closeButton.ActiveInTree, CloseShownedItem),
             itemRevealHandler.closeButton.At(Anchor.TopRight, -40, -40).Hidden(),
         }
             .Stretched()

@@ -243,11 +243,14 @@ public class AlbumJourneys
             Assert.True(player.CanClick("Close memory"));
             await player.Click("Read the story");
             await player.UntilSees("Read the story");
-            await player.Click("Close memory");
+            await player.Press(Key.Escape);
             await player.Until(() => !album.itemRevealHandler.ActiveInTree);
 
+            Assert.True(album.ActiveInTree);
             Assert.Equal(0, album.pages.currentPage);
             Assert.All(player.ShelfStates(album), state => Assert.Equal(Claimed, state));
+            await player.Press(Key.Escape);
+            await player.Until(() => !album.ActiveInTree);
         });
     }
 
