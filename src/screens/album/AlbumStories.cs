@@ -1,41 +1,27 @@
 namespace Bingo.Album;
 
 /// <summary>
-/// The story viewer inside the album, made on first need and kept. Without one a story ends at once, as its last
-/// line would, so the album never waits on a story that cannot play.
+/// The story viewer inside the album, made on first need and kept, and the father who stands at the album's lower
+/// left and acts in its stories. A story that cannot be played ends at once, as its last line would.
 /// </summary>
-public sealed class AlbumStories(Node storyContainer)
+public sealed class AlbumStories(Node storyContainer, QuillosDadManager quillosDad)
 {
-    private static readonly ULogger logger = LogManager.GetLogger<AlbumStories>();
+    private IStoryViewer? storyHandler;
 
-    private IAlbumStoryViewer? storyHandler;
+    public void LoadTutorial(Action endAction) => InitStoryHandler(endAction).LoadTutorial();
 
-    public void LoadTutorial(Action endAction)
-    {
-        if (InitStoryHandler(endAction) is { } viewer)
-            viewer.LoadTutorial();
-    }
-
-    public void LoadData(int season, int part, Action endAction)
-    {
-        if (InitStoryHandler(endAction) is { } viewer)
-            viewer.LoadData(season, part);
-    }
+    public void LoadData(int season, int part, Action endAction) =>
+        InitStoryHandler(endAction).LoadData(season, part);
 
     public void ExitStory() => storyHandler?.ExitStory();
 
-    private IAlbumStoryViewer? InitStoryHandler(Action endAction)
+    private IStoryViewer InitStoryHandler(Action endAction)
     {
-        if (storyHandler is null && AlbumStoryHooks.NewAlbumViewer is { } make)
-            storyContainer.Add((storyHandler = make()).View);
         if (storyHandler is null)
-        {
-            logger.Warning("No story viewer in this build; the story is skipped");
-            endAction();
-            return null;
-        }
+            storyContainer.Add((storyHandler = StoryHooks.NewViewer()).View);
         storyHandler.View.Active = true;
-        storyHandler.EndAction = endAction;
+        storyHandler.quillosDad = quillosDad;
+        storyHandler.endStoryActions = endAction;
         return storyHandler;
     }
 }

@@ -3,6 +3,7 @@ namespace Bingo.Album;
 public sealed partial class CollectionHandler
 {
     private const float ShelvesY = -70;
+    private const float AlbumDadScale = 0.5f;
 
     private readonly Node shelfContainer = new Column(spacing: 36).Named("Shelves");
     private readonly Label seasonTitle = Theme.Title(size: 54);
@@ -16,7 +17,10 @@ public sealed partial class CollectionHandler
 
     public AlbumPages pages => field ??= new(shelfContainer, seasonTitle, comingSoon, ReloadShelfs);
 
-    private AlbumStories stories => field ??= new(storyContainer);
+    /// <summary>Quillo's father, at the album's lower left; he acts in its stories and breathes between them.</summary>
+    private readonly QuillosDadManager quillosDad = new();
+
+    private AlbumStories stories => field ??= new(storyContainer, quillosDad);
 
     protected override Node Build()
     {
@@ -36,13 +40,26 @@ public sealed partial class CollectionHandler
             page,
             backdrop.Stretched().Hidden(),
             itemRevealHandler.Stretched().Hidden(),
+            BuildDad(),
             storyContainer,
             // Once the memory offers its close button, the back key takes that road.
             new BackKeyStop(() => itemRevealHandler.closeButton.ActiveInTree, CloseShownedItem),
-            itemRevealHandler.closeButton.At(Anchor.TopRight, -40, -40).Hidden(),
+            // After the story and at its order, so that it shows above the lines.
+            itemRevealHandler
+                .closeButton.At(Anchor.TopRight, -40, -40)
+                .Set(close => close.DrawOrder = new(Layer.UI, 1))
+                .Hidden(),
         }
             .Stretched()
             .Set(album => album.HitTest = true);
+    }
+
+    private Node BuildDad()
+    {
+        // Smaller than in a story of his own, and low, so that he watches the shelves without hiding them.
+        quillosDad.SetPos(new(-400, -930));
+        quillosDad.SetScale(AlbumDadScale, isMirror: true);
+        return new Node("Dad") { quillosDad };
     }
 
     private Node BuildSeasonBar() =>
@@ -65,7 +82,6 @@ public sealed partial class CollectionHandler
     {
         var button = Theme.RoundButton("icons/info", Tone.Gold, OpenStoryInfo, 100).Named("Album stars");
         button.Add(infoShine);
-        button.Active = AlbumStoryHooks.OpenStoryInfo is not null;
         return button;
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class CollectionHandler : Widget, IStackable
     private static readonly ULogger logger = LogManager.GetLogger<CollectionHandler>();
 
     private bool built;
+    private IStoryInfo? storyInfo;
 
     /// <summary>The memory on show was just claimed; the player's season may have moved on with it.</summary>
     private bool showsClaim;
@@ -208,13 +209,14 @@ public sealed partial class CollectionHandler : Widget, IStackable
 
     private void OpenStoryInfo()
     {
-        if (Prefs.GetInt(SavedPrefKeys.ShineStoryInfo) != 1)
+        if (storyInfo is null)
         {
+            Parent!.Add((storyInfo = StoryHooks.NewInfo()).View);
             Prefs.SetInt(SavedPrefKeys.ShineStoryInfo, 1);
             Prefs.Save();
+            infoShine.Stop();
         }
-        infoShine.Stop();
-        AlbumStoryHooks.OpenStoryInfo?.Invoke();
+        storyInfo.Open();
         AudioManager.Instance.PlaySfx(SfxLib.PopUp);
     }
 }

@@ -10,7 +10,7 @@ public class AlbumJourneys
     private const string Claim = "claim-story-item";
 
     [Fact]
-    public async Task A_memory_is_claimed_once_revealed_and_closed_back_to_its_shelf()
+    public async Task The_introduction_then_a_claimed_memory_its_reveal_and_its_story_are_told_once()
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
@@ -18,6 +18,7 @@ public class AlbumJourneys
             player.NotesRequests();
             await player.StartAsRegular(world, profile => profile.Stars = 1);
             var album = await player.OpenAlbum();
+            Assert.True(await player.ReadStory() >= 5);
             Assert.Equal(1, Prefs.GetInt(SavedPrefKeys.TutorialStory));
             Assert.Equal([ReadyToClaim, Locked, Locked, Locked, Locked, Locked], player.ShelfStates(album));
 
@@ -34,6 +35,11 @@ public class AlbumJourneys
             Assert.False(player.CanClick("Close memory"));
             await player.Shot("album-reveal-landed");
             await player.Click("Read the story");
+            await player.Until(() => player.Sees("NextLine"));
+            await player.Wait(1);
+            await player.Shot("album-story");
+            Assert.True(await player.ReadStory() >= 5);
+            await player.UntilSees("Read the story");
             await player.Click("Close memory");
             await player.Until(() => !album.itemRevealHandler.ActiveInTree);
 
@@ -46,6 +52,14 @@ public class AlbumJourneys
             );
             await player.Press(Key.Escape);
             await player.Until(() => !album.ActiveInTree);
+        });
+
+        await world.Launch(async player =>
+        {
+            await player.StartAgain();
+            await player.OpenAlbum();
+            await player.Wait(1.5);
+            Assert.False(player.Sees("NextLine"));
         });
     }
 
@@ -85,6 +99,7 @@ public class AlbumJourneys
             Assert.Contains(Localize.Get("Memory number") + "(6/6)", player.Texts);
             Assert.Equal((0, 5), (album.seasonIndex, album.itemIndex));
             await player.Click("Read the story");
+            await player.ReadStory();
             await player.Click("Close memory");
 
             Assert.Equal(1, album.pages.currentPage);
@@ -242,6 +257,7 @@ public class AlbumJourneys
             Assert.Contains(Localize.Get("The great sneeze"), player.Texts);
             Assert.True(player.CanClick("Close memory"));
             await player.Click("Read the story");
+            Assert.True(await player.ReadStory() >= 5);
             await player.UntilSees("Read the story");
             await player.Press(Key.Escape);
             await player.Until(() => !album.itemRevealHandler.ActiveInTree);
@@ -250,6 +266,35 @@ public class AlbumJourneys
             Assert.Equal(0, album.pages.currentPage);
             Assert.All(player.ShelfStates(album), state => Assert.Equal(Claimed, state));
             await player.Press(Key.Escape);
+            await player.Until(() => !album.ActiveInTree);
+        });
+    }
+
+    [Fact]
+    public async Task A_memory_whose_story_is_missing_ends_its_story_at_once_and_leaves_the_album_closable()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.PlaysBuildWithout("no-story", "Stories/Season0/0.json");
+            player.ExpectError("Stories/Season0/0");
+            Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+            await player.StartAsRegular(world, profile => profile.Stars = 1);
+            var album = await player.OpenAlbum();
+            await player.Click("Claim");
+            await player.UntilRevealed();
+            await player.Click("Read the story");
+
+            await player.UntilSees("Read the story");
+            Assert.False(player.Sees("NextLine"));
+            await player.Press(Key.Escape);
+            await player.Until(() => !album.itemRevealHandler.ActiveInTree);
+            await player.Press(Key.Escape);
+            await player.Until(() => !album.ActiveInTree);
+            Assert.Equal(["memory_0_0"], player.Memories);
+            await player.OpenAlbum();
+            Assert.Equal(Claimed, player.ShelfStates(album)[0]);
+            await player.Click(album.Descendants<Page>().Single().BackButton);
             await player.Until(() => !album.ActiveInTree);
         });
     }

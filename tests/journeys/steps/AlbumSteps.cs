@@ -1,6 +1,7 @@
 using Api;
 using Api.Models;
 using Bingo.Album;
+using Bingo.View;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -31,6 +32,45 @@ public static class AlbumSteps
                     )
                     .Select(item => item.id),
             ];
+
+        /// <summary>
+        /// Reads the album's story line by line, as soon as each line lets the player on, and returns how many
+        /// lines it had. Each line holds the player for a second first.
+        /// </summary>
+        public async Task<int> ReadStory()
+        {
+            var viewer = await player.UntilSees<StoryHandler>();
+            var lines = viewer.Lines;
+            await player.Until(() => lines.dialoguePanel.ActiveInTree);
+            // A line shows between the press that asks for it and the end of the click; the first, by itself.
+            var (pressed, shown) = (double.MinValue, Time.Elapsed);
+            var read = 0;
+            while (viewer.ActiveInTree)
+            {
+                var line = lines.currentIndex;
+                await player.Until(() => lines.nextBtn.Interactable);
+                Assert.InRange(Time.Elapsed - pressed, StoryStage.delayTime - 0.05, double.MaxValue);
+                Assert.InRange(Time.Elapsed - shown, 0, StoryStage.delayTime + 0.1);
+                pressed = Time.Elapsed;
+                await player.Click("NextLine");
+                await player.Until(() => lines.currentIndex > line || !viewer.ActiveInTree);
+                shown = Time.Elapsed;
+                read++;
+            }
+            return read;
+        }
+
+        /// <summary>Plays a build that lacks a file of the content. Call it before start-up.</summary>
+        public void PlaysBuildWithout(string build, string file)
+        {
+            var folder = Path.Combine(player.Rig.Folder, $"content-{build}");
+            if (!Directory.Exists(folder))
+            {
+                Folders.Copy(Content.Root, folder);
+                File.Delete(Path.Combine(folder, file));
+            }
+            Content.Root = folder;
+        }
 
         /// <summary>Waits out a claimed memory's reveal, until its story can be started.</summary>
         public async Task UntilRevealed()
