@@ -299,6 +299,25 @@ public class AlbumJourneys
         });
     }
 
+    [Fact]
+    public async Task The_album_stars_are_explained_once_asked_and_the_button_stops_shining()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+            await player.StartAsRegular(world);
+            var album = await player.OpenAlbum();
+            await player.Click("Album stars");
+            await player.Until(() => PopupManager.Instance.getLastItem() is IStoryInfo);
+            Assert.Equal(1, Prefs.GetInt(SavedPrefKeys.ShineStoryInfo));
+            await player.Press(Key.Escape);
+            await player.Until(() => PopupManager.Instance.getLastItem() == album);
+            await player.Press(Key.Escape);
+            await player.Until(() => !album.ActiveInTree);
+        });
+    }
+
     private static int Owns(BingoUserProfile profile, int season, int count)
     {
         profile.Owns(season, count);

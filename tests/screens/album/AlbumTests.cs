@@ -118,7 +118,7 @@ public class AlbumTests
     ) => Assert.Equal(direction, AlbumPages.GetDragDirection(new(fromX, fromY), new(toX, toY)));
 
     [Fact]
-    public void Every_memory_of_the_catalog_has_a_picture_a_title_in_both_languages_and_its_id()
+    public void Every_memory_of_the_catalog_has_its_id_a_picture_a_story_and_a_title_in_both_languages()
     {
         var catalog = Content.Json<Catalog>("server/catalog")!;
         var pictures = AlbumPictures.collectionSpriteDatas;
@@ -129,9 +129,10 @@ public class AlbumTests
                 catalog.seasons[season].items.Select(item => item.id),
                 table.itemDatas.Select(item => item.itemId)
             );
-            foreach (var item in table.itemDatas)
+            foreach (var (part, item) in table.itemDatas.Index())
             {
                 Assert.True(Content.Exists($"art/{item.itemSpr!.Path}", ".svg"), item.itemId);
+                Assert.True(Content.Exists($"Stories/Season{season}/{part}"), item.itemId);
                 Assert.All(["English", "Persian"], pack => Assert.Contains(item.title, Pack(pack).Keys));
             }
         }
