@@ -82,7 +82,6 @@ public sealed partial class CollectionHandler : Widget, IStackable
     {
         built = true;
         pages.Init();
-        ReloadCollectionData();
         pages.ShowSeason(GetPlayerSeason());
         if (Prefs.GetInt(SavedPrefKeys.ShineStoryInfo) != 1)
             infoShine.Play();

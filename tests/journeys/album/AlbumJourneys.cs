@@ -191,11 +191,7 @@ public class AlbumJourneys
             );
             Assert.True(player.CanClick(album.Descendants<Page>().Single().BackButton));
             Assert.Equal(1, player.Requests(Claim));
-            await player.Press(Key.Escape);
-            await player.Until(() => !album.ActiveInTree);
-            await player.OpenAlbum();
-            await player.Click(album.Descendants<Page>().Single().BackButton);
-            await player.Until(() => !album.ActiveInTree);
+            await player.ClosesAlbumBothWays(album);
         });
     }
 
@@ -289,18 +285,14 @@ public class AlbumJourneys
             Assert.False(player.Sees("NextLine"));
             await player.Press(Key.Escape);
             await player.Until(() => !album.itemRevealHandler.ActiveInTree);
-            await player.Press(Key.Escape);
-            await player.Until(() => !album.ActiveInTree);
-            Assert.Equal(["memory_0_0"], player.Memories);
-            await player.OpenAlbum();
             Assert.Equal(Claimed, player.ShelfStates(album)[0]);
-            await player.Click(album.Descendants<Page>().Single().BackButton);
-            await player.Until(() => !album.ActiveInTree);
+            await player.ClosesAlbumBothWays(album);
+            Assert.Equal(["memory_0_0"], player.Memories);
         });
     }
 
     [Fact]
-    public async Task The_album_stars_are_explained_once_asked_and_the_button_stops_shining()
+    public async Task The_album_stars_are_explained_from_its_button_which_remembers_it_was_asked()
     {
         await using var world = await World.Start();
         await world.Launch(async player =>

@@ -60,6 +60,16 @@ public static class AlbumSteps
             return read;
         }
 
+        /// <summary>Closes the album by the back key, opens it again and closes it by its back button.</summary>
+        public async Task ClosesAlbumBothWays(CollectionHandler album)
+        {
+            await player.Press(Key.Escape);
+            await player.Until(() => !album.ActiveInTree);
+            await player.OpenAlbum();
+            await player.Click(album.Descendants<Page>().Single().BackButton);
+            await player.Until(() => !album.ActiveInTree);
+        }
+
         /// <summary>Plays a build that lacks a file of the content. Call it before start-up.</summary>
         public void PlaysBuildWithout(string build, string file)
         {
