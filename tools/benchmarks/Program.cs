@@ -15,6 +15,7 @@ if (args is [StartBenchmark.ChildFlag, var subject, var dataFolder])
     ("menu", MenuBenchmark.Run),
     ("shop", ShopBenchmark.Run),
     ("wheel", WheelBenchmark.Run),
+    ("album", AlbumBenchmark.Run),
     ("hitches", HitchBenchmark.Run),
     ("memory", MemoryBenchmark.Run),
     ("minimised", MinimisedBenchmark.Run),

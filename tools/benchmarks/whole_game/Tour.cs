@@ -18,17 +18,21 @@ internal static class Tour
 
     extension(Player player)
     {
-        public async Task StartUp(World world)
+        /// <param name="arrange">Changes the account further before the game starts.</param>
+        public async Task StartUp(World world, Action<Api.Models.BingoUserProfile>? arrange = null)
         {
             world.Server.AddAccount(
                 Config.Instance.uuidPrefix + App.DeviceId,
                 profile =>
+                {
                     (profile.TutorialStep, profile.Keys, profile.PowerUps, profile.Trophies) = (
                         1,
                         1000,
                         200,
                         Trophies
-                    )
+                    );
+                    arrange?.Invoke(profile);
+                }
             );
             Game.Start();
             await player.UntilSees<Initializer>();
