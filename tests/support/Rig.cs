@@ -12,6 +12,9 @@ public sealed class Rig : IDisposable
 {
     public static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1 / 30.0);
 
+    /// <summary>The longest step that a stage still plays whole: beyond it, game time falls behind the clock.</summary>
+    public static readonly TimeSpan LongestStep = FrameLength * 10;
+
     /// <summary>A game that keeps posting to itself must not stop the clock for good.</summary>
     private const int MostRoundsPerFrame = 200;
 
@@ -21,6 +24,7 @@ public sealed class Rig : IDisposable
     private ImmutableArray<IRunningGame> games = [];
     private ImmutableArray<Func<bool>> holds = [];
     private volatile bool disposed;
+    private long stepTicks = FrameLength.Ticks;
 
     public Rig()
     {
@@ -32,6 +36,25 @@ public sealed class Rig : IDisposable
 
     /// <summary>A temporary folder that goes with the rig.</summary>
     public string Folder { get; } = Directory.CreateTempSubdirectory("tavorin-").FullName;
+
+    /// <summary>
+    /// How far the clock moves on between two frames. A longer step lets a test play a long stretch, such as a
+    /// whole match, in fewer frames; what happens inside a frame comes out coarser.
+    /// </summary>
+    public TimeSpan Step
+    {
+        get => new(Volatile.Read(ref stepTicks));
+        set
+        {
+            if (value <= TimeSpan.Zero || value > LongestStep)
+                throw new ArgumentOutOfRangeException(
+                    nameof(value),
+                    value,
+                    $"A step is at most {LongestStep}."
+                );
+            Volatile.Write(ref stepTicks, value.Ticks);
+        }
+    }
 
     /// <summary>The real time after which games still running are failed as hung.</summary>
     public TimeSpan Deadline { get; set; } = TimeSpan.FromMinutes(4);
@@ -70,7 +93,7 @@ public sealed class Rig : IDisposable
                 if (games.IsEmpty)
                     wake.WaitOne();
                 else
-                    Step();
+                    PlayFrame();
             }
             catch (Exception error)
             {
@@ -81,12 +104,12 @@ public sealed class Rig : IDisposable
         AbortAll(new ObjectDisposedException(nameof(Rig)));
     }
 
-    private void Step()
+    private void PlayFrame()
     {
         if (!Settle())
             return;
         SynchronizationContext.SetSynchronizationContext(null);
-        Clock.Advance(FrameLength);
+        Clock.Advance(Step);
         Settle();
         foreach (var game in games)
             game.Frame();

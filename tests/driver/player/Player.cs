@@ -33,7 +33,13 @@ public sealed partial class Player
             await game.NextFrame;
     }
 
-    public Task Wait(double seconds) => Frames((int)Math.Ceiling(seconds / Rig.FrameLength.TotalSeconds));
+    public Task Wait(double seconds) => Frames((int)Math.Ceiling(seconds / Rig.Step.TotalSeconds));
+
+    /// <summary>
+    /// Lets the clock run this many times as far a frame, up to ten, while a long stretch plays out; one puts it
+    /// back. The clock is the rig's, so every game on it and the server hurry alike.
+    /// </summary>
+    public void Hurry(int times) => Rig.Step = Rig.FrameLength * times;
 
     public async Task Until(
         Func<bool> condition,

@@ -192,13 +192,21 @@ public class HudJourneys
     }
 
     [Fact]
-    public Task The_end_of_a_match_is_celebrated_before_the_results() =>
-        Launcher.Alone(async player =>
+    public async Task The_end_of_a_match_is_celebrated_before_the_results()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
         {
-            var game = await player.OpenLocalMatch();
-            await player.Wait(1);
+            var game = await player.OpenLocalMatch(world);
+            player.Hurry(10);
+            await player.PlayUntil(() =>
+                MatchState.currentNumberIndex >= MatchState.numbers.Count - 4
+                || MatchState.bingos.Count(bingo => bingo.userId == game.userId && bingo.lines == 3) >= 3
+            );
 
-            game.OnGameEnd(MatchState);
+            // The last stretch runs on the clock of the celebration, so that its end is seen as it comes.
+            player.Hurry(1);
+            await player.PlayUntil(player.Sees<EndGameManager>);
             await player.Wait(1.6);
             Assert.False(game.characterManager.ActiveInTree);
             await player.Shot("hud-win-confetti");
@@ -208,6 +216,7 @@ public class HudJourneys
             await player.Shot("hud-win-mascot");
             await player.UntilSees<EndGamePlayerItem>();
         });
+    }
 
     private static async Task<GameController> Join(
         Player player,

@@ -6,10 +6,12 @@ namespace Tavorin.Journeys.Tests;
 public class LocalMatchJourneys
 {
     [Fact]
-    public Task The_test_match_is_played_from_the_first_call_to_the_claimed_results() =>
-        Launcher.Alone(async player =>
+    public async Task The_test_match_is_played_from_the_first_call_to_the_claimed_results()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
         {
-            var game = await player.OpenLocalMatch();
+            var game = await player.OpenLocalMatch(world);
             await player.Until(() => MatchState.currentNumberIndex == 0);
             Assert.Equal(MatchState.numbers[0], game.ballsManager.balls[0].Number);
 
@@ -24,17 +26,20 @@ public class LocalMatchJourneys
             await player.Wait(0.85);
             await player.Shot("match-bingo");
 
-            game.tickScale = 10;
+            player.Hurry(10);
             await player.PlayOutAndClaim();
             await player.UntilBackOut();
             Assert.Null(GameController.terminal);
         });
+    }
 
     [Fact]
-    public Task The_eleventh_wrong_click_locks_the_board_for_ten_seconds() =>
-        Launcher.Alone(async player =>
+    public async Task The_eleventh_wrong_click_locks_the_board_for_ten_seconds()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
         {
-            var game = await player.OpenLocalMatch();
+            var game = await player.OpenLocalMatch(world);
             await player.Wait(0.5);
             var cells = game.cardsManager.cardView[0].CardNumbers;
             var uncalled = cells[MatchState.numbers.Last(cells.ContainsKey)];
@@ -54,12 +59,15 @@ public class LocalMatchJourneys
             await player.Until(() => player.CanClick(uncalled), seconds: 2);
             Assert.False(uncalled.hasDaub);
         });
+    }
 
     [Fact]
-    public Task A_drag_from_a_cell_turns_the_page_and_cells_still_take_clicks() =>
-        Launcher.Alone(async player =>
+    public async Task A_drag_from_a_cell_turns_the_page_and_cells_still_take_clicks()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
         {
-            var game = await player.OpenLocalMatch();
+            var game = await player.OpenLocalMatch(world);
             await player.Wait(0.5);
             var board = game.cardsManager;
             var start = board.cardView[0].CardNumbers.Values.First().CanvasPosition;
@@ -80,8 +88,9 @@ public class LocalMatchJourneys
 
             var cells = board.cardView[0].CardNumbers;
             var first = cells[MatchState.numbers.First(cells.ContainsKey)];
-            game.tickScale = 30;
-            await player.Until(() => game.CanPutDaub(2, first.number));
+            player.Hurry(10);
+            await player.Until(() => game.CanPutDaub(2, first.number), seconds: 450);
+            player.Hurry(1);
             await player.Click(first);
             Assert.True(first.hasDaub);
             Assert.Equal(
@@ -89,16 +98,19 @@ public class LocalMatchJourneys
                 MatchState.players[game.userId].cards.Select(card => Math.Min(card.daubed, 1))
             );
         });
+    }
 
     [Fact]
-    public Task A_page_turn_stops_the_trails_of_every_power_up_still_in_flight() =>
-        Launcher.Alone(async player =>
+    public async Task A_page_turn_stops_the_trails_of_every_power_up_still_in_flight()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
         {
-            var game = await player.OpenLocalMatch();
+            var game = await player.OpenLocalMatch(world);
             var (board, sphere) = (game.cardsManager, game.powerupManager.powerupButton);
-            game.tickScale = 30;
-            await player.Until(() => MatchState.currentNumberIndex >= 40);
-            game.StopTimer();
+            player.Hurry(10);
+            await player.Until(() => MatchState.currentNumberIndex >= 40, seconds: 300);
+            player.Hurry(1);
 
             await player.PlayUntil(() => sphere.Interactable);
             await player.Click(sphere);
@@ -121,4 +133,5 @@ public class LocalMatchJourneys
                 );
             }
         });
+    }
 }

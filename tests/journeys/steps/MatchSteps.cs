@@ -7,7 +7,7 @@ using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
 
-/// <summary>Getting into a match without the table picker, and playing it by clicks.</summary>
+/// <summary>Getting into a match from the home screen, and playing it by clicks.</summary>
 public static class MatchSteps
 {
     private const int LongestMatchSeconds = 600;
@@ -16,13 +16,15 @@ public static class MatchSteps
 
     extension(Player player)
     {
-        /// <summary>Opens the local test match, which needs no server. Leaving it leads to an empty scene.</summary>
-        public async Task<GameController> OpenLocalMatch()
+        /// <summary>
+        /// Opens the practice match of the quick-play menu, which the game plays by itself, without the server.
+        /// Leaving it leads to the menu.
+        /// </summary>
+        public async Task<GameController> OpenLocalMatch(World world)
         {
-            await player.SetUpUi();
-            Stage.Register(GameController.SceneName, () => new GameController());
-            Stage.Register(MenuManager.SceneName, () => Theme.Backdrop());
-            return await player.OpenMatch();
+            await player.StartQuickPlay(world);
+            await player.Click("Practice match");
+            return await player.UntilSees<GameController>();
         }
 
         /// <summary>Starts the game as a seasoned player, who may sit at any table.</summary>
@@ -37,20 +39,28 @@ public static class MatchSteps
                 }
             );
 
-        /// <summary>Finds a match against bots and hands it over. Returns its room on the server.</summary>
+        /// <summary>
+        /// Brings these cards and sphere to the highest table from the home screen, and waits for the search to
+        /// seat the player against bots. Returns the match's room on the server.
+        /// </summary>
         public async Task<MatchRoom> FindMatch(World world, string[] cardIds, string sphereId = "normal")
         {
-            var tracker = await ZuvuvEzu.Instance.FindMatch("master", cardIds, sphereId, null, null);
-            GameController.HandOver(await ZuvuvEzu.Instance.GetTerminal(tracker, isEvent: false), tracker);
-            return world.Server.Get<MatchHall>().Find(tracker.id)!;
+            await player.OpenTables();
+            await player.PickCards(cardIds);
+            await player.Click($"Sphere {sphereId}");
+            await player.Click("Start");
+            await player.Until(() => Stage.SceneName == GameController.SceneName);
+            var room = world.Server.Get<MatchHall>().Find(ZuvuvEzu.Instance.GetPendingMatch()!.id)!;
+            var seat = room.Snapshot().players[player.Profile.UserId];
+            Assert.Equal(
+                ("master", cardIds.Length, sphereId),
+                (room.Snapshot().table.id, seat.cards.Count, seat.sphere.id)
+            );
+            return room;
         }
 
-        /// <summary>Opens the match that has been handed over.</summary>
-        public Task<GameController> OpenMatch()
-        {
-            Stage.Load(GameController.SceneName);
-            return player.UntilSees<GameController>();
-        }
+        /// <summary>Waits for the match that the player has been seated in.</summary>
+        public Task<GameController> OpenMatch() => player.UntilSees<GameController>();
 
         /// <summary>Daubs, claims, fires power-ups and turns pages until something has come about.</summary>
         public async Task PlayUntil(Func<bool> goal)
