@@ -26,6 +26,20 @@ public class DriverTests
     }
 
     [Fact]
+    public async Task A_device_is_prepared_before_the_game_starts_and_not_under_it()
+    {
+        using var rig = new Rig();
+        var seen = await rig.Launch(async player =>
+        {
+            player.SwitchOnWith(device => device.Remembers("Left", 7));
+            await player.Frames(2);
+            var late = Record.Exception(() => player.SwitchOnWith(device => device.Remembers("Left", 8)));
+            return (Prefs.GetInt("Left"), late?.GetType().Name);
+        });
+        Assert.Equal((7, nameof(InvalidOperationException)), seen);
+    }
+
+    [Fact]
     public async Task A_covered_button_or_a_logged_error_fails_the_journey()
     {
         var covered = await Assert.ThrowsAnyAsync<Exception>(() =>

@@ -37,6 +37,9 @@ public sealed class Rig : IDisposable
     /// <summary>A temporary folder that goes with the rig.</summary>
     public string Folder { get; } = Directory.CreateTempSubdirectory("tavorin-").FullName;
 
+    /// <summary>The data folder of a device that games are launched on, to prepare between its runs.</summary>
+    public DeviceFolder Device(string name = "device") => new(Path.Combine(Folder, name));
+
     /// <summary>
     /// How far the clock moves on between two frames. A longer step lets a test play a long stretch, such as a
     /// whole match, in fewer frames; what happens inside a frame comes out coarser.

@@ -39,6 +39,20 @@ public sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> 
             End(reason);
     }
 
+    /// <summary>
+    /// Switches the device off and on again with its data folder changed, before the game has been started on
+    /// it: nothing of the game has run yet, and the stage reads the folder afresh. The stage's context is new,
+    /// so what awaits the script from outside must not go back to the old one.
+    /// </summary>
+    public void Reboot(Action<DeviceFolder> prepare)
+    {
+        if (Stage.Scene is not null || Time.Frame > 0)
+            throw new InvalidOperationException("A device is prepared only before anything runs on it.");
+        Stage.Stop();
+        prepare(new DeviceFolder(Platform.DataFolder));
+        Stage.Start(Platform, rig.Clock);
+    }
+
     public void Report(string fault)
     {
         if (!ExpectedFaults.Any(expected => expected.IsMatch(fault)))
@@ -71,7 +85,8 @@ public sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> 
         Localize.Missing += key => Report($"Missing phrase: {key}");
         Stage.Start(Platform, rig.Clock);
         Config.Instance.defaultLanguage = Player.Language;
-        await script(new Player(this));
+        // Not on the context that the await began on: a reboot of the device replaces it.
+        await script(new Player(this)).ConfigureAwait(false);
     }
 
     private void End(Exception? failure)

@@ -30,7 +30,8 @@ public static class Launcher
     )
     {
         var result = new T[1];
-        Func<Player, Task> keepResult = async player => result[0] = await script(player);
+        Func<Player, Task> keepResult = async player =>
+            result[0] = await script(player).ConfigureAwait(false);
         await rig.Launch(keepResult, device);
         return result[0];
     }

@@ -14,7 +14,7 @@ public static class TestbedLauncher
         testbed.Launch(
             async player =>
             {
-                await script(player);
+                await script(player).ConfigureAwait(false);
                 return true;
             },
             device

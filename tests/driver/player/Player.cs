@@ -24,6 +24,12 @@ public sealed partial class Player
     public TestPlatform Platform => game.Platform;
     public IReadOnlyCollection<string> Log => game.Log;
 
+    /// <summary>
+    /// Finds the device as an earlier run left its data folder: prepares the folder and switches the device on
+    /// again. Only at the start of a launch, before the game is started.
+    /// </summary>
+    public void SwitchOnWith(Action<DeviceFolder> earlierRun) => game.Reboot(earlierRun);
+
     /// <summary>Lets logged errors, missing resources or phrases that match a pattern pass.</summary>
     public void ExpectError(string pattern) => game.ExpectedFaults.Add(new Regex(pattern));
 

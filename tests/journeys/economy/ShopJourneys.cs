@@ -95,7 +95,7 @@ public class ShopJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            Prefs.SetString(SavedPrefKeys.DefaultLanguage, language);
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.DefaultLanguage, language));
             await player.StartAsRegular(world);
             await player.OpenShopAt("Coins");
             var header = player.All<Node>().Single(node => node.Name == "CoinsHeader");

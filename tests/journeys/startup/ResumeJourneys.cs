@@ -1,7 +1,6 @@
 using Api;
 using Bingo;
 using Bingo.View;
-using Newtonsoft.Json;
 using static Tavorin.Journeys.Tests.MatchSteps;
 
 namespace Tavorin.Journeys.Tests;
@@ -67,6 +66,9 @@ public class ResumeJourneys
     {
         await using var world = await World.Start();
         await world.Launch(player => EnterQuickMatch(player, world));
+        if (!linkIsCut)
+            world.Rig.Device().Rewrites(ZuvuvEzu.pref_pendingMatch, pending => pending["options"] = null);
+
         await world.Launch(async player =>
         {
             player.ExpectError(error);
@@ -74,20 +76,11 @@ public class ResumeJourneys
             await player.UntilSees("Ready!");
             if (linkIsCut)
                 world.Link().Cut();
-            else
-                DamagePendingMatch();
 
             await player.UntilInMenu();
             Assert.Contains(player.Log, line => line.Contains("|Initializer") && line.Contains(error));
             Assert.NotNull(ZuvuvEzu.Instance.GetPendingMatch());
         });
-    }
-
-    private static void DamagePendingMatch()
-    {
-        var pending = ZuvuvEzu.Instance.GetPendingMatch()!;
-        pending.options = null;
-        Prefs.SetString(ZuvuvEzu.pref_pendingMatch, JsonConvert.SerializeObject(pending));
     }
 
     private static async Task EnterQuickMatch(Player player, World world)

@@ -14,7 +14,7 @@ public class StartUpJourneys
         await using var world = await World.Start();
         var userId = await world.Launch(async player =>
         {
-            Prefs.SetInt("Leftover", 1);
+            player.SwitchOnWith(device => device.Remembers("Leftover", 1));
             Game.Start();
             await player.UntilSees<NewUserHandler>();
             Assert.False(Prefs.HasKey("Leftover"));
@@ -97,7 +97,7 @@ public class StartUpJourneys
         await world.Launch(async player =>
         {
             player.HasAccount(world, profile => profile.TutorialStep = 0);
-            Prefs.SetInt(SavedPrefKeys.TutorialStep, step);
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.TutorialStep, step));
             Game.Start();
             var title = await player.UntilSees<Initializer>();
             await player.Until(() => title.IsDestroyed);

@@ -24,7 +24,7 @@ public static class TutorialSteps
                     arrange?.Invoke(profile);
                 }
             );
-            Prefs.SetInt(SavedPrefKeys.TutorialStep, storedStep);
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.TutorialStep, storedStep));
             Game.Start();
             return id;
         }
