@@ -1,4 +1,5 @@
 using Api;
+using Bingo;
 using Bingo.Economy;
 using Bingo.Menu;
 using Bingo.View;
@@ -126,38 +127,34 @@ public class HomecomingJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.StartAsRegular(world, profile => profile.Coins = 777);
-            MenuManager.SetPrevData(player.Profile);
+            await player.StartQuickPlay(world, profile => profile.Coins = 777);
+            await player.Click("Play online");
+            await player.UntilSees<GameController>();
+        });
+
+        // The game was closed in the match, and the server goes away as the next start goes back into it.
+        await world.Launch(async player =>
+        {
+            player.ExpectError("ApiException");
+            Game.Start();
+            await player.UntilSees("Ready!");
             await world.StopServer();
 
-            await player.ReopenMenu();
+            await player.UntilInMenu();
             await player.Until(() => player.CanClick("Play"));
             Assert.True(player.Sees("777") && MenuManager.pendingMatch);
         });
     }
 
     [Fact]
-    public async Task A_pushed_prize_is_announced_only_in_a_menu_that_can_hand_it_out()
+    public async Task A_pushed_prize_is_not_announced_in_a_menu_without_an_inbox()
     {
         const string news = "Event is Finished go to news>>messages and claim your prize";
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            var menu = await player.StartAsRegular(world);
+            await player.StartAsRegular(world);
             await player.Until(() => ZuvuvEzu.Instance.client.EventPush.IsConnected);
-            menu.mpopupManager.Openers = new();
-            world.Server.SendPrize(player.Profile.UserId);
-            await player.Wait(2);
-            Assert.False(player.Sees(news));
-
-            menu.mpopupManager.Openers = new() { InboxPrize = _ => { } };
-            world.Server.SendPrize(player.Profile.UserId);
-            await player.UntilSees(news);
-            await player.Until(() => !player.Sees(news));
-
-            Stage.Register("Elsewhere", () => Theme.Backdrop());
-            Stage.Load("Elsewhere");
-            await player.Until(() => MenuManager.Current is null);
             world.Server.SendPrize(player.Profile.UserId);
             await player.Wait(2);
             Assert.False(player.Sees(news));

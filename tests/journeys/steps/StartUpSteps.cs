@@ -52,11 +52,18 @@ public static class StartUpSteps
             return player.UntilInMenu();
         }
 
-        /// <summary>Loads the menu anew, as the end of a match does, and waits for its queue to start.</summary>
+        /// <summary>
+        /// Leaves the menu and comes back to it as from a match, by the lesson that "How to play" replays, which
+        /// changes nothing on the server. Waits for the new menu's queue to start.
+        /// </summary>
         public async Task<MenuManager> ReopenMenu()
         {
             var former = MenuManager.Current;
-            Stage.Load(MenuManager.SceneName);
+            await player.Click("menu");
+            await player.Click("How to play");
+            await player.Click("Yes");
+            await player.Click("Skip lesson");
+            await player.Click("Yes");
             await player.Until(() => MenuManager.Current is { } menu && menu != former);
             return await player.UntilInMenu();
         }

@@ -1,9 +1,10 @@
 using Bingo.Menu;
 using static Bingo.Menu.MenuManager;
 
-namespace Tavorin.Journeys.Tests;
+namespace Tavorin.Screens.Tests;
 
-public class HintBubbleJourneys
+/// <summary>The home screen's hint bubble, in menus made with screens that the game does not have yet.</summary>
+public class HintBubbleTests
 {
     [Theory]
     [InlineData(false, false, null, null)]
@@ -19,16 +20,15 @@ public class HintBubbleJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.StartAsRegular(
+            var menu = await player.StartInMenu(
                 world,
                 profile =>
                 {
                     (profile.Level, profile.LevelUpPrize!.minLevel) = (2, 3);
                     profile.WheelOfFortune!.availableFrom = profile.CreatedAt;
-                }
+                },
+                () => MenuWith(hasWheel, hasEvents)
             );
-            Stage.Register(SceneName, () => MenuWith(hasWheel, hasEvents));
-            var menu = await player.ReopenMenu();
             await player.Wait(1);
             menu.DeactiveBackPopup(0);
 
