@@ -53,6 +53,14 @@ public sealed partial class Player
         return Frames();
     }
 
+    /// <summary>Switches to another window, such as the browser, for some frames, and back to the game's.</summary>
+    public async Task LookAway(int frames = 0)
+    {
+        Stage.SetPaused(true);
+        await Frames(frames);
+        Stage.SetPaused(false);
+    }
+
     public Task Type(string text)
     {
         Input.TextTyped(text);

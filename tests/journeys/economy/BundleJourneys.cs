@@ -35,9 +35,9 @@ public class BundleJourneys
         var after = world.Server.Profile(before.UserId);
         Assert.Equal((before.Coins + 1000, before.Keys + 40), (after.Coins, after.Keys));
 
+        var sentBefore = world.Link().Opened(BuyCoins);
         await world.Launch(async player =>
         {
-            player.NotesRequests();
             await player.StartAgain();
             await player.Wait(1);
             Assert.False(player.Sees<PopUpPromote>());
@@ -45,7 +45,7 @@ public class BundleJourneys
             await player.Wait(1);
             Assert.False(player.Sees("Welcome Pack") || player.Sees(Starter));
             Assert.True(player.Sees("Pack of the Week") && player.CanClick(Weekly));
-            Assert.Equal(0, player.Requests(BuyCoins));
+            Assert.Equal(sentBefore, world.Link().Opened(BuyCoins));
         });
     }
 
@@ -77,7 +77,6 @@ public class BundleJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            player.NotesRequests();
             await player.StartAsNewcomer(world, signedUpHoursAgo: 1.5);
             await player.Press(Key.Escape);
             await player.Click("Shop tab");
@@ -109,7 +108,7 @@ public class BundleJourneys
             AssertDark(tile);
             await player.Buy(Starter);
             await player.UntilSees(Expired);
-            Assert.Equal(1, player.Requests(BuyCoins));
+            Assert.Equal(1, world.Link().Opened(BuyCoins));
         });
     }
 
@@ -121,7 +120,6 @@ public class BundleJourneys
             .AddMinutes(3);
         await world.Launch(async player =>
         {
-            player.NotesRequests();
             await player.StartAsRegular(world);
             Assert.False(player.Sees<PopUpPromote>());
             await player.Click("Shop tab");
@@ -136,7 +134,7 @@ public class BundleJourneys
             await player.UntilSees(Expired);
             await player.Wait(1.5);
             await player.Shot("shop-bundle-expired");
-            Assert.Equal(0, player.Requests(BuyCoins));
+            Assert.Equal(0, world.Link().Opened(BuyCoins));
         });
     }
 
@@ -146,13 +144,12 @@ public class BundleJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            player.NotesRequests();
             await player.StartAsNewcomer(world, signedUpHoursAgo: 72 - 1 / 60.0);
             await player.Wait(70);
             await player.Click("BuyOffer");
             await player.UntilSees(Expired);
             Assert.True(player.Sees<PopUpPromote>());
-            Assert.Equal(0, player.Requests(BuyCoins));
+            Assert.Equal(0, world.Link().Opened(BuyCoins));
         });
     }
 

@@ -11,7 +11,6 @@ public class GiftCodeJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            player.NotesRequests();
             await player.StartAsRegular(world, profile => profile.Coins = 100);
             await player.OpenShopAt("Orbs");
             await player.Drag(new(0, -300), new(0, 400));
@@ -20,7 +19,7 @@ public class GiftCodeJourneys
             await player.Click("ClaimGiftCode");
             await player.Wait(1);
             Assert.False(player.Sees<Dialog>());
-            Assert.Equal(0, player.Requests("use-gift-code"));
+            Assert.Equal(0, world.Link().Opened("use-gift-code"));
 
             await player.Click(MenuManager.Instance.shopManager.Descendants<TextField>().Single());
             await player.Type("teahouse");

@@ -69,7 +69,6 @@ public class PurchaseJourneys
         await world.Launch(async player =>
         {
             player.SellsIn(market);
-            player.NotesRequests();
             await player.StartAsRegular(world, profile => profile.Coins = 0);
             var store = (LocalStoreBilling)DeviceServices.Billing;
             await player.OpenShopAt("Coins");
@@ -100,7 +99,7 @@ public class PurchaseJourneys
                 );
                 await restore();
                 Assert.Equal(coins, (await player.UntilWalletMatches(world)).Coins);
-                Assert.Equal(requests, player.Requests(BuyCoins));
+                Assert.Equal(requests, world.Link().Opened(BuyCoins));
                 await player.Until(() => store.Unconsumed.Count == unconsumed);
             }
         });
@@ -113,7 +112,6 @@ public class PurchaseJourneys
         await world.Launch(async player =>
         {
             player.SellsIn(Market.GooglePlay);
-            player.NotesRequests();
             await player.StartAsRegular(world, profile => profile.Coins = 0);
             var pages = player.Platform.OpenedAddresses;
             await player.OpenShopAt("Coins");
@@ -143,7 +141,7 @@ public class PurchaseJourneys
                     restore = await Meet(world, server);
                     if (server == Server.Away)
                         player.ExpectError("QuorvelClient -> System.AggregateException");
-                    Stage.AnnounceRoundTrip();
+                    await player.LookAway();
                 }
                 await player.Answer(
                     message,
@@ -155,7 +153,7 @@ public class PurchaseJourneys
                 await restore();
                 Assert.Equal(opened + (choice is null ? 0 : 1), pages.Count);
                 Assert.Equal(coins, (await player.UntilWalletMatches(world)).Coins);
-                Assert.Equal(requests, player.Requests(BuyCoins));
+                Assert.Equal(requests, world.Link().Opened(BuyCoins));
             }
         });
     }

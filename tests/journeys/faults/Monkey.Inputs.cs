@@ -110,9 +110,7 @@ internal sealed partial class Monkey
     private async Task LookAway()
     {
         Note("switches to another window and back");
-        Stage.SetPaused(true);
-        await player.Frames(random.Next(30));
-        Stage.SetPaused(false);
+        await player.LookAway(random.Next(30));
     }
 
     private Vector2 AnyPoint() =>

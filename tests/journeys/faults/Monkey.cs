@@ -107,7 +107,7 @@ internal sealed partial class Monkey(Player player, World world, Random random)
         Note(signsIn ? "signs in with the browser" : "closes the browser");
         if (signsIn)
             await world.Browse(pages[^1], new() { ["identity"] = $"monkey{random.Next(2)}" });
-        Stage.AnnounceRoundTrip();
+        await player.LookAway();
     }
 
     /// <summary>Notes where the game is, and draws whatever is new, as some faults show only in drawing.</summary>

@@ -164,8 +164,8 @@ public class HudJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            var audio = Stage.Keep(new AudioManager());
             await Join(player, world, profile => profile.Inventory.Clear());
+            var audio = AudioManager.Instance!;
             await player.Click("settings");
             await player.Wait(0.6);
             await player.Click("announcer");

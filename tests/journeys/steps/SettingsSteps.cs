@@ -21,7 +21,7 @@ public static class SettingsSteps
             await player.Click(control);
             await player.Until(() => pages.Count > before);
             await world.Browse(pages[^1], new() { ["identity"] = identity });
-            Stage.AnnounceRoundTrip();
+            await player.LookAway();
         }
     }
 }

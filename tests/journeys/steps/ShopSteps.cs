@@ -3,8 +3,6 @@ using Api.Models;
 using Bingo.Economy;
 using Bingo.Menu;
 using Newtonsoft.Json.Linq;
-using QuorvelSdk.Internal;
-using ULog;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -94,19 +92,6 @@ public static class ShopSteps
         {
             await player.Click(tile);
             await player.Frames(2);
-        }
-
-        /// <summary>Has the game log each request it sends, for <c>Requests</c>. Call it before start-up.</summary>
-        public void NotesRequests() => Config.Instance.logLevel = LogLevel.Trace;
-
-        /// <summary>How many times the game asked the server for this.</summary>
-        public int Requests(string path)
-        {
-            Assert.True(
-                Config.Instance.logLevel == LogLevel.Trace,
-                "Requests are noted only after NotesRequests."
-            );
-            return player.Log.Count(line => line.Contains("Sending API request") && line.Contains(path));
         }
 
         /// <summary>

@@ -14,6 +14,7 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
     private readonly Lock gate = new();
     private readonly List<Socket> sockets = [];
     private readonly List<Exchange> exchanges = [];
+    private readonly List<string> opened = [];
     private bool isDown;
     private string? cutAt;
     private string? replyToLose;
@@ -54,6 +55,13 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
             replyToLose = address;
     }
 
+    /// <summary>How many requests and sockets the game has opened to an address that holds this.</summary>
+    public int Opened(string address)
+    {
+        lock (gate)
+            return opened.Count(each => each.Contains(address, StringComparison.Ordinal));
+    }
+
     public void Restore()
     {
         lock (gate)
@@ -84,6 +92,7 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
         var exchange = traffic.Open(address);
         lock (gate)
         {
+            opened.Add(address);
             if (cutAt is { } part && address.Contains(part, StringComparison.Ordinal))
             {
                 cutAt = null;
