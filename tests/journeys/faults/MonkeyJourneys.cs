@@ -1,3 +1,4 @@
+using Api;
 using Api.Models;
 using Bingo;
 using Bingo.Developer;
@@ -72,7 +73,8 @@ public class MonkeyJourneys(ITestOutputHelper output)
 
                 var monkey = new Monkey(player, world, random);
                 trail[0] = monkey.Trail;
-                Config.Instance.defaultLanguage = random.GetItems(["English", "Persian"], 1)[0];
+                var language = random.GetItems(["English", "Persian"], 1)[0];
+                player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.DefaultLanguage, language));
                 Game.Start(quickPlay: number % 6 == 5);
                 await monkey.Play(inputs);
                 return (monkey.Inputs, monkey.WaysHome, monkey.Visits);

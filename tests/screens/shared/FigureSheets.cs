@@ -3,7 +3,7 @@ using Bingo.View;
 using Tavorin.Driver;
 using Tavorin.Engine;
 
-namespace Tavorin.Journeys.Tests;
+namespace Tavorin.Screens.Tests;
 
 /// <summary>Contact sheets of the figures, for judging the art; a missing picture or clip fails them.</summary>
 public class FigureSheets

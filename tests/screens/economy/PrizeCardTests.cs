@@ -1,9 +1,9 @@
 using Api.Models;
 using Bingo.Economy;
 
-namespace Tavorin.Journeys.Tests;
+namespace Tavorin.Screens.Tests;
 
-public class PrizeCardJourneys
+public class PrizeCardTests
 {
     [Fact]
     public Task Every_kind_of_prize_has_its_picture_and_an_unknown_one_does_no_harm() =>
