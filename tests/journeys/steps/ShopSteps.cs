@@ -2,7 +2,6 @@ using Api;
 using Api.Models;
 using Bingo.Economy;
 using Bingo.Menu;
-using Newtonsoft.Json.Linq;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -12,22 +11,15 @@ public static class ShopSteps
     extension(Player player)
     {
         /// <summary>
-        /// Plays a build made for this market: a copy of the content whose market settings name it, which the
-        /// game reads as it starts. Call it before start-up, in each launch that is to sell there.
+        /// Plays a build made for this market, whose market settings name it. Call it before start-up, in each
+        /// launch that is to sell there.
         /// </summary>
-        public void SellsIn(Market market)
-        {
-            var build = Path.Combine(player.Rig.Folder, $"content-{market}");
-            if (!Directory.Exists(build))
-            {
-                Folders.Copy(Content.Root, build);
-                var settings = Path.Combine(build, "MarketConfig.json");
-                var config = JObject.Parse(File.ReadAllText(settings));
-                config["CurrentMarket"] = market.ToString();
-                File.WriteAllText(settings, config.ToString());
-            }
-            Content.Root = build;
-        }
+        public void SellsIn(Market market) =>
+            player.PlaysBuild(
+                $"{market}",
+                "MarketConfig.json",
+                settings => settings["CurrentMarket"] = market.ToString()
+            );
 
         /// <summary>Opens the shop at a section through its wallet counter: "Coins", "Keys" or "Orbs".</summary>
         public async Task<ShopManager> OpenShopAt(string counter)

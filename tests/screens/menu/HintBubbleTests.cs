@@ -1,3 +1,4 @@
+using Bingo;
 using Bingo.Menu;
 using static Bingo.Menu.MenuManager;
 
@@ -20,15 +21,18 @@ public class HintBubbleTests
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            var menu = await player.StartInMenu(
+            player.HasAccount(
                 world,
                 profile =>
                 {
                     (profile.Level, profile.LevelUpPrize!.minLevel) = (2, 3);
                     profile.WheelOfFortune!.availableFrom = profile.CreatedAt;
-                },
-                () => MenuWith(hasWheel, hasEvents)
+                }
             );
+            Game.Start();
+            Stage.Register(SceneName, () => MenuWith(hasWheel, hasEvents));
+            var menu = await player.UntilSees<MenuManager>();
+            await player.Until(() => !OverlayCanvas.IsLoading);
             await player.Wait(1);
             menu.DeactiveBackPopup(0);
 
