@@ -147,14 +147,20 @@ public class HomecomingJourneys
     }
 
     [Fact]
-    public async Task A_pushed_prize_is_not_announced_in_a_menu_without_an_inbox()
+    public async Task A_pushed_prize_is_announced_in_the_menu_and_not_in_a_match()
     {
         const string news = "Event is Finished go to news>>messages and claim your prize";
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.StartAsRegular(world);
+            await player.StartAsVeteran(world);
             await player.Until(() => ZuvuvEzu.Instance.client.EventPush.IsConnected);
+            world.Server.SendPrize(player.Profile.UserId);
+            await player.UntilSees(news);
+            await player.Until(() => !player.Sees(news));
+
+            await player.FindMatch(world, ["normal"]);
+            await player.OpenMatch();
             world.Server.SendPrize(player.Profile.UserId);
             await player.Wait(2);
             Assert.False(player.Sees(news));
