@@ -23,8 +23,9 @@ public class OnlineMatchJourneys
                     profile.Spheres["golden"] = 1;
                 }
             );
+            // The room's socket finds the link down, so the match waits for it.
+            world.Link().CutAt("/ws/matches/");
             var room = await player.FindMatch(world, cards, "golden");
-            world.Link().Cut();
             var game = await player.OpenMatch();
             await player.Wait(0.4);
             await player.Shot("match-waiting");
