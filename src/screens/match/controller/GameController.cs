@@ -101,10 +101,6 @@ public sealed partial class GameController : Widget, IGameListenerV2
 
     public IMatchTutorial? tutorialManager => tutorial.tutorialManager;
 
-    /// <inheritdoc cref="MatchHandOver.HandOver"/>
-    public static void HandOver(OnlineTerminal online, BingoMatchMakingTracker tracker) =>
-        MatchHandOver.HandOver(online, tracker);
-
     public bool PuzzleCapIsFull() => seat.PuzzleCapIsFull();
 
     /// <summary>Whether the balances hold this match's prizes: the tutorial pays its own when it is completed.</summary>
