@@ -16,7 +16,6 @@ public class FreeRewardJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            player.NotesRequests();
             var menu = await player.StartAsRegular(world);
             var keys = player.Profile.Keys;
             await OpenFreeRewards(player);
@@ -31,7 +30,7 @@ public class FreeRewardJourneys
             var held = await player.UntilWalletMatches(world);
             Assert.Equal(keys + 3, held.Keys);
             Assert.Equal(1, held.VideoAd!.count);
-            Assert.Equal(1, player.Requests(Claim));
+            Assert.Equal(1, world.Link().Opened(Claim));
             Assert.Equal("9", VideosLeft(menu));
         });
     }
@@ -49,7 +48,6 @@ public class FreeRewardJourneys
                 new JArray();
         await world.Launch(async player =>
         {
-            player.NotesRequests();
             await player.StartAsRegular(world);
             var keys = player.Profile.Keys;
             AdSettings.Instance.houseAdMode = way switch
@@ -77,7 +75,7 @@ public class FreeRewardJourneys
                 await player.Answer(Localize.Lookup(message), "OK", $"shop-video-{way.Replace(' ', '-')}");
 
             Assert.False(player.Sees<HouseAd>());
-            Assert.Equal(0, player.Requests(Claim));
+            Assert.Equal(0, world.Link().Opened(Claim));
             Assert.Equal(keys, (await player.UntilWalletMatches(world)).Keys);
         });
     }

@@ -4,7 +4,7 @@ using static Bingo.Menu.MenuManager;
 
 namespace Tavorin.Screens.Tests;
 
-/// <summary>The home screen's hint bubble, in menus made with screens that the game does not have yet.</summary>
+/// <summary>The home screen's hint bubble, in menus made with or without the wheel and a page of events.</summary>
 public class HintBubbleTests
 {
     [Theory]
