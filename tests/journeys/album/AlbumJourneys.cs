@@ -15,7 +15,6 @@ public class AlbumJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            player.NotesRequests();
             await player.StartAsRegular(world, profile => profile.Stars = 1);
             var album = await player.OpenAlbum();
             Assert.True(await player.ReadStory() >= 5);
@@ -43,7 +42,7 @@ public class AlbumJourneys
             await player.Click("Close memory");
             await player.Until(() => !album.itemRevealHandler.ActiveInTree);
 
-            Assert.Equal(1, player.Requests(Claim));
+            Assert.Equal(1, world.Link().Opened(Claim));
             Assert.Equal(Claimed, player.ShelfStates(album)[0]);
             var held = world.Server.Profile(player.Profile.UserId);
             Assert.Equal(
@@ -75,7 +74,7 @@ public class AlbumJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.TutorialStory, 1));
             await player.StartAsRegular(world, profile => (profile.Stars, _) = (stars, Owns(profile, 0, 2)));
             var album = await player.OpenAlbum();
             Assert.Equal([Claimed, Claimed, third, Locked, Locked, Locked], player.ShelfStates(album));
@@ -89,7 +88,7 @@ public class AlbumJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.TutorialStory, 1));
             await player.StartAsRegular(world, profile => (profile.Stars, _) = (10, Owns(profile, 0, 5)));
             var album = await player.OpenAlbum();
             await player.Click("Claim");
@@ -124,7 +123,7 @@ public class AlbumJourneys
             world.Server.Content.Catalog.seasons.Add(world.Server.Content.Catalog.seasons[^1]);
         await world.Launch(async player =>
         {
-            Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.TutorialStory, 1));
             await player.StartAsRegular(
                 world,
                 profile => (profile.Season, _, _) = (2, Owns(profile, 0, 6), Owns(profile, 1, 6))
@@ -168,8 +167,7 @@ public class AlbumJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            player.NotesRequests();
-            Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.TutorialStory, 1));
             await player.StartAsRegular(world, profile => profile.Stars = 1);
             var album = await player.OpenAlbum();
             if (failure == "refused")
@@ -190,7 +188,7 @@ public class AlbumJourneys
                 item => item.type == InventoryItemType.QuilloMemory
             );
             Assert.True(player.CanClick(album.Descendants<Page>().Single().BackButton));
-            Assert.Equal(1, player.Requests(Claim));
+            Assert.Equal(1, world.Link().Opened(Claim));
             await player.ClosesAlbumBothWays(album);
         });
     }
@@ -201,7 +199,7 @@ public class AlbumJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.TutorialStory, 1));
             await player.StartAsRegular(world);
             Assert.False(player.Sees("AlbumNotice"));
             world.Server.Change(player.Profile.UserId, profile => profile.Stars = 1);
@@ -237,7 +235,7 @@ public class AlbumJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.TutorialStory, 1));
             await player.StartAsRegular(
                 world,
                 profile => (profile.Season, _, _) = (1, Owns(profile, 0, 6), Owns(profile, 1, 2))
@@ -274,7 +272,7 @@ public class AlbumJourneys
         {
             player.PlaysBuildWithout("no-story", "Stories/Season0/0.json");
             player.ExpectError("Stories/Season0/0");
-            Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.TutorialStory, 1));
             await player.StartAsRegular(world, profile => profile.Stars = 1);
             var album = await player.OpenAlbum();
             await player.Click("Claim");
@@ -297,7 +295,7 @@ public class AlbumJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.TutorialStory, 1));
             await player.StartAsRegular(world);
             var album = await player.OpenAlbum();
             await player.Click("Album stars");
