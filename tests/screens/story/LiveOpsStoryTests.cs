@@ -2,9 +2,9 @@ using Api;
 using Api.Models;
 using Bingo.View;
 
-namespace Tavorin.Journeys.Tests;
+namespace Tavorin.Screens.Tests;
 
-public class LiveOpsStoryJourneys
+public class LiveOpsStoryTests
 {
     /// <summary>The event screens fetch the events and hand a story to a container of theirs; this does the same.</summary>
     [Theory]
@@ -17,7 +17,7 @@ public class LiveOpsStoryJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            var menu = await player.StartAsRegular(world);
+            var menu = await player.StartInMenu(world);
             var events = await ZuvuvEzu.Instance.LoadActiveGameEvents();
             var story = Assert
                 .Single(events, round => round.GetLiveOpsStory() is not null)
@@ -52,7 +52,7 @@ public class LiveOpsStoryJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            var menu = await player.StartAsRegular(world);
+            var menu = await player.StartInMenu(world);
             var container = menu.GetPanelsContainer().Add(new Node("Stories").Stretched());
             foreach (var (key, clip) in Cast)
             foreach (var side in (float[])[2.3f, -2.3f])

@@ -1,8 +1,8 @@
 using Bingo.View;
 
-namespace Tavorin.Journeys.Tests;
+namespace Tavorin.Screens.Tests;
 
-public class StoryInfoJourneys
+public class StoryInfoTests
 {
     /// <summary>The album makes the popup beside itself by the hook and opens it from its information button.</summary>
     [Fact]
@@ -11,7 +11,7 @@ public class StoryInfoJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            var menu = await player.StartAsRegular(world);
+            var menu = await player.StartInMenu(world);
             var info = StoryHooks.NewInfo();
             menu.GetPanelsContainer().Add(info.View);
 
