@@ -24,6 +24,7 @@ internal static class Composition
 
         services.AddFeature<Publications>();
         services.AddFeature<NewsLinks>();
+        services.AddFeature<HelpPages>();
         services.AddFeature<Presence>();
         services.AddFeature<Inbox>();
 

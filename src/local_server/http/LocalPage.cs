@@ -3,7 +3,7 @@ using static System.Net.WebUtility;
 namespace Tavorin.LocalServer;
 
 /// <summary>A plain page that stands in for an outside service in the player's browser.</summary>
-internal sealed record LocalPage(string Language, Phrase Title, Phrase Text)
+internal sealed record LocalPage(string Language, Phrase Title, Phrase Text) : IHtmlPage
 {
     public const string ChoiceField = "choice";
 

@@ -37,7 +37,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, ServerOptions option
             var reply = await handle(
                 new Call(context, userId, await body.ReadToEndAsync(context.RequestAborted))
             );
-            if (reply is LocalPage page)
+            if (reply is IHtmlPage page)
                 await Send(context, StatusCodes.Status200OK, "text/html", page.ToHtml());
             else
                 await Send(context, StatusCodes.Status200OK, "application/json", Json.Write(reply));

@@ -13,7 +13,7 @@ public sealed class Publications(ServerContent content, TimeProvider clock) : IF
         routes.Post("/api/general/check-version", CheckVersion, Access.Game);
         routes.Get("/api/general/utc", _ => clock.Utc, Access.Game);
         routes.Get("/api/general/catalog/{segment}", CatalogUpdate);
-        routes.Get("/api/general/remote-settings/{segment}", call => RemoteSettings(call.Language));
+        routes.Get("/api/general/remote-settings/{segment}", RemoteSettings);
         routes.Get("/extension/general/faq/{name}", call => FaqPage(call.Text("name")));
     }
 
@@ -40,9 +40,13 @@ public sealed class Publications(ServerContent content, TimeProvider clock) : IF
         };
     }
 
-    private JToken RemoteSettings(string language)
+    private JToken RemoteSettings(Call call)
     {
-        var settings = Phrase.Resolve(content.RemoteSettings, language);
+        var settings = Phrase.Resolve(content.RemoteSettings, call.Language);
+
+        // The pages are this server's, at whatever address the game reached it by.
+        settings[RemoteSettingsData.Key]!["supportUrl"] = call.ServerUrl + HelpPages.SupportPath;
+        settings[RemoteSettingsData.Key]!["socialPageUrl"] = call.ServerUrl + HelpPages.SocialPath;
         var weekEnd = clock.Utc.Date.AddDays(1);
         while (weekEnd.DayOfWeek != OfferChangeDay)
             weekEnd = weekEnd.AddDays(1);
@@ -56,10 +60,11 @@ public sealed class Publications(ServerContent content, TimeProvider clock) : IF
     /// <summary>A page's name is its key followed by a language's name.</summary>
     private JToken FaqPage(string name)
     {
-        var page = content
-            .Faq.Properties()
-            .FirstOrDefault(page => name.StartsWith(page.Name, StringComparison.Ordinal));
-        return page is null ? throw Refusals.NotFound : Phrase.Resolve(page.Value, name[page.Name.Length..]);
+        var language = new[] { Phrase.EnglishName, Phrase.PersianName }.FirstOrDefault(language =>
+            name.EndsWith(language, StringComparison.Ordinal)
+        );
+        var page = language is null ? null : content.Faq[name[..^language.Length]];
+        return page is null ? throw Refusals.NotFound : Phrase.Resolve(page, language!);
     }
 
     private sealed record VersionCheck(string Version);

@@ -15,6 +15,7 @@ public class TutorialReplayJourneys
         await world.Launch(async player =>
         {
             Prefs.SetInt(SavedPrefKeys.TutorialStep, (int)TutorialManager.TutorialStep.S6);
+            Prefs.SetInt(SavedPrefKeys.MenuTutOf("FAQ"), 1);
             await player.StartAsRegular(world);
             var before = Balances();
             await player.Click("menu");

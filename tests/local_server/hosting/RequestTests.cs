@@ -93,7 +93,7 @@ public sealed class RequestTests : ServerTest
         from endpoint in Server.Get<EndpointDataSource>().Endpoints.OfType<RouteEndpoint>()
         from method in endpoint.Metadata.GetMetadata<HttpMethodMetadata>()?.HttpMethods ?? []
         let path = System.Text.RegularExpressions.Regex.Replace(endpoint.RoutePattern.RawText!, "{.*?}", "1")
-        where !path.StartsWith("/local/")
+        where !path.StartsWith("/local/") && path is not (HelpPages.SupportPath or HelpPages.SocialPath)
         select (HttpMethod.Parse(method), path);
 
     private static async Task<int> StatusOf(

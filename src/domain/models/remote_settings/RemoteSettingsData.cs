@@ -21,4 +21,10 @@ public sealed class RemoteSettingsData
     public List<BuyableChestTitle> buyableChests = [];
     public List<BundlePack> bundlePacks = [];
     public VideoAdData videoAdData = new();
+
+    /// <summary>The support web page; the game adds its query.</summary>
+    public string supportUrl = "";
+
+    /// <summary>The game's page on the social network.</summary>
+    public string socialPageUrl = "";
 }

@@ -10,7 +10,8 @@ public sealed partial class MenuBtnsManager
     public SideButton inboxButton { get; } =
         new("Inbox", "icons/mail", Tone.Blue, () => MenuManager.Instance.OpenNews());
     public SideButton referralButton { get; } = new("Invite", "icons/friends", Tone.Plum);
-    public SideButton instaButton { get; } = new("Gift", "icons/gift", Tone.Teal);
+    public SideButton instaButton { get; } =
+        new("Gift", "icons/gift", Tone.Teal, () => MenuManager.Instance.mpopupManager.OpenSocialInfo());
     public SideButton albumGo { get; } =
         new("Album", "icons/album", Tone.Blue, () => MenuManager.Instance.OpenAlbum());
     public SideButton boosterGo { get; } =

@@ -3,8 +3,6 @@ namespace Bingo.Menu;
 /// <summary>The buttons at the sides of the home scene, with their countdowns and calls for attention.</summary>
 public sealed partial class MenuBtnsManager : Widget
 {
-    private const string SocialGiftId = "instagram";
-
     private static readonly (Ease Width, Ease Height) animCurvesShake = (
         new Curve((0, 1), (0.1f, 0.4f), (0.22f, 1.35f), (0.34f, 0.8f), (0.46f, 1), (1, 1)),
         new Curve((0, 1), (0.1f, 2), (0.22f, 0), (0.34f, 1.4f), (0.46f, 1), (1, 1))
@@ -61,7 +59,7 @@ public sealed partial class MenuBtnsManager : Widget
 
     public void ResetLeagueBtn() => leagueGo.Settle();
 
-    public bool IsClaimedGift() => Profile.UsedFreeRewards.Contains(SocialGiftId);
+    public bool IsClaimedGift() => !MenuManager.Instance.mpopupManager.OffersSocialGift;
 
     public void KillSequences()
     {
@@ -91,7 +89,8 @@ public sealed partial class MenuBtnsManager : Widget
         leagueTimer.Dispose();
     }
 
-    private void SetInstaBtnVisible() =>
+    /// <summary>Offered once the rating prompt is answered, while the gift is still to be had.</summary>
+    public void SetInstaBtnVisible() =>
         instaButton.Active = Prefs.GetInt(SavedPrefKeys.RateUs) == 1 && !IsClaimedGift();
 
     private void SetShineReferralBtn()

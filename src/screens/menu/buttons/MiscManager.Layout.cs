@@ -6,13 +6,18 @@ public sealed partial class MiscManager
     private Box backFrame = null!;
     private Button clickHandler = null!;
 
+    /// <summary>Opens the questions and answers.</summary>
+    public MiscEntry faqButton { get; private set; } = null!;
+
     protected override Node Build()
     {
         var entries = new Column(spacing: 18) { Padding = new(62, 62, 62, 76), HitTest = true }.With(
             Theme.Backing("theme/panel"),
             PageEntry("Profile", "icons/profile", Tone.Teal, menu => menu.OpenProfile()),
             PageEntry("Settings", "icons/settings", Tone.Blue, menu => menu.OpenSetting()),
-            new MiscEntry("How to play", "icons/book", Tone.Gold, AskToGoTutorial)
+            new MiscEntry("How to play", "icons/book", Tone.Gold, AskToGoTutorial),
+            faqButton = PageEntry("FAQ", "icons/question", Tone.Orange, menu => menu.OpenFAQ())
+                .Named("faqButton")
         );
         if (MarketManager.Instance.CanShowRatePage())
             entries.Add(PageEntry("Rate us", "icons/star", Tone.Plum, menu => menu.RateUs()));

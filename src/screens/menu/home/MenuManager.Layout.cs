@@ -1,5 +1,6 @@
 using Bingo.Album;
 using Bingo.Economy;
+using Bingo.Help;
 using Bingo.Inbox;
 using Bingo.Play;
 
@@ -14,12 +15,14 @@ public sealed partial class MenuManager
     public MenuPopupsManager mpopupManager { get; } = new();
     public ProfileMainMenu profileMainMenu { get; } = new();
     public ProfileManager profileManager { get; } = new();
+    public ChangeNameManager changeNameManager { get; } = new();
     public AvatarsManager avatarsManager { get; } = new();
     public ShopManager shopManager { get; } = new();
     public ChestManager chestManager { get; } = new();
     public WOFManager wofManager { get; } = new();
     public MenuSettingManager menuSettingManager { get; } = new();
     public InboxManager newsManager { get; } = new();
+    public FAQManager fAQManager { get; } = new();
     public GameModesManager gameModesManager { get; } = new();
     public MiscManager miscManager { get; } = new();
     public MenuBtnsManager menuBtnsManager { get; } = new();
@@ -140,10 +143,12 @@ public sealed partial class MenuManager
             backpopUp.Stretched().Hidden(),
             gameModesManager,
             profileManager.Hidden(),
+            changeNameManager,
             avatarsManager,
             menuSettingManager.Hidden(),
             newsManager.Hidden(),
             wofManager,
             collectionHandler.Hidden(),
+            fAQManager,
         }.Stretched();
 }

@@ -25,6 +25,19 @@ public sealed partial class MenuManager
     public void OpenSetting() => OpenOverDimmer(menuSettingManager.Open);
 
     public void OpenNews() => OpenOverDimmer(newsManager.Open);
+    public void OpenFAQ() => OpenOverDimmer(fAQManager.Open);
+
+    /// <summary>The corner menu's entry of the questions and answers, which the help tutorial points at.</summary>
+    public Button FaqEntry => miscManager.faqButton;
+
+    public void OpenMiscPanel() => miscManager.Open();
+
+    /// <summary>Over the profile page, which keeps its own dimmer.</summary>
+    public void OpenChangeName()
+    {
+        changeNameManager.Open();
+        AudioManager.Instance.PlaySfx(SfxLib.PopUp);
+    }
 
     public void CloseSetting()
     {

@@ -27,6 +27,7 @@ public sealed partial class MenuManager : Widget
             "wheel",
             "figures/wheel_pointer",
             "album",
+            "help",
         ];
 
     /// <summary>The open menu, or null in any other scene.</summary>

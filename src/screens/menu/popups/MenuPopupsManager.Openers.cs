@@ -1,4 +1,6 @@
+using Bingo.Analytics;
 using Bingo.Economy;
+using Bingo.Help;
 using Bingo.Inbox;
 
 namespace Bingo.Menu;
@@ -6,14 +8,35 @@ namespace Bingo.Menu;
 public sealed partial class MenuPopupsManager
 {
     private PopUpPromote? popUpPromote;
+    private SocialMediaManager? socialPage;
 
     public MenuPopupsManager() =>
-        Openers = new() { SpecialOffer = InitSpecialOffer, InboxPrize = InitPopupPrize };
+        Openers = new()
+        {
+            SpecialOffer = InitSpecialOffer,
+            InboxPrize = InitPopupPrize,
+            RateUs = InitRateUs,
+            FaqTutorial = InitFaqTutorial,
+        };
 
     /// <summary>The popups that this menu has. One that is left out is never queued.</summary>
     public PopupOpeners Openers { get; set; }
 
     public void InitLevelUp() => CreateOverDimmer(new LevelUpManager()).Open();
+
+    /// <summary>A gift for following that the catalog holds and the player has yet to claim.</summary>
+    public bool OffersSocialGift =>
+        SocialMediaManager.GiftCoins(ZuvuvEzu.Instance.Catalog) is not null
+        && !SocialMediaManager.IsClaimedGift();
+
+    /// <summary>A new prompt each time; it asks once ever. Once answered, the gift for following is offered.</summary>
+    public void InitRateUs()
+    {
+        var prompt = CreateOverDimmer(new RateUsManager());
+        prompt.Answered += Menu.menuBtnsManager.SetInstaBtnVisible;
+        prompt.Open();
+        AnalyticsManager.Instance?.AskToRateUs();
+    }
 
     private static T CreateOverDimmer<T>(T popup)
         where T : Node
@@ -29,6 +52,21 @@ public sealed partial class MenuPopupsManager
         popup.BringToFront();
         popup.Open();
         popup.InitInboxPrize(prize);
+    }
+
+    /// <summary>Shows once where the questions and answers are.</summary>
+    public void InitFaqTutorial() => CreateOverDimmer(new MenuTutorial()).Init(MenuTutorial.TutotialType.FAQ);
+
+    /// <summary>The social page is made on the first tap of its button, and kept for the scene.</summary>
+    public void OpenSocialInfo()
+    {
+        if (socialPage is null)
+        {
+            socialPage = Menu.GetPanelsContainer().Add(new SocialMediaManager());
+            socialPage.Claimed += () => Menu.menuBtnsManager.instaButton.Active = false;
+        }
+        Menu.ActiveBackPopup(0.5f, 0.6f);
+        socialPage.Open();
     }
 
     /// <summary>The promotion popup is made the first time, and kept for the scene.</summary>

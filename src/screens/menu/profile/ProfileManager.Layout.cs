@@ -16,7 +16,7 @@ public sealed partial class ProfileManager
         var content = new Column(spacing: 26)
         {
             BuildPortrait(),
-            (displayNameTxt = Theme.Body(size: 60).NameWithin(InnerWidth)),
+            BuildName(),
             BuildLevel(),
             Theme.Divider(),
             Theme.Body("Your bingos"),
@@ -49,6 +49,17 @@ public sealed partial class ProfileManager
         }
             .Sized(InnerWidth, 300)
             .MirroredToReading();
+
+    /// <summary>The name, with the pencil that opens the name change panel beside it.</summary>
+    private Node BuildName() =>
+        new Row(spacing: 18)
+        {
+            (displayNameTxt = Theme.Body(size: 60).NameWithin(InnerWidth - 120)),
+            Theme
+                .RoundButton("icons/edit", Tone.Orange, () => MenuManager.Instance.OpenChangeName(), size: 92)
+                .Silent()
+                .Named("ChangeName"),
+        }.InReadingOrder();
 
     private Node BuildLevel()
     {

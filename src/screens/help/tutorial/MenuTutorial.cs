@@ -1,0 +1,271 @@
+using Bingo.Menu;
+
+namespace Bingo.Help;
+
+/// <summary>
+/// Teaches once where the questions and answers are: Quillo talks while a shade with a hole and a pointer lead
+/// the player to the corner menu, its FAQ entry, and a page whose rows open and unfold by themselves.
+/// </summary>
+public sealed partial class MenuTutorial : Widget, IStackable
+{
+    public const string path = "Tutorial/Menu/{0}";
+    public const float delayTime = 1.0f;
+    private const float HoleMargin = 26;
+
+    /// <summary>How far the speech and Quillo step down on the page, to leave the answers in sight.</summary>
+    private const float SpeechDrop = 520;
+
+    /// <summary>The hole's shapes: the first for a button, the last for the page.</summary>
+    private static readonly Sprite?[] maskSpritesShape = ["help/hole", "help/hole_page"];
+
+    private static readonly ULogger logger = LogManager.GetLogger<MenuTutorial>();
+
+    private readonly Queue<Action> actions = [];
+    private CharacterManager? quilloManager;
+
+    public MenuTutorial() => Active = false;
+
+    public enum TutotialType
+    {
+        FAQ,
+    }
+
+    public TutotialType type { get; private set; }
+    public MenuTutStoryData tutData { get; private set; } = new();
+    public int currentIndex { get; private set; }
+
+    /// <summary>Run when the tutorial ends.</summary>
+    public Action? onEndActions { get; private set; }
+
+    private static MenuManager Menu => MenuManager.Instance;
+    private static FAQManager fAQManager => Menu.fAQManager;
+
+    public static string SeenKey(TutotialType type) => SavedPrefKeys.MenuTutOf(type.ToString());
+
+    public void Init(TutotialType type)
+    {
+        this.type = type;
+        var story = Content.Json<MenuTutStory>(string.Format(path, type));
+        QueueSteps(type);
+        if (story?.menuTutStoryData is not { dialogues.Count: > 0 } data)
+        {
+            logger.Warn($"The help tutorial {type} has no lines.");
+            ExitStory(type);
+            return;
+        }
+        LoadStory(data);
+        GoToNextStep();
+        Open();
+    }
+
+    public void Open() => PopupManager.Instance.Push(this);
+
+    public void Close() => PopupManager.Instance.Pop(this);
+
+    public void Push() => OpenPanel();
+
+    public void Pop() => ExitStory(type);
+
+    public void ClosePanel() => ExitStory(type);
+
+    public void GoToNextState()
+    {
+        currentIndex++;
+        nextIcon.Active = currentIndex < tutData.dialogues.Count - 1;
+        if (currentIndex < tutData.dialogues.Count)
+            SetState();
+    }
+
+    private void QueueSteps(TutotialType type)
+    {
+        if (type != TutotialType.FAQ)
+            return;
+        actions.Enqueue(MiscPanelStep);
+        actions.Enqueue(FaqButtonStep);
+        actions.Enqueue(() => StartRoutine(FaqPageStep()));
+        actions.Enqueue(() => ExitStory(type));
+        onEndActions = () =>
+        {
+            if (!fAQManager.Active)
+                Menu.DeactiveBackPopup(0.5f);
+        };
+    }
+
+    private void GoToNextStep()
+    {
+        if (actions.TryDequeue(out var step))
+            step();
+    }
+
+    /// <summary>Lets one tap through, then closes the tap area until a step opens it again.</summary>
+    private void AddButtonAction()
+    {
+        eventButton.Interactable = true;
+        eventButton.OnClick = () =>
+        {
+            eventButton.Interactable = false;
+            GoToNextStep();
+        };
+    }
+
+    private void MiscPanelStep()
+    {
+        Menu.OpenMiscPanel();
+        this.After(
+            0.6f,
+            () =>
+            {
+                BringToFront();
+                CutHoleOver(Menu.FaqEntry);
+                AddButtonAction();
+                SpawnPointer(spriteMask.CanvasPosition - new Vector2(0, spriteMask.Height / 2 + 60), "arrow");
+            }
+        );
+    }
+
+    private void FaqButtonStep()
+    {
+        GoToNextState();
+        HidePointer();
+        spriteMask.Active = false;
+        fAQManager.PageLoaded += OnFirstPage;
+        Menu.FaqEntry.Click();
+        BringToFront();
+
+        void OnFirstPage(bool shown)
+        {
+            fAQManager.PageLoaded -= OnFirstPage;
+            if (!shown || fAQManager.Items.Count == 0)
+            {
+                ExitStory(type);
+                return;
+            }
+            this.After(
+                0.4f,
+                () =>
+                {
+                    CutHoleOver(fAQManager.Items[0]);
+                    AddButtonAction();
+                    SpawnPointer(
+                        spriteMask.CanvasPosition - new Vector2(0, spriteMask.Height / 2 + 60),
+                        "arrow"
+                    );
+                }
+            );
+        }
+    }
+
+    private IEnumerator<Wait> FaqPageStep()
+    {
+        GoToNextState();
+        spriteMask.Active = false;
+        HidePointer();
+        var shown = (bool?)null;
+        void Loaded(bool ok) => shown = ok;
+        fAQManager.PageLoaded += Loaded;
+        fAQManager.Items[0].itemBtn.Click();
+        while (shown is null && !IsDestroyed)
+            yield return Wait.NextFrame;
+        fAQManager.PageLoaded -= Loaded;
+        if (shown != true || fAQManager.Items.Count == 0)
+        {
+            ExitStory(type);
+            yield break;
+        }
+
+        yield return Wait.Seconds(0.3f);
+        var last = fAQManager.Items[^1];
+        if (!last.isOpen)
+            last.Toggle();
+        yield return Wait.Seconds(0.5f);
+        fAQManager.scrollRect.ScrollTo(0, 0.5f);
+        dialogueFrame.MoveYTo(dialogueFrame.Y - SpeechDrop, 0.5f, Ease.InOutSine);
+        charactersContainer.MoveYTo(charactersContainer.Y - SpeechDrop, 0.5f, Ease.InOutSine);
+        yield return Wait.Seconds(0.5f);
+        CutHoleOver(fAQManager.scrollRect, maskSpritesShape[^1]);
+        eventButton.CanvasPosition = Vector2.Zero;
+        eventButton.Size = Stage.Size;
+        eventButton.Interactable = true;
+    }
+
+    /// <summary>Frames a node in the hole, with the tap area over it.</summary>
+    private void CutHoleOver(Node target, Sprite? shape = null)
+    {
+        var area = target.CanvasBounds;
+        spriteMask.Sprite = shape ?? maskSpritesShape[0];
+        spriteMask.Size = area.Size + new Vector2(2 * HoleMargin);
+        spriteMask.CanvasPosition = area.Center;
+        spriteMask.Active = true;
+        eventButton.Size = area.Size;
+        eventButton.CanvasPosition = area.Center;
+        eventButton.Active = true;
+        spriteMask.ScaleTo(1, 0.3f, Ease.OutBack).From(1.4f);
+    }
+
+    private void SpawnPointer(Vector2 canvasPosition, string skin)
+    {
+        pointer = pointerContainer.Add(new Figure("pointer", skin));
+        pointer.CanvasPosition = canvasPosition;
+        pointer.Play("Point", loop: true);
+    }
+
+    private void HidePointer()
+    {
+        if (pointer is not null)
+            pointer.Active = false;
+    }
+
+    private void LoadStory(MenuTutStoryData story)
+    {
+        (currentIndex, tutData) = (0, story);
+        for (var i = 0; i < story.characters.Count; i++)
+        {
+            if (story.characters[i] != "Quillo")
+                continue;
+            var place = story.positions.ElementAtOrDefault(i) ?? new StoryPosition(0, 0);
+            quilloManager = charactersContainer.Add(new CharacterManager());
+            quilloManager.SetStoryConfig(new(place.x, place.y), isMirror: place.x < 0);
+            quilloManager.SetScale(0.55f, isMirror: place.x < 0);
+            quilloManager.OnComeInAnim();
+        }
+        dialogueFrame.Active = false;
+        nextIcon.Active = story.dialogues.Count > 1;
+        this.After(
+            0.5f,
+            () =>
+            {
+                SetState();
+                dialogueFrame.Active = true;
+                dialogueFrame.PopIn(0.35f);
+            }
+        );
+    }
+
+    private void SetState()
+    {
+        dialogueTxt.Value = tutData.LineOf(currentIndex);
+        dialogueTxt.AlignsToReading = false;
+        var cast = tutData.teller.ElementAtOrDefault(currentIndex)?.type ?? [];
+        var looks = tutData.expression.ElementAtOrDefault(currentIndex)?.type ?? [];
+        tellerNameTxt.Value = cast.Count > 0 ? Localize.Lookup(cast[0]) : "";
+        tellerFrame.Active = tellerNameTxt.Value != "";
+        for (var i = 0; i < cast.Count && i < looks.Count; i++)
+            if (cast[i] == "Quillo")
+                quilloManager?.SetAnimationExpression(looks[i], loop: true);
+    }
+
+    private void OpenPanel()
+    {
+        (Active, IgnoresPointer) = (true, false);
+        BringToFront();
+    }
+
+    /// <summary>Ends for good: the tutorial stays on the stack, hidden, until a back key or a close takes it.</summary>
+    private void ExitStory(TutotialType type)
+    {
+        onEndActions?.Invoke();
+        Active = false;
+        Prefs.SetInt(SeenKey(type), 1);
+        Prefs.Save();
+    }
+}

@@ -1,0 +1,90 @@
+using Bingo.Help;
+
+namespace Tavorin.Journeys.Tests;
+
+public class FaqJourneys
+{
+    [Fact]
+    public async Task Each_page_is_asked_for_once_per_language_and_support_gets_an_escaped_query()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.NotesRequests();
+            var userId = player.HasAccount(world);
+            await player.StartAgain();
+            var language = Player.Language;
+
+            var faq = await player.OpenFaq();
+            await player.Shot("faq-root");
+            Assert.False(faq.backBtn.Active);
+            Assert.Equal(1, player.Requests($"faq/basicPage{language}"));
+
+            await player.Click(faq.Items[0].itemBtn);
+            await player.UntilFaqShows("gameplayPage");
+            Assert.True(faq.backBtn.Active);
+            var last = faq.Items[^1];
+            await player.Click(last.arrowBtn);
+            await player.Until(() => last.isOpen && last.arrowBtn.Interactable);
+            await player.Shot("faq-answer");
+
+            // Unfolding another entry folds the first, even while its arrow still turns.
+            var first = faq.Items[0];
+            await player.Click(first.arrowBtn);
+            Assert.True(first.isOpen);
+            Assert.False(last.isOpen);
+            await player.Click("FAQBack");
+            await player.UntilFaqShows(FAQManager.BasicPage);
+            Assert.Equal(1, player.Requests($"faq/basicPage{language}"));
+
+            await player.Click(player.FaqRow("support").arrowBtn);
+            var opened = player.Platform.OpenedAddresses;
+            await player.ClickInFaq(player.FaqRow("support").SubItems.Last().supportBtnContainer);
+            await player.Until(() => opened.Count == 1);
+            var expected =
+                $"{QuorvelSdk.Internal.Config.Instance.GetApiUrl()}/bingo-support?subject=Tavorin_support&user_id={userId}&version={App.Version}"
+                + "&market=InternalTest&device_model=Test%20device";
+            Assert.Equal(expected, opened[0].AbsoluteUri);
+            Assert.Contains("<td>Test device</td>", await world.Browse(opened[0]));
+
+            await player.Press(Key.Escape);
+            await player.Until(() => !faq.Active);
+            await player.OpenFaq();
+            Assert.Equal(2, player.Requests("faq/"));
+            await player.Press(Key.Escape);
+
+            await player.OpenSettings();
+            await player.Click("LanguagePicker");
+            var other = language == "English" ? "Persian" : "English";
+            await player.Click(other);
+            await player.Press(Key.Escape);
+            await player.Wait(1);
+            await player.OpenFaq();
+            Assert.Equal(1, player.Requests($"faq/basicPage{other}"));
+            Assert.Equal(
+                other == "Persian",
+                faq.Items.All(row => !row.titleTxt.Reading.Any(char.IsAsciiLetter))
+            );
+        });
+    }
+
+    [Fact]
+    public async Task A_page_that_fails_offers_another_try_which_shows_the_rows()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world);
+            await world.StopServer();
+            await player.Click("menu");
+            await player.Click("faqButton");
+            await player.UntilSees("Try again");
+            await player.Shot("faq-retry");
+            Assert.Empty(player.FaqPage.Items);
+
+            await world.StartServer();
+            await player.Click("Try again");
+            await player.UntilFaqShows(FAQManager.BasicPage);
+        });
+    }
+}

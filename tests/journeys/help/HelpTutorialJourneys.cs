@@ -1,0 +1,96 @@
+using Api;
+using Bingo.Help;
+
+namespace Tavorin.Journeys.Tests;
+
+public class HelpTutorialJourneys
+{
+    [Fact]
+    public async Task After_the_first_run_the_next_menu_leads_to_the_answers_once()
+    {
+        await using var world = await World.Start();
+        await FinishTheFirstRun(world);
+        await world.Launch(async player =>
+        {
+            var tutorial = await StartAtTheFirstStep(player);
+            await player.Wait(1);
+            await player.Shot("help-corner-menu");
+
+            await player.Click(tutorial.eventButton);
+            await player.UntilFaqShows(FAQManager.BasicPage);
+            await player.Until(() => tutorial.eventButton.Interactable);
+            await player.Shot("help-faq");
+
+            await player.Click(tutorial.eventButton);
+            var faq = player.FaqPage;
+            await player.Until(() => tutorial.eventButton.Interactable && faq.Items[^1].isOpen);
+            Assert.Equal("gameplayPage", faq.currentPage);
+            await player.Shot("help-answer");
+
+            // The last tap may land anywhere; the answers in the hole are what the player looks at.
+            await player.ClickAt(tutorial.spriteMask.CanvasBounds.Center + new Vector2(0, 300));
+            await player.Until(() => !tutorial.Active);
+            Assert.Equal(1, Prefs.GetInt(MenuTutorial.SeenKey(MenuTutorial.TutotialType.FAQ)));
+            await player.Press(Key.Escape);
+            await player.Until(() => !faq.Active);
+        });
+        await AssertNotOfferedAgain(world);
+    }
+
+    [Fact]
+    public async Task Escape_at_its_first_step_ends_it_for_good()
+    {
+        await using var world = await World.Start();
+        await FinishTheFirstRun(world);
+        await world.Launch(async player =>
+        {
+            var tutorial = await StartAtTheFirstStep(player);
+            await player.Press(Key.Escape);
+            await player.Until(() => !tutorial.Active);
+            Assert.Equal(1, Prefs.GetInt(MenuTutorial.SeenKey(MenuTutorial.TutotialType.FAQ)));
+        });
+        await AssertNotOfferedAgain(world);
+    }
+
+    [Fact]
+    public async Task A_page_that_fails_to_load_ends_it()
+    {
+        await using var world = await World.Start();
+        await FinishTheFirstRun(world);
+        await world.Launch(async player =>
+        {
+            var tutorial = await StartAtTheFirstStep(player);
+            await world.StopServer();
+            await player.Click(tutorial.eventButton);
+            await player.UntilSees("Try again");
+            await player.Until(() => !tutorial.Active);
+            Assert.Equal(1, Prefs.GetInt(MenuTutorial.SeenKey(MenuTutorial.TutotialType.FAQ)));
+        });
+    }
+
+    private static async Task<MenuTutorial> StartAtTheFirstStep(Player player)
+    {
+        await player.StartAgain();
+        var tutorial = await player.UntilSees<MenuTutorial>();
+        await player.Until(() => tutorial.eventButton is { Active: true, Interactable: true });
+        return tutorial;
+    }
+
+    private static Task FinishTheFirstRun(World world) =>
+        world.Launch(async player =>
+        {
+            player.ResumeTutorial(world, storedStep: 5, profile => profile.TutorialStep = 1);
+            await player.OpenShownChest();
+            await player.Until(() => Prefs.GetInt(SavedPrefKeys.TutorialStep) == 6);
+            await player.UntilInMenu();
+            Assert.False(player.Sees<MenuTutorial>());
+        });
+
+    private static Task AssertNotOfferedAgain(World world) =>
+        world.Launch(async player =>
+        {
+            await player.StartAgain();
+            await player.Wait(3);
+            Assert.False(player.Sees<MenuTutorial>());
+        });
+}

@@ -1,0 +1,140 @@
+using Api;
+using Bingo.Help;
+using Bingo.Menu;
+using Bingo.View;
+using QuorvelSdk.Internal;
+
+namespace Tavorin.Journeys.Tests;
+
+public class RateUsJourneys
+{
+    [Theory]
+    [InlineData("Star3")]
+    [InlineData(null)]
+    public async Task After_wins_the_prompt_comes_once_and_then_the_gift_for_following_pays_once(
+        string? answer
+    )
+    {
+        await using var world = await World.Start();
+        foreach (var table in world.Server.Content.Catalog.tables)
+            table.readDelay = 1;
+        await world.Launch(async player =>
+        {
+            player.NotesRequests();
+            player.HasAccount(world, profile => profile.Keys = 100);
+            HasWonTwiceAfterTheTutorial();
+            await player.StartAgain();
+            await player.SearchForMatch("normal");
+            await player.UntilSees<GameController>();
+            await player.PlayOutAndClaim();
+            await player.UntilInMenu();
+
+            var prompt = await player.UntilSees<RateUsManager>();
+            await player.Until(() => prompt.startsContainer.Active && prompt.yellowTxt.RawText != "");
+            await player.Wait(1.2);
+            await player.Shot("rate-us");
+            if (answer is null)
+                await player.Press(Key.Escape);
+            else
+                await player.Click(answer);
+            await player.Until(() => !prompt.Active);
+            Assert.Equal(1, Prefs.GetInt(SavedPrefKeys.RateUs));
+            Assert.True(File.Exists(Path.Combine(App.DataFolder, "playerRate.dat")));
+
+            await player.Press(Key.Escape);
+            await player.Answer(Localize.Get("Do you want to quit?"), "No");
+
+            var coins = player.Profile.Coins;
+            await player.Click("Gift");
+            await player.UntilSees<SocialMediaManager>();
+            await player.Wait(0.6);
+            await player.Shot("social-page");
+            await player.Click("Follow");
+            Assert.Equal(
+                $"{Config.Instance.GetApiUrl()}/tavorin-social",
+                player.Platform.OpenedAddresses[^1].AbsoluteUri
+            );
+            Stage.AnnounceRoundTrip();
+            var gift = Localize.Get("You received # coins as a gift").Replace("#", "100");
+            await player.Answer(gift, "Claim Coins", "social-gift");
+            Assert.Equal(coins + 100, (await player.UntilWalletMatches(world)).Coins);
+            Assert.Equal(1, player.Requests("claim-free-reward"));
+            Assert.False(player.Sees("GiftBadge"));
+
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.Sees<SocialMediaManager>());
+            Assert.False(player.Sees("Gift"));
+        });
+
+        await world.Launch(async player =>
+        {
+            await player.StartAgain();
+            await player.Wait(3);
+            Assert.False(player.Sees<RateUsManager>());
+            Assert.False(player.Sees("Gift"));
+        });
+    }
+
+    [Fact]
+    public async Task A_failed_claim_keeps_the_gift_and_a_later_one_pays_once()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.NotesRequests();
+            var userId = player.HasAccount(world);
+            HasWonTwiceAfterTheTutorial();
+            Prefs.SetInt(SavedPrefKeys.RateUs, 1);
+            await player.StartAgain();
+            var coins = player.Profile.Coins;
+
+            await player.Click("Gift");
+            await player.UntilSees<SocialMediaManager>();
+            await world.StopServer();
+            // Coming back with the server down, the client's own syncs fail too.
+            player.ExpectError("QuorvelClient -> System.AggregateException");
+            await player.Click("Follow");
+            Stage.AnnounceRoundTrip();
+            await player.UntilSees<Dialog>();
+            await player.Press(Key.Escape);
+            Assert.True(player.Sees("GiftBadge"));
+
+            await world.StartServer();
+            Stage.AnnounceRoundTrip();
+            await player.Wait(1);
+            Assert.False(player.Sees<Dialog>());
+            await player.Click("Follow");
+            Stage.AnnounceRoundTrip();
+            await player.Answer(
+                Localize.Get("You received # coins as a gift").Replace("#", "100"),
+                "Claim Coins"
+            );
+            Assert.Equal(coins + 100, (await player.UntilWalletMatches(world)).Coins);
+            Assert.Equal(coins + 100, world.Server.Profile(userId).Coins);
+        });
+    }
+
+    [Fact]
+    public async Task A_catalog_without_the_gift_offers_no_button_for_it()
+    {
+        await using var world = await World.Start();
+        world.Server.Content.Catalog.freeRewards.Remove("instagram");
+        await world.Launch(async player =>
+        {
+            player.HasAccount(world);
+            HasWonTwiceAfterTheTutorial();
+            Prefs.SetInt(SavedPrefKeys.RateUs, 1);
+            await player.StartAgain();
+            await player.Wait(2);
+            Assert.False(player.Sees("Gift"));
+        });
+    }
+
+    /// <summary>What this device remembers of a player who finished the tutorial and then won two matches.</summary>
+    private static void HasWonTwiceAfterTheTutorial()
+    {
+        Prefs.SetInt(SavedPrefKeys.TutorialStep, 6);
+        Prefs.SetInt(SavedPrefKeys.MenuTutOf("FAQ"), 1);
+        Prefs.SetInt(SavedPrefKeys.WinRateUs, 2);
+    }
+}
