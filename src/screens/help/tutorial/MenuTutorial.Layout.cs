@@ -2,7 +2,7 @@ namespace Bingo.Help;
 
 public sealed partial class MenuTutorial
 {
-    private const float BubbleWidth = 720;
+    private const float BubbleWidth = 620;
 
     private readonly Dimmer shade = new(Palette.Night.WithAlpha(0.72f));
 
@@ -14,27 +14,23 @@ public sealed partial class MenuTutorial
     public Node pointerContainer { get; } = new Node("Pointers").Stretched();
     public Figure? pointer { get; private set; }
     public Node charactersContainer { get; } = new Node("Characters").At(Anchor.Bottom, 0, 520);
-    public Label dialogueTxt { get; } = Theme.Body(size: 40).Wrapped(BubbleWidth - 110, 250);
-    public Image dialogueFrame { get; private set; } = null!;
+    public SpeechBubble dialogueFrame { get; } = new SpeechBubble().Named("HelpSpeech");
+    public Label dialogueTxt => dialogueFrame.Line;
     public Label tellerNameTxt { get; } = Theme.Label(size: 36).Outlined(Tone.Plum.Edge).Within(280);
     public Node tellerFrame { get; private set; } = null!;
-    public IconButton nextBtn { get; private set; } = null!;
+    public Button nextBtn => dialogueFrame.Next;
     public Node nextIcon => nextBtn;
 
     protected override Node Build()
     {
         shade.Holes.Add(spriteMask);
-        nextBtn = Theme.RoundButton("icons/skip", Tone.Green, GoToNextState, size: 96).Named("HelpNext");
+        nextBtn.OnClick = GoToNextState;
+        nextBtn.Named("HelpNext");
         tellerFrame = new Banner(Tone.Plum.Art("tag"), tellerNameTxt, new(18, 4)).Sized(300, 64);
-        dialogueFrame = Theme
-            .Bubble(BubbleWidth, 340, tailX: -250)
-            .Named("HelpSpeech")
-            .With(
-                dialogueTxt.At(0, 10),
-                tellerFrame.At(Anchor.TopLeft, 40, 30),
-                nextBtn.At(Anchor.BottomRight, -16, -16)
-            )
-            .Set(frame => frame.HitTest = true);
+        dialogueFrame.Reshape(new(BubbleWidth, 320), Anchor.Bottom, -200);
+        dialogueFrame.Line.FontSize = 40;
+        dialogueFrame.HitTest = true;
+        dialogueFrame.Add(tellerFrame.At(Anchor.TopLeft, 40, 30));
         return new Node
         {
             shade,
@@ -43,7 +39,7 @@ public sealed partial class MenuTutorial
             eventButton,
             pointerContainer,
             charactersContainer,
-            dialogueFrame.At(Anchor.Bottom, 120, 720),
+            dialogueFrame.At(Anchor.Bottom, 210, 560),
         }.Stretched();
     }
 }

@@ -45,11 +45,9 @@ public sealed partial class MenuTutorial : Widget, IStackable
     public void Init(TutotialType type)
     {
         this.type = type;
-        var story = Content.Json<MenuTutStory>(string.Format(path, type));
         QueueSteps(type);
-        if (story?.menuTutStoryData is not { dialogues.Count: > 0 } data)
+        if (Read(string.Format(path, type)) is not { } data)
         {
-            logger.Warn($"The help tutorial {type} has no lines.");
             ExitStory(type);
             return;
         }
@@ -74,6 +72,27 @@ public sealed partial class MenuTutorial : Widget, IStackable
         nextIcon.Active = currentIndex < tutData.dialogues.Count - 1;
         if (currentIndex < tutData.dialogues.Count)
             SetState();
+    }
+
+    /// <summary>The lines of a tutorial, or none when they are missing, unreadable or break the story rules.</summary>
+    private static MenuTutStoryData? Read(string resource)
+    {
+        try
+        {
+            var data = Content.Text(resource) is { } text
+                ? StoryReader.Read<MenuTutStory>(text).menuTutStoryData
+                : null;
+            if (data is not null && StoryRules.Fault(data) is null)
+                return data;
+            logger.Warn(
+                $"The help tutorial {resource} cannot be played: {(data is null ? "it is missing" : StoryRules.Fault(data))}"
+            );
+        }
+        catch (Newtonsoft.Json.JsonException error)
+        {
+            logger.Warn($"The help tutorial {resource} is malformed: {error.Message}");
+        }
+        return null;
     }
 
     private void QueueSteps(TutotialType type)
@@ -220,9 +239,9 @@ public sealed partial class MenuTutorial : Widget, IStackable
         (currentIndex, tutData) = (0, story);
         for (var i = 0; i < story.characters.Count; i++)
         {
-            if (story.characters[i] != "Quillo")
+            if (story.characters[i] != StoryCast.Quillo)
                 continue;
-            var place = story.positions.ElementAtOrDefault(i) ?? new StoryPosition(0, 0);
+            var place = story.positions[i];
             quilloManager = charactersContainer.Add(new CharacterManager());
             quilloManager.SetStoryConfig(new(place.x, place.y), isMirror: place.x < 0);
             quilloManager.SetScale(0.55f, isMirror: place.x < 0);
@@ -243,14 +262,13 @@ public sealed partial class MenuTutorial : Widget, IStackable
 
     private void SetState()
     {
-        dialogueTxt.Value = tutData.LineOf(currentIndex);
-        dialogueTxt.AlignsToReading = false;
+        dialogueFrame.Say(tutData.dialogues[currentIndex].Shown(inEnglish: !Localize.IsRtl()));
         var cast = tutData.teller.ElementAtOrDefault(currentIndex)?.type ?? [];
         var looks = tutData.expression.ElementAtOrDefault(currentIndex)?.type ?? [];
         tellerNameTxt.Value = cast.Count > 0 ? Localize.Lookup(cast[0]) : "";
         tellerFrame.Active = tellerNameTxt.Value != "";
         for (var i = 0; i < cast.Count && i < looks.Count; i++)
-            if (cast[i] == "Quillo")
+            if (cast[i] == StoryCast.Quillo)
                 quilloManager?.SetAnimationExpression(looks[i], loop: true);
     }
 

@@ -25,6 +25,7 @@ public sealed partial class MenuManager
     public void OpenSetting() => OpenOverDimmer(menuSettingManager.Open);
 
     public void OpenNews() => OpenOverDimmer(newsManager.Open);
+
     public void OpenFAQ() => OpenOverDimmer(fAQManager.Open);
 
     /// <summary>The corner menu's entry of the questions and answers, which the help tutorial points at.</summary>
