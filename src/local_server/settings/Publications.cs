@@ -57,14 +57,15 @@ public sealed class Publications(ServerContent content, TimeProvider clock) : IF
         return settings;
     }
 
-    /// <summary>A page's name is its key followed by a language's name.</summary>
+    /// <summary>A page's name is its key followed by a language's name; without one, the page is in English.</summary>
     private JToken FaqPage(string name)
     {
-        var language = new[] { Phrase.EnglishName, Phrase.PersianName }.FirstOrDefault(language =>
-            name.EndsWith(language, StringComparison.Ordinal)
-        );
-        var page = language is null ? null : content.Faq[name[..^language.Length]];
-        return page is null ? throw Refusals.NotFound : Phrase.Resolve(page, language!);
+        var language =
+            new[] { Phrase.EnglishName, Phrase.PersianName }.FirstOrDefault(language =>
+                name.EndsWith(language, StringComparison.Ordinal)
+            ) ?? "";
+        var page = content.Faq[name[..^language.Length]] ?? throw Refusals.NotFound;
+        return Phrase.Resolve(page, language == "" ? Phrase.EnglishName : language);
     }
 
     private sealed record VersionCheck(string Version);

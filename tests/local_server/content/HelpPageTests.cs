@@ -24,7 +24,7 @@ public sealed class HelpPageTests : ServerTest
     [Theory]
     [InlineData("basicPageEnglish", true)]
     [InlineData("basicPagePersian", true)]
-    [InlineData("basicPage", false)]
+    [InlineData("basicPage", true)]
     [InlineData("basicPageFrench", false)]
     [InlineData("basicPageXEnglish", false)]
     [InlineData("basicpageEnglish", false)]
