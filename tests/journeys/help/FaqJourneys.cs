@@ -79,6 +79,7 @@ public class FaqJourneys
             await player.Click("menu");
             await player.Click("faqButton");
             await player.UntilSees("Try again");
+            await player.Wait(0.8);
             await player.Shot("faq-retry");
             Assert.Empty(player.FaqPage.Items);
 

@@ -31,6 +31,7 @@ public sealed partial class FAQManager
                 .Named("FAQBack")
                 .Set(button => button.IgnoresLayout = true)
                 .At(Anchor.TopLeft, 22, 22)
+                .Hidden()
         );
         return new Node { panel.At(0, -40) }.Stretched();
     }
