@@ -87,6 +87,7 @@ public class RateUsJourneys
             Prefs.SetInt(SavedPrefKeys.RateUs, 1);
             await player.StartAgain();
             var coins = player.Profile.Coins;
+            await player.Shot("home-gift-button");
 
             await player.Click("Gift");
             await player.UntilSees<SocialMediaManager>();
