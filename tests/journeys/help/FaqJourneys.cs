@@ -10,7 +10,6 @@ public class FaqJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            player.NotesRequests();
             var userId = player.HasAccount(world);
             await player.StartAgain();
             var language = Player.Language;
@@ -18,7 +17,7 @@ public class FaqJourneys
             var faq = await player.OpenFaq();
             await player.Shot("faq-root");
             Assert.False(faq.backBtn.Active);
-            Assert.Equal(1, player.Requests($"faq/basicPage{language}"));
+            Assert.Equal(1, world.Link().Opened($"faq/basicPage{language}"));
 
             await player.Click(faq.Items[0].itemBtn);
             await player.UntilFaqShows("gameplayPage");
@@ -35,7 +34,7 @@ public class FaqJourneys
             Assert.False(last.isOpen);
             await player.Click("FAQBack");
             await player.UntilFaqShows(FAQManager.BasicPage);
-            Assert.Equal(1, player.Requests($"faq/basicPage{language}"));
+            Assert.Equal(1, world.Link().Opened($"faq/basicPage{language}"));
 
             await player.Click(player.FaqRow("support").arrowBtn);
             var opened = player.Platform.OpenedAddresses;
@@ -50,7 +49,7 @@ public class FaqJourneys
             await player.Press(Key.Escape);
             await player.Until(() => !faq.Active);
             await player.OpenFaq();
-            Assert.Equal(2, player.Requests("faq/"));
+            Assert.Equal(2, world.Link().Opened("faq/"));
             await player.Press(Key.Escape);
 
             await player.OpenSettings();
@@ -60,7 +59,7 @@ public class FaqJourneys
             await player.Press(Key.Escape);
             await player.Wait(1);
             await player.OpenFaq();
-            Assert.Equal(1, player.Requests($"faq/basicPage{other}"));
+            Assert.Equal(1, world.Link().Opened($"faq/basicPage{other}"));
             Assert.Equal(
                 other == "Persian",
                 faq.Items.All(row => !row.titleTxt.Reading.Any(char.IsAsciiLetter))

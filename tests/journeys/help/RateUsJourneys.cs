@@ -20,7 +20,6 @@ public class RateUsJourneys
             table.readDelay = 1;
         await world.Launch(async player =>
         {
-            player.NotesRequests();
             player.HasAccount(world, profile => profile.Keys = 100);
             HasWonTwiceAfterTheTutorial();
             await player.StartAgain();
@@ -58,7 +57,7 @@ public class RateUsJourneys
             var gift = Localize.Get("You received # coins as a gift").Replace("#", "100");
             await player.Answer(gift, "Claim Coins", "social-gift");
             Assert.Equal(coins + 100, (await player.UntilWalletMatches(world)).Coins);
-            Assert.Equal(1, player.Requests("claim-free-reward"));
+            Assert.Equal(1, world.Link().Opened("claim-free-reward"));
             Assert.False(player.Sees("GiftBadge"));
 
             await player.Press(Key.Escape);
@@ -81,7 +80,6 @@ public class RateUsJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            player.NotesRequests();
             var userId = player.HasAccount(world);
             HasWonTwiceAfterTheTutorial();
             Prefs.SetInt(SavedPrefKeys.RateUs, 1);

@@ -12,7 +12,6 @@ public class NameChangeJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            player.NotesRequests();
             var userId = player.HasAccount(world);
             var menu = await player.StartAgain();
             var panel = await OpenNamePanel(player);
@@ -25,7 +24,7 @@ public class NameChangeJourneys
             await player.Type(before);
             await player.Press(Key.Enter);
             await player.Wait(1);
-            Assert.Equal(0, player.Requests("change-name"));
+            Assert.Equal(0, world.Link().Opened("change-name"));
             Assert.False(player.Sees<Dialog>());
 
             await player.Click(panel.inputField);
