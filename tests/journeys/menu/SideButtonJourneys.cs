@@ -40,7 +40,7 @@ public class SideButtonJourneys
         var roundId = JoinedRoundEnds(world, TimeSpan.FromHours(endsInHours));
         await world.Launch(async player =>
         {
-            Prefs.SetString(SavedPrefKeys.LeagueId, seen ? roundId : "");
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.LeagueId, seen ? roundId : ""));
             var buttons = (
                 await player.StartAsRegular(
                     world,

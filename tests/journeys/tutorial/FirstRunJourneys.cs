@@ -17,7 +17,7 @@ public class FirstRunJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            Prefs.SetString(SavedPrefKeys.DefaultLanguage, language);
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.DefaultLanguage, language));
             await player.StartAsNewPlayer();
             Assert.Equal(language == "Persian", Localize.IsRtl());
             var before = world.Server.Profile(player.Profile.UserId);

@@ -14,8 +14,11 @@ public class TutorialReplayJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            Prefs.SetInt(SavedPrefKeys.TutorialStep, (int)TutorialManager.TutorialStep.S6);
-            Prefs.SetInt(SavedPrefKeys.MenuTutOf("FAQ"), 1);
+            player.SwitchOnWith(device =>
+                device
+                    .Remembers(SavedPrefKeys.TutorialStep, (int)TutorialManager.TutorialStep.S6)
+                    .Remembers(SavedPrefKeys.MenuTutOf("FAQ"), 1)
+            );
             await player.StartAsRegular(world);
             var before = Balances();
             await player.Click("menu");

@@ -20,9 +20,9 @@ public class TutorialResumeJourneys
     )
     {
         await using var world = await World.Start();
+        world.Rig.Device().Remembers(SavedPrefKeys.DisplayName, "Mina");
         await world.Launch(async player =>
         {
-            Prefs.SetString(SavedPrefKeys.DisplayName, "Mina");
             var id = player.ResumeTutorial(world, step);
             var before = world.Server.Profile(id);
             await player.Hears(line, "Mina");
@@ -229,7 +229,9 @@ public class TutorialResumeJourneys
         await world.Launch(async player =>
         {
             // The game was closed after the server had counted the tutorial as done, and before the rest was paid.
-            Prefs.SetInt(SavedPrefKeys.TutorialStep, (int)TutorialManager.TutorialStep.S5);
+            player.SwitchOnWith(device =>
+                device.Remembers(SavedPrefKeys.TutorialStep, (int)TutorialManager.TutorialStep.S5)
+            );
             player.HasAccount(world);
             world.Link().CutAt("/extension/general/claim-free-reward");
             Bingo.Game.Start();
