@@ -1,7 +1,7 @@
-namespace Tavorin.Journeys.Tests;
+namespace Tavorin.Screens.Tests;
 
 /// <summary>Sheets of the theme's parts: every sprite has to load and every caption has to fit.</summary>
-public class ThemeJourneys
+public class ThemeTests
 {
     [Fact]
     public Task The_controls_answer_the_pointer() =>
