@@ -40,6 +40,24 @@ public class DriverTests
     }
 
     [Fact]
+    public Task A_slow_disk_holds_a_scene_until_its_art_is_read_and_a_scene_without_art_not_at_all() =>
+        Launcher.Alone(async player =>
+        {
+            Stage.Register("Art", () => new Node(), "icons");
+            Stage.Register("Bare", () => new Node());
+            player.Platform.DiskLag = TimeSpan.FromSeconds(2);
+            Stage.LoadInBackground("Art");
+            await player.Wait(1.9);
+            var early = Stage.SceneName;
+            await player.Wait(0.2);
+            var late = Stage.SceneName;
+            Stage.LoadInBackground("Bare");
+            await player.Frames(2);
+
+            Assert.Equal(("", "Art", "Bare"), (early, late, Stage.SceneName));
+        });
+
+    [Fact]
     public async Task A_covered_button_or_a_logged_error_fails_the_journey()
     {
         var covered = await Assert.ThrowsAnyAsync<Exception>(() =>

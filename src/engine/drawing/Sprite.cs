@@ -66,10 +66,15 @@ public sealed partial class Sprite
     public static Task Preload(params string[] art) => Preload(art, onProgress: null);
 
     /// <param name="onProgress">Hears the share that is done, on any thread.</param>
-    internal static Task Preload(string[] art, Action<float>? onProgress)
+    internal static Task Preload(string[] art, Action<float>? onProgress) =>
+        art.Length == 0
+            ? Task.CompletedTask
+            : App.Platform.ReadAhead(() =>
+                App.Platform.HasWindow ? Read(art, onProgress) : Task.CompletedTask
+            );
+
+    private static Task Read(string[] art, Action<float>? onProgress)
     {
-        if (art.Length == 0 || !App.Platform.HasWindow)
-            return Task.CompletedTask;
         var options = new ParallelOptions
         {
             MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2),

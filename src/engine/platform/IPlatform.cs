@@ -19,4 +19,10 @@ public interface IPlatform
 
     /// <summary>Shows a system notification; false when the machine has no notifier.</summary>
     bool Notify(string title, string body);
+
+    /// <summary>
+    /// Reads art on other threads, ahead of the screen that needs it; <paramref name="read"/> does the reading.
+    /// The task ends when the disk has served it all.
+    /// </summary>
+    Task ReadAhead(Func<Task> read) => read();
 }

@@ -14,6 +14,12 @@ public sealed class TestPlatform(string dataFolder) : IPlatform
     public List<string> RevealedFiles { get; } = [];
     public List<(string Title, string Body)> Notifications { get; } = [];
 
+    /// <summary>
+    /// How long, in game time, the disk takes to serve art read ahead, as that of a scene about to open. A read
+    /// takes the lag that was set when it began.
+    /// </summary>
+    public TimeSpan DiskLag { get; set; }
+
     public bool OpenBrowser(Uri address)
     {
         if (HasBrowser)
@@ -27,5 +33,11 @@ public sealed class TestPlatform(string dataFolder) : IPlatform
     {
         Notifications.Add((title, body));
         return true;
+    }
+
+    public async Task ReadAhead(Func<Task> read)
+    {
+        var lag = DiskLag;
+        await Task.WhenAll(read(), lag > TimeSpan.Zero ? Time.Delay(lag) : Task.CompletedTask);
     }
 }

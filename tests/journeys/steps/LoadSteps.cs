@@ -6,19 +6,13 @@ public static class LoadSteps
     extension(Player player)
     {
         /// <summary>
-        /// Clicks something that loads a scene, and keeps that scene from opening, as a slow disk would, so that
-        /// what goes on meanwhile can be watched.
+        /// Clicks something that loads a scene, on a disk so slow from now on that a scene's art takes half a minute to
+        /// read, so that what goes on meanwhile can be watched.
         /// </summary>
-        public async Task ClickWhileLoading(string label, string scene)
+        public Task ClickWhileLoading(string label)
         {
-            await player.Until(() => player.CanClick(label), what: $"a clickable \"{label}\"");
-            var spot = player.Clickable(label)!.CanvasBounds.Center;
-            Input.PointerDown(spot);
-            Input.PointerUp(spot);
-            Input.PointerLeave();
-            // Before the end of the frame, when the load would open the scene.
-            Stage.LoadInBackground(scene).AllowActivation = false;
-            await player.Frames();
+            player.Platform.DiskLag = TimeSpan.FromSeconds(30);
+            return player.Click(label);
         }
     }
 }

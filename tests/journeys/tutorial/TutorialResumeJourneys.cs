@@ -208,13 +208,13 @@ public class TutorialResumeJourneys
             if (step == 0)
             {
                 await player.UntilSees("PressTarget");
-                await player.ClickWhileLoading("Skip story", TutorialManager.GameScene);
+                await player.ClickWhileLoading("Skip story");
                 await player.Click("PressTarget");
             }
             else
             {
                 await player.Click("Skip lesson");
-                await player.ClickWhileLoading("Yes", TutorialManager.MenuScene);
+                await player.ClickWhileLoading("Yes");
                 Assert.Equal(stepSkippedTo, (int)TutorialManager.StoredStep);
                 await player.Hears("T15");
             }
