@@ -1,3 +1,4 @@
+using Bingo.Analytics;
 using Newtonsoft.Json.Linq;
 
 namespace Tavorin.Driver;
@@ -21,5 +22,12 @@ public sealed partial class Player
             File.WriteAllText(file, document.ToString());
         }
         Content.Root = folder;
+    }
+
+    /// <summary>Plays a build whose stand-in ad networks act out this disappointment. Call it before start-up.</summary>
+    public void PlaysHouseAds(HouseAdMode mode)
+    {
+        if (mode != HouseAdMode.Play)
+            PlaysBuild($"ads-{mode}", "AdConfig.json", settings => settings["houseAdMode"] = $"{mode}");
     }
 }

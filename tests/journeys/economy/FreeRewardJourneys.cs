@@ -2,7 +2,6 @@ using Api;
 using Api.Models;
 using Bingo.Analytics;
 using Bingo.Menu;
-using Newtonsoft.Json.Linq;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -36,6 +35,45 @@ public class FreeRewardJourneys
     }
 
     [Theory]
+    [InlineData(VideoAdProvider.NetworkB, "You should watch video till the end to get reward")]
+    [InlineData(VideoAdProvider.NetworkC, "Video have to play completely to get reward")]
+    public async Task Either_network_pays_for_a_video_watched_to_the_end_and_not_for_one_closed_sooner(
+        VideoAdProvider network,
+        string tooSoon
+    )
+    {
+        await using var world = await World.Start();
+        // A network that the game does not know comes first, and is passed over.
+        world.Server.Content.ListsVideoNetworks($"Unknown {network}");
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world);
+            var keys = player.Profile.Keys;
+            await OpenFreeRewards(player);
+
+            await player.Click("VideoOffer");
+            await player.UntilSees<HouseAd>();
+            // The offer waits for the video on the loading page, which the video must not leave on top.
+            Assert.True(OverlayCanvas.IsLoading);
+            await player.Wait(2);
+            await player.Shot("video-ad");
+            await player.Click("close");
+            await player.Answer(Localize.Lookup(tooSoon), "OK");
+            Assert.Equal(0, world.Link().Opened(Claim));
+
+            await player.Click("VideoOffer");
+            await player.UntilSees<HouseAd>();
+            await player.Wait(4.5);
+            Assert.True(player.Sees<HouseAd>());
+            Assert.False(player.Sees<Dialog>());
+            await player.Answer(KeysGot(), "Claim");
+            Assert.False(player.Sees<HouseAd>());
+            Assert.Equal(1, world.Link().Opened(Claim));
+            Assert.Equal(keys + 3, (await player.UntilWalletMatches(world)).Keys);
+        });
+    }
+
+    [Theory]
     [InlineData("closed", "You should watch video till the end to get reward")]
     [InlineData("failing", "Unexpected Error")]
     [InlineData("no video", "No video ad is available")]
@@ -44,18 +82,19 @@ public class FreeRewardJourneys
     {
         await using var world = await World.Start();
         if (way == "no network")
-            world.Server.Content.RemoteSettings.SelectToken("data.videoAdData")!["videoAdProviders"] =
-                new JArray();
+            world.Server.Content.ListsVideoNetworks("");
         await world.Launch(async player =>
         {
+            player.PlaysHouseAds(
+                way switch
+                {
+                    "failing" => HouseAdMode.Fail,
+                    "no video" => HouseAdMode.NoVideo,
+                    _ => HouseAdMode.Play,
+                }
+            );
             await player.StartAsRegular(world);
             var keys = player.Profile.Keys;
-            AdSettings.Instance.houseAdMode = way switch
-            {
-                "failing" => HouseAdMode.Fail,
-                "no video" => HouseAdMode.NoVideo,
-                _ => HouseAdMode.Play,
-            };
             await OpenFreeRewards(player);
 
             await player.Click("VideoOffer");

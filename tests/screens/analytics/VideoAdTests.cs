@@ -1,35 +1,31 @@
-using Api.Models;
-using Bingo.Analytics;
-using Newtonsoft.Json.Linq;
 using static Api.Models.VideoAdProvider;
 
-namespace Tavorin.Journeys.Tests;
+namespace Tavorin.Screens.Tests;
 
 /// <summary>
-/// Rewarded videos from the networks that the server's settings list. Nothing in the game offers one yet, so an
-/// attempt is started as the screen that offers it will start it.
+/// The video facade on its own, from the networks that the server's settings list: which network an attempt
+/// ends with, and how often it reports. The shop's offer of videos is tried in the journeys.
 /// </summary>
-public class VideoAdJourneys
+public class VideoAdTests
 {
     private const string NoVideo = "No video ad is available";
 
     [Theory]
     [InlineData(NetworkB, "You should watch video till the end to get reward")]
     [InlineData(NetworkC, "Video have to play completely to get reward")]
-    public async Task A_video_rewards_only_when_watched_to_the_end(VideoAdProvider network, string tooSoon)
+    public async Task A_video_rewards_only_when_watched_to_the_end_and_one_plays_at_a_time(
+        VideoAdProvider network,
+        string tooSoon
+    )
     {
         await using var world = await Served($"Unknown {network}");
         await world.Launch(async player =>
         {
-            await player.StartAsRegular(world);
-            // A video may be offered over a call to the server that is still under way.
-            OverlayCanvas.SetLoading(true);
+            await player.StartInMenu(world);
 
             var closed = Play();
             await player.UntilSees<HouseAd>();
             Assert.Equal([Failure(None, "A video is already playing")], Play());
-            await player.Wait(2);
-            await player.Shot("video-ad");
             await player.Click("close");
             await player.Until(() => !player.Sees<HouseAd>());
 
@@ -63,7 +59,7 @@ public class VideoAdJourneys
         await world.Launch(async player =>
         {
             player.PlaysHouseAds(mode);
-            await player.StartAsRegular(world);
+            await player.StartInMenu(world);
 
             var results = Play();
             await player.Wait(3);
@@ -80,7 +76,7 @@ public class VideoAdJourneys
         await world.Launch(async player =>
         {
             player.PlaysHouseAds(HouseAdMode.NoVideo);
-            await player.StartAsRegular(world);
+            await player.StartInMenu(world);
             Play();
             await player.Until(() => !VideoAdWrapper.isPlaying);
 
@@ -97,10 +93,7 @@ public class VideoAdJourneys
     private static async Task<World> Served(string providers)
     {
         var world = await World.Start();
-        var videoAdData = world.Server.Content.RemoteSettings[RemoteSettingsData.Key]!["videoAdData"]!;
-        videoAdData["videoAdProviders"] = new JArray(
-            providers.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-        );
+        world.Server.Content.ListsVideoNetworks(providers);
         return world;
     }
 
