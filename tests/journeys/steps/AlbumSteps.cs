@@ -71,16 +71,8 @@ public static class AlbumSteps
         }
 
         /// <summary>Plays a build that lacks a file of the content. Call it before start-up.</summary>
-        public void PlaysBuildWithout(string build, string file)
-        {
-            var folder = Path.Combine(player.Rig.Folder, $"content-{build}");
-            if (!Directory.Exists(folder))
-            {
-                Folders.Copy(Content.Root, folder);
-                File.Delete(Path.Combine(folder, file));
-            }
-            Content.Root = folder;
-        }
+        public void PlaysBuildWithout(string build, string file) =>
+            player.PlaysBuild(build, folder => File.Delete(Path.Combine(folder, file)));
 
         /// <summary>Waits out a claimed memory's reveal, until its story can be started.</summary>
         public async Task UntilRevealed()
