@@ -21,7 +21,7 @@ public class RateUsJourneys
         await world.Launch(async player =>
         {
             player.HasAccount(world, profile => profile.Keys = 100);
-            HasWonTwiceAfterTheTutorial();
+            player.SwitchOnWith(device => HasWonTwiceAfterTheTutorial(device));
             await player.StartAgain();
             await player.SearchForMatch("normal");
             await player.UntilSees<GameController>();
@@ -81,8 +81,9 @@ public class RateUsJourneys
         await world.Launch(async player =>
         {
             var userId = player.HasAccount(world);
-            HasWonTwiceAfterTheTutorial();
-            Prefs.SetInt(SavedPrefKeys.RateUs, 1);
+            player.SwitchOnWith(device =>
+                HasWonTwiceAfterTheTutorial(device).Remembers(SavedPrefKeys.RateUs, 1)
+            );
             await player.StartAgain();
             var coins = player.Profile.Coins;
             await player.Shot("home-gift-button");
@@ -121,8 +122,9 @@ public class RateUsJourneys
         await world.Launch(async player =>
         {
             player.HasAccount(world);
-            HasWonTwiceAfterTheTutorial();
-            Prefs.SetInt(SavedPrefKeys.RateUs, 1);
+            player.SwitchOnWith(device =>
+                HasWonTwiceAfterTheTutorial(device).Remembers(SavedPrefKeys.RateUs, 1)
+            );
             await player.StartAgain();
             await player.Wait(2);
             Assert.False(player.Sees("Gift"));
@@ -130,10 +132,9 @@ public class RateUsJourneys
     }
 
     /// <summary>What this device remembers of a player who finished the tutorial and then won two matches.</summary>
-    private static void HasWonTwiceAfterTheTutorial()
-    {
-        Prefs.SetInt(SavedPrefKeys.TutorialStep, 6);
-        Prefs.SetInt(SavedPrefKeys.MenuTutOf("FAQ"), 1);
-        Prefs.SetInt(SavedPrefKeys.WinRateUs, 2);
-    }
+    private static DeviceFolder HasWonTwiceAfterTheTutorial(DeviceFolder device) =>
+        device
+            .Remembers(SavedPrefKeys.TutorialStep, 6)
+            .Remembers(SavedPrefKeys.MenuTutOf("FAQ"), 1)
+            .Remembers(SavedPrefKeys.WinRateUs, 2);
 }
