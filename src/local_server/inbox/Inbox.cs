@@ -38,6 +38,13 @@ public sealed class Inbox(
         return id;
     }
 
+    /// <summary>
+    /// An operator's tool: takes back a prize sent by mistake, before its player claims it. Returns whether it was
+    /// still waiting.
+    /// </summary>
+    public bool WithdrawPrize(string userId, long id) =>
+        database.Execute($"DELETE FROM inbox_prizes WHERE id = {id} AND user_id = {userId}") > 0;
+
     /// <summary>Returns the message's id.</summary>
     public long SendMessage(string userId, InboxMessageType type, InboxMessageData data)
     {

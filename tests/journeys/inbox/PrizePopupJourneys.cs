@@ -51,7 +51,7 @@ public class PrizePopupJourneys
             Assert.True(menu.backpopUp.Active);
             Assert.Equal(coins + 120, (await player.UntilWalletMatches(world)).Coins);
 
-            world.Server.Get<Database>().Execute($"DELETE FROM inbox_prizes WHERE id = {gone}");
+            Assert.True(world.Server.Get<Inbox>().WithdrawPrize(userId, gone));
             await player.Wait(1.5);
             await player.Click("Claim");
             await player.Answer(Refusals.NothingToClaim.Wording.In(Player.Language), "OK");

@@ -18,6 +18,7 @@ public sealed class IsolationTests : ServerTest
         Assert.Empty(await snoop.Get<JArray>(General + "inbox-prizes/fetch?offset=0&count=100"));
         Assert.Empty(await snoop.Get<JArray>("/extension/inbox-messages/load?afterId=0"));
         await Refused("nothing-to-claim", Claim(snoop, $"inbox-prizes/claim/{prizeId}"));
+        Assert.False(Server.Get<Inbox>().WithdrawPrize(snoop.UserId, prizeId));
 
         var message = Assert.Single(
             await owner.Get<List<InboxMessage>>("/extension/inbox-messages/load?afterId=0")
