@@ -41,4 +41,16 @@ public sealed partial class Player
         if (mode != HouseAdMode.Play)
             PlaysBuild($"ads-{mode}", "AdConfig.json", settings => settings["houseAdMode"] = $"{mode}");
     }
+
+    /// <summary>Plays a build whose stand-in ad networks fail, giving this reason. Call it before start-up.</summary>
+    public void PlaysHouseAdsFailingWith(string reason) =>
+        PlaysBuild(
+            $"ads-failing-{string.Concat(reason.Where(char.IsAsciiLetterOrDigit))}",
+            "AdConfig.json",
+            settings =>
+            {
+                settings["houseAdMode"] = $"{HouseAdMode.Fail}";
+                settings["houseAdFailure"] = reason;
+            }
+        );
 }

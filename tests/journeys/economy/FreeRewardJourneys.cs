@@ -78,21 +78,34 @@ public class FreeRewardJourneys
     [InlineData("failing", "Unexpected Error")]
     [InlineData("no video", "No video ad is available")]
     [InlineData("no network", null)]
+    // A network's own words may hold braces, or be missing.
+    [InlineData("failing in braces", "Error {0}: no {fill}")]
+    [InlineData("failing unsaid", "Unknown Error")]
     public async Task A_video_not_watched_to_the_end_says_why_and_claims_nothing(string way, string? message)
     {
         await using var world = await World.Start();
-        if (way == "no network")
-            world.Server.Content.ListsVideoNetworks("");
+        var networks = way switch
+        {
+            "no network" => "",
+            "failing in braces" => "NetworkC",
+            "failing unsaid" => "Test",
+            _ => null,
+        };
+        if (networks is not null)
+            world.Server.Content.ListsVideoNetworks(networks);
         await world.Launch(async player =>
         {
-            player.PlaysHouseAds(
-                way switch
-                {
-                    "failing" => HouseAdMode.Fail,
-                    "no video" => HouseAdMode.NoVideo,
-                    _ => HouseAdMode.Play,
-                }
-            );
+            if (way == "failing in braces")
+                player.PlaysHouseAdsFailingWith(message!);
+            else
+                player.PlaysHouseAds(
+                    way switch
+                    {
+                        "failing" => HouseAdMode.Fail,
+                        "no video" => HouseAdMode.NoVideo,
+                        _ => HouseAdMode.Play,
+                    }
+                );
             await player.StartAsRegular(world);
             var keys = player.Profile.Keys;
             await OpenFreeRewards(player);

@@ -9,7 +9,10 @@ public sealed class AdSettings
     public string networkCAppId { get; init; } = "";
     public string networkCPlacementId { get; init; } = "";
     public float houseAdSeconds { get; init; }
-    public HouseAdMode houseAdMode { get; set; }
+    public HouseAdMode houseAdMode { get; init; }
+
+    /// <summary>What the house networks report when they are set to fail, in the words of a network.</summary>
+    public string houseAdFailure { get; init; } = "The video could not be played";
 }
 
 /// <summary>Lets the house player act out the ways in which a real network disappoints.</summary>

@@ -3,9 +3,6 @@ namespace Bingo.Analytics;
 /// <summary>The game's own advertisement. It ends by itself after a few seconds; closing it sooner forfeits the reward.</summary>
 public sealed partial class HouseAd : Widget
 {
-    /// <summary>What the house networks report when they are set to fail.</summary>
-    internal const string FailureReason = "The video could not be played";
-
     private Action<bool>? onClosed;
 
     private HouseAd(Action<bool> onClosed) => this.onClosed = onClosed;

@@ -20,7 +20,7 @@ public sealed class HouseNetworkB : INetworkBClient
                     options.OnError(INetworkBClient.NoAd);
                     break;
                 case HouseAdMode.Fail:
-                    options.OnError(HouseAd.FailureReason);
+                    options.OnError(AdSettings.Instance.houseAdFailure);
                     break;
                 default:
                     HouseAd.Show(OnClosed);

@@ -27,6 +27,6 @@ public sealed class HouseNetworkC : INetworkCClient
                 listeners.ForEach(listener => listener.OnRewardedClosed(placementId, watchedToEnd))
             );
         else
-            listeners.ForEach(listener => listener.OnError(placementId, HouseAd.FailureReason));
+            listeners.ForEach(listener => listener.OnError(placementId, AdSettings.Instance.houseAdFailure));
     }
 }
