@@ -7,6 +7,8 @@ public sealed partial class FreeRewardManager
     private readonly TimerPill wofPill = new(330, 76, 38);
     private readonly TimerPill videoPill = new(330, 76, 38);
     private Image wheelPicture = null!;
+    private Node videoPicture = null!;
+    private Node videosLeftPill = null!;
 
     /// <summary>The wheel offer; the shop gives it its action.</summary>
     public Pressable wofBtn { get; private set; } = null!;
@@ -74,20 +76,28 @@ public sealed partial class FreeRewardManager
                 Theme.Halo(rays: 420, glow: 330).At(0, 40),
                 ReadyPlate("Watch").At(0, -180),
             },
-            new Node("VideoWaiting") { videoPill.At(0, -182) },
+            new Node("VideoWaiting")
+            {
+                Theme.Label("More videos in", 34).Within(360).At(0, -118),
+                videoPill.At(0, -182),
+            },
         ];
         var left = new Row(spacing: 10)
         {
             Theme.Label("Videos left", 34).Within(240),
             remainigVideoTxt,
         }.MirroredToReading();
+        videoPicture = picture;
+        videosLeftPill = Theme.Pill(330, 60).With(left);
         return OfferTile(Tone.Blue, "Free Keys")
-            .With(
-                videoStates[0],
-                picture.At(0, 50),
-                Theme.Pill(330, 60).At(0, -92).With(left),
-                videoStates[1]
-            );
+            .With(videoStates[0], videoPicture, videosLeftPill, videoStates[1]);
+    }
+
+    /// <summary>The waiting look lifts the picture, smaller, to make room for its caption.</summary>
+    private void PlaceVideoOffer(bool isReady)
+    {
+        videoPicture.At(0, isReady ? 50 : 78).Scaled(isReady ? 1 : 0.8f);
+        videosLeftPill.At(0, isReady ? -92 : -58);
     }
 
     /// <summary>A tile with its title, a glint that runs across now and then, and a light behind its picture.</summary>

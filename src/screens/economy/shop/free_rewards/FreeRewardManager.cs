@@ -56,6 +56,7 @@ public sealed partial class FreeRewardManager : Widget
     {
         videoStates[0].Active = isReady;
         videoStates[1].Active = !isReady;
+        PlaceVideoOffer(isReady);
         remainigVideoTxt.Value = GetRemaining().ToString(CultureInfo.InvariantCulture);
         vPrizeCountTxt.Value = (Offer?.rewardKeys ?? 0).ToString(CultureInfo.InvariantCulture);
         if (isReady)
