@@ -40,6 +40,12 @@ public class PrizePopupJourneys
             await player.Wait(5);
             await player.Press(Key.Escape);
             Assert.Equal(["x 120", "x 6", "x 3"], player.PrizeCards);
+            Assert.Equal(
+                [Localize.Get("Coins"), Localize.Get("Keys"), Localize.Get("PowerUps")],
+                player
+                    .All<PrizeCard>()
+                    .Select(card => card.Descendants<Label>().Last(name => name.ActiveInTree).Reading)
+            );
             Assert.True(
                 player.Sees(Localize.IsRtl(Player.Language) ? "یه هدیه" : "A gift") && !first.IsDestroyed
             );

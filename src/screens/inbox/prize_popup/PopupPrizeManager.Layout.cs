@@ -19,7 +19,11 @@ public sealed partial class PopupPrizeManager
         var content = new Node
         {
             Theme.Well(820, 400).At(0, 80),
-            (cardsContainer = new PrizeSpread().Sized(790, 370).At(0, 80)),
+            (
+                cardsContainer = new PrizeSpread { Named = true }
+                    .Sized(790, 370)
+                    .At(0, 80)
+            ),
             (claimBtn = Theme.Button("Claim", Tone.Green).Sized(480, 140).At(0, -230).Hidden()),
         }.Sized(820, 600);
         var popup = Theme.Popup(960, null, content);

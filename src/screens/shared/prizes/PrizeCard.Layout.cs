@@ -4,6 +4,9 @@ public sealed partial class PrizeCard
 {
     public static readonly Vector2 FullSize = new(440, 560);
 
+    /// <summary>From the card's foot to the middle of the name under it, when it shows one.</summary>
+    public const float NameGap = 64;
+
     private static readonly ParticleData particleSystem = ParticleLooks.Firework with
     {
         radius = 200,
@@ -21,6 +24,7 @@ public sealed partial class PrizeCard
     private Label amountTxt = null!;
     private Image backCard = null!;
     private Banner prizeName = null!;
+    private Label nameTxt = null!;
 
     protected override Node Build()
     {
@@ -44,6 +48,13 @@ public sealed partial class PrizeCard
             (shineBack = Theme.Glow(1050).Hidden()),
             (flipper = new Node("Flipper") { basic }),
             (prizeName = Theme.Ribbon(null, 800).At(0, 385).Hidden()),
+            (
+                nameTxt = Theme
+                    .Body(size: 76)
+                    .Within(FullSize.X + 40)
+                    .At(0, -FullSize.Y / 2 - NameGap)
+                    .Hidden()
+            ),
         }.Sized(FullSize.X, FullSize.Y);
     }
 }

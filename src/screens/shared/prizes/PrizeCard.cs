@@ -25,12 +25,15 @@ public sealed partial class PrizeCard : Widget
         backCard.Active = true;
     }
 
-    /// <summary>Binds a prize face up, with its picture and amount only.</summary>
-    public void InitForShowAll(PrizeItem prize)
+    /// <summary>Binds a prize face up, with its picture and amount, and its name under it if asked.</summary>
+    public void InitForShowAll(PrizeItem prize, bool named = false)
     {
         Bind(prize);
         backCard.Active = false;
         backLight.Active = false;
+        nameTxt.Active = named;
+        if (named)
+            nameTxt.Showing(prize.Caption);
     }
 
     public void DeactiveName() => prizeName.Active = false;

@@ -11,6 +11,14 @@ public sealed class PrizeSpread : Node
 
     private static readonly Vector2 Cell = PrizeCard.FullSize * RestingScale + new Vector2(22);
 
+    /// <summary>Whether each card has its prize's name under it.</summary>
+    public bool Named { get; init; }
+
+    /// <summary>The room that a name takes under its card.</summary>
+    private float NameRoom => Named ? (PrizeCard.NameGap + 40) * RestingScale : 0;
+
+    private Vector2 CellSize => Cell + new Vector2(0, NameRoom);
+
     /// <summary>Replaces the cards on show.</summary>
     public void Deal(IReadOnlyList<PrizeItem> prizes)
     {
@@ -26,12 +34,13 @@ public sealed class PrizeSpread : Node
             var inRow = Math.Min(columns, prizes.Count - row * columns);
             var card = table.Add(new PrizeCard().Hidden());
             card.Position =
-                Cell
-                * new Vector2(
-                    ReadingOrder.Forwards * (column - (inRow - 1) / 2f),
-                    (Rows(columns) - 1) / 2f - row
-                );
-            card.InitForShowAll(prize);
+                CellSize
+                    * new Vector2(
+                        ReadingOrder.Forwards * (column - (inRow - 1) / 2f),
+                        (Rows(columns) - 1) / 2f - row
+                    )
+                + new Vector2(0, NameRoom / 2);
+            card.InitForShowAll(prize, Named);
             card.After(index * SecondsPerCard, () => Show(card));
         }
 
@@ -41,7 +50,10 @@ public sealed class PrizeSpread : Node
         int Balanced(int across) => (prizes.Count + Rows(across) - 1) / Rows(across);
 
         float Zoom(int across) =>
-            Math.Min(Math.Min(Width / (across * Cell.X), Height / (Rows(across) * Cell.Y)), LargestZoom);
+            Math.Min(
+                Math.Min(Width / (across * CellSize.X), Height / (Rows(across) * CellSize.Y)),
+                LargestZoom
+            );
     }
 
     private static void Show(PrizeCard card)
