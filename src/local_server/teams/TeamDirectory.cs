@@ -55,7 +55,11 @@ public sealed class TeamDirectory(TeamStore store, ServerContent content, TimePr
             ? [SearchKey(title.English), SearchKey(title.Persian)]
             : [SearchKey(team.Title)];
 
-    // Arabic and Persian keyboards type different characters for the same two letters.
+    // Arabic and Persian keyboards type different characters for the same two letters. The game sends titles
+    // without spaces but keywords as typed, so spaces and half-spaces count for nothing on either side.
     private static string SearchKey(string text) =>
-        text.Trim().ToLowerInvariant().Replace('ي', 'ی').Replace('ك', 'ک');
+        string.Concat(text.Where(letter => !char.IsWhiteSpace(letter) && letter != '‌'))
+            .ToLowerInvariant()
+            .Replace('ي', 'ی')
+            .Replace('ك', 'ک');
 }

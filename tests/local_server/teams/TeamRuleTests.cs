@@ -131,6 +131,17 @@ public sealed class TeamRuleTests : ServerTest
         await Refused("team-not-found", Get(leader, "load"));
     }
 
+    [Theory]
+    [InlineData("Lanterns")]
+    [InlineData("lan terns")]
+    [InlineData(" LANTERNS ")]
+    [InlineData("Lan\u200Cterns")]
+    public async Task A_search_ignores_spaces_half_spaces_and_case(string keyword)
+    {
+        var team = Assert.Single(await Veteran().Post<List<Team>>(Root + "search", keyword));
+        Assert.Equal(teamId, team.Id);
+    }
+
     [Fact]
     public async Task A_simulated_team_is_found_and_worded_in_Persian_and_its_leader_is_never_away()
     {
