@@ -3,6 +3,7 @@ using Bingo.Economy;
 using Bingo.Help;
 using Bingo.Inbox;
 using Bingo.Play;
+using Bingo.View;
 
 namespace Bingo.Menu;
 
@@ -31,6 +32,9 @@ public sealed partial class MenuManager
     public BottomTabInfo bottomInfo { get; } = new();
     public LocalNotificationManager localNotificationManager { get; } = new();
     public Box backpopUp { get; } = new(Palette.Night);
+    public TeamManager teamManager { get; } = new();
+    public TeamInfoManager teamInfoManager { get; } = new();
+    public TeamMemberInfo teamMemberInfo { get; } = new();
 
     public Panel[] basicPanels { get; private set; } = null!;
     public BottomMenuItem[] BottomItems { get; private set; } = null!;
@@ -80,7 +84,7 @@ public sealed partial class MenuManager
         basicPanels =
         [
             new(shopManager.Hidden(), PanelType.Shop),
-            new(ComingSoonPanel.Team().Hidden(), PanelType.Profile),
+            new(teamManager.Hidden(), PanelType.Profile),
             new(BuildHome(), PanelType.Home),
             new(ComingSoonPanel.Friends().Hidden(), PanelType.Friends),
             new(ComingSoonPanel.Events().Hidden(), PanelType.Event),
@@ -150,5 +154,7 @@ public sealed partial class MenuManager
             wofManager,
             collectionHandler.Hidden(),
             fAQManager,
+            teamInfoManager,
+            teamMemberInfo,
         }.Stretched();
 }

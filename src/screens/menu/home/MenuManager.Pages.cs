@@ -1,3 +1,5 @@
+using Bingo.View;
+
 namespace Bingo.Menu;
 
 public sealed partial class MenuManager
@@ -21,6 +23,20 @@ public sealed partial class MenuManager
     public void OpenProfile() => OpenOverDimmer(profileManager.Open);
 
     public void OpenAlbum() => collectionHandler.Open();
+
+    public void OpenTeamInfo(TeamInfoManager.InitData data) =>
+        OpenOverDimmer(() =>
+        {
+            teamInfoManager.Open();
+            teamInfoManager.Init(data);
+        });
+
+    public void OpenTeamMemberInfo(TeamMemberInfo.InitData data) =>
+        OpenOverDimmer(() =>
+        {
+            teamMemberInfo.Open();
+            teamMemberInfo.Init(data);
+        });
 
     public void OpenSetting() => OpenOverDimmer(menuSettingManager.Open);
 

@@ -21,7 +21,7 @@ public abstract class InfoPopup : Widget, IStackable
 
     public void Close() => PopupManager.Instance.Pop(this);
 
-    public void Push() => OpenPanel();
+    public virtual void Push() => OpenPanel();
 
     public virtual void Pop() => ClosePanel();
 

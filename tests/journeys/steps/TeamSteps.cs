@@ -1,0 +1,66 @@
+using Api.Models;
+using Bingo.Menu;
+using Bingo.View;
+
+namespace Tavorin.Journeys.Tests;
+
+public static class TeamSteps
+{
+    /// <summary>Past the teams' level gate, with coins for a team.</summary>
+    public static void TeamReady(BingoUserProfile profile)
+    {
+        (profile.Level, profile.Coins) = (10, 1000);
+        profile.LevelUpPrize!.minLevel = 11;
+    }
+
+    extension(Player player)
+    {
+        /// <summary>Opens the Team tab, and waits for it to connect.</summary>
+        public async Task<TeamManager> OpenTeamTab()
+        {
+            await player.Click(MenuManager.Instance.BottomItems[(int)MenuManager.PanelType.Profile]);
+            var screen = await player.UntilSees<TeamManager>();
+            await player.Until(() =>
+                !OverlayCanvas.IsLoading && (screen.introTeam.introGo.Active || screen.tabsContainer.Active)
+            );
+            return screen;
+        }
+
+        /// <summary>Shows a tab of the team screen, and waits for its list.</summary>
+        public async Task OpenTeamPage(TeamManager screen, TeamManager.TabType tab)
+        {
+            await player.Click(screen.teamPages.Single(page => page.tabType == tab).tabItem);
+            await player.Until(() => screen.selectedTab == tab && !OverlayCanvas.IsLoading);
+        }
+
+        /// <summary>Types into an empty field of the screen, by its name.</summary>
+        public async Task Fill(string field, string text)
+        {
+            await player.Click(field);
+            await player.Type(text);
+        }
+
+        /// <summary>Writes a line to the team's chat through the keyboard prompt.</summary>
+        public async Task Chat(string text)
+        {
+            await player.Click("Chat");
+            await player.UntilSees("OK");
+            await player.Type(text);
+            await player.Click("OK");
+            await player.Until(() => !player.Sees("OK"));
+        }
+
+        /// <summary>Founds a team from the create page.</summary>
+        public async Task Found(TeamManager screen, string name, bool makePrivate = false)
+        {
+            await player.OpenTeamPage(screen, TeamManager.TabType.CreateTeam);
+            await player.Fill("TeamNameField", name);
+            if (makePrivate)
+                await player.Click("TeamType");
+            await player.Click("Create");
+            await player.Until(() =>
+                screen.selectedTab == TeamManager.TabType.MyTeam && !OverlayCanvas.IsLoading
+            );
+        }
+    }
+}
