@@ -73,7 +73,7 @@ public sealed partial class CreateTeamManager : Widget
                 selectedBadgeId,
                 form.minLevel
             );
-            MenuManager.Instance.currencyItemsManager.SetData(true, false);
+            MenuHooks.Wallet()?.SetData(hasAnim: true, queue: false);
             AnalyticsManager.Instance?.CreateTeam();
             logger.Swallow(MenuManager.Instance.teamManager.JoinTeam());
             AddSink(Cost);

@@ -33,10 +33,12 @@ public static class TeamSteps
             await player.Until(() => screen.selectedTab == tab && !OverlayCanvas.IsLoading);
         }
 
-        /// <summary>Types into an empty field of the screen, by its name.</summary>
+        /// <summary>Types into a field of the screen, found by its name, in place of what it held.</summary>
         public async Task Fill(string field, string text)
         {
             await player.Click(field);
+            await player.Chord(Key.Control, Key.A);
+            await player.Press(Key.Backspace);
             await player.Type(text);
         }
 

@@ -1,4 +1,5 @@
 using Bingo.View;
+using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -51,4 +52,137 @@ public class TeamJourneys
             Assert.Equal(coins - 300, world.Server.Profile(userId).Coins);
         });
     }
+
+    [Fact]
+    public async Task Two_players_meet_in_a_team_talk_ask_to_rejoin_and_part()
+    {
+        await using var world = await World.Start();
+        await Task.WhenAll(
+            world.Launch(
+                async player =>
+                {
+                    await player.StartAsRegular(world, TeamSteps.TeamReady);
+                    var screen = await player.OpenTeamTab();
+                    await player.Click("Lets Go");
+                    await player.Found(screen, "Star Gazers");
+                    var chat = screen.myTeamManager;
+                    await player.Until(() => chat.membersCount == 2, Waiting);
+                    await player.Until(() => chat.messagesData.Exists(row => row.msg == "Salam"), Waiting);
+                    await player.Chat("Welcome!");
+                    await player.Until(() => chat.messagesData.Exists(row => row.msg == "Welcome"));
+                    await player.Wait(0.5);
+                    await player.Shot("team-chat-two");
+
+                    // Once the guest has left, the team goes private, and the guest asks to come back.
+                    await player.Until(() => chat.membersCount == 1, Waiting);
+                    await player.Click("TeamHeader");
+                    await player.UntilSees("TeamInfo");
+                    await player.Wait(0.6);
+                    await player.Shot("team-info-leader");
+                    await player.Click("Edit");
+                    await player.UntilSees("EditTeam");
+                    await player.Click("TeamType");
+                    await player.Wait(0.6);
+                    await player.Shot("team-edit");
+                    await player.Click("Save");
+                    await player.Until(() =>
+                        screen.selectedTab == TeamManager.TabType.MyTeam
+                        && screen.selectedPages[0].tabType == TeamManager.TabType.RecievedRequest
+                    );
+                    await player.Press(Key.Escape);
+                    await player.Until(() => !player.Sees("TeamInfo"));
+
+                    var requests = screen.myTeamManager.recievedRequestManager;
+                    await player.Until(() => requests.notifGo.Active, Waiting);
+                    await player.OpenTeamPage(screen, TeamManager.TabType.RecievedRequest);
+                    await player.Until(() => player.CanClick("Accept"));
+                    await player.Shot("team-requests");
+                    await player.Click("Accept");
+                    await player.Until(() => chat.membersCount == 2, Waiting);
+
+                    await player.OpenTeamPage(screen, TeamManager.TabType.Members);
+                    await player.Until(() => player.All<TeamMemberItem>().Count() == 2);
+                    await player.Shot("team-members");
+                    var guest = player
+                        .All<TeamMemberItem>()
+                        .Single(row => row.userId != player.Profile.UserId);
+                    await player.Click(guest.openInfoBtn);
+                    await player.UntilSees("MemberInfo");
+                    await player.Wait(0.6);
+                    await player.Shot("team-member-info");
+                    await player.Click("Kick");
+                    await player.Click("Yes");
+                    await player.Until(
+                        () => !player.Sees("MemberInfo") && player.All<TeamMemberItem>().Count() == 1,
+                        Waiting
+                    );
+                },
+                device: "anna"
+            ),
+            world.Launch(
+                async player =>
+                {
+                    await player.StartAsRegular(world, TeamSteps.TeamReady);
+                    await player.Until(
+                        () => world.Server.Get<TeamStore>().All().Exists(team => team.Title == "StarGazers"),
+                        Waiting
+                    );
+                    var screen = await player.OpenTeamTab();
+                    await player.Click("Lets Go");
+                    await player.OpenTeamPage(screen, TeamManager.TabType.Explore);
+                    await player.Fill("TeamSearchField", "star gazers");
+                    await player.Click("Search");
+                    await player.Until(() => screen.exploreTeamsManager.teamItemResult.ActiveInTree);
+                    await player.Shot("team-search");
+                    await player.Click(screen.exploreTeamsManager.teamItemResult.states[0]);
+                    await player.UntilSees("TeamInfo");
+                    await player.Wait(0.6);
+                    await player.Shot("team-info-outsider");
+                    await player.Click("Join");
+                    await player.Until(() =>
+                        screen.selectedTab == TeamManager.TabType.MyTeam && !OverlayCanvas.IsLoading
+                    );
+                    var chat = screen.myTeamManager;
+                    await player.Until(() => !chat.loadingGo.Active);
+                    await player.Chat("Salam!");
+                    await player.Until(() => chat.messagesData.Exists(row => row.msg == "Welcome"), Waiting);
+
+                    await player.Click("TeamHeader");
+                    await player.UntilSees("TeamInfo");
+                    await player.Click("Leave");
+                    await player.Click("Yes");
+                    await player.Until(() =>
+                        screen.selectedTab == TeamManager.TabType.CreateTeam && !player.Sees("TeamInfo")
+                    );
+
+                    await player.Until(
+                        () =>
+                            world
+                                .Server.Get<TeamStore>()
+                                .All()
+                                .Exists(team => team.Title == "StarGazers" && !team.Public),
+                        Waiting
+                    );
+                    await player.OpenTeamPage(screen, TeamManager.TabType.Explore);
+                    await player.Fill("TeamSearchField", "StarGazers");
+                    await player.Click("Search");
+                    await player.Until(() => screen.exploreTeamsManager.teamItemResult.ActiveInTree);
+                    await player.Click(screen.exploreTeamsManager.teamItemResult.states[1]);
+                    await player.UntilSees("Request is sent!");
+                    await player.UntilSees("Your team request is accepted!", Waiting);
+                    await player.Click("Lets Go");
+                    await player.Until(() =>
+                        screen.selectedTab == TeamManager.TabType.MyTeam && !OverlayCanvas.IsLoading
+                    );
+
+                    // Removed by the leader while the team's page is open.
+                    await player.Until(() => screen.selectedTab == TeamManager.TabType.CreateTeam, Waiting);
+                    Assert.Equal(TeamManager.TabType.Explore, screen.selectedPages[0].tabType);
+                },
+                device: "bijan"
+            )
+        );
+    }
+
+    private const double Waiting = 240;
 }
