@@ -18,7 +18,7 @@ public sealed partial class TeamMemberItem
     protected override Node Build()
     {
         avararIm = Theme.Avatar(size: 120);
-        leaderGo = Theme.Icon("icons/crown", 56).At(Anchor.Top, 0, -26).Named("LeaderMark").Hidden();
+        leaderGo = Theme.Icon("icons/crown", 56).At(Anchor.Top, 0, 30).Named("LeaderMark").Hidden();
         friendMark = Theme
             .Seal("icons/heart", Tone.Red, 50)
             .At(Anchor.BottomRight, -6, -6)

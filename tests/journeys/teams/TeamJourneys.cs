@@ -1,3 +1,4 @@
+using Api.Models;
 using Bingo.View;
 using Tavorin.LocalServer;
 
@@ -183,6 +184,87 @@ public class TeamJourneys
             )
         );
     }
+
+    [Fact]
+    public async Task Names_and_lines_that_would_send_nothing_fit_are_refused_and_a_regulars_private_team_takes_one_in()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, TeamSteps.TeamReady);
+            var userId = player.Profile.UserId;
+            var coins = world.Server.Profile(userId).Coins;
+            var screen = await player.OpenTeamTab();
+            await player.Click("Lets Go");
+
+            await player.OpenTeamPage(screen, TeamManager.TabType.Explore);
+            await player.Fill("TeamSearchField", "ab");
+            await player.Click("Search");
+            await player.UntilSees(
+                Localize.Get("Team name at least must be have # characters").Replace("#", "3")
+            );
+            Assert.False(screen.exploreTeamsManager.searchResContainer.Active);
+
+            await player.OpenTeamPage(screen, TeamManager.TabType.CreateTeam);
+            var tooShort = Localize
+                .Get("Your team name at least must be have # characters")
+                .Replace("#", "3");
+            // Three spaces, or a listed word with a dot, would be sent without them.
+            foreach (
+                var (name, toast) in new[]
+                {
+                    ("ab", tooShort),
+                    ("   ", tooShort),
+                    (Rot13("ovgpu") + ".", Localize.Get("Please select an appropriate name")),
+                }
+            )
+            {
+                await player.Fill("TeamNameField", name);
+                await player.Click("Create");
+                await player.UntilSees(toast);
+                OverlayCanvas.Instance.ResetToast(false);
+            }
+            await player.Fill("TeamNameField", "Night Owls");
+            await player.Click("Create");
+            await player.Answer("Another team has that name.", "OK");
+            Assert.Equal(TeamManager.TabType.CreateTeam, screen.selectedTab);
+            Assert.Equal(coins, world.Server.Profile(userId).Coins);
+
+            await player.OpenTeamPage(screen, TeamManager.TabType.Explore);
+            await player.Fill("TeamSearchField", "night owls");
+            await player.Click("Search");
+            await player.Until(() => screen.exploreTeamsManager.teamItemResult.ActiveInTree);
+            await player.Click(screen.exploreTeamsManager.teamItemResult.states[1]);
+            await player.UntilSees("Request is sent!");
+            await player.Until(() => screen.exploreTeamsManager.teamItemResult.states[2].Active);
+            await player.UntilSees("Your team request is accepted!", 20);
+            await player.Shot("team-request-accepted");
+            await player.Click("Lets Go");
+            await player.Until(() =>
+                screen.selectedTab == TeamManager.TabType.MyTeam && !OverlayCanvas.IsLoading
+            );
+            var chat = screen.myTeamManager;
+            await player.Until(() => !chat.loadingGo.Active);
+            Assert.Equal(5, chat.membersCount);
+
+            await player.Chat("!!!");
+            await player.Chat(new string('a', 20) + new string(' ', 11));
+            await player.UntilSees("Your text characters are over than limit");
+            await player.Chat(new string('b', 30));
+            await player.Until(() => chat.messagesData.Exists(row => row.msg == new string('b', 30)));
+            var mine = chat.teamRoomPackets.Where(packet =>
+                packet.type == TeamRoomMessageType.Text
+                && packet.GetMessage<TeamRoomMessage.TextMessage>()?.sender == userId
+            );
+            Assert.Equal(
+                [new string('b', 30)],
+                mine.Select(packet => packet.GetMessage<TeamRoomMessage.TextMessage>()!.text)
+            );
+        });
+    }
+
+    private static string Rot13(string text) =>
+        string.Concat(text.Select(letter => (char)('a' + (letter - 'a' + 13) % 26)));
 
     private const double Waiting = 240;
 }
