@@ -1,4 +1,5 @@
 using Api.Models;
+using Bingo.Menu;
 using Bingo.View;
 using Tavorin.LocalServer;
 
@@ -261,6 +262,54 @@ public class TeamJourneys
                 mine.Select(packet => packet.GetMessage<TeamRoomMessage.TextMessage>()!.text)
             );
         });
+    }
+
+    [Fact]
+    public async Task The_room_cover_follows_the_server_and_a_tab_opened_without_it_offers_to_try_again()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, TeamSteps.TeamReady);
+            await world.StopServer();
+            await player.Click(MenuManager.Instance.BottomItems[(int)MenuManager.PanelType.Profile]);
+            await player.UntilSees("Try again");
+            await player.Shot("team-try-again");
+            await world.StartServer();
+            await player.Click("Try again");
+            var screen = await player.UntilSees<TeamManager>();
+            await player.Until(() => screen.introTeam.introGo.Active && !OverlayCanvas.IsLoading);
+
+            await player.Click("Lets Go");
+            await player.Found(screen, "Lamp Lighters");
+            var chat = screen.myTeamManager;
+            await player.Until(() => !chat.loadingGo.Active);
+            await player.Chat("one");
+            await player.Until(() => chat.messagesData.Exists(row => row.msg == "one"));
+
+            await world.StopServer();
+            await player.UntilSees("Disconnected from team room");
+            await player.Click("Chat");
+            await player.Frames(5);
+            Assert.False(player.Sees("OK"));
+            await player.Shot("team-room-gone");
+
+            await world.StartServer();
+            await player.Until(() => !chat.loadingGo.Active, 60);
+            await player.Chat("two");
+            await player.Until(() => chat.messagesData.Exists(row => row.msg == "two"));
+            Assert.Equal(["one", "two"], Texts(chat));
+            await player.OpenTeamPage(screen, TeamManager.TabType.Members);
+            await player.OpenTeamPage(screen, TeamManager.TabType.MyTeam);
+            Assert.Equal(["one", "two"], Texts(chat));
+        });
+
+        static string[] Texts(MyTeamManager chat) =>
+            [
+                .. chat
+                    .messagesData.Where(row => row.messageType == MyTeamManager.TeamMessageType.Text)
+                    .Select(row => row.msg),
+            ];
     }
 
     private static string Rot13(string text) =>
