@@ -36,6 +36,7 @@ internal static class Composition
         services.AddFeature<TeamRooms>();
         services.AddFeature<Teams>();
         services.AddFeature<SimulatedTeams>();
+        services.AddFeature<RegularsAtTheDoor>();
 
         services.AddFeature<Shop>();
         services.AddFeature<Wardrobe>();

@@ -5,6 +5,9 @@ public sealed partial class Teams
     /// <summary>Raised when an invitation or a request begins to wait for its answer.</summary>
     public event Action? AnswerAwaited;
 
+    /// <summary>Raised inside the transaction that made a player a member of a team.</summary>
+    public event Action<long, string>? Admitted;
+
     /// <summary>A public team, or one that has invited the player, admits at once.</summary>
     public bool RequestToJoin(string userId, long teamId) =>
         store.Transact(() =>

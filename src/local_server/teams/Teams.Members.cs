@@ -45,6 +45,7 @@ public sealed partial class Teams
         WithdrawEverywhere(userId);
         store.Relate(team.Id, userId, TeamMemberStatus.Member);
         rooms.Announce(team.Id, TeamRoomMessageType.MemberJoin, userId);
+        Admitted?.Invoke(team.Id, userId);
     }
 
     /// <summary>A player who finds a team stops waiting on all others.</summary>
