@@ -180,6 +180,13 @@ public class TeamJourneys
                     // Removed by the leader while the team's page is open.
                     await player.Until(() => screen.selectedTab == TeamManager.TabType.CreateTeam, Waiting);
                     Assert.Equal(TeamManager.TabType.Explore, screen.selectedPages[0].tabType);
+                    await player.Found(screen, "Moon Riders");
+                    await player.Until(() => !screen.myTeamManager.loadingGo.Active);
+                    await player.Chat("Hi moon");
+                    await player.Until(() =>
+                        screen.myTeamManager.messagesData.Exists(row => row.msg == "Himoon")
+                    );
+                    Assert.DoesNotContain(screen.myTeamManager.messagesData, row => row.msg == "Welcome");
                 },
                 device: "bijan"
             )
@@ -247,6 +254,15 @@ public class TeamJourneys
             var chat = screen.myTeamManager;
             await player.Until(() => !chat.loadingGo.Active);
             Assert.Equal(5, chat.membersCount);
+            await player.Until(
+                () =>
+                    chat.messagesData.Exists(row =>
+                        row.messageType == MyTeamManager.TeamMessageType.Text && !row.isMyPlayer
+                    ),
+                20
+            );
+            await player.Wait(0.5);
+            await player.Shot("team-regular-greets");
 
             await player.Chat("!!!");
             await player.Chat(new string('a', 20) + new string(' ', 11));
@@ -310,6 +326,55 @@ public class TeamJourneys
                     .messagesData.Where(row => row.messageType == MyTeamManager.TeamMessageType.Text)
                     .Select(row => row.msg),
             ];
+    }
+
+    [Fact]
+    public async Task A_leader_alone_invites_a_free_regular_and_answers_a_regulars_request()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, TeamSteps.TeamReady);
+            var screen = await player.OpenTeamTab();
+            await player.Click("Lets Go");
+            await player.Found(screen, "Open Door");
+            var chat = screen.myTeamManager;
+
+            await player.OpenTeamPage(screen, TeamManager.TabType.SentInvitations);
+            await player.Fill("PlayerSearchField", player.Profile.InternalProfile!.Name!);
+            await player.Click("Search");
+            await player.UntilSees("You really want to invite yourself? :D");
+            await player.Fill("PlayerSearchField", "Nobody Here At All");
+            await player.Click("Search");
+            await player.UntilSees("No user found");
+            await player.Fill("PlayerSearchField", "granny pari");
+            await player.Click("Search");
+            await player.Until(() => screen.sentInvitesManager.memberItemResult.ActiveInTree);
+            await player.Shot("team-invite-search");
+            await player.Click("Invite");
+            await player.Until(() =>
+                !screen.sentInvitesManager.searchResContainer.Active
+                && player.All<TeamMemberItem>().Count() == 1
+            );
+            await player.Shot("team-invites-sent");
+            await player.Until(() => chat.membersCount == 2, 20);
+            await player.OpenTeamPage(screen, TeamManager.TabType.MyTeam);
+            await player.Until(() =>
+                chat.messagesData.Exists(row => row.messageType == MyTeamManager.TeamMessageType.Info)
+            );
+
+            // Private, the team draws a regular's request now and then.
+            await player.Click("TeamHeader");
+            await player.Click("Edit");
+            await player.Click("TeamType");
+            await player.Click("Save");
+            await player.Until(() => screen.selectedPages[0].tabType == TeamManager.TabType.RecievedRequest);
+            await player.Press(Key.Escape);
+            await player.Until(() => screen.myTeamManager.recievedRequestManager.notifGo.Active, Waiting);
+            await player.OpenTeamPage(screen, TeamManager.TabType.RecievedRequest);
+            await player.Click("Accept");
+            await player.Until(() => chat.membersCount == 3, 20);
+        });
     }
 
     private static string Rot13(string text) =>
