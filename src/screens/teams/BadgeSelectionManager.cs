@@ -3,7 +3,7 @@ using Bingo.Menu;
 namespace Bingo.View;
 
 /// <summary>The grid of every team badge the game knows. A tap ticks one, hands it to the forms and closes.</summary>
-public sealed class BadgeSelectionManager : InfoPopup
+public sealed class BadgeSelectionManager : TeamPopup
 {
     private Grid badgeContainer = null!;
     private ScrollView scrollRect = null!;
@@ -51,13 +51,6 @@ public sealed class BadgeSelectionManager : InfoPopup
     {
         InitBadges();
         base.Push();
-        AudioManager.Instance.PlaySfx(SfxLib.PopUp);
-    }
-
-    public override void Pop()
-    {
-        base.Pop();
-        AudioManager.Instance.PlaySfx(SfxLib.Click);
     }
 
     protected override Popup BuildPopup()

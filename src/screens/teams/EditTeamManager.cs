@@ -3,7 +3,7 @@ using Bingo.Menu;
 namespace Bingo.View;
 
 /// <summary>The leader's form for changing the team, opened from its info. It sends only when something changed.</summary>
-public sealed class EditTeamManager : InfoPopup
+public sealed class EditTeamManager : TeamPopup
 {
     private static readonly ULogger logger = LogManager.GetLogger<EditTeamManager>();
 
@@ -65,18 +65,6 @@ public sealed class EditTeamManager : InfoPopup
             MenuManager.Instance.teamManager.UpdateTeam(form.isPublic);
             MenuManager.Instance.teamInfoManager.UpdateTeam(teams.CurrentTeam!);
         });
-    }
-
-    public override void Push()
-    {
-        base.Push();
-        AudioManager.Instance.PlaySfx(SfxLib.PopUp);
-    }
-
-    public override void Pop()
-    {
-        base.Pop();
-        AudioManager.Instance.PlaySfx(SfxLib.Click);
     }
 
     protected override Popup BuildPopup()

@@ -53,10 +53,7 @@ public sealed partial class ExploreTeamsManager : Widget
 
     public void SetFramesSize(bool isAfterSearching)
     {
-        searchFrame.Size = searchFrame.Size with { Y = searchFrameSize[isAfterSearching ? 1 : 0] };
-        otherTeamsFrame.Size = otherTeamsFrame.Size with { Y = otherteamSize[isAfterSearching ? 1 : 0] };
-        otherTeams.Size = otherTeamsFrame.Size - new Vector2(40, 30);
-        searchResContainer.Active = isAfterSearching;
+        panel.SetFramesSize(searchFrameSize, otherteamSize, isAfterSearching);
     }
 
     public void ResetSearchResult() =>
@@ -79,7 +76,7 @@ public sealed partial class ExploreTeamsManager : Widget
     {
         var teams = await Teams.SearchTeam("");
         if (!IsDestroyed)
-            otherTeams.SetItems(
+            panel.List.SetItems(
                 teams.Where(team => team.Id != Teams.CurrentTeam?.Id).Select(team => new TeamData(team))
             );
     }

@@ -40,7 +40,7 @@ public sealed partial class SentInvitesManager : Widget
                 sentInviteItems.Add(new(profile, false, false, TeamMemberItem.State.PendingInvite));
                 userIds.Add(profile.Id);
             }
-            sentList.SetItems(sentInviteItems);
+            panel.List.SetItems(sentInviteItems);
         }
         catch (ApiException error)
         {
@@ -115,10 +115,7 @@ public sealed partial class SentInvitesManager : Widget
 
     public void SetFramesSize(bool isAfterSearching)
     {
-        searchFrame.SetSizeDeltaY(searchFrameSize[isAfterSearching ? 1 : 0]);
-        sentFrame.SetSizeDeltaY(sentFrameSize[isAfterSearching ? 1 : 0]);
-        sentList.Size = sentFrame.Size - new Vector2(40, 30);
-        searchResContainer.Active = isAfterSearching;
+        panel.SetFramesSize(searchFrameSize, sentFrameSize, isAfterSearching);
     }
 
     public void ResetSearchResult() =>

@@ -41,15 +41,9 @@ public sealed class TeamInviteItem : Widget
 
     protected override Node Build()
     {
-        teamBadgeIm = Theme.Icon(null, 140);
-        isPrivateGo = Theme
-            .Seal("icons/lock", Tone.Plum, 52)
-            .At(Anchor.BottomRight, -4, -4)
-            .Named("PrivateMark");
-        teamNameTxt = Theme
-            .Body(size: TypeSize.Heading)
-            .Within(380)
-            .Set(label => label.AlignsToReading = true);
+        teamBadgeIm = TeamRowParts.Badge(140);
+        isPrivateGo = TeamRowParts.PrivateMark(52);
+        teamNameTxt = TeamRowParts.Name(380);
         var line = new Row(spacing: 24)
         {
             new Node { teamBadgeIm, isPrivateGo }.Sized(150),

@@ -13,15 +13,9 @@ public sealed partial class TeamItem
 
     protected override Node Build()
     {
-        teamBadgeIm = Theme.Icon(null, 150);
-        isPrivateGo = Theme
-            .Seal("icons/lock", Tone.Plum, 56)
-            .At(Anchor.BottomRight, -4, -4)
-            .Named("PrivateMark");
-        teamNameTxt = Theme
-            .Body(size: TypeSize.Heading)
-            .Within(380)
-            .Set(label => label.AlignsToReading = true);
+        teamBadgeIm = TeamRowParts.Badge(150);
+        isPrivateGo = TeamRowParts.PrivateMark(56);
+        teamNameTxt = TeamRowParts.Name(380);
         minLevelTxt = Theme.Label(size: 30);
         var details = new Column(spacing: 8)
         {

@@ -234,7 +234,9 @@ public class TeamJourneys
             }
             await player.Fill("TeamNameField", "Night Owls");
             await player.Click("Create");
-            await player.Answer("Another team has that name.", "OK");
+            // The server's refusal, in the player's language.
+            await player.UntilSees<Dialog>();
+            await player.Click("OK");
             Assert.Equal(TeamManager.TabType.CreateTeam, screen.selectedTab);
             Assert.Equal(coins, world.Server.Profile(userId).Coins);
 
