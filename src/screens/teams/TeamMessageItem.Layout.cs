@@ -20,7 +20,7 @@ public sealed partial class TeamMessageItem
         chatMessage = new ChatMessage(
             displayName,
             Theme.Avatar(size: 132),
-            Theme.Body(size: 40).Within(BubbleWidth - 80).At(0, -4),
+            Theme.Body(size: 38).Wrapped(BubbleWidth - 80, 96).At(0, -6),
             Theme.Caption(size: 30).At(0, -BubbleHeight / 2 + 34),
             new Node { names }.At(0, BubbleHeight / 2 - 40),
             names,

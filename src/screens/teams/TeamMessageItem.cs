@@ -47,6 +47,7 @@ public sealed partial class TeamMessageItem : Widget
         var side = isMyPlayer ? 1 : -1;
         chatMessage.avatarContainer.X = side * avatarXPos;
         chatMessage.bubbleFrame.Scale = new(isMyPlayer ? -1 : 1, 1);
+        chatMessage.bubbleFrame.X = -side * BubbleShift;
         chatMessage.bubbleFrame.Color = isMyPlayer ? OwnBubble : Color.White;
         chatMessage.topFrame.X = (isMyPlayer ? topFrameOffset : 0) - side * BubbleShift;
         chatMessage.msgTxt.X = -side * BubbleShift;
