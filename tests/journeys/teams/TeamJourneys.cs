@@ -379,6 +379,64 @@ public class TeamJourneys
         });
     }
 
+    [Fact]
+    public async Task A_leader_invites_a_player_by_name_who_sees_the_dot_and_accepts()
+    {
+        await using var world = await World.Start();
+        await Task.WhenAll(
+            world.Launch(
+                async player =>
+                {
+                    await player.StartAsRegular(world, TeamSteps.TeamReady);
+                    var screen = await player.OpenTeamTab();
+                    await player.Click("Lets Go");
+                    await player.Found(screen, "Rose Garden");
+                    await player.Until(
+                        () => world.Server.Get<Players>().FindIdByName("Guest Rose") is not null,
+                        Waiting
+                    );
+                    await player.OpenTeamPage(screen, TeamManager.TabType.SentInvitations);
+                    await player.Fill("PlayerSearchField", "Guest Rose");
+                    await player.Click("Search");
+                    await player.Until(() => screen.sentInvitesManager.memberItemResult.ActiveInTree);
+                    await player.Click("Invite");
+                    await player.Until(() => player.All<TeamMemberItem>().Count() == 1);
+                    await player.OpenTeamPage(screen, TeamManager.TabType.MyTeam);
+                    await player.Until(() => screen.myTeamManager.membersCount == 2, Waiting);
+                },
+                device: "anna"
+            ),
+            world.Launch(
+                async player =>
+                {
+                    await player.StartAsRegular(
+                        world,
+                        profile =>
+                        {
+                            TeamSteps.TeamReady(profile);
+                            profile.InternalProfile!.Name = "Guest Rose";
+                        }
+                    );
+                    var screen = await player.OpenTeamTab();
+                    await player.Click("Lets Go");
+                    var invites = screen.recievedInvitesManager;
+                    await player.Until(() => invites.notifGo.Active, Waiting);
+                    await player.Shot("team-invitation-dot");
+                    await player.OpenTeamPage(screen, TeamManager.TabType.RecievedInvitations);
+                    await player.Until(() => player.All<TeamInviteItem>().Count() == 1);
+                    Assert.False(invites.notifGo.Active);
+                    await player.Shot("team-invitations");
+                    await player.Click("AcceptInvite");
+                    await player.Until(() =>
+                        screen.selectedTab == TeamManager.TabType.MyTeam && !OverlayCanvas.IsLoading
+                    );
+                    Assert.Equal("RoseGarden", screen.GetCurrentTeam()?.Title);
+                },
+                device: "bijan"
+            )
+        );
+    }
+
     private static string Rot13(string text) =>
         string.Concat(text.Select(letter => (char)('a' + (letter - 'a' + 13) % 26)));
 
