@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 
 namespace Tavorin.Screens.Tests;
 
 /// <summary>Every story that the game ships or its server sends can be played through, in both languages.</summary>
-public class StoryContentTests
+public partial class StoryContentTests
 {
     private static readonly Dictionary<string, string> Figures = new()
     {
@@ -38,6 +39,14 @@ public class StoryContentTests
                     .dialogues.Index()
                     .Where(line => line.Item.english.Trim() == "" || line.Item.persian.Trim() == "")
                     .Select(line => $"line {line.Index} lacks a language")
+            )
+            .Concat(
+                // Only his son calls him so: a line that does is not his to tell.
+                story
+                    .dialogues.Index()
+                    .Where(line => story.teller[line.Index].type.FirstOrDefault() == StoryCast.Dad)
+                    .Where(line => DadNamed().IsMatch(line.Item.english))
+                    .Select(line => $"line {line.Index} names Dad but is told by him")
             );
         Assert.Empty(faults);
         Assert.InRange(story.dialogues.Count, 5, 10);
@@ -71,6 +80,9 @@ public class StoryContentTests
         Assert.Equal(2, keys.Count);
         Assert.Equal(keys.Count, keys.Distinct().Count(key => key is { Length: > 0 }));
     }
+
+    [GeneratedRegex(@"\b(Dad|my father)\b")]
+    private static partial Regex DadNamed();
 
     private static IEnumerable<LiveOpsStory> ServerStories() =>
         JArray
