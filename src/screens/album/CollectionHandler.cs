@@ -174,7 +174,9 @@ public sealed partial class CollectionHandler : Widget, IStackable
     private void CloseShownedItem()
     {
         BlockBack(false);
-        if (showsClaim)
+        if (showsClaim && IsAllClaimed())
+            pages.UpdatePage(AlbumPictures.maxClientSeasonIndex + 1);
+        else if (showsClaim)
             pages.ShowSeason(GetPlayerSeason());
         else
             ReloadShelfs(pages.currentPage);

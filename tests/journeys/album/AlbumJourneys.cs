@@ -110,6 +110,35 @@ public class AlbumJourneys
         });
     }
 
+    [Fact]
+    public async Task The_last_claim_of_the_last_season_closes_on_the_coming_soon_page()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.TutorialStory, 1));
+            await player.StartAsRegular(
+                world,
+                profile =>
+                    (profile.Season, profile.Stars, _, _) = (1, 18, Owns(profile, 0, 6), Owns(profile, 1, 5))
+            );
+            var album = await player.OpenAlbum();
+            await player.Click("Claim");
+            await player.UntilRevealed();
+            Assert.Equal((1, 5), (album.seasonIndex, album.itemIndex));
+            await player.Click("Read the story");
+            await player.ReadStory();
+            await player.Click("Close memory");
+
+            await player.Wait(0.8);
+            Assert.Equal(2, player.Profile.Season);
+            Assert.Equal(2, album.pages.currentPage);
+            Assert.True(player.Sees("To be continued"));
+            await player.Press(Key.Escape);
+            await player.Until(() => !album.ActiveInTree);
+        });
+    }
+
     [Theory]
     [InlineData(false, "album-coming-soon-continued")]
     [InlineData(true, "album-coming-soon-update")]
