@@ -71,14 +71,10 @@ public sealed class LiveOpsStoryHandler : Widget, ILiveOpsStoryViewer, IStackabl
         BringToFront();
     }
 
-    /// <summary>A story that cannot be played ends at once, as its last line would.</summary>
     private void LoadStory(LiveOpsStory story)
     {
         savedKey = story.savedKey;
-        if (StoryStage.Playable(story.liveOpsStoryData, $"\"{story.savedKey}\"") is { } body)
-            stage.Begin(body);
-        else
-            Close();
+        stage.Begin(story.liveOpsStoryData, $"\"{story.savedKey}\"");
     }
 
     private void ExitStory()

@@ -49,14 +49,10 @@ public sealed class StoryHandler : Widget, IStoryViewer
 
     protected override Node Build() => stage = new StoryStage();
 
-    /// <summary>A story that cannot be played ends at once, as its last line would.</summary>
     private void Play(string resource)
     {
         Active = true;
-        if (StoryStage.Playable(StoryFile.Read<StoryData>(resource), resource) is { } story)
-            stage.Begin(story);
-        else
-            EndStory();
+        stage.Begin(StoryFile.Read<StoryData>(resource), resource);
     }
 
     private void EndStory()

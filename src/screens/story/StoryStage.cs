@@ -44,21 +44,26 @@ public sealed partial class StoryStage : Widget
 
     private int LineCount => storyData?.dialogues.Count ?? 0;
 
-    /// <summary>The story, or null with a warning when it cannot be played through.</summary>
-    public static T? Playable<T>(T? story, string name)
-        where T : StoryBody
+    /// <summary>
+    /// Sets the cast up, and shows the first line half a second later. A story that cannot be played through is
+    /// logged and ends at once, as its last line would.
+    /// </summary>
+    public void Begin(StoryBody? story, string name = "given")
     {
         if (story is null)
             logger.Warning("The story {0} cannot be read.", name);
         else if (StoryRules.Fault(story) is { } fault)
             logger.Warning("The story {0} cannot be played: {1}.", name, fault);
         else
-            return story;
-        return null;
+        {
+            Play(story);
+            return;
+        }
+        Stop();
+        Ended?.Invoke();
     }
 
-    /// <summary>Sets the cast up, and shows the first line half a second later.</summary>
-    public void Begin(StoryBody story)
+    private void Play(StoryBody story)
     {
         currentIndex = 0;
         storyData = story;

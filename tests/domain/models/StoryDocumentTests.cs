@@ -49,6 +49,22 @@ public class StoryDocumentTests
         Assert.Null(new GameEvent { MetaData = JObject.Parse("""{"MaxCards": 4}""") }.GetLiveOpsStory());
     }
 
+    /// <summary>A story of the wrong shape comes without its scene, which its viewer then reports and ends.</summary>
+    [Theory]
+    [InlineData("""{"savedKey": "Seen.night", "liveOpsStoryData": {"dialogues": 5}}""", "Seen.night")]
+    [InlineData("""{"savedKey": "Seen.night", "liveOpsStoryData": "a scene"}""", "Seen.night")]
+    [InlineData(
+        """{"savedKey": "Seen.night", "liveOpsStoryData": {"positions": [{"x": "far"}]}}""",
+        "Seen.night"
+    )]
+    [InlineData("""{"savedKey": {"a": 1}, "liveOpsStoryData": {"characters": {}}}""", null)]
+    public void An_events_story_of_the_wrong_shape_is_read_without_its_scene(string story, string? key)
+    {
+        var round = new GameEvent { MetaData = new JObject { ["LiveOpsStory"] = JObject.Parse(story) } };
+        var read = round.GetLiveOpsStory()!;
+        Assert.Equal((key, null), (read.savedKey, read.liveOpsStoryData));
+    }
+
     [Theory]
     [InlineData(true, "Tea?", "چای؟")]
     [InlineData(false, "چای؟", "چای؟")]
@@ -90,13 +106,36 @@ public class StoryDocumentTests
         "line 0 moves Kelvadi, who is not in the scene"
     )]
     [InlineData("""{"teller": [{"type": ["Quillo", "Stranger"]}, {"type": ["Dad"]}]}""", null)]
+    [InlineData("""{"characters": null}""", "a part of it is missing")]
+    [InlineData("""{"expression": null}""", "a part of it is missing")]
+    [InlineData("""{"positions": [null, {"x": -2.5}]}""", "a character lacks its skin or position")]
+    [InlineData("""{"skins": ["", null]}""", "a character lacks its skin or position")]
+    [InlineData("""{"dialogues": [null, {"english": "", "persian": "بله"}]}""", "line 0 is empty")]
+    [InlineData("""{"dialogues": [{"english": "Tea?", "persian": null}]}""", "line 0 is empty")]
+    [InlineData("""{"teller": [null, {"type": ["Dad"]}]}""", "the speaker of line 0 is not in the scene")]
+    [InlineData(
+        """{"teller": [{"type": null}, {"type": ["Dad"]}]}""",
+        "the speaker of line 0 is not in the scene"
+    )]
+    [InlineData(
+        """{"expression": [{"type": null}, {"type": ["idle1", "laugh"]}]}""",
+        "line 0 has fewer expressions than characters"
+    )]
+    [InlineData(
+        """{"expression": [{"type": ["Talk", null]}, {"type": ["idle1", "laugh"]}]}""",
+        "line 0 has fewer expressions than characters"
+    )]
     public void A_story_that_breaks_a_rule_is_told_which(string change, string? fault)
     {
         var scene = JObject.Parse(Scene);
         if (change != "")
             scene.Merge(
                 JObject.Parse(change),
-                new JsonMergeSettings { MergeArrayHandling = MergeArrayHandling.Replace }
+                new JsonMergeSettings
+                {
+                    MergeArrayHandling = MergeArrayHandling.Replace,
+                    MergeNullValueHandling = MergeNullValueHandling.Merge,
+                }
             );
         Assert.Equal(fault, StoryRules.Fault(StoryReader.Read<StoryData>(scene.ToString())));
     }

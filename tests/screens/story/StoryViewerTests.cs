@@ -1,5 +1,7 @@
 using System.Numerics;
 using Bingo.View;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Tavorin.Screens.Tests;
 
@@ -121,6 +123,73 @@ public class StoryViewerTests
             Assert.Equal((false, 0), (container.Active, PopupManager.Instance.StackCount));
             Assert.Equal(key is null ? 0 : 1, key is null ? Prefs.GetInt("") : Prefs.GetInt(key));
             Assert.Contains(player.Log, line => line.Contains("cannot be played: it has no lines"));
+        });
+
+    /// <summary>Each case breaks a good scene of Quillo and his father in one place.</summary>
+    [Theory]
+    [InlineData("""{"characters": null}""")]
+    [InlineData("""{"positions": [null, {"x": -2}]}""")]
+    [InlineData("""{"expression": [{"type": null}, {"type": ["idle1"]}]}""")]
+    [InlineData("""{"teller": [{"type": null}, {"type": ["Dad"]}]}""")]
+    [InlineData("""{"dialogues": 5}""")]
+    [InlineData("""{"positions": [{"x": "far"}, {"x": -2}]}""")]
+    public Task A_badly_shaped_story_is_logged_and_ends_at_once_in_either_viewer(string change) =>
+        Launcher.Alone(async player =>
+        {
+            var scene = JObject.Parse(
+                """
+                {
+                  "characters": ["Quillo", "Dad"], "skins": ["", ""], "positions": [{"x": 2}, {"x": -2}],
+                  "dialogues": [{"english": "Tea?", "persian": "چای؟"}, {"english": "Yes", "persian": "بله"}],
+                  "teller": [{"type": ["Quillo"]}, {"type": ["Dad"]}],
+                  "expression": [{"type": ["TalkLoop"]}, {"type": ["laugh"]}]
+                }
+                """
+            );
+            scene.Merge(
+                JObject.Parse(change),
+                new JsonMergeSettings
+                {
+                    MergeArrayHandling = MergeArrayHandling.Replace,
+                    MergeNullValueHandling = MergeNullValueHandling.Merge,
+                }
+            );
+            var (viewer, stage) = await Viewer(player);
+            var ends = 0;
+            viewer.endStoryActions = () => ends++;
+            StoryData? shipped;
+            try
+            {
+                shipped = StoryReader.Read<StoryData>(scene.ToString());
+            }
+            catch (JsonException)
+            {
+                shipped = null;
+            }
+            stage.Begin(shipped, "shipped");
+            Assert.Equal((1, false, false), (ends, viewer.Active, stage.dialoguePanel.Active));
+
+            var round = new GameEvent
+            {
+                MetaData = new JObject
+                {
+                    ["LiveOpsStory"] = new JObject
+                    {
+                        ["savedKey"] = "Seen.bad",
+                        ["liveOpsStoryData"] = scene,
+                    },
+                },
+            };
+            var container = Stage.Root.Add(new Node("Stories"));
+            StoryHooks.NewLiveOpsViewer = () => new LiveOpsStoryHandler();
+            StoryHooks.ShowIn(container, round.GetLiveOpsStory()!);
+            Assert.Equal(
+                (false, 0, 1),
+                (container.Active, PopupManager.Instance.StackCount, Prefs.GetInt("Seen.bad"))
+            );
+            Assert.Equal(2, player.Log.Count(line => line.Contains("cannot be")));
+            await player.Wait(0.6);
+            Assert.False(player.Sees("NextLine"));
         });
 
     [Theory]
