@@ -110,6 +110,23 @@ public sealed partial class CollectionHandler : Widget, IStackable
     private async Task ClaimAsync()
     {
         BlockBack(true);
+        try
+        {
+            await ClaimAndRevealAsync();
+        }
+        catch (Exception error)
+        {
+            // Whatever broke, the album must stay closable.
+            logger.Error(error);
+            if (IsDestroyed)
+                return;
+            OverlayCanvas.Instance.ShowToast(Localize.Get("Something went wrong!"));
+            BlockBack(false);
+        }
+    }
+
+    private async Task ClaimAndRevealAsync()
+    {
         var before = AlbumRecords.OwnIds(Profile);
         var refused = false;
         await OverlayCanvas.WrapApiCall(

@@ -1,6 +1,7 @@
 using Api;
 using Api.Models;
 using Bingo.Album;
+using Newtonsoft.Json.Linq;
 using static Bingo.Album.CollectionItem.State;
 
 namespace Tavorin.Journeys.Tests;
@@ -218,6 +219,30 @@ public class AlbumJourneys
             );
             Assert.True(player.CanClick(album.Descendants<Page>().Single().BackButton));
             Assert.Equal(1, world.Link().Opened(Claim));
+            await player.ClosesAlbumBothWays(album);
+        });
+    }
+
+    [Fact]
+    public async Task A_claim_answered_with_a_reply_the_game_cannot_use_leaves_the_album_closable()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.TutorialStory, 1));
+            player.ExpectError("NullReferenceException");
+            await player.StartAsRegular(world, profile => profile.Stars = 1);
+            var album = await player.OpenAlbum();
+            // The profile that comes back reads, but holds an empty place where an item should be.
+            var reply = JObject.FromObject(world.Server.Profile(player.Profile.UserId));
+            reply["DataVersion"] = reply.Value<long>("DataVersion") + 100;
+            ((JArray)reply["Inventory"]!).Add(JValue.CreateNull());
+            world.Link().ForgeReplyTo(Claim, reply.ToString());
+
+            await player.Click("Claim");
+            await player.UntilSees(Localize.Get("Something went wrong!"));
+            Assert.False(album.itemRevealHandler.ActiveInTree);
+            Assert.True(player.CanClick(album.Descendants<Page>().Single().BackButton));
             await player.ClosesAlbumBothWays(album);
         });
     }

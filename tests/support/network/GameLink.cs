@@ -18,6 +18,7 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
     private bool isDown;
     private string? cutAt;
     private string? replyToLose;
+    private (string Address, string Body)? replyToForge;
 
     /// <summary>Breaks every open connection; new ones succeed.</summary>
     public void Interrupt()
@@ -53,6 +54,16 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
     {
         lock (gate)
             replyToLose = address;
+    }
+
+    /// <summary>
+    /// Lets the next request whose address holds this reach the server, and hands the game a successful reply
+    /// of this body in place of the server's.
+    /// </summary>
+    public void ForgeReplyTo(string address, string body)
+    {
+        lock (gate)
+            replyToForge = (address, body);
     }
 
     /// <summary>How many requests and sockets the game has opened to an address that holds this.</summary>
@@ -115,6 +126,17 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
         }
     }
 
+    private string? ForgedReplyTo(string requestLine)
+    {
+        lock (gate)
+        {
+            if (replyToForge is not var (part, body) || !requestLine.Contains(part, StringComparison.Ordinal))
+                return null;
+            replyToForge = null;
+            return body;
+        }
+    }
+
     private static void Break(Socket socket)
     {
         try
@@ -146,7 +168,7 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
                     throw new SocketException((int)SocketError.NetworkUnreachable);
                 sockets.Add(socket);
             }
-            return new ReplyLoss(new NetworkStream(socket, ownsSocket: true), IsToLose);
+            return new ReplyLoss(new NetworkStream(socket, ownsSocket: true), IsToLose, ForgedReplyTo);
         }
         catch
         {

@@ -4,11 +4,17 @@ namespace Tavorin.Testing;
 
 /// <summary>
 /// One connection of a <see cref="GameLink"/>. It breaks after the server has answered a request that it was told to
-/// lose, before the game reads the answer: the server has done the work, and the game never hears of it.
+/// lose, before the game reads the answer: the server has done the work, and the game never hears of it. Or it
+/// hands the game a successful reply of another body in place of the server's, which the server still sends.
 /// </summary>
-internal sealed class ReplyLoss(Stream inner, Func<string, bool> isToLose) : Stream
+internal sealed class ReplyLoss(
+    Stream inner,
+    Func<string, bool> isToLose,
+    Func<string, string?> forgedReplyTo
+) : Stream
 {
     private bool losing;
+    private ReadOnlyMemory<byte>? forged;
 
     public override bool CanRead => inner.CanRead;
     public override bool CanSeek => false;
@@ -23,11 +29,25 @@ internal sealed class ReplyLoss(Stream inner, Func<string, bool> isToLose) : Str
 
     public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default)
     {
-        var read = await inner.ReadAsync(buffer, cancel).ConfigureAwait(false);
-        if (!losing)
-            return read;
-        inner.Dispose();
-        throw new IOException("The connection broke before the reply arrived.");
+        // The server's reply may already be awaited before the request goes out, so the choice comes after it.
+        if (forged is not { } reply)
+        {
+            var read = await inner.ReadAsync(buffer, cancel).ConfigureAwait(false);
+            if (losing)
+            {
+                inner.Dispose();
+                throw new IOException("The connection broke before the reply arrived.");
+            }
+            if (forged is not { } swapped)
+                return read;
+            reply = swapped;
+        }
+        if (buffer.Length == 0)
+            return 0;
+        var count = Math.Min(reply.Length, buffer.Length);
+        reply[..count].CopyTo(buffer);
+        forged = reply[count..];
+        return count;
     }
 
     public override int Read(byte[] buffer, int offset, int count) =>
@@ -64,7 +84,15 @@ internal sealed class ReplyLoss(Stream inner, Func<string, bool> isToLose) : Str
     private void Notice(ReadOnlySpan<byte> bytes)
     {
         var firstLine = bytes[..Math.Max(0, bytes.IndexOf((byte)'\n'))];
-        if (firstLine.EndsWith(" HTTP/1.1\r"u8) && isToLose(Encoding.ASCII.GetString(firstLine)))
+        if (!firstLine.EndsWith(" HTTP/1.1\r"u8))
+            return;
+        var line = Encoding.ASCII.GetString(firstLine);
+        if (isToLose(line))
             losing = true;
+        else if (forgedReplyTo(line) is { } body)
+            forged = Encoding.UTF8.GetBytes(
+                "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nConnection: close\r\n"
+                    + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"
+            );
     }
 }
