@@ -4,7 +4,7 @@ namespace Bingo.Album;
 public static class AlbumPictures
 {
     /// <summary>The last season that this build has pictures and stories for.</summary>
-    public const int maxClientSeasonIndex = 1;
+    public const int maxClientSeasonIndex = AlbumSeasons.LastInBuild;
 
     /// <summary>The side of a picture on its cushion, and in the large view.</summary>
     public const float ShelfSize = 262;

@@ -19,7 +19,7 @@ public sealed class AlbumRecords(IReadOnlyList<CollectionSpriteData> pictures, i
         List<StorySeason> catalogSeasons,
         BingoUserProfile profile,
         Action claim,
-        Action<ItemData> showItem
+        Action<CollectionData> showItem
     )
     {
         seasons = catalogSeasons;

@@ -9,7 +9,7 @@ public sealed record CollectionData(
     CollectionItem.State itemState,
     ItemData itemData,
     Action claim,
-    Action<ItemData> showItem
+    Action<CollectionData> showItem
 )
 {
     /// <summary>The phrase key of the memory's title.</summary>

@@ -161,15 +161,12 @@ public sealed partial class CollectionHandler : Widget, IStackable
         AnalyticsManager.Instance?.ClaimStoryItem(place.season, place.part);
     }
 
-    private void ShowItem(ItemData itemData)
+    private void ShowItem(CollectionData record)
     {
-        var place = records.GetSeasonAndPart(itemData.itemId, Profile);
-        if (place.season < 0)
-            return;
-        (seasonIndex, itemIndex, showsClaim) = (place.season, place.part, false);
+        (seasonIndex, itemIndex, showsClaim) = (record.season, record.index, false);
         OpenBackdrop(0.7f, 0.5f);
-        itemRevealHandler.ShowItem(itemData.itemSpr, AlbumPictures.scaleFactorOpen);
-        ShowInformation(place, itemData);
+        itemRevealHandler.ShowItem(record.itemData.itemSpr, AlbumPictures.scaleFactorOpen);
+        ShowInformation(new(record.season, record.index), record.itemData);
         AnalyticsManager.Instance?.WatchStory(seasonIndex, itemIndex);
     }
 

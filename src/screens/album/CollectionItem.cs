@@ -6,7 +6,7 @@ public sealed partial class CollectionItem : Widget
     private const float ClaimHazeAlpha = 0.5f;
 
     private string? itemId;
-    private Action<ItemData>? showItem;
+    private Action<CollectionData>? showItem;
 
     public enum State
     {
@@ -86,6 +86,6 @@ public sealed partial class CollectionItem : Widget
     private void Show()
     {
         if (record is { } shown)
-            showItem?.Invoke(shown.itemData);
+            showItem?.Invoke(shown);
     }
 }

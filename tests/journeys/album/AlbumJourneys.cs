@@ -1,6 +1,7 @@
 using Api;
 using Api.Models;
 using Bingo.Album;
+using Bingo.Economy;
 using Newtonsoft.Json.Linq;
 using static Bingo.Album.CollectionItem.State;
 
@@ -150,14 +151,24 @@ public class AlbumJourneys
     {
         await using var world = await World.Start();
         if (newerSeason)
-            world.Server.Content.Catalog.seasons.Add(world.Server.Content.Catalog.seasons[^1]);
+            world.Server.Content.Catalog.seasons.Add(
+                new()
+                {
+                    normalCost = 2,
+                    specialCost = 5,
+                    items = [.. Enumerable.Range(0, 6).Select(i => new StoryItem { id = $"memory_2_{i}" })],
+                }
+            );
         await world.Launch(async player =>
         {
             player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.TutorialStory, 1));
             await player.StartAsRegular(
                 world,
-                profile => (profile.Season, _, _) = (2, Owns(profile, 0, 6), Owns(profile, 1, 6))
+                profile =>
+                    (profile.Season, profile.Stars, _, _) = (2, 10, Owns(profile, 0, 6), Owns(profile, 1, 6))
             );
+            // Stars toward a season this build has no pictures of call for nothing.
+            Assert.False(ChestManager.IsAnyStoryItemClaimable());
             var album = await player.OpenAlbum();
             await player.Wait(0.6);
             Assert.Equal(2, album.pages.currentPage);

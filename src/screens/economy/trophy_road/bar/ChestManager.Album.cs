@@ -7,9 +7,13 @@ public sealed partial class ChestManager
     /// <summary>The badge that says a memory can be claimed; it is added to the album's button.</summary>
     public readonly Banner notifStoryToclaim = Theme.Badge().Showing("!").Named("AlbumNotice").Hidden();
 
+    /// <summary>Whether the player's season has a memory to claim now; never for a season this build has no pictures of.</summary>
     public static bool IsAnyStoryItemClaimable()
     {
-        if (Catalog.seasons.ElementAtOrDefault(Profile.Season) is not { } season)
+        if (
+            Profile.Season > AlbumSeasons.LastInBuild
+            || Catalog.seasons.ElementAtOrDefault(Profile.Season) is not { } season
+        )
             return false;
 
         var memories = Profile.Inventory.Where(item => item.type == InventoryItemType.QuilloMemory);
