@@ -27,6 +27,9 @@ public sealed class AlbumPages(
 
     public IReadOnlyList<ShelfItem> Shelves => shelfItems;
 
+    /// <summary>Raised as the coming-soon page comes in (true) or goes (false).</summary>
+    public event Action<bool>? ComingSoonShown;
+
     private static int ComingSoonIndex => AlbumPictures.maxClientSeasonIndex + 1;
 
     public void Init() => comingSoon.Active = false;
@@ -61,10 +64,14 @@ public sealed class AlbumPages(
         {
             comingSoon.SlideIn(AlbumPictures.maxClientSeasonIndex < MaxSeasonIndex, SeasonName(page));
             seasonTitle.Phrase = "Coming soon";
+            ComingSoonShown?.Invoke(true);
             return;
         }
         if (comingSoon.Active)
+        {
             comingSoon.SlideOut();
+            ComingSoonShown?.Invoke(false);
+        }
         reloadShelfs(page);
     }
 

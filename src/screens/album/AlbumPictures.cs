@@ -44,6 +44,9 @@ public static class AlbumPictures
                         new(ShelfSize, ShelfSize),
                         memory.Tilt
                     )
+                    {
+                        silhouetteSpr = $"album/memories/silhouettes/memory_{season}_{index}",
+                    }
             ),
         ]);
 }

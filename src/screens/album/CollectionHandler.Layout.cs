@@ -5,6 +5,14 @@ public sealed partial class CollectionHandler
     private const float ShelvesY = -70;
     private const float AlbumDadScale = 0.5f;
 
+    /// <summary>Below the last shelf, so that he peeks up at the shelves without hiding a cushion.</summary>
+    private const float DadY = -1010;
+
+    /// <summary>How far he steps down out of sight while the coming-soon page, which reaches his corner, shows.</summary>
+    private const float DadAwayY = -420;
+
+    private readonly Node dadStand = new("Dad");
+
     private readonly Node shelfContainer = new Column(spacing: 36).Named("Shelves");
     private readonly Label seasonTitle = Theme.Title(size: 54);
     private readonly Box backdrop = new(Palette.Night);
@@ -46,7 +54,7 @@ public sealed partial class CollectionHandler
             new BackKeyStop(() => itemRevealHandler.closeButton.ActiveInTree, CloseShownedItem),
             // After the story and at its order, so that it shows above the lines.
             itemRevealHandler
-                .closeButton.At(Anchor.TopRight, -40, -40)
+                .closeButton.At(Anchor.TopRight, -40, -330)
                 .Set(close => close.DrawOrder = new(Layer.UI, 1))
                 .Hidden(),
         }
@@ -57,9 +65,15 @@ public sealed partial class CollectionHandler
     private Node BuildDad()
     {
         // Smaller than in a story of his own, and low, so that he watches the shelves without hiding them.
-        quillosDad.SetPos(new(-400, -930));
+        quillosDad.SetPos(new(-400, DadY));
         quillosDad.SetScale(AlbumDadScale, isMirror: true);
-        return new Node("Dad") { quillosDad };
+        return dadStand.With(quillosDad);
+    }
+
+    private void StepDadAside(bool away)
+    {
+        dadStand.KillTweens();
+        dadStand.MoveYTo(away ? DadAwayY : 0, 0.4f, away ? Ease.InBack : Ease.OutBack);
     }
 
     private Node BuildSeasonBar() =>

@@ -82,6 +82,7 @@ public sealed partial class CollectionHandler : Widget, IStackable
     {
         built = true;
         pages.Init();
+        pages.ComingSoonShown += StepDadAside;
         pages.ShowSeason(GetPlayerSeason());
         if (Prefs.GetInt(SavedPrefKeys.ShineStoryInfo) != 1)
             infoShine.Play();
@@ -156,8 +157,13 @@ public sealed partial class CollectionHandler : Widget, IStackable
         OpenBackdrop(0.65f, 0.2f);
         var item = AlbumPictures.collectionSpriteDatas[place.season].itemDatas[place.part];
         ShowInformation(place, item);
-        itemRevealHandler.RevealItem(item.itemSpr, AlbumPictures.scaleFactorOpen);
-        pages.ShowSeason(place.season);
+        // The shelves keep the memory unclaimed until it lands, so that they give nothing away.
+        itemRevealHandler.RevealItem(
+            item.itemSpr,
+            item.silhouetteSpr,
+            AlbumPictures.scaleFactorOpen,
+            () => pages.ShowSeason(place.season)
+        );
         AnalyticsManager.Instance?.ClaimStoryItem(place.season, place.part);
     }
 

@@ -53,10 +53,16 @@ public sealed class ComingSoonPage(Action backToSeasons) : Widget
             messageText.Tinted(Palette.Ink).At(0, -330),
             updateButton.Sized(440, 140).At(0, -530),
             toBeContinued.At(0, -530),
+            // Back is where reading starts, pointing that way.
             Theme
-                .RoundButton("icons/arrow_left", Tone.Gold, backToSeasons, 100)
+                .RoundButton(
+                    Localize.IsRtl() ? "icons/arrow_right" : "icons/arrow_left",
+                    Tone.Gold,
+                    backToSeasons,
+                    100
+                )
                 .Named("Back to seasons")
-                .At(-350, 520),
+                .At(-350 * ReadingOrder.Forwards, 520),
         }
             .Set(page => page.HitTest = true)
             .Sized(940, 1380);

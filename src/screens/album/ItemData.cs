@@ -10,7 +10,11 @@ public sealed record ItemData(
     Vector2 pos,
     Vector2 size,
     float rot
-);
+)
+{
+    /// <summary>The picture's scene without its backdrop, which the reveal shows as a shadow before the colours.</summary>
+    public Sprite? silhouetteSpr { get; init; }
+}
 
 /// <summary>The pictures of one season, in the catalog's order.</summary>
 public sealed record CollectionSpriteData(IReadOnlyList<ItemData> itemDatas);

@@ -17,6 +17,8 @@ public sealed partial class ItemRevealHandler
     ];
 
     private readonly Image picture = new();
+    private readonly Image figures = new() { Shade = Shade.Silhouette };
+    private static readonly Sprite? cardBack = "album/memories/card_back";
     private readonly Image glow = Theme.Glow(1400, Palette.Saffron);
     private readonly Node itemContainer = new("Memory");
 
@@ -51,7 +53,7 @@ public sealed partial class ItemRevealHandler
         closeButton.OnClick = () => CloseShown?.Invoke();
         return new Node
         {
-            itemContainer.With(BuildRays(), glow, picture),
+            itemContainer.With(BuildRays(), glow, picture.With(figures.Hidden())),
             infoGroup
                 .At(0, -430)
                 .With(

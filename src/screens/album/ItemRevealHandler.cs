@@ -29,25 +29,30 @@ public sealed partial class ItemRevealHandler : Widget
 
     private Sprite? shown;
 
-    /// <summary>Whether the picture still shows as a silhouette.</summary>
-    public bool IsSilhouette => picture.Shade == Shade.Silhouette;
+    private Action? landed;
 
-    public void RevealItem(Sprite? sprite, float scaleFactor)
+    /// <summary>Whether the picture still shows as a silhouette.</summary>
+    public bool IsSilhouette => figures.Active;
+
+    /// <param name="silhouette">The picture's scene alone, shown in shadow on a pale card until it lands.</param>
+    /// <param name="onLanded">Runs as the picture lands in colour.</param>
+    public void RevealItem(Sprite? sprite, Sprite? silhouette, float scaleFactor, Action? onLanded = null)
     {
         Active = true;
-        picture.Sprite = shown = sprite;
+        shown = sprite;
+        (picture.Sprite, figures.Sprite, figures.Active) = (cardBack, silhouette, true);
+        landed = onLanded;
         (infoGroup.Active, closeButton.Active) = (false, false);
         AudioManager.Instance.PlaySfx(SfxLib.RevealItem);
         InitParticleItem(0);
 
-        picture.Size = new(scaleFactor);
+        picture.Size = figures.Size = new(scaleFactor);
         glow.Size = new(picture.Width * 2);
         glow.Alpha = 0;
         new Sequence(this)
             .Append(itemContainer.ScaleTo(1, 1).From(0.5f))
             .Join(itemContainer.MoveYTo(toPointY, 1).From(fromPointY));
 
-        picture.Shade = Shade.Silhouette;
         new Sequence(this)
             .Append(picture.ScaleXTo(0.9f, FlipSeconds, flipCurves[0]).From(0))
             .Join(picture.ScaleYTo(0.9f, FlipSeconds, flipCurves[1]).From(0))
@@ -60,7 +65,7 @@ public sealed partial class ItemRevealHandler : Widget
         picture.Sprite = shown = sprite;
         picture.Scale = Vector2.One;
         Active = true;
-        picture.Shade = Shade.None;
+        figures.Active = false;
         picture.Size = new(scaleFactor);
         glow.Alpha = 0;
         (closeButton.Active, infoGroup.Active) = (true, true);
@@ -80,13 +85,15 @@ public sealed partial class ItemRevealHandler : Widget
     public void InitParticleItem(int index) => itemContainer.Add(ParticleItem.Once(particleDatas[index]));
 
     /// <summary>Plays the reveal again on the picture shown, for trying its timing by hand.</summary>
-    public void Flip() => RevealItem(shown, 950);
+    public void Flip() => RevealItem(shown, figures.Sprite, 950);
 
     private void Land()
     {
         picture.ScaleTo(1, 0.5f, stompCurve).Then(() => picture.Color = Color.White);
         new Sequence(this).Append(glow.AlphaTo(1, 0.5f).From(0)).Append(glow.AlphaTo(0, 0.2f));
-        picture.Shade = Shade.None;
+        (picture.Sprite, figures.Active) = (shown, false);
+        landed?.Invoke();
+        landed = null;
         InitParticleItem(1);
         infoGroup.Active = true;
         infoGroup.PopIn();

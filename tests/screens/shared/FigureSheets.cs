@@ -10,6 +10,9 @@ public class FigureSheets
 {
     private const float CaptionHeight = 40;
 
+    /// <summary>How far the tallest figures reach below their origin, at scale 1.</summary>
+    private const float FeetDepth = 600;
+
     [Fact]
     public Task The_mascot_acts_every_state() =>
         Launcher.Alone(player =>
@@ -114,7 +117,9 @@ public class FigureSheets
             float y = Stage.Height / 2 - (i / columns + 0.5f) * room.Y;
             figure.Scale = new Vector2(scale);
             sheet.Add(figure.At(x, y));
-            sheet.Add(new Text(figure.Name, 30).At(x, y - (room.Y - CaptionHeight) / 2));
+            // Just under the feet, or at the foot of a cell too low for that.
+            var below = Math.Min((room.Y - CaptionHeight) / 2, FeetDepth * scale + CaptionHeight);
+            sheet.Add(new Text(figure.Name, 30).At(x, y - below));
         }
 
         await player.Frames();
