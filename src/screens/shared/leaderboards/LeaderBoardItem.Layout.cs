@@ -1,0 +1,54 @@
+namespace Bingo.Shared;
+
+public sealed partial class LeaderBoardItem
+{
+    public const float RowWidth = 880;
+    public const float RowHeight = 150;
+
+    /// <summary>Other players' ground, then the player's own.</summary>
+    private static readonly Sprite?[] framSprites = ["theme/card", "theme/card_gold"];
+
+    private Image frame = null!;
+    private Image[] badges = null!;
+    private Label rankTxt = null!;
+    private Image avatarIm = null!;
+    private Label nameTxt = null!;
+    private Node scoreGroup = null!;
+    private Image scoreFrame = null!;
+    private Image scoreIcon = null!;
+    private Label scoreTxt = null!;
+    private Node prizeGroup = null!;
+    private Image prizeIm = null!;
+    private Label prizeTxt = null!;
+
+    protected override Node Build()
+    {
+        var forwards = ReadingOrder.Forwards;
+        badges = [.. Enumerable.Range(1, 3).Select(rank => Badge(rank))];
+        rankTxt = Theme.Label(size: 46).Within(92).At(0, 2);
+        nameTxt = Theme.Body(size: 42).NameWithin(250).Set(name => name.AlignsToReading = true);
+        scoreTxt = Theme.Label(size: 40).Within(120);
+        prizeTxt = Theme.Body(size: 40).Within(90);
+
+        return (frame = Theme.Card(RowWidth, RowHeight)).With(
+            new Node().With(badges).With(rankTxt).At(-378 * forwards, 4),
+            (avatarIm = Theme.Avatar(size: 112)).At(-268 * forwards, 2),
+            nameTxt.At(-62 * forwards, 2),
+            scoreGroup = new Node
+            {
+                (scoreFrame = Theme.Pill(200, 76)),
+                (scoreIcon = Theme.Icon("icons/trophy", 62)).At(-64 * forwards, 2),
+                scoreTxt.At(28 * forwards, 0),
+            }.At(150 * forwards, 2),
+            prizeGroup = new Node
+            {
+                (prizeIm = Theme.Icon(null, 70)).At(-44 * forwards, 0),
+                prizeTxt.At(34 * forwards, 0),
+            }
+                .At(330 * forwards, 2)
+                .Hidden()
+        );
+    }
+
+    private static Image Badge(int rank) => Theme.Icon($"leaderboards/badge_{rank}", 112).At(0, 8).Hidden();
+}

@@ -1,0 +1,113 @@
+using System.Globalization;
+
+namespace Bingo.Shared;
+
+/// <summary>One row of any leaderboard: the global board, an event's, the league's, and a list of prizes.</summary>
+public sealed partial class LeaderBoardItem : Widget
+{
+    private const string TimeFormat = "mm:ss";
+    private const string NoTime = "-";
+    private static readonly Vector2 PrizeRowSize = new(850, 150);
+
+    public LBViewData colorData { get; init; } = LBViewData.Default;
+    public LiveOpsPrizeData liveupPrizeData { get; init; } = LiveOpsPrizeData.Default;
+
+    /// <summary>Whether the row was last filled as the player's own.</summary>
+    public bool IsMyPlayer { get; private set; }
+
+    public void Init(LeaderBoardData data)
+    {
+        nameTxt.Value = data.displayName;
+        scoreTxt.Value = Decimal(data.score);
+        rankTxt.Value = Decimal(data.rank);
+        IsMyPlayer = data.userId == ZuvuvEzu.Instance.BingoProfile.UserId;
+        frame.Sprite = framSprites[IsMyPlayer ? 1 : 0];
+        SetRankBadge(data.rank);
+        avatarIm.Sprite = ResourceManager.LoadAvatar(data.avatarId);
+        if (IsMyPlayer)
+        {
+            nameTxt.Color = Palette.Cream;
+            nameTxt.Outlined(Palette.Ink);
+        }
+        SetRankColors(data.rank, IsMyPlayer);
+        scoreFrame.Color = colorData.scoreFrameColors[IsMyPlayer ? 1 : 0];
+    }
+
+    public void InitLiveOps(LeaderBoardData data, LiveOpsdData liveOpsData)
+    {
+        Init(data);
+        prizeGroup.Active = liveOpsData.prize is not null;
+        if (liveOpsData.prize is { } prize)
+            ShowPrize(prize);
+        if (liveupPrizeData.Find(liveOpsData.scoreType) is { } scoreType)
+            scoreIcon.Sprite = scoreType.scoreSpr;
+        if (liveOpsData.scoreType == GameEvent.EventScoreType.FastTripleLine)
+            scoreTxt.Value =
+                data.score > 0 ? TimeSpan.FromSeconds(data.score).ToFormattedString(TimeFormat) : NoTime;
+    }
+
+    /// <summary>A place of a prize list: its rank and what it pays.</summary>
+    public void InitLiveOpPrize(int ranknum, PrizeItem prize)
+    {
+        rankTxt.Value = Decimal(ranknum);
+        SetRankBadge(ranknum);
+        nameTxt.Active = scoreGroup.Active = avatarIm.Active = false;
+        frame.Sized(PrizeRowSize.X, PrizeRowSize.Y);
+        prizeGroup.Active = true;
+        prizeGroup.X = 0;
+        ShowPrize(prize);
+    }
+
+    public void SetRankBadge(long rank)
+    {
+        foreach (var badge in badges)
+            badge.Active = false;
+        if (rank is >= 1 and <= 3)
+            badges[rank - 1].Active = true;
+    }
+
+    public void SetRankColors(long rank, bool isMyPlayer)
+    {
+        if (rank is >= 1 and <= 3)
+        {
+            rankTxt.Color = Palette.Cream;
+            rankTxt.Outlined(colorData.outlineColors[rank - 1]);
+            return;
+        }
+        if (isMyPlayer)
+        {
+            rankTxt.Outlined(colorData.ordinaryRankColor);
+            return;
+        }
+        (rankTxt.Outline, rankTxt.Shadow) = (null, null);
+        rankTxt.Color = colorData.ordinaryRankColor;
+    }
+
+    /// <summary>Shows a prize's picture and amount; a type without a picture leaves both as they were.</summary>
+    private void ShowPrize(PrizeItem prize)
+    {
+        if (liveupPrizeData.Find(prize) is not { } look)
+            return;
+        prizeIm.Sprite = look.prizeSpr;
+        prizeIm.Sized(look.size);
+        prizeTxt.Value = Decimal(prize.amount);
+    }
+
+    private static string Decimal(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The player shown on a row.</summary>
+    public readonly record struct LeaderBoardData(
+        long rank,
+        long score,
+        string displayName,
+        string? avatarId,
+        string userId
+    );
+
+    /// <summary>What an event's or a league's row shows besides the player: the place's prize and the score's kind.</summary>
+    public readonly record struct LiveOpsdData(
+        PrizeItem? prize,
+        GameEvent.EventScoreType scoreType,
+        int minScore
+    );
+}
