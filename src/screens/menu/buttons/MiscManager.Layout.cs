@@ -15,6 +15,7 @@ public sealed partial class MiscManager
             Theme.Backing("theme/panel"),
             PageEntry("Profile", "icons/profile", Tone.Teal, menu => menu.OpenProfile()),
             PageEntry("Settings", "icons/settings", Tone.Blue, menu => menu.OpenSetting()),
+            PageEntry("Leaderboard", "icons/leaderboard", Tone.Orange, menu => menu.OpenLeaderboard()),
             new MiscEntry("How to play", "icons/book", Tone.Gold, AskToGoTutorial),
             faqButton = PageEntry("FAQ", "icons/question", Tone.Orange, menu => menu.OpenFAQ())
                 .Named("faqButton")

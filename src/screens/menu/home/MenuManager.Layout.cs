@@ -2,6 +2,7 @@ using Bingo.Album;
 using Bingo.Economy;
 using Bingo.Help;
 using Bingo.Inbox;
+using Bingo.Leagues;
 using Bingo.Play;
 using Bingo.View;
 
@@ -26,6 +27,7 @@ public sealed partial class MenuManager
     public FAQManager fAQManager { get; } = new();
     public GameModesManager gameModesManager { get; } = new();
     public MiscManager miscManager { get; } = new();
+    public LeaderBoardManager leaderBoardManager { get; } = new();
     public MenuBtnsManager menuBtnsManager { get; } = new();
     public CollectionHandler collectionHandler { get; } = new();
     public SlideHandler slideHandler { get; } = new();
@@ -156,5 +158,6 @@ public sealed partial class MenuManager
             fAQManager,
             teamInfoManager,
             teamMemberInfo,
+            leaderBoardManager,
         }.Stretched();
 }

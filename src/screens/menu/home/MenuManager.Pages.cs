@@ -56,6 +56,8 @@ public sealed partial class MenuManager
         AudioManager.Instance.PlaySfx(SfxLib.PopUp);
     }
 
+    public void OpenLeaderboard() => OpenOverDimmer(leaderBoardManager.Open);
+
     public void CloseSetting()
     {
         menuSettingManager.Close();

@@ -26,14 +26,14 @@ public sealed partial class LeaderBoardItem
         var forwards = ReadingOrder.Forwards;
         badges = [.. Enumerable.Range(1, 3).Select(rank => Badge(rank))];
         rankTxt = Theme.Label(size: 46).Within(92).At(0, 2);
-        nameTxt = Theme.Body(size: 42).NameWithin(250).Set(name => name.AlignsToReading = true);
+        nameTxt = Theme.Body(size: 42).NameWithin(230).Set(name => name.AlignsToReading = true);
         scoreTxt = Theme.Label(size: 40).Within(120);
         prizeTxt = Theme.Body(size: 40).Within(90);
 
         return (frame = Theme.Card(RowWidth, RowHeight)).With(
             new Node().With(badges).With(rankTxt).At(-378 * forwards, 4),
             (avatarIm = Theme.Avatar(size: 112)).At(-268 * forwards, 2),
-            nameTxt.At(-62 * forwards, 2),
+            nameTxt.At(-72 * forwards, 2),
             scoreGroup = new Node
             {
                 (scoreFrame = Theme.Pill(200, 76)),

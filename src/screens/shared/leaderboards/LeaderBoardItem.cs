@@ -15,6 +15,8 @@ public sealed partial class LeaderBoardItem : Widget
     /// <summary>Whether the row was last filled as the player's own.</summary>
     public bool IsMyPlayer { get; private set; }
 
+    public string RankText => rankTxt.Value;
+
     public void Init(LeaderBoardData data)
     {
         nameTxt.Value = data.displayName;
@@ -57,6 +59,9 @@ public sealed partial class LeaderBoardItem : Widget
         prizeGroup.X = 0;
         ShowPrize(prize);
     }
+
+    /// <summary>Shows the player's own face, which the local profile knows better than the board.</summary>
+    public void ShowAvatar(Sprite? avatar) => avatarIm.Sprite = avatar;
 
     public void SetRankBadge(long rank)
     {

@@ -1,0 +1,102 @@
+using Bingo.Analytics;
+using Bingo.Menu;
+
+namespace Bingo.Leagues;
+
+/// <summary>The top ten of all players by trophies, and apart from them the player's own place.</summary>
+public sealed partial class LeaderBoardManager : Widget, IStackable
+{
+    private static readonly ULogger logger = LogManager.GetLogger<LeaderBoardManager>();
+
+    public LeaderBoardManager() => Active = false;
+
+    private static ZuvuvEzu Server => ZuvuvEzu.Instance;
+
+    public IEnumerable<LeaderBoardItem> Rows => list.Rows;
+
+    public LeaderBoardItem? OwnRow => list.OwnRow;
+
+    public bool StickyShown => list.StickyShown;
+
+    public void Open() => PopupManager.Instance.Push(this);
+
+    public void Close() => PopupManager.Instance.Pop(this);
+
+    public void Push() => OpenPanel();
+
+    public void Pop() => ClosePanel();
+
+    public async Task GetLeaderBoard() =>
+        await OverlayCanvas.WrapApiCall(async () =>
+        {
+            var result = await Server.GetLeaderboard();
+            var position = await Server.GetUserLeaderboardPosition();
+            var profiles = await Server.GetPublicProfiles(
+                result.items.Select(item => item.userId).Append(Server.BingoProfile.UserId).Distinct()
+            );
+            if (IsDestroyed)
+                return;
+            InitLeaderBoardItems(result, profiles.ToDictionary(profile => profile.Id));
+            InitMyPlayerItem(position);
+        });
+
+    protected override void OnEnabled()
+    {
+        logger.Swallow(GetLeaderBoard());
+        AnalyticsManager.Instance?.CheckLeaderBoard();
+    }
+
+    private void InitLeaderBoardItems(
+        LeaderboardResult result,
+        Dictionary<string, UserProfile<BingoPublicData>> profiles
+    )
+    {
+        list.RemoveItems();
+        foreach (var (place, item) in result.items.Index().Select(entry => (entry.Index + 1, entry.Item)))
+        {
+            var profile = profiles.GetValueOrDefault(item.userId);
+            var row = list.AddRow();
+            row.Init(
+                new(
+                    item.rank,
+                    item.score,
+                    profile?.Name ?? item.userId,
+                    profile?.MetaData?.Avatar,
+                    item.userId
+                )
+            );
+            if (item.userId != Server.BingoProfile.UserId)
+                continue;
+            list.SetScrollSize(LeaderBoardList.IsOnTop(place));
+            row.ShowAvatar(Server.BingoProfile.AvatarSprite);
+        }
+    }
+
+    private void InitMyPlayerItem(LeaderboardItem position)
+    {
+        var profile = Server.BingoProfile;
+        list.AddOwnRow()
+            .Init(
+                new(position.rank, position.score, profile.ShownName, FindAvatarId(profile), profile.UserId)
+            );
+    }
+
+    private static string? FindAvatarId(BingoUserProfile profile) =>
+        profile.EquippedItems.Find(item => item.type == InventoryItemType.Avatar)?.id;
+
+    private void OpenPanel()
+    {
+        Active = true;
+        BringToFront();
+        list.ScrollView.Interactable = false;
+        panel.PopIn(0.4f).Then(() => list.ScrollView.Interactable = true);
+    }
+
+    private void ClosePanel()
+    {
+        list.ScrollView.Interactable = false;
+        panel.PopOut(0.3f).Then(() => Active = false);
+        MenuManager.Current?.DeactiveBackPopup(0.5f);
+        AudioManager.Instance?.PlaySfx(SfxLib.Click);
+    }
+}

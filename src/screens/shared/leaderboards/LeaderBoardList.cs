@@ -1,0 +1,62 @@
+namespace Bingo.Shared;
+
+/// <summary>
+/// A board's scrolling rows over a sticky copy of the player's own row. While the player's list row is among
+/// the first few the copy steps aside and the list takes its room.
+/// </summary>
+public sealed class LeaderBoardList : Widget
+{
+    public const float normalViewportH = 1050;
+    public const float bigViewportH = 1300;
+    public const int topPlayerNum = 5;
+    private const float Spacing = 14;
+
+    private ScrollView scrollRect = null!;
+    private Column listContainer = null!;
+    private Node stickyPanel = null!;
+    private Node ownRowContainer = null!;
+
+    public ScrollView ScrollView => scrollRect;
+
+    public IEnumerable<LeaderBoardItem> Rows => listContainer.Children.OfType<LeaderBoardItem>();
+
+    public LeaderBoardItem? OwnRow => ownRowContainer.Children.OfType<LeaderBoardItem>().FirstOrDefault();
+
+    public bool StickyShown => stickyPanel.Active;
+
+    public void RemoveItems()
+    {
+        listContainer.DestroyChildren();
+        ownRowContainer.DestroyChildren();
+    }
+
+    public LeaderBoardItem AddRow() => listContainer.Add(new LeaderBoardItem());
+
+    public T AddToList<T>(T node)
+        where T : Node => listContainer.Add(node);
+
+    public LeaderBoardItem AddOwnRow() => ownRowContainer.Add(new LeaderBoardItem());
+
+    /// <summary>Hides the own row's copy, and lengthens the list into its room, while the row is in view.</summary>
+    public void SetScrollSize(bool isOnTop)
+    {
+        stickyPanel.Active = !isOnTop;
+        scrollRect.Size = scrollRect.Size with { Y = isOnTop ? bigViewportH : normalViewportH };
+    }
+
+    /// <summary>Rows above the own row's place count as on top.</summary>
+    public static bool IsOnTop(int place) => place <= topPlayerNum;
+
+    protected override Node Build()
+    {
+        listContainer = new Column(Spacing) { Padding = new(0, 8, 0, 8) };
+        scrollRect = new ScrollView(listContainer).Sized(LeaderBoardItem.RowWidth + 20, normalViewportH);
+        ownRowContainer = new Node().Sized(LeaderBoardItem.RowWidth, LeaderBoardItem.RowHeight);
+        stickyPanel = new Node
+        {
+            Theme.Divider(LeaderBoardItem.RowWidth).At(Anchor.Top, 0, 0),
+            ownRowContainer.At(0, -14),
+        }.Sized(LeaderBoardItem.RowWidth, bigViewportH - normalViewportH - Spacing);
+        return new Column(Spacing) { scrollRect, stickyPanel };
+    }
+}

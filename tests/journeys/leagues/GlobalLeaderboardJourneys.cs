@@ -1,0 +1,44 @@
+using Bingo.Leagues;
+
+namespace Tavorin.Journeys.Tests;
+
+public class GlobalLeaderboardJourneys
+{
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(7, true)]
+    public async Task The_board_lists_the_top_ten_and_keeps_the_own_row_apart_only_below_the_top(
+        int place,
+        bool sticky
+    )
+    {
+        await using var world = await World.Start();
+        List<long> best =
+        [
+            .. world.Server.Content.SimulatedPlayers.Select(rival => rival.Trophies).Order().Reverse(),
+        ];
+        var trophies = best[place - 1] + 1;
+        Assert.True(best[place - 2] > trophies, "the place has room");
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, profile => profile.Trophies = (int)trophies);
+            await player.Click("menu");
+            await player.Click("Leaderboard");
+            var board = await player.UntilSees<LeaderBoardManager>();
+            await player.Until(() => board.Rows.Count() == 10 && !OverlayCanvas.IsLoading);
+
+            var rows = board.Rows.ToList();
+            Assert.Equal(place - 1, rows.FindIndex(row => row.IsMyPlayer));
+            Assert.Equal([.. Enumerable.Range(1, 10).Select(rank => $"{rank}")], rows.Select(RankOf));
+            Assert.Equal(sticky, board.StickyShown);
+            Assert.Equal($"{place}", RankOf(board.OwnRow!));
+            await player.Wait(0.6);
+            await player.Shot($"leaderboard-global-{place}");
+
+            await player.Press(Key.Escape);
+            await player.Until(() => !board.ActiveInTree);
+        });
+    }
+
+    private static string RankOf(LeaderBoardItem row) => row.RankText;
+}
