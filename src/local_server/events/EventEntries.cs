@@ -18,6 +18,12 @@ public sealed class EventEntries(Database database)
             $"SELECT entry FROM event_entries WHERE event_id = {eventId} ORDER BY rowid"
         );
 
+    /// <summary>In the order of joining.</summary>
+    public List<EventEntry> OfPlayer(string userId) =>
+        database.Documents<EventEntry>(
+            $"SELECT entry FROM event_entries WHERE user_id = {userId} ORDER BY rowid"
+        );
+
     public List<string> UnsettledEventIds() =>
         database.Query(
             $"SELECT DISTINCT event_id FROM event_entries WHERE NOT is_settled",

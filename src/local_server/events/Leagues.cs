@@ -70,6 +70,9 @@ public sealed class Leagues(
 
     private void Claim(BingoUserProfile profile)
     {
+        // A claim whose answer was lost comes again: it gets the profile, and nothing is paid twice.
+        if (Joined(profile) is null && LastRound(profile.UserId) is { Claims: > 0 })
+            return;
         if (Joined(profile) is not { } round || !round.IsEnded(clock.Utc))
             throw Refusals.NothingToClaim;
         if (PrizeRank(round, profile) is { } rank)
@@ -77,9 +80,22 @@ public sealed class Leagues(
             treasury.Grant(profile, round.GetLeaguePrizes(rank, profile.League));
             profile.League = Math.Min(profile.League + 1, content.Catalog.maxLeague);
         }
-        entries.Change(round.Id, profile.UserId, entry => entry.IsSettled = true);
+        entries.Change(
+            round.Id,
+            profile.UserId,
+            entry =>
+            {
+                entry.IsSettled = true;
+                entry.Claims++;
+            }
+        );
         profile.LeagueId = null;
     }
+
+    private EventEntry? LastRound(string userId) =>
+        entries
+            .OfPlayer(userId)
+            .LastOrDefault(entry => calendar.Find(entry.EventId)?.Mode == GameEvent.EventMode.League);
 
     private GameEvent? Joined(BingoUserProfile profile) =>
         profile.LeagueId is { } id ? calendar.Find(id) : null;

@@ -24,6 +24,20 @@ public sealed class LeagueTests : EventTest
 
         var profile = await Claim(Player, "league/claim-prizes");
         Assert.Equal((coins, nextTier, null), (profile.Coins, profile.League, profile.LeagueId));
+        // The same claim again, as after an answer that never arrived: the profile, and nothing paid twice.
+        var again = await Claim(Player, "league/claim-prizes");
+        Assert.Equal((coins, nextTier, null), (again.Coins, again.League, again.LeagueId));
+    }
+
+    [Fact]
+    public async Task A_claim_of_a_lost_round_that_was_released_is_refused()
+    {
+        var round = await First("league/active-events");
+        Play(round, points: 1);
+        Server.Clock.SetUtcNow(round.EndTime);
+        await Player.Get<LeaderboardResult>(General + "league/leaderboard");
+        await First("league/active-events");
+
         await Refused("nothing-to-claim", Claim(Player, "league/claim-prizes"));
     }
 
