@@ -85,6 +85,19 @@ public class FigureSheets
             return Shoot(player, $"figures-{figure}", cells, columns: 4, scale);
         });
 
+    [Fact]
+    public Task Every_league_hero_idles_talks_and_cheers() =>
+        Launcher.Alone(player =>
+        {
+            string[] clips = ["idle", "talk", "cheer"];
+            var cells = Enumerable
+                .Range(0, 5)
+                .SelectMany(tier => clips.Select(clip => Cell("league_heroes", $"tier_{tier}", clip)))
+                // The heroes stand on their feet's line; lower them into the middle of their cells.
+                .Select(cell => new Node { cell.At(0, -180) }.Named(cell.Name));
+            return Shoot(player, "figures-league-heroes", cells, columns: 3, scale: 0.3f);
+        });
+
     private static IEnumerable<string[]> EmoteIds() =>
         Content
             .Text("Emotes/Package0", ".txt")!
