@@ -27,13 +27,21 @@ public partial class StoryContentTests
             ? ServerStories().Single(each => $"server: {each.savedKey}" == name).liveOpsStoryData!
             : StoryReader.Read<StoryData>(Content.Text(name)!);
 
-        Assert.Null(StoryRules.Fault(story));
-        var faults = story
-            .teller.Zip(story.expression)
-            .SelectMany(line => line.First.type.Zip(line.Second.type))
-            .Where(acting => Figures.ContainsKey(acting.First))
-            .Where(acting => FigureData.Load(Figures[acting.First])?.HasClip(acting.Second) != true)
-            .Select(acting => $"{acting.First} has no clip {acting.Second}")
+        Assert.Empty(Faults(story));
+        Assert.InRange(story.dialogues.Count, 5, 10);
+    }
+
+    /// <summary>What keeps a story from playing through in both languages: a broken rule, a clip its figure lacks, a line without one language.</summary>
+    public static IEnumerable<string> Faults(StoryBody story) =>
+        (StoryRules.Fault(story) is { } fault ? [fault] : Array.Empty<string>())
+            .Concat(
+                story
+                    .teller.Zip(story.expression)
+                    .SelectMany(line => line.First.type.Zip(line.Second.type))
+                    .Where(acting => Figures.ContainsKey(acting.First))
+                    .Where(acting => FigureData.Load(Figures[acting.First])?.HasClip(acting.Second) != true)
+                    .Select(acting => $"{acting.First} has no clip {acting.Second}")
+            )
             .Concat(
                 story
                     .dialogues.Index()
@@ -48,9 +56,6 @@ public partial class StoryContentTests
                     .Where(line => DadNamed().IsMatch(line.Item.english))
                     .Select(line => $"line {line.Index} names Dad but is told by him")
             );
-        Assert.Empty(faults);
-        Assert.InRange(story.dialogues.Count, 5, 10);
-    }
 
     [Fact]
     public void Every_memory_of_the_catalog_has_a_story_and_every_name_a_phrase_in_both_packs()

@@ -1,4 +1,4 @@
-namespace Bingo.View;
+namespace Bingo.Shared;
 
 /// <summary>Reads a story document of the game's content, anew each time; an unreadable one is logged and reads as absent.</summary>
 public static class StoryFile
