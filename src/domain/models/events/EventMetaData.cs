@@ -1,0 +1,41 @@
+namespace Api.Models;
+
+/// <summary>What an event's metadata document says about it. Its members are read in any case.</summary>
+public sealed class EventMetaData
+{
+    private static readonly JsonSerializer reader = JsonSerializer.CreateDefault();
+
+    /// <summary>The application version the event needs, dotted as 1.4.2.</summary>
+    public string? MinVersion { get; set; }
+    public int MinCards { get; set; }
+    public int MaxCards { get; set; }
+
+    /// <summary>The event's rules, by language name.</summary>
+    public Dictionary<string, string> Description { get; set; } = [];
+    public LiveOpsStory? LiveOpsStory { get; set; }
+
+    /// <summary>An event may come without metadata, or with some that does not read: it then says nothing.</summary>
+    public static EventMetaData Of(GameEvent gameEvent)
+    {
+        if (gameEvent.MetaData is not JObject document)
+            return new();
+        try
+        {
+            return document.ToObject<EventMetaData>(reader) ?? new();
+        }
+        catch (JsonException)
+        {
+            return new();
+        }
+    }
+
+    /// <summary>Whether the event needs a newer application. A version that does not read asks for none.</summary>
+    public bool NeedsNewerThan(string appVersion) =>
+        Version.TryParse(MinVersion, out var least)
+        && Version.TryParse(appVersion, out var current)
+        && least > current;
+
+    /// <summary>The rules in a language, or in English when they lack it.</summary>
+    public string DescriptionIn(string language) =>
+        Description.GetValueOrDefault(language) ?? Description.GetValueOrDefault("English") ?? "";
+}
