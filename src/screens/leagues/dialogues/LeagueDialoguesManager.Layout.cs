@@ -25,7 +25,7 @@ public sealed partial class LeagueDialoguesManager
         arrow = Theme.Icon("icons/arrow_down", 54).At(Anchor.BottomRight, 34, 38).Hidden();
         frame = Theme.Bubble(BubbleWidth, BubbleHeight, tailX: -BubbleWidth / 2 + 70);
         dialogueContainer = frame.With(dialogueTxt.At(0, 18), arrow, nextBtn);
-        dialogueContainer.Pivot = new(0.2f, 0);
+        dialogueContainer.Pivot = new(0.5f, 0);
         return new Node { dialogueContainer }.Sized(BubbleWidth, BubbleHeight);
     }
 }

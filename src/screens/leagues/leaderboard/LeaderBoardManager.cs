@@ -81,8 +81,7 @@ public sealed partial class LeaderBoardManager : Widget, IStackable
             );
     }
 
-    private static string? FindAvatarId(BingoUserProfile profile) =>
-        profile.EquippedItems.Find(item => item.type == InventoryItemType.Avatar)?.id;
+    private static string? FindAvatarId(BingoUserProfile profile) => profile.AvatarId;
 
     private void OpenPanel()
     {

@@ -6,7 +6,8 @@ public sealed partial class MenuBtnsManager
 {
     private readonly StarShineItem leagueShine = new();
 
-    public SideButton leagueGo { get; } = new("League", "icons/league", Tone.Plum);
+    public SideButton leagueGo { get; } =
+        new("League", "icons/league", Tone.Plum, () => MenuManager.Instance.OpenLeague());
     public SideButton inboxButton { get; } =
         new("Inbox", "icons/mail", Tone.Blue, () => MenuManager.Instance.OpenNews());
     public SideButton referralButton { get; } = new("Invite", "icons/friends", Tone.Plum);

@@ -28,6 +28,7 @@ public sealed partial class MenuManager
     public GameModesManager gameModesManager { get; } = new();
     public MiscManager miscManager { get; } = new();
     public LeaderBoardManager leaderBoardManager { get; } = new();
+    public LeagueManager leagueManager { get; } = new();
     public MenuBtnsManager menuBtnsManager { get; } = new();
     public CollectionHandler collectionHandler { get; } = new();
     public SlideHandler slideHandler { get; } = new();
@@ -159,5 +160,6 @@ public sealed partial class MenuManager
             teamInfoManager,
             teamMemberInfo,
             leaderBoardManager,
+            leagueManager,
         }.Stretched();
 }

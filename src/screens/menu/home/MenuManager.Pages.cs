@@ -58,6 +58,15 @@ public sealed partial class MenuManager
 
     public void OpenLeaderboard() => OpenOverDimmer(leaderBoardManager.Open);
 
+    /// <summary>Opens the league page, and calms the button that called for it.</summary>
+    public void OpenLeague()
+    {
+        menuBtnsManager.ResetLeagueBtn();
+        leagueManager.Open();
+    }
+
+    public void CloseLeague() => leagueManager.Close();
+
     public void CloseSetting()
     {
         menuSettingManager.Close();

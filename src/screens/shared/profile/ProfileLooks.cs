@@ -10,10 +10,11 @@ public static class ProfileLooks
                 ? account.Name ?? ""
                 : Prefs.GetString(SavedPrefKeys.DisplayName, profile.UserId);
 
-        public Sprite? AvatarSprite =>
-            ResourceManager.LoadAvatar(
-                profile.EquippedItems.Find(item => item.type == InventoryItemType.Avatar)?.id
-            );
+        /// <summary>The avatar the player wears, or none for the default face.</summary>
+        public string? AvatarId =>
+            profile.EquippedItems.Find(item => item.type == InventoryItemType.Avatar)?.id;
+
+        public Sprite? AvatarSprite => ResourceManager.LoadAvatar(profile.AvatarId);
     }
 
     /// <summary>Fills a bar to the experience gained within a level, and writes the figures on it.</summary>

@@ -1,0 +1,54 @@
+namespace Bingo.Leagues;
+
+public sealed partial class LeagueCelebrationManager
+{
+    // A flip opens fast and settles; the stomp overshoots and lands.
+    private readonly Ease[] flipCurves =
+    [
+        new Curve((0, 0), (0.6f, 1.08f), (1, 1)),
+        new Curve((0, 0), (0.4f, 0.9f), (1, 1)),
+    ];
+    private readonly Ease stompCurve = new Curve((0, 0.9f), (0.35f, 1.18f), (0.7f, 0.96f), (1, 1));
+
+    private readonly LeagueHero heroView = new();
+    private readonly LeagueDialoguesManager dialogues = new();
+    private Label titleTxt = null!;
+    private Node frameContainer = null!;
+    private Image highlight = null!;
+    private Node prizeFrame = null!;
+    private Image prizeIcon = null!;
+    private Label prizeTxt = null!;
+    private GlossButton claimBtn = null!;
+    private IconButton backBtn = null!;
+
+    protected override Node Build()
+    {
+        titleTxt = Theme.Display(size: 70).Wrapped(960, 200);
+        prizeIcon = Theme.Icon("icons/coins", 130);
+        prizeTxt = Theme.Display(size: 72).Within(260);
+        prizeFrame = Theme.Tile(Tone.Blue, 300, 300).With(prizeIcon.At(0, 40), prizeTxt.At(0, -90)).Hidden();
+        claimBtn = Theme
+            .Button("Claim", Tone.Green, () => logger.Swallow(ClaimLeaguePrize()))
+            .Sized(440, 150);
+        claimBtn.Active = false;
+        backBtn = Theme.BackButton(Close);
+        backBtn.Active = false;
+        highlight = Theme.Glow(1100, Palette.Spark.Cream).Hidden();
+        frameContainer = new Node { heroView }.Sized(620, 760);
+
+        return Theme
+            .Backdrop("night")
+            .With(
+                Theme.Rays(1500, Palette.Saffron.WithAlpha(0.4f)).At(0, 240),
+                titleTxt.At(Anchor.Top, 0, -200),
+                highlight.At(0, 240),
+                frameContainer.At(0, 200),
+                dialogues.Scaled(0.9f).At(210, 640),
+                prizeFrame.At(-230, -470),
+                claimBtn.At(180, -470),
+                backBtn.At(Anchor.TopLeft, 40, -40),
+                ParticleItem.Playing(ParticleLooks.Twinkle(1000, 1400)).At(0, 100)
+            )
+            .Named("LeagueCelebration");
+    }
+}

@@ -1,0 +1,152 @@
+namespace Bingo.Leagues;
+
+/// <summary>
+/// The board of the player's league group, each place with its prize for the player's tier, a divider after the
+/// last place that moves up, and the player's own row kept apart while it is scrolled out of sight.
+/// </summary>
+public sealed partial class LeagueLeaderboard : Widget
+{
+    private static readonly ULogger logger = LogManager.GetLogger<LeagueLeaderboard>();
+
+    private LeaderBoardItem? currentPlayerItem;
+
+    public LeaderboardResult? leaderboardResult { get; private set; }
+    public int playerRank { get; private set; } = 1;
+    public int playerScore { get; private set; } = -1;
+    public int leagueLevel { get; set; }
+    public bool isMyPlayerTop { get; private set; }
+    public bool isLoading { get; private set; }
+    public int topPlayerNum { get; init; } = LeaderBoardList.topPlayerNum;
+    public float distFromBottom { get; init; } = 200;
+
+    public IEnumerable<LeaderBoardItem> Rows => listContainer.Children.OfType<LeaderBoardItem>();
+
+    public LeaderBoardItem? StickyRow => stickyContainer.Children.OfType<LeaderBoardItem>().FirstOrDefault();
+
+    public bool StickyShown => sticky.Active;
+
+    public string StickyPrize => prizeTxt.Value;
+
+    /// <summary>The bottom edge of the list's visible area, on the canvas; a row above it is in view.</summary>
+    public float viewYPos => scrollRect.CanvasBounds.Bottom;
+
+    private static ZuvuvEzu Server => ZuvuvEzu.Instance;
+
+    public void RemoveItems()
+    {
+        listContainer.DestroyChildren();
+        stickyContainer.DestroyChildren();
+        currentPlayerItem = null;
+    }
+
+    /// <summary>Loads and rebuilds the rows; false when the load failed or another one was already running.</summary>
+    public async Task<bool> GetLeaderBoardData(GameEvent league)
+    {
+        if (isLoading)
+            return false;
+        var loaded = false;
+        (spinner.Active, isLoading) = (true, true);
+        try
+        {
+            var result = await Server.GetLeagueLeaderboard();
+            var profiles = await Server.GetPublicProfiles(
+                result.items.Select(item => item.userId).Append(Server.BingoProfile.UserId).Distinct()
+            );
+            if (IsDestroyed)
+                return false;
+            InitLeaderBoardItems(result, profiles.ToDictionary(profile => profile.Id), league);
+            Active = loaded = true;
+        }
+        catch (ApiException error)
+        {
+            Dialog.OpenDefault(error.Message);
+        }
+        finally
+        {
+            (spinner.Active, isLoading) = (false, false);
+        }
+        return loaded;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isMyPlayerTop && currentPlayerItem is { ActiveInTree: true } row)
+            SetScrollSize(row.CanvasBounds.Center.Y > viewYPos);
+    }
+
+    private void InitLeaderBoardItems(
+        LeaderboardResult result,
+        Dictionary<string, UserProfile<BingoPublicData>> profiles,
+        GameEvent league
+    )
+    {
+        RemoveItems();
+        leaderboardResult = result;
+        isMyPlayerTop = false;
+        var own = Server.BingoProfile;
+        foreach (var (index, item) in result.items.Index())
+        {
+            var place = index + 1;
+            var profile = profiles.GetValueOrDefault(item.userId);
+            var paid = league.Prizes.ContainsKey(place);
+            var minScore = paid ? league.MinScore : 0;
+            var row = listContainer.Add(new LeaderBoardItem());
+            row.InitLiveOps(
+                new(
+                    item.rank,
+                    item.score,
+                    profile?.Name ?? item.userId,
+                    profile?.MetaData?.Avatar,
+                    item.userId
+                ),
+                new(
+                    paid ? league.GetLeaguePrizes(place, leagueLevel).FirstOrDefault() : null,
+                    league.ScoreType,
+                    minScore
+                )
+            );
+            if (item.userId == own.UserId)
+            {
+                isMyPlayerTop = place <= topPlayerNum;
+                SetScrollSize(isMyPlayerTop);
+                InitMyPlayerItem(item, league);
+                row.ShowAvatar(own.AvatarSprite);
+                currentPlayerItem = row;
+                (playerRank, playerScore) = ((int)item.rank, (int)item.score);
+            }
+            if (place == league.Prizes.Count && leagueLevel != Server.Catalog.maxLeague)
+                listContainer
+                    .Add(new DividerItem(LeaderBoardItem.RowWidth, Tone.Green))
+                    .Init(
+                        Localize
+                            .Get("The top # players with $ scores advance to the next league")
+                            .Replace("#", $"{league.Prizes.Count}")
+                            .Replace("$", $"{minScore}")
+                    );
+        }
+    }
+
+    /// <summary>The player's own row apart, with the prize of the player's rank rather than of the row's place.</summary>
+    private void InitMyPlayerItem(LeaderboardItem item, GameEvent league)
+    {
+        var own = Server.BingoProfile;
+        var prize = league.Prizes.ContainsKey((int)item.rank)
+            ? league.GetLeaguePrizes((int)item.rank, leagueLevel).FirstOrDefault()
+            : null;
+        prizeTxt.Value = prize is null ? "-" : $"{prize.amount} {Localize.Get(prize.type.ToString())}";
+        rankTxt.Value = $"{item.rank}";
+        stickyContainer
+            .Add(new LeaderBoardItem())
+            .InitLiveOps(
+                new(item.rank, item.score, own.ShownName, own.AvatarId, own.UserId),
+                new(prize, league.ScoreType, 0)
+            );
+    }
+
+    private void SetScrollSize(bool onTop)
+    {
+        sticky.Active = !onTop;
+        var inset = onTop ? 0 : distFromBottom;
+        scrollRect.Size = scrollRect.Size with { Y = ListHeight - inset };
+    }
+}

@@ -1,0 +1,86 @@
+using Bingo.Menu;
+
+namespace Bingo.Leagues;
+
+public sealed partial class LeagueManager
+{
+    private const float HeroScale = 0.62f;
+    private const float RightColumn = 262;
+
+    private readonly TierRow tierRow = new();
+    private readonly LeagueHero heroView = new();
+    private readonly LeagueDialoguesManager leagueDialogues = new();
+    private readonly LeagueLeaderboard leagueLeaderboard = new();
+    private Node countdownArea = null!;
+    private Label countdownTitle = null!;
+    private Label countdownTxt = null!;
+    private Node levelGate = null!;
+    private Label levelGateTxt = null!;
+    private Node updatePanel = null!;
+    private Node expiredPanel = null!;
+    private Node playNow = null!;
+    private Node storyContainer = null!;
+    private Node infoContainer = null!;
+    private Node celebrationContainer = null!;
+
+    protected override Node Build()
+    {
+        var forwards = ReadingOrder.Forwards;
+        countdownTitle = Theme.Label(size: 38).Within(440);
+        countdownTxt = Theme.Label(size: 44).Within(250);
+        countdownArea = new Node
+        {
+            countdownTitle.At(0, 44),
+            Theme
+                .Pill(340, 80)
+                .With(Theme.Icon("icons/clock", 58).At(-132, 0), countdownTxt.At(24, 0))
+                .At(0, -18),
+        };
+        var play = Theme.Button("Play", Tone.Green, Play).Named("LeaguePlay").Sized(400, 140);
+        playNow = play.Face.Add(
+            Theme.Tag("Play now", 210, Tone.Red).Rotated(-8).At(Anchor.TopRight, -30, -18)
+        );
+        expiredPanel = Theme
+            .Glass(430, 150)
+            .With(Theme.Icon("icons/lock", 70).At(-150, 0), Theme.Label("Closed", 40).Within(260).At(40, 0))
+            .Named("LeagueClosed");
+        updatePanel = Theme
+            .NightPanel(470, 250)
+            .With(
+                Theme.Label("Please update your app to continue", 34).Wrapped(400, 90).At(0, 50),
+                Theme.Button("Update", Tone.Orange, LinkToUpdate).Sized(300, 110).At(0, -60)
+            );
+        levelGateTxt = Theme.Body(size: 44).Wrapped(760, 200);
+        levelGate = Theme.Modal(
+            Theme.Panel(880, 420).With(Theme.Icon("icons/lock", 110).At(0, 110), levelGateTxt.At(0, -60))
+        );
+
+        var page = Theme.Page("League", () => MenuManager.Instance.CloseLeague());
+        page.Header.Add(
+            Theme.RoundButton("icons/info", Tone.Blue, OpenLeagueInfo, 96).At(Anchor.Right, -34, 13)
+        );
+        page.Body.With(
+            tierRow.At(Anchor.Top, 0, -86),
+            new Node
+            {
+                heroView.Scaled(HeroScale).At(-RightColumn * forwards, 20),
+                leagueDialogues.Scaled(0.8f).At(RightColumn * forwards - 8, 4),
+                countdownArea.At(RightColumn * forwards, -92),
+                play.At(RightColumn * forwards, -226),
+                expiredPanel.At(RightColumn * forwards, -226),
+                updatePanel.At(RightColumn * forwards, -170),
+            }
+                .Sized(1080, 600)
+                .At(Anchor.Top, 0, -190),
+            leagueLeaderboard.At(Anchor.Bottom, 0, 12),
+            levelGate.Hidden()
+        );
+        return new Node("LeagueManager")
+        {
+            page,
+            (infoContainer = new Node().Stretched()),
+            (celebrationContainer = new Node().Stretched()),
+            (storyContainer = new Node().Stretched().Hidden()),
+        }.Stretched();
+    }
+}

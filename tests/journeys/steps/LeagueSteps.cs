@@ -1,0 +1,40 @@
+using Api.Models;
+using Bingo.Leagues;
+using Tavorin.LocalServer;
+
+namespace Tavorin.Journeys.Tests;
+
+/// <summary>The weekly league: arranging its round on the server, and going to its page as a player does.</summary>
+public static class LeagueSteps
+{
+    extension(World world)
+    {
+        /// <summary>The league round that the server shows now.</summary>
+        public GameEvent LeagueRound =>
+            world.Server.Get<EventCalendar>().Visible(GameEvent.EventMode.League)[0];
+
+        /// <summary>Enters the player in the shown round with a score, as matches at its table would.</summary>
+        public GameEvent PlaysLeague(string userId, long trophies)
+        {
+            var round = world.LeagueRound;
+            var play = world.Server.Get<EventPlay>();
+            play.Admit(world.Server.Profile(userId), round.Id, round.TableId, cardCount: 1);
+            play.Join(userId, round.Id);
+            play.Record(userId, round.Id, new MatchTally(0, trophies, 0, 0, []));
+            return round;
+        }
+    }
+
+    extension(Player player)
+    {
+        /// <summary>Clicks the home screen's League button and waits for the page to be done loading.</summary>
+        public async Task<LeagueManager> OpenLeague()
+        {
+            await player.Click("League");
+            var page = await player.UntilSees<LeagueManager>();
+            await player.Wait(0.6);
+            await player.Until(() => !OverlayCanvas.IsLoading && !page.leaderboard.isLoading);
+            return page;
+        }
+    }
+}
