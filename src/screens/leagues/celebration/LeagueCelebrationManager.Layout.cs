@@ -23,7 +23,7 @@ public sealed partial class LeagueCelebrationManager
 
     protected override Node Build()
     {
-        titleTxt = Theme.Display(size: 70).Wrapped(960, 200);
+        titleTxt = Theme.Display(size: 70).Wrapped(1000, 110);
         prizeIcon = Theme.Icon("icons/coins", 130);
         prizeTxt = Theme.Display(size: 72).Within(260);
         prizeFrame = Theme.Tile(Tone.Blue, 300, 300).With(prizeIcon.At(0, 40), prizeTxt.At(0, -90)).Hidden();
@@ -40,10 +40,10 @@ public sealed partial class LeagueCelebrationManager
             .Backdrop("night")
             .With(
                 Theme.Rays(1500, Palette.Saffron.WithAlpha(0.4f)).At(0, 240),
-                titleTxt.At(Anchor.Top, 0, -200),
-                highlight.At(0, 240),
-                frameContainer.At(0, 200),
-                dialogues.Scaled(0.9f).At(210, 640),
+                titleTxt.At(Anchor.Top, 0, -110),
+                highlight.At(0, 190),
+                frameContainer.At(0, 150),
+                dialogues.Scaled(0.8f).At(230 * ReadingOrder.Forwards, 440),
                 prizeFrame.At(-230, -470),
                 claimBtn.At(180, -470),
                 backBtn.At(Anchor.TopLeft, 40, -40),

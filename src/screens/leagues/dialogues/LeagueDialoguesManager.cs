@@ -31,7 +31,7 @@ public sealed partial class LeagueDialoguesManager : Widget
     public int id { get; set; }
 
     /// <summary>The line on show, or null while the bubble is away.</summary>
-    public string? ShownLine => dialogueContainer.Active ? dialogueTxt.Value : null;
+    public string? ShownLine => dialogueContainer.Active ? dialogueTxt.Reading : null;
 
     public bool HasMoreLines => arrow.Active;
 

@@ -1,0 +1,87 @@
+using Api;
+using Api.Models;
+using Bingo.Leagues;
+using Bingo.Menu;
+
+namespace Tavorin.Journeys.Tests;
+
+public class LeagueCelebrationJourneys
+{
+    [Fact]
+    public async Task A_winner_waits_for_the_announcement_claims_counts_up_and_meets_the_next_tier_hero()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var userId = player.HasAccount(world, Regular);
+            var round = world.PlaysLeague(userId, trophies: 5000);
+            var menu = await player.StartAgain();
+            var page = await player.OpenLeague();
+
+            await player.MoveClockTo(world, round.EndTime - round.EndOffset + TimeSpan.FromSeconds(3));
+            await player.UntilSees(Localize.Get("Till announcing") + ":");
+            Assert.Equal(LeagueManager.State.Finished, page.leagueState);
+            await player.Shot("league-finished");
+
+            await player.MoveClockTo(world, round.EndTime + TimeSpan.FromSeconds(1));
+            var celebration = await player.UntilSees<LeagueCelebrationManager>();
+            await player.UntilSees("Claim");
+            await player.Wait(0.6);
+            await player.Shot("league-celebration-before");
+            await player.Press(Key.Escape);
+            Assert.True(celebration.ActiveInTree);
+
+            await player.Click("Claim");
+            await player.Wait(1.5);
+            await player.Shot("league-celebration-reveal");
+            Assert.Equal(Color.Black, celebration.Hero.hero.Color);
+            await player.Until(() => celebration.IsDone, seconds: 10);
+            var coins = world.Server.Profile(userId).Coins;
+            Assert.Equal(1, world.Server.Profile(userId).League);
+            Assert.Equal("tier_1", celebration.Hero.View!.skeletonData);
+            Assert.Contains(
+                celebration.Speech.ShownLine,
+                Lines(1).greeting.Select(line => line.Shown(!Localize.IsRtl()))
+            );
+            var wallet = menu.currencyItemsManager.currencyItems[0].currencyCountTxt;
+            await player.Until(() => wallet.RawText.Replace(",", "") == $"{coins}");
+            await player.Wait(1);
+            await player.Shot("league-celebration-after");
+
+            await player.Click("back");
+            await player.Until(() => !celebration.ActiveInTree);
+            await player.Click("back");
+            await player.Until(() => !page.ActiveInTree);
+            Assert.Equal(Vector2.One, menu.menuBtnsManager.leagueGo.Scale);
+            await player.OpenLeague();
+            await player.Wait(2);
+            Assert.False(player.Sees<LeagueCelebrationManager>());
+            Assert.Equal("tier_1", page.leagueData[page.leaderboard.leagueLevel].skeletonData);
+        });
+    }
+
+    [Fact]
+    public async Task A_player_outside_the_prize_places_is_told_so_and_nothing_is_claimed()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var userId = player.HasAccount(world, Regular);
+            var round = world.PlaysLeague(userId, trophies: 1);
+            await player.MoveClockTo(world, round.EndTime + TimeSpan.FromMinutes(1));
+            await player.StartAgain();
+            await player.OpenLeague();
+
+            await player.UntilSees(Localize.Get("You didn't reach the top players, wait for next league!"));
+            await player.Shot("league-no-prize");
+            Assert.False(player.Sees<LeagueCelebrationManager>());
+            Assert.Equal(0, world.Server.Profile(userId).League);
+        });
+    }
+
+    private static void Regular(BingoUserProfile profile) =>
+        (profile.Level, profile.LevelUpPrize!.minLevel) = (5, 10);
+
+    private static LeagueDialogesData Lines(int tier) =>
+        StoryReader.Read<LeagueDialogesData>(Content.Text($"League/Dialogues/{tier}")!);
+}
