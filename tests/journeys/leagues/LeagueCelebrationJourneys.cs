@@ -79,6 +79,62 @@ public class LeagueCelebrationJourneys
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_claim_that_fails_is_tried_again_and_pays_once(bool answerLost)
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var userId = player.HasAccount(world, profile => Regular(profile));
+            var round = world.PlaysLeague(userId, trophies: 5000);
+            await player.MoveClockTo(world, round.EndTime + TimeSpan.FromMinutes(1));
+            var coins = world.Server.Profile(userId).Coins;
+            await player.StartAgain();
+            await player.OpenLeague();
+            var celebration = await player.UntilSees<LeagueCelebrationManager>();
+            await player.UntilSees("Claim");
+
+            if (answerLost)
+                world.Link().LoseReplyTo("league/claim-prizes");
+            else
+                await world.StopServer();
+            await player.Click("Claim");
+            await player.UntilSees("Try again");
+            await player.Shot(answerLost ? "league-claim-lost" : "league-claim-offline");
+            Assert.False(celebration.IsDone);
+            if (!answerLost)
+                await world.StartServer();
+
+            await player.Click("Try again");
+            await player.Until(() => celebration.IsDone, seconds: 10);
+            var paid = world.Server.Profile(userId);
+            Assert.Equal((coins + 500, 1), (paid.Coins, paid.League));
+        });
+    }
+
+    [Fact]
+    public async Task A_league_page_opened_while_the_server_is_away_offers_to_try_again()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var userId = player.HasAccount(world, profile => Regular(profile));
+            world.PlaysLeague(userId, trophies: 300);
+            await player.StartAgain();
+            await world.StopServer();
+            await player.Click("League");
+            await player.UntilSees("Try again");
+            var page = await player.UntilSees<LeagueManager>();
+            Assert.Null(page.leagueGameEvent);
+
+            await world.StartServer();
+            await player.Click("Try again");
+            await player.Until(() => page.leagueState == LeagueManager.State.OnGoing);
+        });
+    }
+
     private static void Regular(BingoUserProfile profile) =>
         (profile.Level, profile.LevelUpPrize!.minLevel) = (5, 10);
 
