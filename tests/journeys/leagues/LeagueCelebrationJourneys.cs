@@ -14,7 +14,7 @@ public class LeagueCelebrationJourneys
         await world.Launch(async player =>
         {
             var userId = player.HasAccount(world, Regular);
-            var round = world.PlaysLeague(userId, trophies: 5000);
+            var round = player.JoinsLeague(world, userId, trophies: 5000);
             var menu = await player.StartAgain();
             var page = await player.OpenLeague();
 
@@ -67,10 +67,11 @@ public class LeagueCelebrationJourneys
         await world.Launch(async player =>
         {
             var userId = player.HasAccount(world, Regular);
-            var round = world.PlaysLeague(userId, trophies: 1);
+            var round = player.JoinsLeague(world, userId, trophies: 1);
             await player.MoveClockTo(world, round.EndTime + TimeSpan.FromMinutes(1));
             await player.StartAgain();
-            await player.OpenLeague();
+            // The next round is promoted now, and its button leads to the same page.
+            await player.OpenLeague(fromPromotion: true);
 
             await player.UntilSees(Localize.Get("You didn't reach the top players, wait for next league!"));
             await player.Shot("league-no-prize");
@@ -88,11 +89,11 @@ public class LeagueCelebrationJourneys
         await world.Launch(async player =>
         {
             var userId = player.HasAccount(world, profile => Regular(profile));
-            var round = world.PlaysLeague(userId, trophies: 5000);
+            var round = player.JoinsLeague(world, userId, trophies: 5000);
             await player.MoveClockTo(world, round.EndTime + TimeSpan.FromMinutes(1));
             var coins = world.Server.Profile(userId).Coins;
             await player.StartAgain();
-            await player.OpenLeague();
+            await player.OpenLeague(fromPromotion: true);
             var celebration = await player.UntilSees<LeagueCelebrationManager>();
             await player.UntilSees("Claim");
 
@@ -121,7 +122,7 @@ public class LeagueCelebrationJourneys
         await world.Launch(async player =>
         {
             var userId = player.HasAccount(world, profile => Regular(profile));
-            world.PlaysLeague(userId, trophies: 300);
+            player.JoinsLeague(world, userId, trophies: 300);
             await player.StartAgain();
             await world.StopServer();
             await player.Click("League");

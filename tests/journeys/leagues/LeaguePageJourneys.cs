@@ -1,5 +1,6 @@
 using Api;
 using Api.Models;
+using Bingo.Economy;
 using Bingo.Leagues;
 
 namespace Tavorin.Journeys.Tests;
@@ -16,7 +17,7 @@ public class LeaguePageJourneys
                 world,
                 profile => (profile.Level, profile.LevelUpPrize!.minLevel) = (5, 10)
             );
-            world.PlaysLeague(userId, trophies: 240);
+            player.JoinsLeague(world, userId, trophies: 240);
             await player.StartAgain();
 
             var page = await player.OpenLeague();
@@ -33,6 +34,40 @@ public class LeaguePageJourneys
             await player.Until(() => !page.ActiveInTree);
             await player.OpenLeague();
             Assert.NotEqual(intro, page.dialogues.ShownLine);
+        });
+    }
+
+    [Fact]
+    public async Task The_first_menu_of_a_run_promotes_the_running_league_once_and_leads_to_its_page()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.HasAccount(world, profile => (profile.Level, profile.LevelUpPrize!.minLevel) = (5, 10));
+            await player.StartAgain();
+            var promotion = await player.UntilSees<PopUpPromote>();
+            await player.UntilSees("Weekly League");
+            await player.Wait(1.1);
+            await player.Shot("promotion-league");
+            Assert.Equal(world.LeagueRound.Id, Prefs.GetString(SavedPrefKeys.OpenedLeagueId));
+
+            await player.Click("GoToLeague");
+            var page = await player.UntilSees<LeagueManager>();
+            await player.Until(() =>
+                !promotion.ActiveInTree && page.leagueState == LeagueManager.State.OnGoing
+            );
+            await player.Click("back");
+            await player.Until(() => !page.ActiveInTree);
+
+            await player.ReopenMenu();
+            await player.Wait(2);
+            Assert.False(player.Sees<PopUpPromote>());
+        });
+        await world.Launch(async player =>
+        {
+            await player.StartAgain();
+            await player.Wait(2);
+            Assert.False(player.Sees<PopUpPromote>());
         });
     }
 }

@@ -1,3 +1,4 @@
+using Api;
 using Api.Models;
 using Bingo.Leagues;
 using Tavorin.LocalServer;
@@ -28,6 +29,17 @@ public static class LeagueSteps
     extension(Player player)
     {
         /// <summary>
+        /// Enters the player in the shown round, as <see cref="PlaysLeague"/> does, on a device that has already
+        /// been shown the round's promotion.
+        /// </summary>
+        public GameEvent JoinsLeague(World world, string userId, long trophies)
+        {
+            var round = world.PlaysLeague(userId, trophies);
+            Prefs.SetString(SavedPrefKeys.OpenedLeagueId, round.Id);
+            return round;
+        }
+
+        /// <summary>
         /// Moves the shared clock on at once. The frame that follows takes the whole leap, so the waits of the
         /// test begin after it.
         /// </summary>
@@ -37,10 +49,13 @@ public static class LeagueSteps
             await player.Frames(2);
         }
 
-        /// <summary>Clicks the home screen's League button and waits for the page to be done loading.</summary>
-        public async Task<LeagueManager> OpenLeague()
+        /// <summary>
+        /// Clicks the home screen's League button, or the button of the league's promotion that the first menu of
+        /// a run shows, and waits for the page to be done loading.
+        /// </summary>
+        public async Task<LeagueManager> OpenLeague(bool fromPromotion = false)
         {
-            await player.Click("League");
+            await player.Click(fromPromotion ? "GoToLeague" : "League");
             var page = await player.UntilSees<LeagueManager>();
             await player.Wait(0.6);
             await player.Until(() => !OverlayCanvas.IsLoading && !page.leaderboard.isLoading);

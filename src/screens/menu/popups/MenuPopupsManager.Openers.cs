@@ -17,6 +17,7 @@ public sealed partial class MenuPopupsManager
             InboxPrize = InitPopupPrize,
             RateUs = InitRateUs,
             FaqTutorial = InitFaqTutorial,
+            League = InitPopUpLeague,
         };
 
     /// <summary>The popups that this menu has. One that is left out is never queued.</summary>
@@ -70,10 +71,15 @@ public sealed partial class MenuPopupsManager
     }
 
     /// <summary>The promotion popup is made the first time, and kept for the scene.</summary>
-    private void InitSpecialOffer(CoinPackage package, BundlePack bundlePack)
+    private void InitSpecialOffer(CoinPackage package, BundlePack bundlePack) =>
+        OpenPromotion().InitSpecialOffer(package, bundlePack);
+
+    private void InitPopUpLeague(GameEvent league) => OpenPromotion().InitLeague(league);
+
+    private PopUpPromote OpenPromotion()
     {
         popUpPromote ??= Menu.GetPanelsContainer().Add(new PopUpPromote());
         popUpPromote.Open();
-        popUpPromote.InitSpecialOffer(package, bundlePack);
+        return popUpPromote;
     }
 }

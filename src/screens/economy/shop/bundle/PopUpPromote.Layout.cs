@@ -16,12 +16,13 @@ public sealed partial class PopUpPromote
     private Label coinsTxt = null!;
     private Label priceTxt = null!;
     private Image packImage = null!;
+    private readonly LeagueHero leagueHero = new();
 
     private Label titleTxt => panel.Title;
 
     protected override Node Build()
     {
-        pages = [BuildSpecialOffer()];
+        pages = [BuildSpecialOffer(), BuildLeague()];
         panel = Theme.Popup(
             PanelWidth,
             "Special Pack",
@@ -34,11 +35,20 @@ public sealed partial class PopUpPromote
 
     private Node BuildSpecialOffer()
     {
-        btns = [Theme.Button(null, Tone.Green).Named("BuyOffer").Sized(520, 150)];
+        btns =
+        [
+            Theme.Button(null, Tone.Green).Named("BuyOffer").Sized(520, 150),
+            Theme.Button("Go to the league", Tone.Green).Named("GoToLeague").Sized(560, 150),
+        ];
         priceTxt = btns[0].Label;
-        descriptions = [Theme.Body("Don't miss this special offer").Wrapped(740, 110)];
+        descriptions =
+        [
+            Theme.Body("Don't miss this special offer").Wrapped(740, 110),
+            Theme.Body().Wrapped(740, 150),
+        ];
         var timer = new TimerPill(420, 84, 44);
-        timersTxt = [timer.Label];
+        leagueTimer = new TimerPill(420, 84, 44);
+        timersTxt = [timer.Label, leagueTimer.Label];
         oldPrice.Label.Outline = null;
 
         return new Node("SpecialOfferPage")
@@ -59,4 +69,16 @@ public sealed partial class PopUpPromote
             .Sized(PanelWidth - 140, 900)
             .MirroredToReading();
     }
+
+    private TimerPill leagueTimer = null!;
+
+    private Node BuildLeague() =>
+        new Node("LeaguePage")
+        {
+            Theme.Rays(760, Palette.Saffron.WithAlpha(0.5f)).At(0, 200),
+            leagueHero.Scaled(0.62f).At(0, 190),
+            descriptions[(int)PageType.League].At(0, -190),
+            leagueTimer.At(0, -290),
+            btns[(int)PageType.League].At(0, -385),
+        }.Sized(PanelWidth - 140, 900);
 }

@@ -4,8 +4,9 @@ using Bingo.Menu;
 namespace Bingo.Economy;
 
 /// <summary>
-/// The menu's promotion popup, shown at most once a run when the menu first opens. Its page sells the bundle
-/// on offer: the starter bundle for a new player, or the bundle of the week.
+/// The menu's promotion popup, shown at most once a run when the menu first opens. Its pages sell the bundle
+/// on offer (the starter bundle for a new player, or the bundle of the week), or call the player to the
+/// running league.
 /// </summary>
 public sealed partial class PopUpPromote : Widget, IStackable
 {
@@ -19,6 +20,7 @@ public sealed partial class PopUpPromote : Widget, IStackable
     public enum PageType
     {
         SpecialOffer,
+        League,
     }
 
     public bool EscapeLock { get; set; }
@@ -52,12 +54,34 @@ public sealed partial class PopUpPromote : Widget, IStackable
         Prefs.Save();
     }
 
+    /// <summary>Shows the running league with the player's tier hero. Once shown, the queue promotes it no more.</summary>
+    public void InitLeague(GameEvent gameEvent)
+    {
+        SetSkeletonData();
+        ActivePage(PageType.League);
+        var language = Localize.CurrentLanguage;
+        descriptions[(int)PageType.League].Value = EventMetaData.Of(gameEvent).DescriptionIn(language);
+        titleTxt.Value =
+            gameEvent.Title.GetValueOrDefault(language) ?? gameEvent.Title.GetValueOrDefault("English");
+        timer.StartTimerTxt(gameEvent.EndTime, timersTxt[(int)PageType.League]);
+        btns[(int)PageType.League].OnClick = () =>
+        {
+            MenuManager.Instance.OpenLeague();
+            Close();
+        };
+        Prefs.SetString(SavedPrefKeys.OpenedLeagueId, gameEvent.Id);
+        Prefs.Save();
+    }
+
     public void ShopPack(CoinPackage coinPackage, BundlePack bundlePack, DateTime endTime) =>
         BundlePurchase.Buy(new(coinPackage, bundlePack, endTime), onClaimed: Close);
 
     protected override void OnDisabled() => timer.KillSequence();
 
     protected override void OnDestroyed() => timer.Dispose();
+
+    private void SetSkeletonData() =>
+        leagueHero.Show(LeagueData.Current[ZuvuvEzu.Instance.BingoProfile.League]);
 
     private void ActivePage(PageType page)
     {
