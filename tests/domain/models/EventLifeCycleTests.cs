@@ -60,11 +60,11 @@ public class EventLifeCycleTests
     }
 
     [Fact]
-    public void Rules_read_in_any_case_and_fall_back_to_English()
+    public void Members_read_in_any_case()
     {
         var meta = EventMetaData.Of(
-            new() { MetaData = JToken.Parse("""{"description":{"English":"Win!"},"MAXCARDS":4}""") }
+            new() { MetaData = JToken.Parse("""{"description":"Win!","MAXCARDS":4,"minVersion":"1.2"}""") }
         );
-        Assert.Equal(("Win!", 4), (meta.DescriptionIn("Persian"), meta.MaxCards));
+        Assert.Equal(("Win!", 4, "1.2"), (meta.Description, meta.MaxCards, meta.MinVersion));
     }
 }

@@ -46,7 +46,7 @@ public class LeaguePageJourneys
             player.HasAccount(world, profile => (profile.Level, profile.LevelUpPrize!.minLevel) = (5, 10));
             await player.StartAgain();
             var promotion = await player.UntilSees<PopUpPromote>();
-            await player.UntilSees("Weekly League");
+            await player.UntilSees(world.LeagueRound.Title[Localize.CurrentLanguage]);
             await player.Wait(1.1);
             await player.Shot("promotion-league");
             Assert.Equal(world.LeagueRound.Id, Prefs.GetString(SavedPrefKeys.OpenedLeagueId));

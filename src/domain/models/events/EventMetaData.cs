@@ -10,8 +10,8 @@ public sealed class EventMetaData
     public int MinCards { get; set; }
     public int MaxCards { get; set; }
 
-    /// <summary>The event's rules, by language name.</summary>
-    public Dictionary<string, string> Description { get; set; } = [];
+    /// <summary>The event's rules, which the server words in the player's language.</summary>
+    public string Description { get; set; } = "";
     public LiveOpsStory? LiveOpsStory { get; set; }
 
     /// <summary>An event may come without metadata, or with some that does not read: it then says nothing.</summary>
@@ -34,8 +34,4 @@ public sealed class EventMetaData
         Version.TryParse(MinVersion, out var least)
         && Version.TryParse(appVersion, out var current)
         && least > current;
-
-    /// <summary>The rules in a language, or in English when they lack it.</summary>
-    public string DescriptionIn(string language) =>
-        Description.GetValueOrDefault(language) ?? Description.GetValueOrDefault("English") ?? "";
 }

@@ -108,12 +108,7 @@ public sealed partial class LeagueManager : Widget, IStackable
         leagueInfo ??= infoContainer.Add(new LeagueInfo());
         var meta = leagueGameEvent is { } league ? EventMetaData.Of(league) : null;
         leagueInfo.Open(
-            new(
-                meta?.DescriptionIn(Localize.CurrentLanguage) ?? "",
-                leagueGameEvent?.MinScore,
-                Profile.League,
-                storyContainer
-            )
+            new(meta?.Description ?? "", leagueGameEvent?.MinScore, Profile.League, storyContainer)
         );
         AudioManager.Instance?.PlaySfx(SfxLib.PopUp);
     }
@@ -169,7 +164,7 @@ public sealed partial class LeagueManager : Widget, IStackable
             onRefusal: error =>
                 Dialog
                     .New()
-                    .AddBody(Localize.Get(error.Message))
+                    .AddBody(error.Message)
                     .AddCloseButton()
                     .AddButton(Localize.Get("Try again"), () => logger.Swallow(LoadLeaguesAsync()))
                     .Open()

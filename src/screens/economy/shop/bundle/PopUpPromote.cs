@@ -60,7 +60,7 @@ public sealed partial class PopUpPromote : Widget, IStackable
         SetSkeletonData();
         ActivePage(PageType.League);
         var language = Localize.CurrentLanguage;
-        descriptions[(int)PageType.League].Value = EventMetaData.Of(gameEvent).DescriptionIn(language);
+        descriptions[(int)PageType.League].Value = EventMetaData.Of(gameEvent).Description;
         titleTxt.Value =
             gameEvent.Title.GetValueOrDefault(language) ?? gameEvent.Title.GetValueOrDefault("English");
         timer.StartTimerTxt(gameEvent.EndTime, timersTxt[(int)PageType.League]);
