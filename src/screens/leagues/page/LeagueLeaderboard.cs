@@ -10,6 +10,9 @@ public sealed partial class LeagueLeaderboard : Widget
 
     private LeaderBoardItem? currentPlayerItem;
 
+    /// <summary>The board shows once a load has filled it.</summary>
+    public LeagueLeaderboard() => Active = false;
+
     public LeaderboardResult? leaderboardResult { get; private set; }
     public int playerRank { get; private set; } = 1;
     public int playerScore { get; private set; } = -1;

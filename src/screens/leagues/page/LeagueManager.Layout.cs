@@ -40,9 +40,11 @@ public sealed partial class LeagueManager
         playNow = play.Face.Add(
             Theme.Tag("Play now", 210, Tone.Red).Rotated(-8).At(Anchor.TopRight, -30, -18)
         );
+        // A sign hung across the button, which still answers a press with why it cannot play.
         expiredPanel = Theme
-            .Glass(430, 150)
-            .With(Theme.Icon("icons/lock", 70).At(-150, 0), Theme.Label("Closed", 40).Within(260).At(40, 0))
+            .Tag("Closed", 330, Tone.Grey)
+            .With(Theme.Icon("icons/lock", 64).At(Anchor.Left, -10, 4))
+            .Rotated(-7)
             .Named("LeagueClosed");
         updatePanel = Theme
             .NightPanel(470, 250)

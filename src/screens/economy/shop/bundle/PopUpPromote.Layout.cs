@@ -38,7 +38,7 @@ public sealed partial class PopUpPromote
         btns =
         [
             Theme.Button(null, Tone.Green).Named("BuyOffer").Sized(520, 150),
-            Theme.Button("Go to the league", Tone.Green).Named("GoToLeague").Sized(560, 150),
+            Theme.Button("Go to the league", Tone.Green).Named("GoToLeague").Sized(560, 140),
         ];
         priceTxt = btns[0].Label;
         descriptions =
@@ -75,10 +75,10 @@ public sealed partial class PopUpPromote
     private Node BuildLeague() =>
         new Node("LeaguePage")
         {
-            Theme.Rays(760, Palette.Saffron.WithAlpha(0.5f)).At(0, 200),
-            leagueHero.Scaled(0.62f).At(0, 190),
-            descriptions[(int)PageType.League].At(0, -190),
-            leagueTimer.At(0, -290),
+            Theme.Rays(760, Palette.Saffron.WithAlpha(0.5f)).At(0, 240),
+            leagueHero.Scaled(0.6f).At(0, 230),
+            descriptions[(int)PageType.League].At(0, -130),
+            leagueTimer.At(0, -262),
             btns[(int)PageType.League].At(0, -385),
         }.Sized(PanelWidth - 140, 900);
 }
