@@ -19,6 +19,7 @@ if (args is [StartBenchmark.ChildFlag, var subject, var dataFolder])
     ("hitches", HitchBenchmark.Run),
     ("memory", MemoryBenchmark.Run),
     ("minimised", MinimisedBenchmark.Run),
+    ("leaderboard", LeaderboardBenchmark.Run),
 ];
 
 if (args.Except(benchmarks.Select(benchmark => benchmark.Name)).Any())

@@ -20,39 +20,42 @@ public sealed class Leaderboards(Database database, EventCalendar calendar, Even
     {
         var offset = (int)call.Number("offset", 0, int.MaxValue);
         var count = (int)call.Number("count", 0, MaxPage);
-        return new LeaderboardResult { items = [.. Load(call).Rows.Skip(offset).Take(count)] };
+        return new LeaderboardResult { items = Load(call).Page(offset, count) };
     }
 
     private LeaderboardResult Around(Call call)
     {
-        var side = call.Number("sideCount", 0, MaxSide);
-        var ranking = Load(call);
-        var centre = PositionIn(ranking, call);
-        var rows = ranking.Rows.Union([centre]).Where(row => Math.Abs(row.index - centre.index) <= side);
+        var side = (int)call.Number("sideCount", 0, MaxSide);
+        var board = Load(call);
+        var centre = PositionIn(board, call);
+        var first = Math.Max(0, (int)centre.index - side);
+        var rows = board
+            .Page(first, (int)centre.index - first + side + 1)
+            .Where(row => row.userId != centre.userId)
+            .Append(centre)
+            .Where(row => Math.Abs(row.index - centre.index) <= side)
+            .OrderBy(row => row.index);
         return new LeaderboardResult { items = [.. rows] };
     }
 
-    private int Count(Call call)
-    {
-        var least = call.OptionalNumber("minScore") ?? long.MinValue;
-        var most = call.OptionalNumber("maxScore") ?? long.MaxValue;
-        return Load(call).Rows.Count(row => row.score >= least && row.score <= most);
-    }
-
-    private static LeaderboardItem PositionIn(Ranking ranking, Call call) =>
-        ranking.PositionOf(call.Text("userId"), call.OptionalNumber("defaultScore") ?? 0);
-
-    private Ranking Load(Call call) => new(Scores(call.Text("id")), call.Flag("ascending"));
-
-    private List<(string, long)> Scores(string boardId)
-    {
-        if (boardId == GlobalId)
-            return database.Query(
-                $"SELECT id, trophies FROM players ORDER BY rowid",
-                row => (row.GetString(0), row.GetInt64(1))
+    private int Count(Call call) =>
+        Load(call)
+            .Count(
+                call.OptionalNumber("minScore") ?? long.MinValue,
+                call.OptionalNumber("maxScore") ?? long.MaxValue
             );
+
+    private static LeaderboardItem PositionIn(IBoard board, Call call) =>
+        board.PositionOf(call.Text("userId"), call.OptionalNumber("defaultScore") ?? 0);
+
+    private IBoard Load(Call call)
+    {
+        var (boardId, ascending) = (call.Text("id"), call.Flag("ascending"));
+        if (boardId == GlobalId)
+            return new TrophyBoard(database, ascending);
         if (!boardId.StartsWith(GameEvent.leaderboardIdPrefix, StringComparison.Ordinal))
             throw Refusals.NotFound;
-        return standings.Scores(calendar.Get(boardId[GameEvent.leaderboardIdPrefix.Length..]));
+        var round = calendar.Get(boardId[GameEvent.leaderboardIdPrefix.Length..]);
+        return new Ranking(standings.Scores(round), ascending);
     }
 }

@@ -1,7 +1,7 @@
 namespace Tavorin.LocalServer;
 
 /// <summary>Scores in order of merit. Of equal scores, the one given first ranks first.</summary>
-public sealed class Ranking(IEnumerable<(string UserId, long Score)> scores, bool ascending = false)
+public sealed class Ranking(IEnumerable<(string UserId, long Score)> scores, bool ascending = false) : IBoard
 {
     public List<LeaderboardItem> Rows { get; } =
     [
@@ -16,7 +16,11 @@ public sealed class Ranking(IEnumerable<(string UserId, long Score)> scores, boo
     public LeaderboardItem PositionOf(string userId, long defaultScore) =>
         Find(userId) ?? Row(userId, defaultScore, Rows.Count);
 
-    private static LeaderboardItem Row(string userId, long score, int index) =>
+    public List<LeaderboardItem> Page(int offset, int count) => [.. Rows.Skip(offset).Take(count)];
+
+    public int Count(long least, long most) => Rows.Count(row => row.score >= least && row.score <= most);
+
+    public static LeaderboardItem Row(string userId, long score, int index) =>
         new()
         {
             userId = userId,

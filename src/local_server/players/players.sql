@@ -5,3 +5,4 @@ CREATE TABLE IF NOT EXISTS players (
   profile TEXT NOT NULL
 );
 CREATE INDEX IF NOT EXISTS players_by_name ON players (lower_name);
+CREATE INDEX IF NOT EXISTS players_by_trophies ON players (trophies DESC);
