@@ -1,5 +1,7 @@
+using Api;
 using Api.Models;
 using QuorvelSdk.Internal;
+using Tavorin.LocalServer;
 
 namespace Tavorin.Driver;
 
@@ -7,10 +9,13 @@ public sealed partial class Player
 {
     /// <summary>
     /// Makes this device's account on the server, past the tutorial, its first days and a spin of the wheel, and
-    /// returns its id.
+    /// returns its id. The device has already been shown this week's league.
     /// </summary>
-    public string HasAccount(World world, Action<BingoUserProfile>? arrange = null) =>
-        world.Server.AddAccount(
+    public string HasAccount(World world, Action<BingoUserProfile>? arrange = null)
+    {
+        if (world.Server.Get<EventCalendar>().Visible(GameEvent.EventMode.League) is [var shown, ..])
+            Prefs.SetString(SavedPrefKeys.OpenedLeagueId, shown.Id);
+        return world.Server.AddAccount(
             Config.Instance.uuidPrefix + App.DeviceId,
             profile =>
             {
@@ -21,4 +26,5 @@ public sealed partial class Player
                 arrange?.Invoke(profile);
             }
         );
+    }
 }

@@ -113,8 +113,6 @@ public class LeagueStateJourneys
     private static async Task<LeagueManager> OpenAs(World world, Player player, int level)
     {
         player.HasAccount(world, profile => (profile.Level, profile.LevelUpPrize!.minLevel) = (level, 10));
-        // The round on show was promoted on an earlier run.
-        Prefs.SetString(SavedPrefKeys.OpenedLeagueId, world.LeagueRound.Id);
         await player.StartAgain();
         return await player.OpenLeague();
     }

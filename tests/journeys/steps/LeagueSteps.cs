@@ -10,9 +10,12 @@ public static class LeagueSteps
 {
     extension(World world)
     {
-        /// <summary>The league round that the server shows now.</summary>
-        public GameEvent LeagueRound =>
-            world.Server.Get<EventCalendar>().Visible(GameEvent.EventMode.League)[0];
+        /// <summary>The league rounds that the server shows now, the open one first.</summary>
+        public List<GameEvent> LeagueRounds =>
+            world.Server.Get<EventCalendar>().Visible(GameEvent.EventMode.League);
+
+        /// <summary>The league round that the server shows first.</summary>
+        public GameEvent LeagueRound => world.LeagueRounds[0];
 
         /// <summary>Enters the player in the shown round with a score, as matches at its table would.</summary>
         public GameEvent PlaysLeague(string userId, long trophies)

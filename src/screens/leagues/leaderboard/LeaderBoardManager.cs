@@ -31,12 +31,10 @@ public sealed partial class LeaderBoardManager : Widget, IStackable
         {
             var result = await Server.GetLeaderboard();
             var position = await Server.GetUserLeaderboardPosition();
-            var profiles = await Server.GetPublicProfiles(
-                result.items.Select(item => item.userId).Append(Server.BingoProfile.UserId).Distinct()
-            );
+            var profiles = await LeaderBoardItem.LoadProfiles(result);
             if (IsDestroyed)
                 return;
-            InitLeaderBoardItems(result, profiles.ToDictionary(profile => profile.Id));
+            InitLeaderBoardItems(result, profiles);
             InitMyPlayerItem(position);
         });
 
@@ -54,17 +52,8 @@ public sealed partial class LeaderBoardManager : Widget, IStackable
         list.RemoveItems();
         foreach (var (place, item) in result.items.Index().Select(entry => (entry.Index + 1, entry.Item)))
         {
-            var profile = profiles.GetValueOrDefault(item.userId);
             var row = list.AddRow();
-            row.Init(
-                new(
-                    item.rank,
-                    item.score,
-                    profile?.Name ?? item.userId,
-                    profile?.MetaData?.Avatar,
-                    item.userId
-                )
-            );
+            row.Init(LeaderBoardItem.LeaderBoardData.Of(item, profiles.GetValueOrDefault(item.userId)));
             if (item.userId != Server.BingoProfile.UserId)
                 continue;
             list.SetScrollSize(LeaderBoardList.IsOnTop(place));

@@ -52,12 +52,10 @@ public sealed partial class LeagueLeaderboard : Widget
         try
         {
             var result = await Server.GetLeagueLeaderboard();
-            var profiles = await Server.GetPublicProfiles(
-                result.items.Select(item => item.userId).Append(Server.BingoProfile.UserId).Distinct()
-            );
+            var profiles = await LeaderBoardItem.LoadProfiles(result);
             if (IsDestroyed)
                 return false;
-            InitLeaderBoardItems(result, profiles.ToDictionary(profile => profile.Id), league);
+            InitLeaderBoardItems(result, profiles, league);
             Active = loaded = true;
         }
         catch (ApiException error)
@@ -90,18 +88,11 @@ public sealed partial class LeagueLeaderboard : Widget
         foreach (var (index, item) in result.items.Index())
         {
             var place = index + 1;
-            var profile = profiles.GetValueOrDefault(item.userId);
             var paid = league.Prizes.ContainsKey(place);
             var minScore = paid ? league.MinScore : 0;
             var row = listContainer.Add(new LeaderBoardItem());
             row.InitLiveOps(
-                new(
-                    item.rank,
-                    item.score,
-                    profile?.Name ?? item.userId,
-                    profile?.MetaData?.Avatar,
-                    item.userId
-                ),
+                LeaderBoardItem.LeaderBoardData.Of(item, profiles.GetValueOrDefault(item.userId)),
                 new(
                     paid ? league.GetLeaguePrizes(place, leagueLevel).FirstOrDefault() : null,
                     league.ScoreType,

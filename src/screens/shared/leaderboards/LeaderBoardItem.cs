@@ -100,6 +100,18 @@ public sealed partial class LeaderBoardItem : Widget
 
     private static string Decimal(long value) => value.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The public profiles of a board's players and of the player, by id, in one request.</summary>
+    public static async Task<Dictionary<string, UserProfile<BingoPublicData>>> LoadProfiles(
+        LeaderboardResult result
+    )
+    {
+        var server = ZuvuvEzu.Instance;
+        var profiles = await server.GetPublicProfiles(
+            result.items.Select(item => item.userId).Append(server.BingoProfile.UserId).Distinct()
+        );
+        return profiles.ToDictionary(profile => profile.Id);
+    }
+
     /// <summary>The player shown on a row.</summary>
     public readonly record struct LeaderBoardData(
         long rank,
@@ -107,7 +119,12 @@ public sealed partial class LeaderBoardItem : Widget
         string displayName,
         string? avatarId,
         string userId
-    );
+    )
+    {
+        /// <summary>A board's entry, named and pictured by the player's public profile where the server has one.</summary>
+        public static LeaderBoardData Of(LeaderboardItem item, UserProfile<BingoPublicData>? profile) =>
+            new(item.rank, item.score, profile?.Name ?? item.userId, profile?.MetaData?.Avatar, item.userId);
+    }
 
     /// <summary>What an event's or a league's row shows besides the player: the place's prize and the score's kind.</summary>
     public readonly record struct LiveOpsdData(
