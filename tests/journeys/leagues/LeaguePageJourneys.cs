@@ -71,4 +71,29 @@ public class LeaguePageJourneys
             Assert.False(player.Sees<PopUpPromote>());
         });
     }
+
+    [Fact]
+    public async Task The_own_row_stays_apart_below_the_board_until_it_is_scrolled_into_view()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var userId = player.HasAccount(
+                world,
+                profile => (profile.Level, profile.LevelUpPrize!.minLevel) = (5, 10)
+            );
+            player.JoinsLeague(world, userId, trophies: 1);
+            await player.StartAgain();
+            var board = (await player.OpenLeague()).leaderboard;
+
+            var own = board.Rows.Single(row => row.IsMyPlayer);
+            Assert.True(board.StickyShown);
+            Assert.Equal(own.RankText, board.StickyRow!.RankText);
+            Assert.Equal("-", board.StickyPrize);
+            await player.Shot("league-sticky-row");
+
+            await player.Scroll(board.CanvasBounds.Center, -30);
+            await player.Until(() => !board.StickyShown);
+        });
+    }
 }

@@ -25,10 +25,10 @@ public sealed partial class LeagueLeaderboard
         stickyContainer = new Node().Sized(LeaderBoardItem.RowWidth, LeaderBoardItem.RowHeight);
         sticky = new Node
         {
-            Theme.Divider(LeaderBoardItem.RowWidth).At(Anchor.Top, 0, 0),
-            new Row(16) { Theme.Icon("icons/medal", 48), rankTxt }.At(-300 * forwards, 62),
-            new Row(16) { Theme.Icon("icons/gift", 48), prizeTxt }.At(240 * forwards, 62),
-            stickyContainer.At(0, -28),
+            Theme.Pill(LeaderBoardItem.RowWidth, 56).At(0, 72),
+            new Row(16) { Theme.Icon("icons/medal", 46), rankTxt }.At(-300 * forwards, 72),
+            new Row(16) { Theme.Icon("icons/gift", 46), prizeTxt }.At(240 * forwards, 72),
+            stickyContainer.At(0, -26),
         }.Sized(LeaderBoardItem.RowWidth, distFromBottom);
         spinner = Theme.Spinner().Hidden();
         return new Node { scrollRect.At(Anchor.Top), sticky.At(Anchor.Bottom), spinner }.Sized(
