@@ -80,10 +80,9 @@ public class LeagueStateJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            player.NotesRequests();
             var page = await OpenAs(world, player, level: 1);
             await player.UntilSees(Localize.Get("Min level # is required!").Replace("#", "3"));
-            Assert.Equal(0, player.Requests("league/active-events"));
+            Assert.Equal(0, world.Link().Opened("league/active-events"));
             Assert.Null(page.leagueGameEvent);
             await player.Shot("league-level-gate");
         });
