@@ -136,6 +136,32 @@ public class LeagueCelebrationJourneys
         });
     }
 
+    [Fact]
+    public async Task A_board_that_fails_to_load_leads_to_no_prize_check_until_one_loads()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var userId = player.HasAccount(world, profile => Regular(profile));
+            var round = player.JoinsLeague(world, userId, trophies: 5000);
+            await player.MoveClockTo(world, round.EndTime + TimeSpan.FromMinutes(1));
+            await player.StartAgain();
+            world.Link().CutAt("league/leaderboard");
+            var page = await player.OpenLeague(fromPromotion: true);
+            await player.UntilSees("OK");
+            Assert.False(player.Sees<LeagueCelebrationManager>());
+            Assert.NotEqual(round.Id, Prefs.GetString(SavedPrefKeys.LeagueId));
+
+            await player.Click("OK");
+            world.Link().Restore();
+            await player.Click("back");
+            await player.Until(() => !page.ActiveInTree);
+            await player.OpenLeague();
+            await player.UntilSees<LeagueCelebrationManager>();
+            Assert.Equal(round.Id, Prefs.GetString(SavedPrefKeys.LeagueId));
+        });
+    }
+
     private static void Regular(BingoUserProfile profile) =>
         (profile.Level, profile.LevelUpPrize!.minLevel) = (5, 10);
 

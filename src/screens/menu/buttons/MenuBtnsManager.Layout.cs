@@ -30,7 +30,8 @@ public sealed partial class MenuBtnsManager
 
     protected override Node Build()
     {
-        leagueGo.Hidden().Face.Add(leagueShine.At(34, 56));
+        // It keeps its place while the leagues load, so the buttons below it stay where flights aim at them.
+        leagueGo.Scaled(0).Face.Add(leagueShine.At(34, 56));
         referralButton.Plate.Add(referralShine);
         boosterGo.Silent().TimerFrame.Active = true;
         return new Node
