@@ -2,6 +2,7 @@ using Api;
 using Api.Models;
 using Bingo.Leagues;
 using Bingo.Menu;
+using Newtonsoft.Json.Linq;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -43,6 +44,8 @@ public class LeagueCelebrationJourneys
                 celebration.Speech.ShownLine,
                 Lines(1).greeting.Select(line => line.Shown(!Localize.IsRtl()))
             );
+            // What is reported is what was shown and paid: the prize of the tier before the promotion.
+            Assert.Equal([500f, 30f], LeaguePrizesReported());
             var wallet = menu.currencyItemsManager.currencyItems[0].currencyCountTxt;
             await player.Until(() => wallet.RawText.Replace(",", "") == $"{coins}");
             await player.Wait(1);
@@ -161,6 +164,16 @@ public class LeagueCelebrationJourneys
             Assert.Equal(round.Id, Prefs.GetString(SavedPrefKeys.LeagueId));
         });
     }
+
+    private static List<float> LeaguePrizesReported() =>
+        [
+            .. File.ReadLines(Path.Combine(App.DataFolder, "analytics", "design.jsonl"))
+                .Select(JObject.Parse)
+                .Where(line =>
+                    (string?)line["kind"] == "resource" && (string?)line["data"]!["itemType"] == "LiveOps"
+                )
+                .Select(line => (float)line["data"]!["amount"]!),
+        ];
 
     private static void Regular(BingoUserProfile profile) =>
         (profile.Level, profile.LevelUpPrize!.minLevel) = (5, 10);
