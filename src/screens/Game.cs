@@ -63,6 +63,9 @@ public static class Game
             menu.gameModesManager.matchMakingManager.Init(request);
             return true;
         };
+        PlayHooks.OpenFriendlyAsHost = userIds =>
+            MenuManager.Instance.friendlyMatchManager.OpenByAdmin(userIds);
+        PlayHooks.OpenFriendlyAsGuest = invId => MenuManager.Instance.friendlyMatchManager.OpenByGuest(invId);
         VideoAdHooks.Init = VideoAdWrapper.Init;
         VideoAdHooks.Play = onResult =>
             VideoAdWrapper.PlayVideo(

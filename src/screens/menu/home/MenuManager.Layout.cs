@@ -89,7 +89,7 @@ public sealed partial class MenuManager
             new(shopManager.Hidden(), PanelType.Shop),
             new(teamManager.Hidden(), PanelType.Profile),
             new(BuildHome(), PanelType.Home),
-            new(ComingSoonPanel.Friends().Hidden(), PanelType.Friends),
+            new(friendsManager.Hidden(), PanelType.Friends),
             new(ComingSoonPanel.Events().Hidden(), PanelType.Event),
         ];
         return basicPanels.Select(entry => entry.panel);
@@ -144,11 +144,13 @@ public sealed partial class MenuManager
             (tab - PanelType.Home) * TabWidth
         );
 
-    private Node BuildPopupLayer() =>
-        new Node("Popups")
+    private Node BuildPopupLayer()
+    {
+        var layer = new Node("Popups")
         {
             backpopUp.Stretched().Hidden(),
             gameModesManager,
+            friendlyMatchManager,
             profileManager.Hidden(),
             changeNameManager,
             avatarsManager,
@@ -162,4 +164,7 @@ public sealed partial class MenuManager
             leaderBoardManager,
             leagueManager,
         }.Stretched();
+        friendsManager.PopupContainer = layer;
+        return layer;
+    }
 }

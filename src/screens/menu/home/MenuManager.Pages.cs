@@ -108,12 +108,6 @@ public sealed partial class MenuManager
 
     public void CloseMatchMakingPage() => gameModesManager.matchMakingManager.AskToCancelMatch();
 
-    public void FriendSoon()
-    {
-        OverlayCanvas.Instance.ShowToast(Localize.Get("Social part will add soon"), new(0, -600));
-        PlayClick();
-    }
-
     public void RateUs() => MarketManager.Instance.ShowRatePage();
 
     public void OpenGameScene() => OverlayCanvas.Instance.OpenGameScene();

@@ -81,6 +81,7 @@ public sealed partial class MenuManager : Widget
     {
         Server.OnInboxPrizeReceived = OnInboxPrizePushed;
         logger.Swallow(CheckInboxPrize());
+        FollowInvitations(true);
     }
 
     protected override void OnStarted()
@@ -88,6 +89,7 @@ public sealed partial class MenuManager : Widget
         isTutorial = Profile.TutorialStep == 0 || TutorialManager.CompletionWasInterrupted;
         AudioManager.Instance?.PlayMusic(MusicLib.Main);
         ShowHomeTab();
+        friendsManager.LoadInvitations("");
         animProfileData = menuOpenedBefore || pendingMatch;
         logger.Swallow(Arrival.UpdateProfile());
         if (isTutorial)
@@ -98,6 +100,7 @@ public sealed partial class MenuManager : Widget
     {
         AnalyticsManager.Instance?.SendSourceSink();
         Server.OnInboxPrizeReceived -= OnInboxPrizePushed;
+        FollowInvitations(false);
     }
 
     private void StartTutorial()

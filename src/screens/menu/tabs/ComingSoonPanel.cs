@@ -9,9 +9,6 @@ public sealed class ComingSoonPanel(string backdrop, string teaser, string clip,
     public static ComingSoonPanel Team() =>
         new("turquoise", "ComingSoon.Team", "Idle1", ["icons/shield", "icons/team", "icons/crown"]);
 
-    public static ComingSoonPanel Friends() =>
-        new("garden", "ComingSoon.Friends", "Idle2", ["icons/tea", "icons/friends", "icons/heart"]);
-
     public static ComingSoonPanel Events() =>
         new("skyline", "ComingSoon.Events", "Sleep", ["icons/ticket", "icons/events", "icons/trophy"]);
 

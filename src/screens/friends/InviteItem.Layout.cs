@@ -1,0 +1,46 @@
+namespace Bingo.View;
+
+public sealed partial class InviteItem
+{
+    public const float RowWidth = 900;
+    public const float RowHeight = 140;
+
+    private readonly Label nameTxt = Theme
+        .Heading(size: 42)
+        .Within(330)
+        .Set(label => label.AlignsToReading = true);
+    private readonly Image avatar = Theme.Avatar(size: 104);
+    private readonly Label countdownTxt = Theme.Label(size: 38).Tinted(Palette.Saffron).Within(130);
+    private readonly List<Node> states = [];
+    private readonly List<Node> addeStates = [];
+
+    protected override Node Build()
+    {
+        addeStates.Add(Theme.Button("Add", Tone.Green, AddFriend, "icons/add_friend").Sized(250, 100));
+        addeStates.Add(
+            new Row(spacing: 10)
+            {
+                Theme.Seal("icons/tick", Tone.Green, 70),
+                Theme.Label("Added", 40).Tinted(Palette.Leaf).Set(label => label.Wraps = false),
+            }
+                .InReadingOrder()
+                .Named("Added")
+        );
+        states.Add(
+            new Node("Invitation")
+            {
+                new Row(spacing: 6) { Theme.Icon("icons/clock", 44), countdownTxt }.At(-10, 0),
+                Theme.RoundButton("icons/close", Tone.Red, Reject, 92).Named("Reject").At(150, 0),
+                Theme.RoundButton("icons/check", Tone.Green, Accept, 92).Named("Accept").At(270, 0),
+            }.MirroredToReading()
+        );
+        states.Add(
+            new Node("AddFriend").With(addeStates.Select(view => view.At(190, 0))).MirroredToReading()
+        );
+        return Theme
+            .Card(RowWidth, RowHeight)
+            .With(avatar.At(-375, 0), nameTxt.At(-140, 0))
+            .With(states)
+            .MirroredToReading();
+    }
+}

@@ -1,0 +1,40 @@
+using Bingo.View;
+
+namespace Tavorin.Journeys.Tests;
+
+public sealed class FriendJourneys
+{
+    [Fact]
+    public async Task A_regular_found_by_name_is_befriended_and_invited_to_a_match_that_is_played_out()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, profile => profile.Keys = 5);
+            await player.OpenFriends();
+            await player.Shot("friends-empty");
+
+            // The server names its regulars in the reader's language.
+            var kian = Localize.IsRtl() ? "کیان77" : "Kian77";
+            await player.AddFriend("KIAN77", kian);
+            await player.Shot("friends-search-found");
+            await player.Press(Key.Escape);
+            await player.Wait(0.6);
+            await player.UntilSees<FriendItem>();
+            await player.Shot("friends-list");
+
+            await player.Click("Invite");
+            await player.Click("Play with friends");
+            await player.StartFriendly("normal");
+            await player.UntilSees("2/2", seconds: 10);
+            await player.Shot("friendly-waiting");
+            await player.UntilSees<GameController>(seconds: 30);
+            await player.PlayOutAndClaim();
+            await player.UntilBackOut();
+
+            var stored = world.Server.Profile(player.Profile.UserId);
+            await player.Until(() => player.Profile.Keys == stored.Keys);
+            Assert.Equal(stored.Coins, player.Profile.Coins);
+        });
+    }
+}

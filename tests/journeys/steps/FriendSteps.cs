@@ -1,0 +1,43 @@
+using Bingo.Play;
+using Bingo.View;
+
+namespace Tavorin.Journeys.Tests;
+
+/// <summary>The road to the friends page, and to a friendly match from it.</summary>
+public static class FriendSteps
+{
+    extension(Player player)
+    {
+        public async Task<FriendsManager> OpenFriends()
+        {
+            await player.Click("Friends tab");
+            await player.Until(() => !OverlayCanvas.IsLoading);
+            await player.Wait(0.6);
+            return await player.UntilSees<FriendsManager>();
+        }
+
+        /// <summary>Finds a player by name in the search popup and befriends them, leaving the popup open.</summary>
+        public async Task AddFriend(string typedName, string shownName)
+        {
+            await player.Click("SearchFriends");
+            await player.Wait(0.6);
+            await player.Click("Your friend's name");
+            await player.Type(typedName);
+            await player.Click("SearchFriend");
+            await player.UntilSees(shownName);
+            await player.Click("Add");
+            await player.UntilSees("Added");
+        }
+
+        /// <summary>Brings these cards to the friendly lobby that is open, and starts.</summary>
+        public async Task<MMFriendlyManager> StartFriendly(params string[] cardIds)
+        {
+            await player.Wait(PageSlide.Seconds + 0.1);
+            await player.UntilSees<FriendlyMatchManager>();
+            await player.PickCards(cardIds);
+            await player.Click("Start");
+            await player.Wait(PageSlide.Seconds + 0.1);
+            return await player.UntilSees<MMFriendlyManager>();
+        }
+    }
+}
