@@ -4,7 +4,9 @@ public sealed partial class SearchFriendManager
 {
     private const int LongestName = 30;
 
-    private readonly InputBox nameField = Theme.Field(620, "Your friend's name", LongestName);
+    private readonly InputBox nameField = Theme
+        .Field(620, "Your friend's name", LongestName)
+        .Named("FriendName");
     private readonly Label infoTxt = Theme.Body(size: 40).Wrapped(820, 130);
     private readonly Node resultContainer = new Node("Result").Sized(
         InviteItem.RowWidth,

@@ -21,7 +21,7 @@ public static class FriendSteps
         {
             await player.Click("SearchFriends");
             await player.Wait(0.6);
-            await player.Click("Your friend's name");
+            await player.Click("FriendName");
             await player.Type(typedName);
             await player.Click("SearchFriend");
             await player.UntilSees(shownName);
@@ -29,15 +29,31 @@ public static class FriendSteps
             await player.UntilSees("Added");
         }
 
+        /// <summary>The count on the Friends tab's button, or 0 when it shows none.</summary>
+        public int FriendsBadge()
+        {
+            var tab = player.All<Node>().FirstOrDefault(node => node.Name == "Friends tab");
+            var badge = player
+                .All<Banner>()
+                .FirstOrDefault(banner => tab is not null && banner.IsWithin(tab));
+            return int.TryParse(badge?.Label.Value, out var count) ? count : 0;
+        }
+
         /// <summary>Brings these cards to the friendly lobby that is open, and starts.</summary>
         public async Task<MMFriendlyManager> StartFriendly(params string[] cardIds)
+        {
+            await player.ChooseFriendly(cardIds);
+            await player.Wait(PageSlide.Seconds + 0.1);
+            return await player.UntilSees<MMFriendlyManager>();
+        }
+
+        /// <summary>Brings these cards to the friendly lobby that is open, and presses Start.</summary>
+        public async Task ChooseFriendly(params string[] cardIds)
         {
             await player.Wait(PageSlide.Seconds + 0.1);
             await player.UntilSees<FriendlyMatchManager>();
             await player.PickCards(cardIds);
             await player.Click("Start");
-            await player.Wait(PageSlide.Seconds + 0.1);
-            return await player.UntilSees<MMFriendlyManager>();
         }
     }
 }
