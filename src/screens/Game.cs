@@ -63,6 +63,11 @@ public static class Game
             menu.gameModesManager.matchMakingManager.Init(request);
             return true;
         };
+        ApiHooks.ProfileReloadedByPush = () =>
+        {
+            if (MenuManager.Current?.shopManager.referralInfo is { opened: true } page)
+                page.UpdateData();
+        };
         PlayHooks.OpenFriendlyAsHost = userIds =>
             MenuManager.Instance.friendlyMatchManager.OpenByAdmin(userIds);
         PlayHooks.OpenFriendlyAsGuest = invId => MenuManager.Instance.friendlyMatchManager.OpenByGuest(invId);

@@ -18,6 +18,12 @@ public static class PushEvents
     /// <summary>Carries the team id.</summary>
     public const string TeamMembersChanged = "Team.teamMembersChanged";
 
+    /// <summary>
+    /// Carries the data keys of a message for the device's push service, which a desktop has not: the game hands
+    /// them to its own stand-in.
+    /// </summary>
+    public const string DevicePush = "Device.push";
+
     /// <summary>Carries the team id.</summary>
     public const string UserMembershipsChanged = "Team.userMembershipsChanged";
 }

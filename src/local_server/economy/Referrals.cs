@@ -1,7 +1,10 @@
+using System.Globalization;
+
 namespace Tavorin.LocalServer;
 
 /// <summary>Rewards for bringing friends. A player's referral code is their user id.</summary>
-public sealed class Referrals(Players players, Treasury treasury, ServerContent content) : IFeature
+public sealed class Referrals(Players players, Treasury treasury, Pushes pushes, ServerContent content)
+    : IFeature
 {
     public void Map(Routes routes)
     {
@@ -28,9 +31,22 @@ public sealed class Referrals(Players players, Treasury treasury, ServerContent 
                 if (!players.Exists(referrerId))
                     throw Refusals.UnknownReferralCode;
 
-                players.Change(referrerId, referrer => referrer.ReferredCount++);
+                var referrer = players.Change(referrerId, referrer => referrer.ReferredCount++);
                 profile.UsedReferral = true;
+                TellReferrer(referrer);
                 treasury.Grant(profile, content.Catalog.referral.usageReward);
+            }
+        );
+
+    /// <summary>So that the referrer's open referral page offers the step that was just earned.</summary>
+    private void TellReferrer(BingoUserProfile referrer) =>
+        pushes.Send(
+            referrer.UserId,
+            PushEvents.DevicePush,
+            new Dictionary<string, string>
+            {
+                ["_updateProfile"] = referrer.DataVersion.ToString(CultureInfo.InvariantCulture),
+                ["_event"] = "referral",
             }
         );
 

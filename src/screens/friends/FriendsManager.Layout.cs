@@ -21,6 +21,9 @@ public sealed partial class FriendsManager
     private Image listFrame = null!;
     private Node emptyHint = null!;
 
+    /// <summary>Where the menu puts the referral widget, under the list.</summary>
+    public Node ReferralSlot { get; } = new("Referral");
+
     /// <summary>The friend list, whose rows are recycled.</summary>
     private ListView<FriendData, FriendItem> rectController = null!;
 
@@ -56,7 +59,8 @@ public sealed partial class FriendsManager
             BuildHeader().At(0, 770),
             BuildInvitations().At(0, ListTop - InvitesHeight / 2),
             listFrame.Pivoted(0.5f, 1).At(0, ListTop),
-            sendInvsBtn.At(0, -660),
+            ReferralSlot.At(0, -500),
+            sendInvsBtn.At(0, -670),
         }.Stretched();
     }
 

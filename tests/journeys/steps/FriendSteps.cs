@@ -29,6 +29,24 @@ public static class FriendSteps
             await player.UntilSees("Added");
         }
 
+        /// <summary>Opens the referral page from the home screen's Invite button.</summary>
+        public async Task<ReferralInfo> OpenReferral()
+        {
+            await player.Click("Invite");
+            await player.Wait(0.6);
+            return await player.UntilSees<ReferralInfo>();
+        }
+
+        /// <summary>Types a friend's code into the referral page and sends it.</summary>
+        public async Task EnterCode(string code)
+        {
+            await player.Click("RefCode");
+            while (player.All<TextField>().Any(field => field.IsFocused && field.Value.Length > 0))
+                await player.Press(Key.Backspace);
+            await player.Type(code);
+            await player.Click("SendCode");
+        }
+
         /// <summary>The count on the Friends tab's button, or 0 when it shows none.</summary>
         public int FriendsBadge()
         {

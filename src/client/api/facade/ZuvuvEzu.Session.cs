@@ -42,6 +42,10 @@ public sealed partial class ZuvuvEzu
         Social.Init();
         InboxMessageHandler.Init();
         TeamHandler.Init();
+        client.EventPush.RegisterCallback<Dictionary<string, string>>(
+            PushEvents.DevicePush,
+            (_, data) => (DeviceServices.Push as LocalPushMessaging)?.Deliver(new("server", data))
+        );
         client.EventPush.RegisterCallback<long>(
             evnt_receivedInboxPrize,
             (_, id) => OnInboxPrizeReceived?.Invoke(id)

@@ -24,6 +24,9 @@ public sealed partial class MenuBtnsManager
         );
     public Shine referralShine { get; } = new() { Loops = true, LoopDelay = 1.5f };
 
+    /// <summary>Opens the referral page; the hub wires it.</summary>
+    public Action? OpenReferral { get; set; }
+
     private Node leagueTimerFrame => leagueGo.TimerFrame;
     private Label leagueTimerTxt => leagueGo.TimerText;
     private Label boosterTimerTxt => boosterGo.TimerText;
@@ -33,6 +36,7 @@ public sealed partial class MenuBtnsManager
         // It keeps its place while the leagues load, so the buttons below it stay where flights aim at them.
         leagueGo.Scaled(0).Face.Add(leagueShine.At(34, 56));
         referralButton.Plate.Add(referralShine);
+        referralButton.OnClick = () => OpenReferral?.Invoke();
         boosterGo.Silent().TimerFrame.Active = true;
         return new Node
         {

@@ -58,6 +58,7 @@ public sealed partial class MenuManager
         avatarsManager.Chosen += profileManager.ShowAvatar;
         menuBtnsManager.inboxButton.Plate.Add(newsManager.notifIcon);
         mpopupManager.Openers = mpopupManager.Openers with { Wheel = OpenWOFPopUp };
+        JoinReferral();
     }
 
     protected override Node Build() =>
@@ -151,6 +152,8 @@ public sealed partial class MenuManager
             backpopUp.Stretched().Hidden(),
             gameModesManager,
             friendlyMatchManager,
+            referralInfo,
+            challengeManager,
             profileManager.Hidden(),
             changeNameManager,
             avatarsManager,

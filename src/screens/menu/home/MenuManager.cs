@@ -90,6 +90,7 @@ public sealed partial class MenuManager : Widget
         AudioManager.Instance?.PlayMusic(MusicLib.Main);
         ShowHomeTab();
         friendsManager.LoadInvitations("");
+        referralManager.Init(referralInfo);
         animProfileData = menuOpenedBefore || pendingMatch;
         logger.Swallow(Arrival.UpdateProfile());
         if (isTutorial)

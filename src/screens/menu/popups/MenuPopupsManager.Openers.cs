@@ -2,6 +2,7 @@ using Bingo.Analytics;
 using Bingo.Economy;
 using Bingo.Help;
 using Bingo.Inbox;
+using Bingo.View;
 
 namespace Bingo.Menu;
 
@@ -18,6 +19,8 @@ public sealed partial class MenuPopupsManager
             RateUs = InitRateUs,
             FaqTutorial = InitFaqTutorial,
             League = InitPopUpLeague,
+            AskToReferral = InitAskToReferral,
+            SuggestToRefer = InitSuggestRefer,
         };
 
     /// <summary>The popups that this menu has. One that is left out is never queued.</summary>
@@ -44,6 +47,23 @@ public sealed partial class MenuPopupsManager
     {
         Menu.ActiveBackPopup(0.5f, 0.6f);
         return Menu.GetPanelsContainer().Add(popup);
+    }
+
+    private static void InitAskToReferral()
+    {
+        var popup = CreateOverDimmer(new AskToReferralManager());
+        popup.BringToFront();
+        popup.Open();
+        AnalyticsManager.Instance?.AskToReferral();
+    }
+
+    private static void InitSuggestRefer()
+    {
+        if (Menu.shopManager.referralInfo is not { } page)
+            return;
+        var popup = CreateOverDimmer(new SuggestRefer(page));
+        popup.BringToFront();
+        popup.Open();
     }
 
     /// <summary>Each prize has a popup of its own, made in front of the others.</summary>

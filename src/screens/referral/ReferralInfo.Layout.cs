@@ -1,0 +1,71 @@
+namespace Bingo.View;
+
+public sealed partial class ReferralInfo
+{
+    private const int LongestCode = 24;
+    private const float Columns = 3;
+    private const float StepPitchX = 296;
+    private const float StepPitchY = 222;
+    private const float LadderHeight = 3 * StepPitchY + 290;
+
+    private readonly InputBox inputFieldRefCode = Theme
+        .Field(440, "Friend's code", LongestCode)
+        .Named("RefCode");
+    private readonly Label referPrizeTxt = Theme.Heading(size: 44).Within(130);
+    private readonly Image referPrizeIcon = Theme.Icon(null, 64);
+    private readonly Label ownCodeTxt = Theme.Heading(size: 46).Tinted(Palette.Saffron).Within(330);
+    private readonly Node prizeContainer = new Node("Ladder").Sized(900, LadderHeight);
+    private Node referFrom = null!;
+    private Popup panel = null!;
+
+    /// <summary>Nine steps in rows of three, and the tenth, big, under them.</summary>
+    private static Vector2 StepPosition(int index) =>
+        index >= ReferralLadder.MostSteps - 1
+            ? new(0, -LadderHeight / 2 + 140)
+            : new(
+                (index % Columns - 1) * StepPitchX * ReadingOrder.Forwards,
+                LadderHeight / 2 - StepPitchY / 2 - (int)(index / Columns) * StepPitchY
+            );
+
+    protected override Node Build()
+    {
+        referFrom = Theme
+            .Card(880, 190)
+            .With(
+                Theme.Label("Got a friend's code?", 38).Within(440).At(-190, 52),
+                new Row(spacing: 8) { referPrizeIcon, Theme.Label(size: 44).Showing("+"), referPrizeTxt }.At(
+                    250,
+                    52
+                ),
+                inputFieldRefCode.At(-170, -34),
+                Theme
+                    .Button("Send", Tone.Green, UseReferral, "icons/send")
+                    .Sized(280, 100)
+                    .Named("SendCode")
+                    .At(260, -34)
+            )
+            .MirroredToReading();
+        var ownCode = Theme
+            .NightCard(880, 130)
+            .With(
+                Theme.Label("Your code", 36).Tinted(Palette.Cream).Within(220).At(-310, 0),
+                ownCodeTxt.At(-20, 0),
+                Theme
+                    .Button("Share", Tone.Blue, ShareForReferral, "icons/share")
+                    .Sized(250, 96)
+                    .Named("ShareCode")
+                    .At(290, 0)
+            )
+            .MirroredToReading();
+        panel = Theme
+            .Popup(
+                980,
+                "Invite friends",
+                new Column(spacing: 24) { referFrom, ownCode, prizeContainer },
+                Close,
+                Tone.Plum
+            )
+            .ClosingSilently();
+        return new Node { panel.At(0, -20) }.Stretched();
+    }
+}
