@@ -60,6 +60,7 @@ internal static class Composition
         services.AddFeature<MatchHall>();
         services.AddSingleton<Usher>();
         services.AddSingleton<Lobbies>();
+        services.AddSingleton<RegularInvitations>();
         services.AddFeature<PublicMatchmaking>();
         services.AddFeature<FriendlyMatches>();
     }

@@ -7,13 +7,16 @@ public sealed class FriendlyMatches(
     MatchHall hall,
     Players players,
     Pushes pushes,
+    RegularInvitations regulars,
     ServerContent content,
+    Dice dice,
     TimeProvider clock
 ) : IFeature
 {
     private const string Path = "/extension/friendly-match/";
     private const int MinPlayers = 2;
     private const int MaxGuests = 100;
+    private const int MostBotCards = 3;
 
     private Venue Venue => new(content.Catalog.friendlyTable);
 
@@ -30,6 +33,8 @@ public sealed class FriendlyMatches(
 
     private List<BingoMatchMakingTracker> ListInvitations(Call call)
     {
+        if (regulars.Asker(call.UserId) is { } regular)
+            InviteFromRegular(regular, call);
         lock (lobbies.Gate)
         {
             var open = lobbies
@@ -77,6 +82,30 @@ public sealed class FriendlyMatches(
             lobbies.Add(invitation).Open();
         }
         return invitation.Id;
+    }
+
+    /// <summary>The server plays the regular, who hosts; the player is the one guest.</summary>
+    private void InviteFromRegular(string regularId, Call call)
+    {
+        var table = Venue.Table;
+        var terms = new LobbyTerms(
+            Venue,
+            players.Get(call.UserId).Segment ?? "",
+            call.Language,
+            MinPlayers,
+            MaxPlayers: 2,
+            clock.Utc,
+            TimeSpan.FromSeconds(table.waitTime)
+        );
+        var invitation = new Invitation(terms, usher, hall)
+        {
+            Host = usher.SeatBot(regularId, table, 1 + dice.Next(MostBotCards), call.Language),
+            Guests = [call.UserId],
+            BotGuests = [],
+            OnChanged = TellGuests,
+        };
+        lock (lobbies.Gate)
+            lobbies.Add(invitation).Open();
     }
 
     private string Accept(Call call)

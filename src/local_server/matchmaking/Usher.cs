@@ -43,11 +43,14 @@ public sealed class Usher(Players players, MatchLedger ledger, ServerContent con
     }
 
     /// <summary>A bot brings the plainest things allowed, and never more cards than its rival.</summary>
-    public Seat SeatBot(string userId, TableItem table, Seat rival, string language)
+    public Seat SeatBot(string userId, TableItem table, Seat rival, string language) =>
+        SeatBot(userId, table, 1 + dice.Next(rival.Participant.cards.Count), language);
+
+    /// <summary>A bot with so many of the plainest cards allowed.</summary>
+    public Seat SeatBot(string userId, TableItem table, int cardCount, string language)
     {
         var card = CardsAt(table).OrderByDescending(kind => kind.free).First();
         var sphere = SpheresAt(table).OrderByDescending(kind => kind.free).First();
-        var cardCount = 1 + dice.Next(rival.Participant.cards.Count);
         return new Seat(
             PublicProfile(userId, language),
             new(userId, BotPowerUps, sphere, [.. Enumerable.Repeat(card, cardCount)]),

@@ -15,7 +15,8 @@ public sealed partial class Player
     {
         if (world.Server.Get<EventCalendar>().Visible(GameEvent.EventMode.League) is [var shown, ..])
             Prefs.SetString(SavedPrefKeys.OpenedLeagueId, shown.Id);
-        // The device met the player long ago, and has shown them the suggestion to bring friends.
+        // The device met the player long ago, and has asked them for a friend's code and to bring friends.
+        Prefs.SetInt(SavedPrefKeys.AskToReferCode, 1);
         Prefs.SetInt(SavedPrefKeys.SuggestToRefer, 1);
         return world.Server.AddAccount(
             Config.Instance.uuidPrefix + App.DeviceId,

@@ -37,4 +37,36 @@ public sealed class FriendJourneys
             Assert.Equal(stored.Coins, player.Profile.Coins);
         });
     }
+
+    [Fact]
+    public async Task A_regular_friend_invites_now_and_then_and_the_match_is_played_with_them()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, profile => profile.Keys = 5);
+            await player.OpenFriends();
+            await player.AddFriend("golnar rose", Localize.IsRtl() ? "گلنار گلی" : "Golnar Rose");
+            await player.Press(Key.Escape);
+
+            // Each visit of the page asks the server for invitations, and the regular's comes by chance.
+            await player.Wait(0.6);
+            for (var visit = 0; visit < 30 && !player.CanClick("Accept"); visit++)
+            {
+                await player.Click("Home tab");
+                await player.Wait(0.6);
+                await player.OpenFriends();
+            }
+            await player.Wait(1.2);
+            await player.Shot("friends-regular-invitation");
+            await player.Click("Accept");
+            await player.ChooseFriendly("normal");
+            await player.UntilSees<GameController>(seconds: 30);
+            await player.PlayOutAndClaim();
+            await player.UntilBackOut();
+            await player.UntilInMenu();
+            var stored = world.Server.Profile(player.Profile.UserId);
+            Assert.Equal((stored.Coins, stored.Keys), (player.Profile.Coins, player.Profile.Keys));
+        });
+    }
 }

@@ -32,6 +32,8 @@ public class PopupChoiceTests
             (profile.Level, profile.WheelOfFortune!.availableFrom) = (2, now.AddHours(-1));
             Prefs.SetInt(SavedPrefKeys.TutorialStep, 6);
             Prefs.SetInt(SavedPrefKeys.WinRateUs, 2);
+            Prefs.SetInt(SavedPrefKeys.AskToReferCode, 0);
+            Prefs.SetInt(SavedPrefKeys.SuggestToRefer, 0);
             MenuManager.menuOpenedBefore = false;
             List<GameEvent> events = [Event("closed", -9, -1), Event("early", 1, 9), Event("open", -1, 9)];
             var data = new MenuManager.PopUpsData([], events, events);
