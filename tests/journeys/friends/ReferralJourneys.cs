@@ -1,3 +1,4 @@
+using Api;
 using Bingo.View;
 
 namespace Tavorin.Journeys.Tests;
@@ -63,5 +64,63 @@ public sealed class ReferralJourneys
             device: "friend"
         );
         await Task.WhenAll(referrer, friend);
+    }
+
+    [Fact]
+    public async Task The_challenge_page_opens_at_the_next_step_and_pays_its_card()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(
+                world,
+                profile => (profile.ReferredCount, profile.ReferralClaims) = (3, 2)
+            );
+            await player.OpenFriends();
+            await player.UntilSees("3/10");
+            await player.Shot("friends-referral-widget");
+
+            await player.Click("OpenChallenge");
+            await player.Wait(1);
+            await player.Shot("referral-challenge");
+            var cards = world.Server.Profile(player.Profile.UserId).Cards.GetValueOrDefault("golden");
+            await player.Click("Claim");
+            await player.Until(() => !OverlayCanvas.IsLoading);
+            var stored = world.Server.Profile(player.Profile.UserId);
+            Assert.Equal((3, cards + 2), (stored.ReferralClaims, stored.Cards.GetValueOrDefault("golden")));
+
+            // After its pause the big marker stands at the fourth step, which no friend has earned yet.
+            await player.Wait(2.5);
+            Assert.False(player.CanClick("Claim"));
+        });
+    }
+
+    [Fact]
+    public async Task Quillo_asks_once_for_a_code_and_the_suggestion_leads_to_the_page()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.HasAccount(world, profile => (profile.Level, profile.LevelUpPrize!.minLevel) = (3, 4));
+            Prefs.SetInt(SavedPrefKeys.AskToReferCode, 0);
+            Prefs.SetInt(SavedPrefKeys.SuggestToRefer, 0);
+            Prefs.SetInt(SavedPrefKeys.TutorialStep, 6);
+            await player.StartAgain();
+            await player.UntilSees<AskToReferralManager>();
+            await player.Wait(1);
+            await player.Shot("referral-ask");
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.Sees<AskToReferralManager>());
+            Assert.Equal(1, Prefs.GetInt(SavedPrefKeys.AskToReferCode));
+
+            await player.ReopenMenu();
+            await player.UntilSees<SuggestRefer>();
+            await player.Wait(0.6);
+            await player.Shot("referral-suggestion");
+            await player.Click("OpenReferral");
+            await player.UntilSees<ReferralInfo>();
+            Assert.Equal(1, Prefs.GetInt(SavedPrefKeys.SuggestToRefer));
+            Assert.False(player.Sees<AskToReferralManager>());
+        });
     }
 }
