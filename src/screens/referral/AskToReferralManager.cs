@@ -39,6 +39,8 @@ public sealed partial class AskToReferralManager : Widget, IStackable
 
     private void OpenPanel()
     {
+        // The menu's arrival may lift the dimmer that the queue lowered for this popup.
+        MenuManager.Instance.ActiveBackPopup(0.5f, 0.6f);
         Init();
         Active = true;
         BringToFront();

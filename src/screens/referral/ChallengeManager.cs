@@ -98,7 +98,7 @@ public sealed partial class ChallengeManager : Widget, IStackable
         sTargetsContainer.DestroyChildren();
         foreach (var (index, prize) in steps.Index())
         {
-            var marker = sTargetsContainer.Add(new TargetInfo());
+            var marker = sTargetsContainer.Add(new TargetInfo().Scaled(0.62f));
             marker.InitSmall(
                 new(
                     index < claims ? marker.tickSprite : ReferralLadder.GetPrizeIconSprite(prize),
