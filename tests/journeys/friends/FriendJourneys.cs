@@ -14,6 +14,15 @@ public sealed class FriendJourneys
             await player.OpenFriends();
             await player.Shot("friends-empty");
 
+            await player.Click("SearchFriends");
+            await player.Wait(0.6);
+            await player.Click("FriendName");
+            await player.Type("Ki");
+            await player.Click("SearchFriend");
+            await player.UntilSees("Your name should be more than 2 character!");
+            await player.Press(Key.Escape);
+            await player.Wait(0.6);
+
             // The server names its regulars in the reader's language.
             var kian = Localize.IsRtl() ? "کیان77" : "Kian77";
             await player.AddFriend("KIAN77", kian);
@@ -25,7 +34,9 @@ public sealed class FriendJourneys
 
             await player.Click("Invite");
             await player.Click("Play with friends");
-            await player.StartFriendly("normal");
+            await player.ChooseCards("normal");
+            await player.Shot("friendly-lobby");
+            await player.Click("Start");
             await player.UntilSees("2/2", seconds: 10);
             await player.Shot("friendly-waiting");
             await player.UntilSees<GameController>(seconds: 30);
@@ -67,6 +78,35 @@ public sealed class FriendJourneys
             await player.UntilInMenu();
             var stored = world.Server.Profile(player.Profile.UserId);
             Assert.Equal((stored.Coins, stored.Keys), (player.Profile.Coins, player.Profile.Keys));
+        });
+    }
+
+    [Fact]
+    public async Task Removing_the_last_friend_asks_first_and_leaves_remove_mode()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world);
+            var page = await player.OpenFriends();
+            await player.Click("EditFriends");
+            await player.UntilSees("there is no firend for editing!");
+
+            await player.AddFriend("kian77", Localize.IsRtl() ? "کیان77" : "Kian77");
+            await player.Press(Key.Escape);
+            await player.Wait(0.6);
+            await player.Click("EditFriends");
+            await player.Click("RemoveFriend");
+            await player.UntilSees<Dialog>();
+            await player.Wait(0.5);
+            await player.Shot("friends-remove-question");
+            await player.Click("Yes");
+            await player.Until(() => !player.Sees<FriendItem>() && !OverlayCanvas.IsLoading);
+
+            Assert.False(page.IsEditing);
+            Assert.Empty(world.Server.Get<Tavorin.LocalServer.Friends>().Of(player.Profile.UserId));
+            await player.Click("Play with friends");
+            await player.UntilSees("Add a friend First!");
         });
     }
 }

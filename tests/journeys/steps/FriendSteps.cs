@@ -22,6 +22,7 @@ public static class FriendSteps
             await player.Click("SearchFriends");
             await player.Wait(0.6);
             await player.Click("FriendName");
+            await player.ClearField();
             await player.Type(typedName);
             await player.Click("SearchFriend");
             await player.UntilSees(shownName);
@@ -41,10 +42,16 @@ public static class FriendSteps
         public async Task EnterCode(string code)
         {
             await player.Click("RefCode");
-            while (player.All<TextField>().Any(field => field.IsFocused && field.Value.Length > 0))
-                await player.Press(Key.Backspace);
+            await player.ClearField();
             await player.Type(code);
             await player.Click("SendCode");
+        }
+
+        /// <summary>Empties the text field that has the keyboard.</summary>
+        public async Task ClearField()
+        {
+            while (player.All<TextField>().Any(field => field.IsFocused && field.Value.Length > 0))
+                await player.Press(Key.Backspace);
         }
 
         /// <summary>The count on the Friends tab's button, or 0 when it shows none.</summary>
@@ -68,10 +75,16 @@ public static class FriendSteps
         /// <summary>Brings these cards to the friendly lobby that is open, and presses Start.</summary>
         public async Task ChooseFriendly(params string[] cardIds)
         {
+            await player.ChooseCards(cardIds);
+            await player.Click("Start");
+        }
+
+        /// <summary>Picks these cards in the friendly lobby, once it has slid in.</summary>
+        public async Task ChooseCards(params string[] cardIds)
+        {
             await player.Wait(PageSlide.Seconds + 0.1);
             await player.UntilSees<FriendlyMatchManager>();
             await player.PickCards(cardIds);
-            await player.Click("Start");
         }
     }
 }
