@@ -19,22 +19,13 @@ public sealed partial class ChallengeManager
     protected override Node Build()
     {
         bigTargetInfo.claimGo.OnClick = ClaimPrize;
-        referFrom = Theme
-            .Card(880, 190)
-            .With(
-                Theme.Label("Got a friend's code?", 38).Within(440).At(-190, 52),
-                new Row(spacing: 8) { referIcon, Theme.Label(size: 44).Showing("+"), referPrizeTxt }.At(
-                    250,
-                    52
-                ),
-                inputFieldRefCode.At(-170, -34),
-                Theme
-                    .Button("Send", Tone.Green, UseReferral, "icons/send")
-                    .Sized(280, 100)
-                    .Named("SendChallengeCode")
-                    .At(260, -34)
-            )
-            .MirroredToReading();
+        referFrom = ReferralCode.EntryBox(
+            inputFieldRefCode,
+            referIcon,
+            referPrizeTxt,
+            UseReferral,
+            "SendChallengeCode"
+        );
         var track = new Node("Track")
         {
             barImage.At(0, -180),

@@ -63,7 +63,17 @@ public sealed partial class ChallengeManager : Widget, IStackable
 
     public void UseReferral() => logger.Swallow(UseCode());
 
-    public void ClaimPrize() => logger.Swallow(Claim());
+    public void ClaimPrize() =>
+        logger.Swallow(
+            ReferralCode.Claim(
+                this,
+                claims =>
+                {
+                    CelebrationParticle(claims);
+                    UpdateReferral();
+                }
+            )
+        );
 
     public void SetBigTargetInfo(int index, PrizeItem prizeItem)
     {
@@ -118,34 +128,8 @@ public sealed partial class ChallengeManager : Widget, IStackable
             referFrom.Active = false;
     }
 
-    private async Task Claim()
-    {
-        OverlayCanvas.SetLoading(true);
-        try
-        {
-            await ZuvuvEzu.Instance.ClaimReferredReward();
-            if (IsDestroyed)
-                return;
-            CelebrationParticle(ReferralLadder.Profile.ReferralClaims);
-            UpdateReferral();
-        }
-        catch (ApiException error)
-        {
-            Dialog.OpenDefault(error.Message);
-        }
-        finally
-        {
-            OverlayCanvas.SetLoading(false);
-        }
-    }
-
-    private void CelebrationParticle(int claimCount)
-    {
-        var steps = ReferralLadder.Steps;
-        if (claimCount < 1 || claimCount > Math.Min(steps.Count, targetInfos.Count))
-            return;
-        ReferralCelebration.Play(steps[claimCount - 1], this, targetInfos[claimCount - 1].CanvasPosition);
-    }
+    private void CelebrationParticle(int claimCount) =>
+        ReferralCelebration.PlayStep(claimCount, targetInfos, this);
 
     private void OpenPanel()
     {

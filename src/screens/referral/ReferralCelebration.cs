@@ -5,6 +5,17 @@ public static class ReferralCelebration
 {
     private const int BurstParticles = 10;
 
+    /// <summary>
+    /// Celebrates the step that so many claims end at, by its node; a count that names no step, as after a
+    /// profile that was not merged, celebrates nothing.
+    /// </summary>
+    public static void PlayStep(int claimCount, IReadOnlyList<Node> stepNodes, Node layer)
+    {
+        var steps = ReferralLadder.Steps;
+        if (claimCount >= 1 && claimCount <= Math.Min(steps.Count, stepNodes.Count))
+            Play(steps[claimCount - 1], layer, stepNodes[claimCount - 1].CanvasPosition);
+    }
+
     public static void Play(PrizeItem prize, Node layer, Vector2 canvasPosition)
     {
         switch (prize.type)

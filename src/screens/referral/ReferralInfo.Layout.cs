@@ -29,22 +29,13 @@ public sealed partial class ReferralInfo
 
     protected override Node Build()
     {
-        referFrom = Theme
-            .Card(880, 190)
-            .With(
-                Theme.Label("Got a friend's code?", 38).Within(440).At(-190, 52),
-                new Row(spacing: 8) { referPrizeIcon, Theme.Label(size: 44).Showing("+"), referPrizeTxt }.At(
-                    250,
-                    52
-                ),
-                inputFieldRefCode.At(-170, -34),
-                Theme
-                    .Button("Send", Tone.Green, UseReferral, "icons/send")
-                    .Sized(280, 100)
-                    .Named("SendCode")
-                    .At(260, -34)
-            )
-            .MirroredToReading();
+        referFrom = ReferralCode.EntryBox(
+            inputFieldRefCode,
+            referPrizeIcon,
+            referPrizeTxt,
+            UseReferral,
+            "SendCode"
+        );
         var ownCode = Theme
             .NightCard(880, 130)
             .With(

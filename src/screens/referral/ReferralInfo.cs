@@ -44,7 +44,17 @@ public sealed partial class ReferralInfo : Widget, IStackable, IReferralPage
 
     public void ShareForReferral() => ReferralCode.Share();
 
-    public void ClaimPrize() => logger.Swallow(Claim());
+    public void ClaimPrize() =>
+        logger.Swallow(
+            ReferralCode.Claim(
+                this,
+                claims =>
+                {
+                    CelebrationParticle(claims);
+                    UpdateData();
+                }
+            )
+        );
 
     public static ReferralPrizeItem.State GetState(int index, int referralClaims, int referredCount) =>
         ReferralLadder.GetState(index, referralClaims, referredCount);
@@ -80,35 +90,8 @@ public sealed partial class ReferralInfo : Widget, IStackable, IReferralPage
             referFrom.Active = false;
     }
 
-    private async Task Claim()
-    {
-        OverlayCanvas.SetLoading(true);
-        try
-        {
-            await ZuvuvEzu.Instance.ClaimReferredReward();
-            if (IsDestroyed)
-                return;
-            CelebrationParticle(ReferralLadder.Profile.ReferralClaims);
-            UpdateData();
-        }
-        catch (ApiException error)
-        {
-            Dialog.OpenDefault(error.Message);
-        }
-        finally
-        {
-            OverlayCanvas.SetLoading(false);
-        }
-    }
-
-    /// <summary>A count that names no step, as after a profile that was not merged, celebrates nothing.</summary>
-    private void CelebrationParticle(int claimCount)
-    {
-        var steps = ReferralLadder.Steps;
-        if (claimCount < 1 || claimCount > Math.Min(steps.Count, prizeItems.Count))
-            return;
-        ReferralCelebration.Play(steps[claimCount - 1], this, prizeItems[claimCount - 1].CanvasPosition);
-    }
+    private void CelebrationParticle(int claimCount) =>
+        ReferralCelebration.PlayStep(claimCount, prizeItems, this);
 
     private void OpenPanel()
     {

@@ -6,19 +6,7 @@ public static class ReferralLadder
     /// <summary>Steps have titles for the first ten only.</summary>
     public const int MostSteps = 10;
 
-    public static readonly string[] numToName =
-    [
-        "First",
-        "Second",
-        "Third",
-        "Fourth",
-        "Fifth",
-        "Sixth",
-        "Seventh",
-        "Eighth",
-        "Nineth",
-        "Tenth",
-    ];
+    public static string[] numToName => TargetInfo.numToName;
 
     public static BingoUserProfile Profile => ZuvuvEzu.Instance.BingoProfile;
 

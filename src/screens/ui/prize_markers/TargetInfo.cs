@@ -3,7 +3,8 @@ namespace Bingo.UI;
 /// <summary>A prize marker on a progress bar: a small pin, or the big card that tells about one.</summary>
 public sealed partial class TargetInfo(bool big = false) : Widget
 {
-    private static readonly string[] numToName =
+    /// <summary>The ordinal phrases of the first ten steps.</summary>
+    public static readonly string[] numToName =
     [
         "First",
         "Second",
