@@ -67,4 +67,32 @@ public class EventLifeCycleTests
         );
         Assert.Equal(("Win!", 4, "1.2"), (meta.Description, meta.MaxCards, meta.MinVersion));
     }
+
+    [Fact]
+    public void Metadata_reads_in_any_case_as_the_server_words_it()
+    {
+        var meta = EventMetaData.Of(
+            new()
+            {
+                MetaData = JToken.Parse(
+                    """{"description":"Win!","MAXCARDS":4,"liveopsstory":{"savedKey":"k"}}"""
+                ),
+            }
+        );
+        Assert.Equal(("Win!", 4, "k"), (meta.Description, meta.MaxCards, meta.LiveOpsStory?.savedKey));
+    }
+
+    [Theory]
+    [InlineData("Persian", "شب")]
+    [InlineData("English", "Night")]
+    [InlineData("French", "Night")]
+    public void A_title_lacking_the_language_shows_English(string language, string shown)
+    {
+        var gameEvent = new GameEvent
+        {
+            Title = new() { ["English"] = "Night", ["Persian"] = "شب" },
+        };
+        gameEvent.Title["French"] = "";
+        Assert.Equal(shown, gameEvent.TitleIn(language));
+    }
 }
