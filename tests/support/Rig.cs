@@ -25,6 +25,7 @@ public sealed class Rig : IDisposable
     private ImmutableArray<Func<bool>> holds = [];
     private volatile bool disposed;
     private long stepTicks = FrameLength.Ticks;
+    private long leapTicks;
 
     public Rig()
     {
@@ -65,6 +66,12 @@ public sealed class Rig : IDisposable
     /// <summary>Keeps time from passing while something real, such as a network, has work under way.</summary>
     public void HoldClockWhile(Func<bool> busy) =>
         ImmutableInterlocked.Update(ref holds, all => all.Add(busy));
+
+    /// <summary>
+    /// Moves the clock forward at once before the next frame: each timer that falls due fires, and the games see
+    /// one long frame, which they cap as after a stall.
+    /// </summary>
+    public void Leap(TimeSpan span) => Interlocked.Add(ref leapTicks, span.Ticks);
 
     public void Attach(IRunningGame game)
     {
@@ -112,7 +119,7 @@ public sealed class Rig : IDisposable
         if (!Settle())
             return;
         SynchronizationContext.SetSynchronizationContext(null);
-        Clock.Advance(Step);
+        Clock.Advance(Step + TimeSpan.FromTicks(Interlocked.Exchange(ref leapTicks, 0)));
         Settle();
         foreach (var game in games)
             game.Frame();

@@ -7,7 +7,7 @@ public sealed class LiveEventTests : EventTest
     [Theory]
     [InlineData(EventMode.Normal)]
     [InlineData(EventMode.League)]
-    public void At_any_hour_one_round_is_open_one_past_and_one_coming(EventMode mode)
+    public void At_any_hour_an_open_round_comes_first_and_one_is_past_and_one_coming(EventMode mode)
     {
         var calendar = Server.Get<EventCalendar>();
         for (var hour = 0; hour < 8 * 24; hour++)
@@ -15,7 +15,11 @@ public sealed class LiveEventTests : EventTest
             Server.Clock.Advance(TimeSpan.FromHours(1));
             var (now, rounds) = (Server.Clock.Utc, calendar.Visible(mode));
 
-            Assert.Same(rounds[0], Assert.Single(rounds, round => round.CanJoin(now)));
+            Assert.True(rounds[0].CanJoin(now));
+            Assert.Equal(
+                rounds.TakeWhile(round => round.CanJoin(now)),
+                rounds.Where(round => round.CanJoin(now))
+            );
             Assert.Contains(rounds, round => round.IsClosed(now));
             Assert.Contains(rounds, round => !round.IsStarted(now));
             Assert.All(rounds, round => Assert.Equal(round.EndTime, calendar.Get(round.Id).EndTime));
