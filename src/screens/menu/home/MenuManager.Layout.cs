@@ -1,6 +1,7 @@
 using Bingo.Album;
 using Bingo.Economy;
 using Bingo.Help;
+using Bingo.Events;
 using Bingo.Inbox;
 using Bingo.Leagues;
 using Bingo.Play;
@@ -26,6 +27,8 @@ public sealed partial class MenuManager
     public InboxManager newsManager { get; } = new();
     public FAQManager fAQManager { get; } = new();
     public GameModesManager gameModesManager { get; } = new();
+    public LiveOpsMatchManager liveOpsMatchManager { get; } = new();
+    public EventsManager eventsManager { get; } = new();
     public MiscManager miscManager { get; } = new();
     public LeaderBoardManager leaderBoardManager { get; } = new();
     public LeagueManager leagueManager { get; } = new();
@@ -91,7 +94,7 @@ public sealed partial class MenuManager
             new(teamManager.Hidden(), PanelType.Profile),
             new(BuildHome(), PanelType.Home),
             new(friendsManager.Hidden(), PanelType.Friends),
-            new(ComingSoonPanel.Events().Hidden(), PanelType.Event),
+            new(eventsManager.Hidden(), PanelType.Event),
         ];
         return basicPanels.Select(entry => entry.panel);
     }
@@ -154,6 +157,7 @@ public sealed partial class MenuManager
             friendlyMatchManager,
             referralInfo,
             challengeManager,
+            liveOpsMatchManager,
             profileManager.Hidden(),
             changeNameManager,
             avatarsManager,
@@ -166,6 +170,7 @@ public sealed partial class MenuManager
             teamMemberInfo,
             leaderBoardManager,
             leagueManager,
+            eventsManager.infoContainer,
         }.Stretched();
         friendsManager.PopupContainer = layer;
         return layer;

@@ -104,6 +104,15 @@ public sealed partial class MenuManager
         PlayClick();
     }
 
+    public void OpenGameModeLiveOpsPage(TableItem table, GameEvent gameEvent, LiveOpsStory? story) =>
+        liveOpsMatchManager.Open(new(table, gameEvent, story));
+
+    public void CloseGameModeLiveOpsPage()
+    {
+        liveOpsMatchManager.Close();
+        PlayClick();
+    }
+
     public void OpenMatchMakingPage() => gameModesManager.matchMakingManager.Open();
 
     public void CloseMatchMakingPage() => gameModesManager.matchMakingManager.AskToCancelMatch();

@@ -28,6 +28,7 @@ public sealed partial class MenuManager : Widget
             "figures/wheel_pointer",
             "album",
             "help",
+            "events",
         ];
 
     /// <summary>The open menu, or null in any other scene.</summary>

@@ -12,6 +12,9 @@ public sealed class ComingSoonPanel(string backdrop, string teaser, string clip,
     public static ComingSoonPanel Events() =>
         new("skyline", "ComingSoon.Events", "Sleep", ["icons/ticket", "icons/events", "icons/trophy"]);
 
+    public static ComingSoonPanel Friends() =>
+        new("garden", "ComingSoon.Friends", "Idle2", ["icons/tea", "icons/friends", "icons/heart"]);
+
     protected override void OnEnabled()
     {
         quillo.SetSavedHatSkin();

@@ -1,0 +1,159 @@
+using Bingo.Menu;
+
+namespace Bingo.Events;
+
+/// <summary>One live event's board: its state and countdown, the top ten with each place's prize, and the player's own row.</summary>
+public sealed partial class LiveOpsLBManager : Widget, IStackable
+{
+    private static readonly ULogger logger = LogManager.GetLogger<LiveOpsLBManager>();
+
+    private readonly EventCountdown countdown;
+
+    public LiveOpsLBManager()
+    {
+        countdown = new(this);
+        Active = false;
+    }
+
+    private static ZuvuvEzu Server => ZuvuvEzu.Instance;
+
+    public IEnumerable<LeaderBoardItem> Rows => list.Rows;
+
+    public LeaderBoardItem? OwnRow => list.OwnRow;
+
+    public bool StickyShown => list.StickyShown;
+
+    public string Description => descriptionTxt.Value;
+
+    public void Open(GameEvent gameEvent)
+    {
+        MenuManager.Current?.ActiveBackPopup(0.5f, 0.8f);
+        SetHeaderInfo(gameEvent);
+
+        // A board is for one event: what another showed, or a failed load left, is not to stand under this header.
+        list.RemoveItems();
+        logger.Swallow(GetLeaderBoard(gameEvent));
+        Open();
+    }
+
+    public void Open() => PopupManager.Instance.Push(this);
+
+    public void Close() => PopupManager.Instance.Pop(this);
+
+    public void Push() => OpenPanel();
+
+    public void Pop() => ClosePanel();
+
+    public static string GetDescription(GameEvent gameEvent)
+    {
+        var now = ZuvuvEzu.Utc;
+        if (now > gameEvent.EndTime)
+            return Localize.Get("Winners are specified!");
+        if (now > gameEvent.EndTime - gameEvent.EndOffset)
+            return Localize.Get("This event is finished!")
+                + Localize.Get("and the winners will be announced in a few minutes");
+        return gameEvent.DescriptionIn(Localize.CurrentLanguage);
+    }
+
+    public void HandleTimer(GameEvent gameEvent) =>
+        StartTimer(
+            gameEvent.EndTime - gameEvent.EndOffset,
+            timeTxt,
+            () => timeTxt.Value = Localize.Get("This event is finished!")
+        );
+
+    public void StartTimer(DateTime target, Text timeText, Action OnEnd) =>
+        countdown.StartTimer(target, timeText, OnEnd);
+
+    public async Task GetLeaderBoard(GameEvent gameEvent) =>
+        await OverlayCanvas.WrapApiCall(async () =>
+        {
+            var result = await Server.GetGameEventLeaderboard(gameEvent.Id, gameEvent.ScoreType);
+            var position = await Server.GetGameEventUserLeaderboardPosition(
+                gameEvent.Id,
+                gameEvent.ScoreType
+            );
+            var profiles = await Server.GetPublicProfiles(
+                result.items.Select(item => item.userId).Append(Server.BingoProfile.UserId).Distinct()
+            );
+            if (IsDestroyed)
+                return;
+            ListRows(gameEvent, result, profiles.ToDictionary(profile => profile.Id));
+            AddOwnRow(gameEvent, position);
+        });
+
+    protected override void OnDisabled()
+    {
+        countdown.Stop();
+        timeTxt.Value = "";
+    }
+
+    private void SetHeaderInfo(GameEvent gameEvent)
+    {
+        titleTxt.Value = gameEvent.TitleIn(Localize.CurrentLanguage);
+        descriptionTxt.Value = GetDescription(gameEvent);
+        headerIm.Sprite = EventData.IconOf(gameEvent.ScoreType);
+        HandleTimer(gameEvent);
+    }
+
+    /// <summary>A listed row's prize follows its place in the list.</summary>
+    private void ListRows(
+        GameEvent gameEvent,
+        LeaderboardResult result,
+        Dictionary<string, UserProfile<BingoPublicData>> profiles
+    )
+    {
+        list.RemoveItems();
+        foreach (var (index, item) in result.items.Index())
+        {
+            var place = index + 1;
+            var profile = profiles.GetValueOrDefault(item.userId);
+            var row = list.AddRow();
+            row.InitLiveOps(
+                new(
+                    item.rank,
+                    item.score,
+                    profile?.Name ?? item.userId,
+                    profile?.MetaData?.Avatar,
+                    item.userId
+                ),
+                new(PrizeOf(gameEvent, place), gameEvent.ScoreType, 0)
+            );
+            if (item.userId != Server.BingoProfile.UserId)
+                continue;
+            list.SetScrollSize(LeaderBoardList.IsOnTop(place));
+            row.ShowAvatar(Server.BingoProfile.AvatarSprite);
+        }
+    }
+
+    /// <summary>The own row's prize follows its rank.</summary>
+    private void AddOwnRow(GameEvent gameEvent, LeaderboardItem position)
+    {
+        var profile = Server.BingoProfile;
+        var avatarId = profile.EquippedItems.Find(item => item.type == InventoryItemType.Avatar)?.id;
+        list.AddOwnRow()
+            .InitLiveOps(
+                new(position.rank, position.score, profile.ShownName, avatarId, profile.UserId),
+                new(PrizeOf(gameEvent, (int)position.rank), gameEvent.ScoreType, 0)
+            );
+    }
+
+    private static PrizeItem? PrizeOf(GameEvent gameEvent, int place) =>
+        gameEvent.Prizes.TryGetValue(place, out var prizes) ? prizes.FirstOrDefault() : null;
+
+    private void OpenPanel()
+    {
+        Active = true;
+        BringToFront();
+        list.ScrollView.Interactable = false;
+        panel.PopIn(0.4f).Then(() => list.ScrollView.Interactable = true);
+    }
+
+    private void ClosePanel()
+    {
+        list.ScrollView.Interactable = false;
+        panel.PopOut(0.3f).Then(() => Active = false);
+        MenuManager.Current?.DeactiveBackPopup(0.5f);
+        AudioManager.Instance?.PlaySfx(SfxLib.Click);
+    }
+}

@@ -1,0 +1,85 @@
+using Api;
+using Api.Models;
+using Bingo.Events;
+
+namespace Tavorin.Journeys.Tests;
+
+public sealed class EventTabJourneys
+{
+    [Fact]
+    public async Task Events_are_grouped_and_move_on_as_the_clock_passes_their_moments()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsVeteran(world);
+            var tab = await player.OpenEvents();
+            Assert.Equal(
+                [
+                    "Event daub-rush",
+                    "Event full-house-dash",
+                    "Previous events",
+                    "Event bingo-night",
+                    "Upcoming events",
+                    "Event token-hunt",
+                ],
+                Shown(tab).Select(row => Stem(row.Name))
+            );
+            await player.Until(() => player.CardIn(tab, EventPhase.OnGoing).TimeText != "");
+            await player.Shot("events-tab");
+
+            var cards = tab.eventItems.ToList();
+            var upcoming = player.CardIn(tab, EventPhase.UpComing);
+            await player.LeapTo(world, upcoming.gameEvent.StartTime.AddSeconds(-2));
+            await player.Until(() => upcoming.eventState == EventPhase.OnGoing);
+            await player.Until(() =>
+                cards.All(card => card.eventState != EventPhase.OnGoing || card == upcoming)
+            );
+
+            Assert.Equal(cards, tab.eventItems);
+            Assert.Equal(
+                [
+                    "Event daub-rush",
+                    "Event full-house-dash",
+                    "Event token-hunt",
+                    "Previous events",
+                    "Event bingo-night",
+                ],
+                Shown(tab).Select(row => Stem(row.Name))
+            );
+            var finished = cards.Where(card => card.eventState == EventPhase.Finished).ToList();
+            Assert.Equal(2, finished.Count);
+            Assert.All(
+                finished,
+                card => Assert.Equal(Localize.Get("This event is finished!"), card.TimeTitle)
+            );
+            await player.Wait(1.2);
+            await player.Shot("events-moved-on");
+        });
+    }
+
+    [Fact]
+    public async Task Below_the_level_gate_the_tab_says_so_however_often_it_is_shown()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, profile => profile.Level = 1);
+            var tab = await player.OpenEvents();
+            await player.Click("Home tab");
+            await player.OpenEvents();
+            await player.Click("Home tab");
+            await player.OpenEvents();
+            Assert.Single(Shown(tab));
+            Assert.Contains(Filled("Min level # is required!", 2), player.Texts);
+            await player.Shot("events-level-gate");
+        });
+    }
+
+    private static List<Node> Shown(EventsManager tab) =>
+        [.. tab.Rows.Where(row => row.Active && !row.IsDestroyed)];
+
+    private static string Stem(string name) => name.Length > 20 && name[^13] == '-' ? name[..^13] : name;
+
+    private static string Filled(string phrase, int value) => Localize.Get(phrase).Replace("#", $"{value}");
+}

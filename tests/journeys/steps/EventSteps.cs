@@ -1,0 +1,25 @@
+using Api.Models;
+using Bingo.Events;
+
+namespace Tavorin.Journeys.Tests;
+
+/// <summary>The road from the home screen to the live events.</summary>
+public static class EventSteps
+{
+    extension(Player player)
+    {
+        /// <summary>Shows the events tab and waits for its list.</summary>
+        public async Task<EventsManager> OpenEvents()
+        {
+            await player.Click("Events tab");
+            var tab = await player.UntilSees<EventsManager>();
+            await player.Until(() => tab.Rows.Any() && !OverlayCanvas.IsLoading);
+            await player.Wait(0.6);
+            return tab;
+        }
+
+        /// <summary>The card of the first event in a moment of its life.</summary>
+        public EventItem CardIn(EventsManager tab, EventPhase phase) =>
+            tab.eventItems.First(card => card.eventState == phase);
+    }
+}
