@@ -30,7 +30,7 @@ public sealed partial class LiveOpsLBManager
             .Sized(HeaderWidth, 200)
             .MirroredToReading();
         panel = Theme
-            .Popup(PanelWidth, null, new Column(spacing: 18) { header, list }, Close, Tone.Blue)
+            .Popup(PanelWidth, "Events", new Column(spacing: 18) { header, list }, Close, Tone.Blue)
             .ClosingSilently();
         panel.Padding = panel.Padding with { Left = 50, Right = 50 };
         return new Node("LiveOpsLBManager") { panel.At(0, -30) }.Stretched();
