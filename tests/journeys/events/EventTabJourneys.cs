@@ -67,8 +67,10 @@ public sealed class EventTabJourneys
             await player.StartAsRegular(world, profile => profile.Level = 1);
             var tab = await player.OpenEvents();
             await player.Click("Home tab");
+            await player.Wait(PageSlide.Seconds + 0.1);
             await player.OpenEvents();
             await player.Click("Home tab");
+            await player.Wait(PageSlide.Seconds + 0.1);
             await player.OpenEvents();
             Assert.Single(Shown(tab));
             Assert.Contains(Filled("Min level # is required!", 2), player.Texts);

@@ -1,0 +1,77 @@
+using Api.Models;
+using Bingo.Events;
+using Newtonsoft.Json.Linq;
+using Tavorin.LocalServer;
+
+namespace Tavorin.Journeys.Tests;
+
+public sealed class EventFaultJourneys
+{
+    [Fact]
+    public async Task A_missing_table_is_named_and_a_newer_version_is_asked_for()
+    {
+        await using var world = await World.Start();
+        Series(world, "daub-rush").Event.TableId = "nowhere";
+        ((JObject)Series(world, "full-house-dash").Event.MetaData!)["MinVersion"] = "99.1";
+        await world.Launch(async player =>
+        {
+            await player.StartAsVeteran(world);
+            var tab = await player.OpenEvents();
+            var (missing, outdated) = (Card(tab, "daub-rush"), Card(tab, "full-house-dash"));
+
+            await player.Click(missing);
+            await player.UntilSees("Room Not Found");
+            Assert.False(player.Sees("Start"));
+
+            Assert.True(outdated.NeedsUpdate && !missing.NeedsUpdate);
+            Assert.True(player.Sees("Update"));
+            await player.Wait(1.2);
+            await player.Shot("events-update");
+        });
+    }
+
+    [Fact]
+    public async Task With_the_server_stopped_the_tab_and_the_board_say_so_and_keep_what_they_showed()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsVeteran(world);
+            var tab = await player.OpenEvents();
+            var rows = tab.Rows.ToList();
+            await world.StopServer();
+
+            await player.Click("Home tab");
+            await player.Wait(PageSlide.Seconds + 0.1);
+            await player.Click("Events tab");
+            await player.UntilSees("Try again");
+            Assert.Equal(rows, tab.Rows.ToList());
+            await player.Shot("events-offline");
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.Sees("Try again"));
+
+            var card = Card(tab, "bingo-night");
+            await player.Click(card.Descendants<Node>().First(node => node.Name == "Event leaderboard"));
+            var board = await player.UntilSees<LiveOpsLBManager>();
+            await player.Until(() => !OverlayCanvas.IsLoading && player.Sees("OK"));
+            Assert.Empty(board.Rows);
+            await player.Shot("event-board-offline");
+            await player.Click("OK");
+            await player.Until(() => !player.Sees("OK"));
+            await player.Press(Key.Escape);
+            await player.Until(() => !board.Active);
+
+            await world.StartServer();
+            await player.Click("Home tab");
+            await player.Wait(PageSlide.Seconds + 0.1);
+            await player.OpenEvents();
+            Assert.Equal(6, tab.Rows.Count(row => row.Active && !row.IsDestroyed));
+        });
+    }
+
+    private static EventSeries Series(World world, string key) =>
+        world.Server.Content.Events.Single(series => series.Key == key);
+
+    private static EventItem Card(EventsManager tab, string key) =>
+        tab.eventItems.Single(card => card.gameEvent.Id.StartsWith(key + "-", StringComparison.Ordinal));
+}
