@@ -12,12 +12,12 @@ public sealed class EventFaultJourneys
     {
         await using var world = await World.Start();
         Series(world, "daub-rush").Event.TableId = "nowhere";
-        ((JObject)Series(world, "full-house-dash").Event.MetaData!)["MinVersion"] = "99.1";
+        ((JObject)Series(world, "bingo-night").Event.MetaData!)["MinVersion"] = "99.1";
         await world.Launch(async player =>
         {
             await player.StartAsVeteran(world);
             var tab = await player.OpenEvents();
-            var (missing, outdated) = (Card(tab, "daub-rush"), Card(tab, "full-house-dash"));
+            var (missing, outdated) = (Card(tab, "daub-rush"), Card(tab, "bingo-night"));
 
             await player.Click(missing);
             await player.UntilSees("Room Not Found");

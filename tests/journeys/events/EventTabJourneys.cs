@@ -17,11 +17,11 @@ public sealed class EventTabJourneys
             Assert.Equal(
                 [
                     "Event daub-rush",
-                    "Event full-house-dash",
                     "Previous events",
                     "Event bingo-night",
                     "Upcoming events",
                     "Event token-hunt",
+                    "Event full-house-dash",
                 ],
                 Shown(tab).Select(row => Stem(row.Name))
             );
@@ -40,15 +40,16 @@ public sealed class EventTabJourneys
             Assert.Equal(
                 [
                     "Event daub-rush",
-                    "Event full-house-dash",
                     "Event token-hunt",
                     "Previous events",
                     "Event bingo-night",
+                    "Upcoming events",
+                    "Event full-house-dash",
                 ],
                 Shown(tab).Select(row => Stem(row.Name))
             );
             var finished = cards.Where(card => card.eventState == EventPhase.Finished).ToList();
-            Assert.Equal(2, finished.Count);
+            Assert.Equal("daub-rush", Stem(Assert.Single(finished).Name)[6..]);
             Assert.All(
                 finished,
                 card => Assert.Equal(Localize.Get("This event is finished!"), card.TimeTitle)

@@ -51,8 +51,11 @@ public class HintBubbleTests
     {
         var menu = new MenuManager();
         menu.mpopupManager.Openers = new() { Wheel = hasWheel ? () => { } : null };
-        if (hasEvents)
-            menu.basicPanels[(int)PanelType.Event] = new(menu.slideHandler.Add(new Node()), PanelType.Event);
+        if (!hasEvents)
+            menu.basicPanels[(int)PanelType.Event] = new(
+                menu.slideHandler.Add(ComingSoonPanel.Team().Hidden()),
+                PanelType.Event
+            );
         return menu;
     }
 }

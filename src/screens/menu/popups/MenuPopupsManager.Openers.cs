@@ -21,6 +21,7 @@ public sealed partial class MenuPopupsManager
             League = InitPopUpLeague,
             AskToReferral = InitAskToReferral,
             SuggestToRefer = InitSuggestRefer,
+            Event = InitPopUpEvent,
         };
 
     /// <summary>The popups that this menu has. One that is left out is never queued.</summary>
@@ -90,12 +91,14 @@ public sealed partial class MenuPopupsManager
         socialPage.Open();
     }
 
-    /// <summary>The promotion popup is made the first time, and kept for the scene.</summary>
     private void InitSpecialOffer(CoinPackage package, BundlePack bundlePack) =>
         OpenPromotion().InitSpecialOffer(package, bundlePack);
 
+    private void InitPopUpEvent(GameEvent gameEvent) => OpenPromotion().InitEvent(gameEvent);
+
     private void InitPopUpLeague(GameEvent league) => OpenPromotion().InitLeague(league);
 
+    /// <summary>The promotion popup is made the first time, and kept for the scene.</summary>
     private PopUpPromote OpenPromotion()
     {
         popUpPromote ??= Menu.GetPanelsContainer().Add(new PopUpPromote());

@@ -23,6 +23,11 @@ public sealed partial class PopUpPromote
     protected override Node Build()
     {
         pages = [BuildSpecialOffer(), BuildLeague()];
+        var live = BuildEventPage();
+        pages = [.. pages, live.Page];
+        descriptions = [.. descriptions, live.Description];
+        timersTxt = [.. timersTxt, live.Timer];
+        btns = [.. btns, live.Button];
         panel = Theme.Popup(
             PanelWidth,
             "Special Pack",

@@ -21,6 +21,7 @@ public sealed partial class PopUpPromote : Widget, IStackable
     {
         SpecialOffer,
         League,
+        Event,
     }
 
     public bool EscapeLock { get; set; }
