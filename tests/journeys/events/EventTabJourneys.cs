@@ -60,6 +60,38 @@ public sealed class EventTabJourneys
     }
 
     [Fact]
+    public async Task The_first_menu_promotes_the_running_event_until_the_player_goes_to_its_table()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.HasAccount(
+                world,
+                profile => (profile.Level, profile.LevelUpPrize!.minLevel, profile.Keys) = (5, 6, 50)
+            );
+            await player.StartAgain();
+            await player.UntilSees("GoToEvent");
+            await player.Wait(1.2);
+            Assert.Contains("Daub Rush", player.Texts);
+            await player.Shot("promotion-event");
+
+            await player.Click("GoToEvent");
+            var tab = await player.UntilSees<EventsManager>();
+            await player.Until(() => tab.eventItems.Count > 0 && !OverlayCanvas.IsLoading);
+            await player.Wait(0.6);
+            await player.Click(player.CardIn(tab, EventPhase.OnGoing));
+            await player.UntilSees("Start");
+            await player.Press(Key.Escape);
+        });
+        await world.Launch(async player =>
+        {
+            await player.StartAgain();
+            await player.Wait(2);
+            Assert.False(player.Sees("GoToEvent"));
+        });
+    }
+
+    [Fact]
     public async Task Below_the_level_gate_the_tab_says_so_however_often_it_is_shown()
     {
         await using var world = await World.Start();
