@@ -28,6 +28,20 @@ public sealed class EventTabJourneys
             await player.Until(() => player.CardIn(tab, EventPhase.OnGoing).TimeText != "");
             await player.Shot("events-tab");
 
+            await player.Click(
+                player
+                    .CardIn(tab, EventPhase.Rewarded)
+                    .Descendants<Node>()
+                    .First(node => node.Name == "Event rules")
+            );
+            var rules = await player.UntilSees<LiveOpsInfo>();
+            await player.Wait(1.1);
+            Assert.Equal(10, rules.Rows.Count());
+            await player.Shot("event-rules");
+            await player.Press(Key.Escape);
+            await player.Until(() => !rules.Active);
+
+            tab = await ReopenEvents(player);
             var cards = tab.eventItems.ToList();
             var upcoming = player.CardIn(tab, EventPhase.UpComing);
             await player.LeapTo(world, upcoming.gameEvent.StartTime.AddSeconds(-2));
@@ -56,6 +70,26 @@ public sealed class EventTabJourneys
             );
             await player.Wait(1.2);
             await player.Shot("events-moved-on");
+
+            // The fastest full card is a time: the board runs from the quickest, and one without a time shows "-".
+            var dash = tab.eventItems.Single(card =>
+                card.gameEvent.ScoreType == GameEvent.EventScoreType.FastTripleLine
+            );
+            await player.LeapTo(world, dash.gameEvent.StartTime.AddHours(6));
+            await player.Until(() => dash.eventState == EventPhase.OnGoing);
+            await player.Click(dash.Descendants<Node>().First(node => node.Name == "Event leaderboard"));
+            var board = await player.UntilSees<LiveOpsLBManager>();
+            await player.Until(() => board.OwnRow is not null && !OverlayCanvas.IsLoading);
+            await player.Wait(1.2);
+            var times = board
+                .Rows.Select(row => row.Descendants<Text>().First(text => text.Value.Contains(':')).Value)
+                .ToList();
+            Assert.Equal(times.Order(StringComparer.Ordinal), times);
+            Assert.True(board.StickyShown);
+            Assert.Contains(board.OwnRow!.Descendants<Text>(), text => text.Value == "-");
+            await player.Shot("event-board-times");
+            await player.Press(Key.Escape);
+            await player.Until(() => !board.Active);
         });
     }
 
@@ -109,6 +143,13 @@ public sealed class EventTabJourneys
             Assert.Contains(Filled("Min level # is required!", 2), player.Texts);
             await player.Shot("events-level-gate");
         });
+    }
+
+    private static async Task<EventsManager> ReopenEvents(Player player)
+    {
+        await player.Click("Home tab");
+        await player.Wait(PageSlide.Seconds + 0.1);
+        return await player.OpenEvents();
     }
 
     private static List<Node> Shown(EventsManager tab) =>
