@@ -45,7 +45,7 @@ public sealed class EventPlayJourneys
             await player.PlayOutAndClaim();
             await player.UntilBackOut();
             // Days went by: the wheel is ready again, and the menu offers it first.
-            await player.UntilSees("Spin!");
+            await player.UntilSees("SpinWheel");
             await player.Press(Key.Escape);
 
             tab = await player.OpenEvents();

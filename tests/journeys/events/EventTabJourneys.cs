@@ -106,7 +106,7 @@ public sealed class EventTabJourneys
             await player.StartAgain();
             await player.UntilSees("GoToEvent");
             await player.Wait(1.2);
-            Assert.Contains("Daub Rush", player.Texts);
+            Assert.Contains(Localize.IsRtl(Player.Language) ? "علامت‌بارون" : "Daub Rush", player.Texts);
             await player.Shot("promotion-event");
 
             await player.Click("GoToEvent");
