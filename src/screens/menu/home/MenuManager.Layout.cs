@@ -1,7 +1,7 @@
 using Bingo.Album;
 using Bingo.Economy;
-using Bingo.Help;
 using Bingo.Events;
+using Bingo.Help;
 using Bingo.Inbox;
 using Bingo.Leagues;
 using Bingo.Play;
