@@ -1,5 +1,6 @@
 using Api.Models;
 using Bingo.Events;
+using Bingo.Menu;
 using Bingo.Play;
 using Newtonsoft.Json.Linq;
 using Tavorin.LocalServer;
@@ -46,6 +47,26 @@ public sealed class EventPickerJourneys
                 .Replace("#", $"{Math.Min(cap ?? 0, 8)}");
             Assert.Equal(blocked, player.Texts.Contains(capText));
             Assert.Contains($"({picks}/{Math.Min(cap ?? 0, 8)})", player.Texts);
+        });
+    }
+
+    [Fact]
+    public async Task Too_few_keys_lead_to_the_shops_keys_and_close_the_picker()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsVeteran(world, profile => profile.Keys = 1);
+            var tab = await player.OpenEvents();
+            await player.Click(player.CardIn(tab, EventPhase.OnGoing));
+            await player.UntilSees<LiveOpsMatchManager>();
+            await player.PickCards("normal");
+            await player.Click("Start");
+            await player.UntilSees("You don't have enough key(s) wanna go to shop?");
+            await player.Click("Yes");
+            await player.Until(() => !player.Sees<LiveOpsMatchManager>());
+            Assert.True(MenuManager.Instance.basicPanels[(int)MenuManager.PanelType.Shop].panel.ActiveInTree);
+            Assert.Equal(1, world.Server.Profile(player.Profile.UserId).Keys);
         });
     }
 }
