@@ -76,6 +76,8 @@ public static class Game
             VideoAdWrapper.PlayVideo(
                 (error, provider, success) => onResult(new(error?.ToString(), provider, success))
             );
+        LiveOpsHooks.OpenTable = (table, gameEvent, story) =>
+            MenuManager.Instance.OpenGameModeLiveOpsPage(table, gameEvent, story);
         Stage.SceneLoaded += PrepareDuringStartUp;
     }
 

@@ -57,6 +57,12 @@ public sealed partial class MenuManager
         // The picker opens over the profile page, and the face it marks shows in the header and on the page.
         profileManager.EditAvatar += avatarsManager.Open;
         collectionHandler.Opened += () => chestManager.notifStoryToclaim.Active = false;
+        // Sent to the shop for keys from the league's table, the player leaves the league's page too.
+        liveOpsMatchManager.LeftForKeys += _ =>
+        {
+            if (leagueManager.Active)
+                CloseLeague();
+        };
         avatarsManager.Chosen += profileMainMenu.ShowAvatar;
         avatarsManager.Chosen += profileManager.ShowAvatar;
         menuBtnsManager.inboxButton.Plate.Add(newsManager.notifIcon);
