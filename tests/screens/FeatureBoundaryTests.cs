@@ -176,8 +176,12 @@ public partial class FeatureBoundaryTests
             foreach (var (path, text) in texts)
             {
                 var (folder, file) = (FolderOfSource(path)!, Path.GetFileName(path));
+                // A name that the file itself aliases is that alias's type, wherever it lives.
+                var aliases = Alias().Matches(text).Select(alias => alias.Groups[1].Value).ToHashSet();
                 foreach (System.Text.RegularExpressions.Match use in Qualified().Matches(text))
                 {
+                    if (aliases.Contains(use.Groups[1].Value))
+                        continue;
                     var written = $"{use.Groups[1].Value}.{use.Groups[2].Value}";
                     if (constants[written].Distinct().ToArray() is { Length: > 0 } owners)
                         yield return (folder, file, written, owners);
@@ -426,6 +430,12 @@ public partial class FeatureBoundaryTests
             System.Text.RegularExpressions.RegexOptions.Multiline
         )]
         private static partial System.Text.RegularExpressions.Regex StaticImport();
+
+        [System.Text.RegularExpressions.GeneratedRegex(
+            @"^\s*(?:global\s+)?using\s+(\w+)\s*=",
+            System.Text.RegularExpressions.RegexOptions.Multiline
+        )]
+        private static partial System.Text.RegularExpressions.Regex Alias();
 
         [System.Text.RegularExpressions.GeneratedRegex(
             @"^\s*(global\s+)?(using|namespace)\b.*$",

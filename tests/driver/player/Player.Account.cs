@@ -9,12 +9,22 @@ public sealed partial class Player
 {
     /// <summary>
     /// Makes this device's account on the server, past the tutorial, its first days and a spin of the wheel, and
-    /// returns its id. The device has already been shown this week's league.
+    /// returns its id. The device has already been shown this week's league and, unless asked not to, has been to
+    /// the running live event, which the menu then does not promote.
     /// </summary>
-    public string HasAccount(World world, Action<BingoUserProfile>? arrange = null)
+    public string HasAccount(
+        World world,
+        Action<BingoUserProfile>? arrange = null,
+        bool wentToRunningEvent = true
+    )
     {
-        if (world.Server.Get<EventCalendar>().Visible(GameEvent.EventMode.League) is [var shown, ..])
+        var calendar = world.Server.Get<EventCalendar>();
+        if (calendar.Visible(GameEvent.EventMode.League) is [var shown, ..])
             Prefs.SetString(SavedPrefKeys.OpenedLeagueId, shown.Id);
+        var running = calendar
+            .Visible(GameEvent.EventMode.Normal)
+            .Find(round => round.CanJoin(world.Clock.GetUtcNow().UtcDateTime));
+        Prefs.SetString(SavedPrefKeys.EventId, wentToRunningEvent ? running?.Id ?? "" : "");
         // The device met the player long ago, and has asked them for a friend's code and to bring friends.
         Prefs.SetInt(SavedPrefKeys.AskToReferCode, 1);
         Prefs.SetInt(SavedPrefKeys.SuggestToRefer, 1);

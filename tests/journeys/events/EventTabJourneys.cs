@@ -101,7 +101,8 @@ public sealed class EventTabJourneys
         {
             player.HasAccount(
                 world,
-                profile => (profile.Level, profile.LevelUpPrize!.minLevel, profile.Keys) = (5, 6, 50)
+                profile => (profile.Level, profile.LevelUpPrize!.minLevel, profile.Keys) = (5, 6, 50),
+                wentToRunningEvent: false
             );
             await player.StartAgain();
             await player.UntilSees("GoToEvent");

@@ -19,18 +19,7 @@ public static class StartUpSteps
         public Task<MenuManager> StartAsRegular(World world, Action<BingoUserProfile>? arrange = null)
         {
             player.HasAccount(world, arrange);
-            player.HasBeenToTheRunningEvent(world);
             return player.StartAgain();
-        }
-
-        /// <summary>Remembers on the device that the player went to the running live event, which the menu then does not promote.</summary>
-        public void HasBeenToTheRunningEvent(World world)
-        {
-            var running = world
-                .Server.Get<EventCalendar>()
-                .Visible(GameEvent.EventMode.Normal)
-                .Find(round => round.CanJoin(world.Clock.GetUtcNow().UtcDateTime));
-            Prefs.SetString(SavedPrefKeys.EventId, running?.Id ?? "");
         }
 
         /// <summary>Starts the game on an unknown device and signs up.</summary>
