@@ -5,7 +5,7 @@ public sealed class TestPlatform(string dataFolder) : IPlatform
 {
     public string DataFolder => dataFolder;
     public string CacheFolder => Path.Combine(dataFolder, "cache");
-    public string DeviceModel => "Test device";
+    public string DeviceModel { get; set; } = "Test device";
     public bool HasWindow { get; set; }
     public string Clipboard { get; set; } = "";
 

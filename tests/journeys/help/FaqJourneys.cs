@@ -38,13 +38,15 @@ public class FaqJourneys
 
             await player.Click(player.FaqRow("support").arrowBtn);
             var opened = player.Platform.OpenedAddresses;
+            // A model that an address would otherwise cut at the ampersand and the hash.
+            player.Platform.DeviceModel = "Pad [A&B] #2+";
             await player.ClickInFaq(player.FaqRow("support").SubItems.Last().supportBtnContainer);
             await player.Until(() => opened.Count == 1);
             var expected =
                 $"{QuorvelSdk.Internal.Config.Instance.GetApiUrl()}/bingo-support?subject=Tavorin_support&user_id={userId}&version={App.Version}"
-                + "&market=InternalTest&device_model=Test%20device";
+                + "&market=InternalTest&device_model=Pad%20%5BA%26B%5D%20%232%2B";
             Assert.Equal(expected, opened[0].AbsoluteUri);
-            Assert.Contains("<td>Test device</td>", await world.Browse(opened[0]));
+            Assert.Contains("<td>Pad [A&amp;B] #2+</td>", await world.Browse(opened[0]));
 
             await player.Press(Key.Escape);
             await player.Until(() => !faq.Active);
