@@ -14,8 +14,8 @@ public sealed partial class FAQItem
     private Node arrowRoom = null!;
     private Column texts = null!;
 
-    /// <summary>The row itself: it unfolds the answers, or opens the entry's page.</summary>
-    private Pressable rowButton = null!;
+    /// <summary>The row's look, which stands in whichever of the two buttons the entry shows.</summary>
+    private Node rowFace = null!;
 
     public Image arrow { get; private set; } = null!;
     public Image iconIm { get; private set; } = null!;
@@ -23,11 +23,11 @@ public sealed partial class FAQItem
     public Label descriptionTxt { get; private set; } = null!;
     public Column subItemContainer { get; private set; } = null!;
 
-    /// <summary>The row as it opens a page.</summary>
-    public Button itemBtn => rowButton;
+    /// <summary>The row as it opens a page; hidden on an entry that unfolds.</summary>
+    public Pressable itemBtn { get; } = new Pressable().Named("FAQPageRow");
 
-    /// <summary>The row as it unfolds its answers.</summary>
-    public Button arrowBtn => rowButton;
+    /// <summary>The row as it unfolds its answers; hidden on an entry that opens a page.</summary>
+    public Pressable arrowBtn { get; } = new Pressable().Named("FAQRow");
 
     protected override Node Build()
     {
@@ -42,11 +42,11 @@ public sealed partial class FAQItem
         arrow = new Image("help/faq_arrow").Sized(72);
         arrowRoom = new Node { arrow }.Sized(ArrowRoom, ArrowRoom);
         line = new Row(spacing: 24) { new Node { iconPlate }.Sized(IconRoom, IconRoom), texts, arrowRoom };
-        rowButton = new Pressable { Size = new(FAQManager.RowWidth, LeastHeight) }.Named("FAQRow");
-        rowButton.Face.With(Theme.Card(0, 0).Stretched(), line);
+        rowFace = new Node { Theme.Card(0, 0).Stretched(), line }.Stretched();
+        itemBtn.Size = arrowBtn.Size = new(FAQManager.RowWidth, LeastHeight);
         subItemContainer = new Column(spacing: 0) { Padding = new(34, 18, 34, 24) }.Hidden();
         subItemContainer.Add(Theme.Backing("theme/well"));
-        return new Column(spacing: 8) { rowButton, subItemContainer };
+        return new Column(spacing: 8) { itemBtn, arrowBtn, subItemContainer };
     }
 
     /// <summary>Lets the row grow with its text, in the direction that the language reads.</summary>
@@ -55,6 +55,9 @@ public sealed partial class FAQItem
         iconPlate.Sprite = IconTones[index % IconTones.Length].Art("round");
         line.InReadingOrder();
         texts.RefreshLayout();
-        rowButton.Size = new(FAQManager.RowWidth, Math.Max(LeastHeight, texts.PreferredSize.Y + 56));
+        itemBtn.Size = arrowBtn.Size = new(
+            FAQManager.RowWidth,
+            Math.Max(LeastHeight, texts.PreferredSize.Y + 56)
+        );
     }
 }

@@ -32,12 +32,12 @@ public sealed partial class FAQItem(FAQManager page) : Widget
         // An arrow points the way the language reads, and turns down to its answers.
         restAngle = ReadingOrder.Forwards > 0 ? 0 : 180;
         arrow.Rotation = restAngle;
-        if (faqItem.furtherQuestions is not null)
-            rowButton.OnClick = Toggle;
-        else
-            rowButton.OnClick = () => logger.Swallow(page.GetFaqPage(faqItem.key));
-        arrow.Opacity = faqItem.furtherQuestions is null ? 0.55f : 1;
-        rowButton.Named(faqItem.furtherQuestions is null ? "FAQPageRow" : "FAQRow");
+        // An entry that unfolds shows its arrow; one that opens a page is the whole row, without one.
+        var unfolds = faqItem.furtherQuestions is not null;
+        arrowBtn.OnClick = Toggle;
+        itemBtn.OnClick = () => logger.Swallow(page.GetFaqPage(faqItem.key));
+        (arrowBtn.Active, itemBtn.Active, arrow.Active) = (unfolds, !unfolds, unfolds);
+        rowFace.SetParent((unfolds ? arrowBtn : itemBtn).Face);
         FitToText(index);
     }
 
@@ -54,11 +54,11 @@ public sealed partial class FAQItem(FAQManager page) : Widget
             BuildAnswers();
         }
 
-        rowButton.Interactable = false;
+        arrowBtn.Interactable = false;
         arrow.KillTweens();
         arrow
             .RotateTo(isOpen ? restAngle - OpenTurn * ReadingOrder.Forwards : restAngle, TurnSeconds)
-            .Then(() => rowButton.Interactable = true);
+            .Then(() => arrowBtn.Interactable = true);
     }
 
     private void BuildAnswers()
