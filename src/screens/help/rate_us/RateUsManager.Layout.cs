@@ -19,6 +19,9 @@ public sealed partial class RateUsManager
     public Image[] onStars { get; } =
     [.. Enumerable.Range(0, 5).Select(_ => new Image("icons/star").Sized(StarSize).Hidden())];
 
+    /// <summary>Where Quillo stands under the box, facing the player.</summary>
+    private static readonly Vector2 QuilloPlace = new(0, 300);
+
     private Node stage = null!;
 
     protected override Node Build()
@@ -40,8 +43,9 @@ public sealed partial class RateUsManager
             startsContainer,
             new Row(spacing: 30) { no, yes },
         };
-        dialogueBox = Theme.Bubble(BoxWidth, 500, tailX: -200).Named("RateUs").With(lines.At(0, 6));
-        stage = new Node { dialogueBox.At(0, 650) };
+        // The box stands over Quillo, its tail pointing down at him.
+        dialogueBox = Theme.Bubble(BoxWidth, 500, tailX: 0).Named("RateUs").With(lines.At(0, 6));
+        stage = new Node { dialogueBox.At(0, 890) };
         return new Node { stage.At(0, -420), blocker }.Stretched();
     }
 

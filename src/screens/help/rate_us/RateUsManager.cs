@@ -116,8 +116,8 @@ public sealed partial class RateUsManager : Widget, IStackable
         (Active, answered, blocker.Active) = (true, false, false);
         BringToFront();
         chManager = stage.Add(new CharacterManager());
-        chManager.SetPos(new(-250, 10));
-        chManager.SetScale(0.5f, isMirror: true);
+        chManager.SetPos(QuilloPlace);
+        chManager.SetScale(0.5f, isMirror: false);
         chManager.SetSavedHatSkin();
         chManager.OnComeInAnim();
         dialogueBox.X = -1500;
