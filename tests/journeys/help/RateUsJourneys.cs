@@ -98,11 +98,16 @@ public class RateUsJourneys
             await player.UntilSees<Dialog>();
             await player.Press(Key.Escape);
             Assert.True(player.Sees("GiftBadge"));
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.Sees<SocialMediaManager>());
+            Assert.True(player.Sees("Gift"));
 
             await world.StartServer();
             Stage.AnnounceRoundTrip();
             await player.Wait(1);
             Assert.False(player.Sees<Dialog>());
+            await player.Click("Gift");
+            await player.UntilSees<SocialMediaManager>();
             await player.Click("Follow");
             Stage.AnnounceRoundTrip();
             await player.Answer(
@@ -114,11 +119,17 @@ public class RateUsJourneys
         });
     }
 
-    [Fact]
-    public async Task A_catalog_without_the_gift_offers_no_button_for_it()
+    [Theory]
+    [InlineData("no reward")]
+    [InlineData("no coins prize")]
+    public async Task A_catalog_without_the_gift_offers_no_button_for_it(string fault)
     {
         await using var world = await World.Start();
-        world.Server.Content.Catalog.freeRewards.Remove("instagram");
+        var rewards = world.Server.Content.Catalog.freeRewards;
+        if (fault == "no reward")
+            rewards.Remove("instagram");
+        else
+            rewards["instagram"] = [new() { type = Api.Models.ItemType.Keys, amount = 3 }];
         await world.Launch(async player =>
         {
             player.HasAccount(world);
