@@ -21,3 +21,20 @@ public class SelfCheckTests
             Assert.All(log.Drain(), line => Assert.Contains(line, new[] { "0", "1" }));
         });
 }
+
+public class ConsoleErrorTests
+{
+    [Fact]
+    public Task A_command_that_fails_at_once_writes_its_error_to_the_console_log() =>
+        Launcher.Alone(async player =>
+        {
+            // Nobody has signed in, so the share text has no player to name.
+            var console = Stage.Root.Add(new Test());
+            using var log = new ConsoleLog(console);
+            await player.Frames();
+
+            player.ExpectError("NullReferenceException");
+            console.Execute(console.Commands.Single(command => command.Label == "Test Share"));
+            Assert.Contains(log.Drain(), line => line.StartsWith("NullReferenceException: "));
+        });
+}

@@ -26,6 +26,22 @@ public abstract class DevConsole : Node
         Untagged?.Invoke(line);
     }
 
+    /// <summary>
+    /// Runs a command as its button does. A command that fails before it starts a routine is logged as an
+    /// unhandled error too, so that it shows in the pane and not only in the engine's log.
+    /// </summary>
+    public void Execute(ConsoleCommand command)
+    {
+        try
+        {
+            command.Run();
+        }
+        catch (Exception error)
+        {
+            Unhandled(error);
+        }
+    }
+
     /// <summary>Starts a routine and returns at once. Its failure ends it and is logged as an unhandled error.</summary>
     protected void Run(Func<Task> routine) => _ = Guarded(routine);
 
@@ -37,9 +53,14 @@ public abstract class DevConsole : Node
         }
         catch (Exception error)
         {
-            EngineLog.Exception(error);
-            Untagged?.Invoke($"{error.GetType().Name}: {error.Message}");
+            Unhandled(error);
         }
+    }
+
+    private void Unhandled(Exception error)
+    {
+        EngineLog.Exception(error);
+        Untagged?.Invoke($"{error.GetType().Name}: {error.Message}");
     }
 }
 

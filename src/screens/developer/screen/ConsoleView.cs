@@ -17,7 +17,7 @@ public sealed class ConsoleView : Node
         var column = new Column(spacing: Gap) { Align = Anchor.Top };
         foreach (var setting in console.Settings)
             column.Add(Field(setting));
-        column.Add(Commands(console.Commands));
+        column.Add(Commands(console, console.Commands));
         if (console.Display is { } display)
             column.Add(display);
 
@@ -39,16 +39,16 @@ public sealed class ConsoleView : Node
         return new Row(spacing: Gap) { name, box };
     }
 
-    private static Grid Commands(IReadOnlyList<ConsoleCommand> commands)
+    private static Grid Commands(DevConsole console, IReadOnlyList<ConsoleCommand> commands)
     {
         var grid = new Grid(columns: 3, CommandSize, new(20, 14));
         foreach (var command in commands)
-            grid.Add(CommandButton(command));
+            grid.Add(CommandButton(command, () => console.Execute(command)));
         return grid;
     }
 
     /// <summary>Captioned with the command's own label, which is a developer's name for it and not translated.</summary>
-    private static Pressable CommandButton(ConsoleCommand command)
+    private static Pressable CommandButton(ConsoleCommand command, Action press)
     {
         var caption = Theme
             .Label(null, 34)
@@ -56,6 +56,6 @@ public sealed class ConsoleView : Node
             .Showing(command.Label)
             .Outlined(Tone.Teal.Edge);
         var face = Theme.Tile(Tone.Teal, CommandSize.X, CommandSize.Y).With(caption.At(0, 4));
-        return Theme.Pressable(face, command.Run).Named(command.Label);
+        return Theme.Pressable(face, press).Named(command.Label);
     }
 }
