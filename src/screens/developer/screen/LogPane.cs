@@ -29,6 +29,9 @@ public sealed class LogPane : Node
     /// <summary>The lines shown now, oldest first.</summary>
     public IReadOnlyList<string> Lines => kept;
 
+    /// <summary>How many lines the pane has taken, the old ones that scrolled away included.</summary>
+    public int Written { get; private set; }
+
     protected override void OnUpdate()
     {
         var added = false;
@@ -36,6 +39,7 @@ public sealed class LogPane : Node
         {
             lines.Add(Line(line));
             kept.Add(line);
+            Written++;
             added = true;
         }
         if (!added)
