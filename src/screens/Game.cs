@@ -56,6 +56,13 @@ public static class Game
         StoryHooks.NewViewer = () => new StoryHandler();
         StoryHooks.NewInfo = () => new StoryInfo();
         StoryHooks.NewLiveOpsViewer = () => new LiveOpsStoryHandler();
+        StoryHooks.NewGuideLines = () =>
+            new StoryStage
+            {
+                resetsDad = false,
+                locksNext = false,
+                tapsAnywhere = false,
+            };
         PlayHooks.StartMatchMaking = request =>
         {
             if (MenuManager.Current is not { } menu)

@@ -5,7 +5,7 @@ namespace Bingo.View;
 /// name on the speaker's side, and keeps the next button locked for a second after each. Every viewer of stories
 /// stands on one of these.
 /// </summary>
-public sealed partial class StoryStage : Widget
+public sealed partial class StoryStage : Widget, IStoryLines
 {
     public const float delayTime = 1.0f;
 
@@ -38,6 +38,18 @@ public sealed partial class StoryStage : Widget
     /// <summary>Whether the stage stands the father at his place in the story and shows him only when it lists him.</summary>
     public bool placesDad { get; init; }
 
+    /// <summary>Whether the next button waits a second after each line before it takes a press.</summary>
+    public bool locksNext { get; init; } = true;
+
+    /// <summary>Whether a tap anywhere on the stage goes on; otherwise only the bubble's button does.</summary>
+    public bool tapsAnywhere { get; init; } = true;
+
+    public Node View => this;
+
+    public Node Cast => charactersContainer;
+
+    public Node Speech => dialoguePanel;
+
     public StoryBody? storyData { get; private set; }
     public int currentIndex { get; private set; }
     public float namePosx { get; set; } = 255;
@@ -67,6 +79,7 @@ public sealed partial class StoryStage : Widget
     {
         currentIndex = 0;
         storyData = story;
+        nextBtn.Active = tapsAnywhere;
         dialoguePanel.Active = false;
         SetUpCharacters(story);
         startSequence = Utils
@@ -143,7 +156,6 @@ public sealed partial class StoryStage : Widget
 
     private void SetState(StoryBody story, int i)
     {
-        nextBtn.Interactable = nextIcon.Interactable = false;
         var tellers = story.teller[i].type;
         var speaker = tellers[0];
         var standing = story.characters.IndexOf(speaker);
@@ -156,6 +168,9 @@ public sealed partial class StoryStage : Widget
         RevealCharacters(speaker);
         for (var k = 0; k < tellers.Count; k++)
             SetExpression(tellers[k], story.expression[i].type[k]);
+        if (!locksNext)
+            return;
+        nextBtn.Interactable = nextIcon.Interactable = false;
         lockSequence = Utils
             .InitSequence(lockSequence, this)
             .AppendInterval(delayTime)

@@ -12,8 +12,23 @@ public sealed partial class MenuTutorial : Widget, IStackable
     public const float delayTime = 1.0f;
     private const float HoleMargin = 26;
 
-    /// <summary>How far the speech and Quillo step down on the page, to leave the answers in sight.</summary>
-    private const float SpeechDrop = 520;
+    /// <summary>
+    /// The guide stands low, Quillo small in the bottom corner and the bubble over him, clear of the corner
+    /// menu and the page's first row. On the page the bubble goes up over the title and Quillo steps out, to
+    /// leave the answers in sight.
+    /// </summary>
+    private const float CastScale = 0.7f;
+
+    private const float CastY = -680;
+    private const float SpeechLowY = -560;
+    private const float SpeechHighY = 440;
+    private const float CastGoneY = -1600;
+
+    /// <summary>How far the pointer's middle stands below the hole, so that only its tip reaches the edge.</summary>
+    private const float PointerDrop = 120;
+
+    /// <summary>How far in from a row's start its icon stands, where the pointer covers no text.</summary>
+    private const float IconInset = 110;
 
     /// <summary>The hole's shapes: the first for a button, the last for the page.</summary>
     private static readonly Sprite?[] maskSpritesShape = ["help/hole", "help/hole_page"];
@@ -21,7 +36,6 @@ public sealed partial class MenuTutorial : Widget, IStackable
     private static readonly ULogger logger = LogManager.GetLogger<MenuTutorial>();
 
     private readonly Queue<Action> actions = [];
-    private CharacterManager? quilloManager;
 
     public MenuTutorial() => Active = false;
 
@@ -32,7 +46,7 @@ public sealed partial class MenuTutorial : Widget, IStackable
 
     public TutotialType type { get; private set; }
     public MenuTutStoryData tutData { get; private set; } = new();
-    public int currentIndex { get; private set; }
+    public int currentIndex => lines.currentIndex;
 
     /// <summary>Run when the tutorial ends.</summary>
     public Action? onEndActions { get; private set; }
@@ -51,7 +65,11 @@ public sealed partial class MenuTutorial : Widget, IStackable
             ExitStory(type);
             return;
         }
-        LoadStory(data);
+        tutData = data;
+        lines.Begin(data);
+        lines.Cast.Scale = new(CastScale);
+        lines.Cast.Y = CastY;
+        lines.Speech.Y = SpeechLowY;
         GoToNextStep();
         Open();
     }
@@ -66,13 +84,7 @@ public sealed partial class MenuTutorial : Widget, IStackable
 
     public void ClosePanel() => ExitStory(type);
 
-    public void GoToNextState()
-    {
-        currentIndex++;
-        nextIcon.Active = currentIndex < tutData.dialogues.Count - 1;
-        if (currentIndex < tutData.dialogues.Count)
-            SetState();
-    }
+    public void GoToNextState() => lines.GoToNextState();
 
     /// <summary>The lines of a tutorial, or none when they are missing, unreadable or break the story rules.</summary>
     private static MenuTutStoryData? Read(string resource)
@@ -137,7 +149,10 @@ public sealed partial class MenuTutorial : Widget, IStackable
                 BringToFront();
                 CutHoleOver(Menu.FaqEntry);
                 AddButtonAction();
-                SpawnPointer(spriteMask.CanvasPosition - new Vector2(0, spriteMask.Height / 2 + 60), "arrow");
+                SpawnPointer(
+                    spriteMask.CanvasPosition - new Vector2(0, spriteMask.Height / 2 + PointerDrop),
+                    "arrow"
+                );
             }
         );
     }
@@ -165,8 +180,11 @@ public sealed partial class MenuTutorial : Widget, IStackable
                 {
                     CutHoleOver(fAQManager.Items[0]);
                     AddButtonAction();
+                    // Under the row's icon: the row below has its text further along.
+                    var start = spriteMask.Width / 2 - HoleMargin - IconInset;
                     SpawnPointer(
-                        spriteMask.CanvasPosition - new Vector2(0, spriteMask.Height / 2 + 60),
+                        spriteMask.CanvasPosition
+                            - new Vector2(start * ReadingOrder.Forwards, spriteMask.Height / 2 + PointerDrop),
                         "arrow"
                     );
                 }
@@ -198,8 +216,8 @@ public sealed partial class MenuTutorial : Widget, IStackable
             last.Toggle();
         yield return Wait.Seconds(0.5f);
         fAQManager.scrollRect.ScrollTo(0, 0.5f);
-        dialogueFrame.MoveYTo(dialogueFrame.Y - SpeechDrop, 0.5f, Ease.InOutSine);
-        charactersContainer.MoveYTo(charactersContainer.Y - SpeechDrop, 0.5f, Ease.InOutSine);
+        lines.Speech.MoveYTo(SpeechHighY, 0.5f, Ease.InOutSine);
+        lines.Cast.MoveYTo(CastGoneY, 0.5f, Ease.InSine);
         yield return Wait.Seconds(0.5f);
         CutHoleOver(fAQManager.scrollRect, maskSpritesShape[^1]);
         eventButton.CanvasPosition = Vector2.Zero;
@@ -232,44 +250,6 @@ public sealed partial class MenuTutorial : Widget, IStackable
     {
         if (pointer is not null)
             pointer.Active = false;
-    }
-
-    private void LoadStory(MenuTutStoryData story)
-    {
-        (currentIndex, tutData) = (0, story);
-        for (var i = 0; i < story.characters.Count; i++)
-        {
-            if (story.characters[i] != StoryCast.Quillo)
-                continue;
-            var place = story.positions[i];
-            quilloManager = charactersContainer.Add(new CharacterManager());
-            quilloManager.SetStoryConfig(new(place.x, place.y), isMirror: place.x < 0);
-            quilloManager.SetScale(0.55f, isMirror: place.x < 0);
-            quilloManager.OnComeInAnim();
-        }
-        dialogueFrame.Active = false;
-        nextIcon.Active = story.dialogues.Count > 1;
-        this.After(
-            0.5f,
-            () =>
-            {
-                SetState();
-                dialogueFrame.Active = true;
-                dialogueFrame.PopIn(0.35f);
-            }
-        );
-    }
-
-    private void SetState()
-    {
-        dialogueFrame.Say(tutData.dialogues[currentIndex].Shown(inEnglish: !Localize.IsRtl()));
-        var cast = tutData.teller.ElementAtOrDefault(currentIndex)?.type ?? [];
-        var looks = tutData.expression.ElementAtOrDefault(currentIndex)?.type ?? [];
-        tellerNameTxt.Value = cast.Count > 0 ? Localize.Lookup(cast[0]) : "";
-        tellerFrame.Active = tellerNameTxt.Value != "";
-        for (var i = 0; i < cast.Count && i < looks.Count; i++)
-            if (cast[i] == StoryCast.Quillo)
-                quilloManager?.SetAnimationExpression(looks[i], loop: true);
     }
 
     private void OpenPanel()

@@ -9,6 +9,12 @@ public static class StoryHooks
 
     public static Func<ILiveOpsStoryViewer> NewLiveOpsViewer { get; set; } = () => throw Unwired();
 
+    /// <summary>
+    /// Lines for a guiding overlay: no lock on the next button, no tap anywhere to go on, and the father left as
+    /// he is, because the overlay's steps decide when a line changes.
+    /// </summary>
+    public static Func<IStoryLines> NewGuideLines { get; set; } = () => throw Unwired();
+
     /// <summary>Whether a live event's story is still to be shown: its mark is absent or 0, or it has none.</summary>
     public static bool IsUnseen(LiveOpsStory story) =>
         story.savedKey is not { Length: > 0 } key || Prefs.GetInt(key, 0) == 0;
