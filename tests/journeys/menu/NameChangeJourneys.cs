@@ -14,7 +14,12 @@ public class NameChangeJourneys
         {
             var userId = player.HasAccount(world);
             var menu = await player.StartAgain();
-            var panel = await OpenNamePanel(player);
+            await player.Click("Profile header");
+            await player.Wait(1);
+            await player.Shot("profile-page");
+            await player.Click("ChangeName");
+            var panel = await player.UntilSees<ChangeNameManager>();
+            await player.Wait(0.6);
             var before = player.Profile.InternalProfile!.Name!;
             Assert.Equal(ChangeNameManager.ChangeNameDescript(3), panel.changeNameDescription.Reading);
             await player.Shot("name-panel");

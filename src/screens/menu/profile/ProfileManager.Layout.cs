@@ -50,11 +50,15 @@ public sealed partial class ProfileManager
             .Sized(InnerWidth, 300)
             .MirroredToReading();
 
+    private const float NameRoom = InnerWidth - 120;
+
+    private Row nameRow = null!;
+
     /// <summary>The name, with the pencil that opens the name change panel beside it.</summary>
     private Node BuildName() =>
-        new Row(spacing: 18)
+        nameRow = new Row(spacing: 18)
         {
-            (displayNameTxt = Theme.Body(size: 60).NameWithin(InnerWidth - 120)),
+            (displayNameTxt = Theme.Body(size: 60).NameWithin(NameRoom)),
             Theme
                 .RoundButton("icons/edit", Tone.Orange, () => MenuManager.Instance.OpenChangeName(), size: 92)
                 .Silent()

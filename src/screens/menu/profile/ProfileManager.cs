@@ -73,7 +73,16 @@ public sealed partial class ProfileManager : Widget, IStackable
 
     public void ShowAvatar(Sprite? face) => avatar.Sprite = face;
 
-    public void SetDispalyName(string newName) => displayNameTxt.Value = newName;
+    /// <summary>The label is as wide as the name, up to the room there is, so the pencil stands beside it.</summary>
+    public void SetDispalyName(string newName)
+    {
+        displayNameTxt.Value = newName;
+        displayNameTxt.Size = displayNameTxt.Size with
+        {
+            X = Math.Min(NameRoom, displayNameTxt.MeasureWidth(displayNameTxt.StoredText) + 6),
+        };
+        nameRow.RefreshLayout();
+    }
 
     protected override void OnStarted()
     {
