@@ -274,10 +274,12 @@ public class EventTableTestJourneys
             await player.StartAsDeveloper(world);
             await player.Chord(Key.Shift, Key.D);
             await player.Click("Event table test");
+            await player.Until(() => !player.Sees("Developer tools"));
             await player.Until(() => player.Logged("Test2", "\"Found Table\""));
             Assert.True(player.Logged("Test2", "\"Joining Event\""));
-            await player.Press(Key.Escape);
             await player.UntilSees<MatchMakingManager>();
+            await player.Wait(0.6);
+            Assert.False(player.Sees("Developer tools"));
             await player.Shot("developer-event-table");
         });
     }
@@ -300,6 +302,7 @@ public class EventTableTestJourneys
             await player.Until(() => player.Logged("Test2", "Got terminal!"));
             Assert.False(player.Logged("Test2", "Joining Event"));
 
+            await player.Chord(Key.Shift, Key.D);
             await player.Click("Event table test");
             await player.Until(() => player.Logged("Test2", "Removing inv listener"));
             var later = await world.WithClockHeld(() => Invite(host, guest));

@@ -7,8 +7,10 @@ public sealed partial class Test3
     private const int FlipTurns = 15;
     private const float Lift = 300;
 
-    /// <summary>Where the card rests, low enough that the lift keeps it clear of the buttons.</summary>
-    private const float Rest = -200;
+    /// <summary>Where the card rests: inside its room, low enough that the lift keeps it clear of the buttons.</summary>
+    private const float Rest = -170;
+
+    private const float RoomHeight = 560;
 
     private static readonly Ease[] flipCurves =
     [
@@ -33,7 +35,7 @@ public sealed partial class Test3
     public override Node? Display =>
         field ??= new Node { (cardHolder = BuildCard()), particleItems[0], particleItems[1] }.Sized(
             1000,
-            420
+            RoomHeight
         );
 
     public void Flip()

@@ -88,7 +88,11 @@ public sealed partial class DebugUI : Node, IStackable
             eventTest = null;
         }
         else if (Stage.Scene is { } menu)
+        {
             eventTest = menu.Add(new Test2(acceptsInvitations));
+            // The test leads into the waiting screen, which the panel would otherwise cover.
+            Hide();
+        }
         AudioManager.Instance.PlaySfx(SfxLib.Click);
         ShowSwitches();
     }
