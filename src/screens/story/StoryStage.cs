@@ -56,6 +56,8 @@ public sealed partial class StoryStage : Widget, IStoryLines
 
     private int LineCount => storyData?.dialogues.Count ?? 0;
 
+    void IStoryLines.Begin(StoryBody story) => Begin(story);
+
     /// <summary>
     /// Sets the cast up, and shows the first line half a second later. A story that cannot be played through is
     /// logged and ends at once, as its last line would.
