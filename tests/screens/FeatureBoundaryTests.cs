@@ -35,10 +35,17 @@ public partial class FeatureBoundaryTests
         // A name such as StateNames.Talk may belong to several types: it is one of them that the file uses.
         var inConstants = Screens
             .ConstantUses()
-            .Where(use => !use.Owners.Any(owner => May(use.Folder, owner)))
+            .Where(use => !InHub(use.File) && !use.Owners.Any(owner => May(use.Folder, owner)))
             .Select(use => $"{use.Folder}/ {use.File} uses {Place(use.Owners[0])} in {use.Text}");
 
         AssertNone(inCode.Concat(inConstants).Distinct().Order());
+    }
+
+    [Fact]
+    public void A_constant_is_seen_however_deeply_its_type_is_nested()
+    {
+        var written = ScreensAssembly.QualifiedNames("var kind = Outer.Nested.Member; Log(A . B);").ToArray();
+        Assert.Equal(["Outer.Nested", "Nested.Member", "A.B"], written);
     }
 
     [Fact]
@@ -64,6 +71,10 @@ public partial class FeatureBoundaryTests
                 IsFeature(from) && Screens.Enclosing(target).Any(type => Surface.Contains(Screens.Name(type)))
             )
         );
+
+    /// <summary>A file of the hub's, named after its class as every partial is.</summary>
+    private static bool InHub(string file) =>
+        Hub.Any(type => file.StartsWith(type[(type.LastIndexOf('.') + 1)..] + ".", StringComparison.Ordinal));
 
     private static bool IsFeature(string folder) =>
         folder is not (Folders.Root or Folders.Ui or Folders.Shared);
@@ -168,7 +179,7 @@ public partial class FeatureBoundaryTests
                 .ToLookup(
                     constant =>
                         $"{metadata.GetString(metadata.GetTypeDefinition(constant.Owner).Name)}.{constant.Field}",
-                    constant => Outermost(constant.Owner)
+                    constant => constant.Owner
                 );
             var texts = sources.ToDictionary(path => path, File.ReadAllText);
             // A global import reaches every file of the project.
@@ -178,20 +189,18 @@ public partial class FeatureBoundaryTests
                 var (folder, file) = (FolderOfSource(path)!, Path.GetFileName(path));
                 // A name that the file itself aliases is that alias's type, wherever it lives.
                 var aliases = Alias().Matches(text).Select(alias => alias.Groups[1].Value).ToHashSet();
-                foreach (System.Text.RegularExpressions.Match use in Qualified().Matches(text))
-                {
-                    if (aliases.Contains(use.Groups[1].Value))
-                        continue;
-                    var written = $"{use.Groups[1].Value}.{use.Groups[2].Value}";
-                    if (constants[written].Distinct().ToArray() is { Length: > 0 } owners)
+                foreach (var written in QualifiedNames(text))
+                    if (
+                        !aliases.Contains(written[..written.IndexOf('.')])
+                        && constants[written].Distinct().ToArray() is { Length: > 0 } owners
+                    )
                         yield return (folder, file, written, owners);
-                }
                 // The directives name namespaces, which may share a word with a constant.
                 var code = Directive().Replace(text, "");
                 foreach (var imported in StaticImports(text, global: false).Concat(everywhere).Distinct())
                 foreach (var (owner, name) in ConstantsOf(imported))
                     if (Bare(name).IsMatch(code))
-                        yield return (folder, file, $"{name} (using static {imported})", [Outermost(owner)]);
+                        yield return (folder, file, $"{name} (using static {imported})", [owner]);
             }
         }
 
@@ -422,7 +431,12 @@ public partial class FeatureBoundaryTests
             return inside.Contains('/') ? inside[..inside.IndexOf('/')] : Folders.Root;
         }
 
-        [System.Text.RegularExpressions.GeneratedRegex(@"\b([A-Za-z_]\w*)\s*\.\s*([A-Za-z_]\w*)\b")]
+        /// <summary>Every <c>A.B</c> written in the text, each dotted pair of a longer name included.</summary>
+        public static IEnumerable<string> QualifiedNames(string text) =>
+            Qualified().Matches(text).Select(use => $"{use.Groups[1].Value}.{use.Groups[2].Value}");
+
+        // The second name is only looked at, so that it can start the next match: Outer.Nested.Member holds two.
+        [System.Text.RegularExpressions.GeneratedRegex(@"\b([A-Za-z_]\w*)\s*\.(?=\s*([A-Za-z_]\w*)\b)")]
         private static partial System.Text.RegularExpressions.Regex Qualified();
 
         [System.Text.RegularExpressions.GeneratedRegex(
