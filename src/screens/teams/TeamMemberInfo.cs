@@ -36,6 +36,12 @@ public sealed class TeamMemberInfo : Widget, IStackable
 
     public void Open() => PopupManager.Instance.Push(this);
 
+    public void Open(InitData data)
+    {
+        Open();
+        Init(data);
+    }
+
     public void Close() => PopupManager.Instance.Pop(this);
 
     public void Push()

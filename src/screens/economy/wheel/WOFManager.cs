@@ -42,6 +42,15 @@ public sealed partial class WOFManager : Widget, IStackable
 
     public void Open() => PopupManager.Instance.Push(this);
 
+    /// <summary>Whether the wheel is still to be ready; if so, the player is told to wait.</summary>
+    public static bool WaitsForTarget()
+    {
+        if (!(Server.BingoProfile.WheelOfFortune?.availableFrom > ZuvuvEzu.Utc))
+            return false;
+        OverlayCanvas.Instance.ShowToast(Localize.Get("Please wait till target time!"));
+        return true;
+    }
+
     public void Close() => PopupManager.Instance.Pop(this);
 
     public void Push() => OpenPanel();

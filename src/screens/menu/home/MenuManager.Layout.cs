@@ -11,8 +11,6 @@ namespace Bingo.Menu;
 
 public sealed partial class MenuManager
 {
-    private const float TabWidth = 216;
-
     public CurrencyItemsManager currencyItemsManager { get; } = new();
     public CelebrationManager celebrationManager { get; } = new();
     public MenuPopupsManager mpopupManager { get; } = new();
@@ -37,20 +35,26 @@ public sealed partial class MenuManager
     public SlideHandler slideHandler { get; } = new();
     public BottomTabInfo bottomInfo { get; } = new();
     public LocalNotificationManager localNotificationManager { get; } = new();
-    public Box backpopUp { get; } = new(Palette.Night);
+    public Box backpopUp => dimmer.Veil;
     public TeamManager teamManager { get; } = new();
     public TeamInfoManager teamInfoManager { get; } = new();
     public TeamMemberInfo teamMemberInfo { get; } = new();
 
     public Panel[] basicPanels { get; private set; } = null!;
-    public BottomMenuItem[] BottomItems { get; private set; } = null!;
+    public BottomMenuItem[] BottomItems => TabBar.Items;
 
     /// <summary>The marker that slides behind the selected tab.</summary>
-    public Node backBottomSelected { get; private set; } = null!;
+    public Node backBottomSelected => TabBar.Marker;
     public GlossButton playButton { get; private set; } = null!;
 
     /// <summary>Counts newly won cards and spheres on the play button, until the tables are opened.</summary>
     public Banner notifIconBtn { get; private set; } = null!;
+
+    private readonly MenuDimmer dimmer = new();
+    private MenuTabBar? tabBar;
+
+    // The widget is built before the constructor's body runs.
+    private MenuTabBar TabBar => tabBar ??= new(this, GoToTab);
 
     public MenuManager()
     {
@@ -80,7 +84,7 @@ public sealed partial class MenuManager
             new Image("home/top_bar").At(Anchor.Top),
             currencyItemsManager.At(-70, 896),
             Theme.IconButton("icons/menu", Tone.Plum, miscManager.Open, size: 96).Silent().At(468, 896),
-            BuildTabBar(),
+            TabBar.Build(),
             bottomInfo.At(0, -756).Hidden(),
             miscManager.Hidden(),
             BuildPopupLayer(),
@@ -129,30 +133,6 @@ public sealed partial class MenuManager
         playButton.Breathe(1.035f, 1.1f);
         return playButton;
     }
-
-    private Node BuildTabBar()
-    {
-        BottomItems =
-        [
-            Tab(PanelType.Shop, "Shop", "icons/shop"),
-            Tab(PanelType.Profile, "Team", "icons/shield"),
-            Tab(PanelType.Home, "Home", "icons/home"),
-            Tab(PanelType.Friends, "Friends", "icons/friends"),
-            Tab(PanelType.Event, "Events", "icons/events"),
-        ];
-        backBottomSelected = new Image("home/tab_marker").At(Anchor.Bottom);
-        return new Image("theme/footer") { HitTest = true }
-            .At(Anchor.Bottom)
-            .FullWidth()
-            .With(backBottomSelected)
-            .With(BottomItems);
-    }
-
-    private BottomMenuItem Tab(PanelType tab, string title, string icon) =>
-        new BottomMenuItem(title, icon, () => GoToTab(tab)).At(
-            Anchor.Bottom,
-            (tab - PanelType.Home) * TabWidth
-        );
 
     private Node BuildPopupLayer()
     {

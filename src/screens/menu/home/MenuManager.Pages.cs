@@ -1,3 +1,4 @@
+using Bingo.Economy;
 using Bingo.View;
 
 namespace Bingo.Menu;
@@ -7,36 +8,19 @@ public sealed partial class MenuManager
     /// <summary>Holds the dimmer and, over it, the pages and popups.</summary>
     public Node GetPanelsContainer() => backpopUp.Parent!;
 
-    public void ActiveBackPopup(float duration, float endValue)
-    {
-        backpopUp.KillTweens();
-        (backpopUp.Active, backpopUp.Alpha) = (true, 0);
-        backpopUp.AlphaTo(endValue, duration);
-    }
+    public void ActiveBackPopup(float duration, float endValue) => dimmer.FadeIn(duration, endValue);
 
-    public void DeactiveBackPopup(float duration, Action? action = null)
-    {
-        backpopUp.KillTweens();
-        backpopUp.AlphaTo(0, duration).Then(() => backpopUp.Active = false).Then(action);
-    }
+    public void DeactiveBackPopup(float duration, Action? action = null) => dimmer.FadeOut(duration, action);
 
     public void OpenProfile() => OpenOverDimmer(profileManager.Open);
 
     public void OpenAlbum() => collectionHandler.Open();
 
     public void OpenTeamInfo(TeamInfoManager.InitData data) =>
-        OpenOverDimmer(() =>
-        {
-            teamInfoManager.Open();
-            teamInfoManager.Init(data);
-        });
+        OpenOverDimmer(() => teamInfoManager.Open(data));
 
     public void OpenTeamMemberInfo(TeamMemberInfo.InitData data) =>
-        OpenOverDimmer(() =>
-        {
-            teamMemberInfo.Open();
-            teamMemberInfo.Init(data);
-        });
+        OpenOverDimmer(() => teamMemberInfo.Open(data));
 
     public void OpenSetting() => OpenOverDimmer(menuSettingManager.Open);
 
@@ -76,11 +60,8 @@ public sealed partial class MenuManager
     /// <summary>Opens the wheel, or only says when it will be ready.</summary>
     public void OpenWOFPopUp()
     {
-        if (Profile.WheelOfFortune?.availableFrom > ZuvuvEzu.Utc)
-        {
-            OverlayCanvas.Instance.ShowToast(Localize.Get("Please wait till target time!"));
+        if (WOFManager.WaitsForTarget())
             return;
-        }
         OpenOverDimmer(wofManager.Open);
     }
 
@@ -123,10 +104,5 @@ public sealed partial class MenuManager
 
     private static void PlayClick() => AudioManager.Instance.PlaySfx(SfxLib.Click);
 
-    private void OpenOverDimmer(Action open)
-    {
-        ActiveBackPopup(1, 0.8f);
-        open();
-        AudioManager.Instance.PlaySfx(SfxLib.PopUp);
-    }
+    private void OpenOverDimmer(Action open) => dimmer.OpenOver(open);
 }

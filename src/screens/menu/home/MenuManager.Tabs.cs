@@ -18,18 +18,7 @@ public sealed partial class MenuManager
 
     public PanelType GetCurrentPanel() => tabs.Current;
 
-    public void SelectBottomItem(int id)
-    {
-        foreach (var item in BottomItems)
-            item.DeselectItem();
-        slideHandler.currentPage = id;
-        BottomItems[id].SelectItem(null);
-        if (id == (int)bottomPopData.panel)
-            bottomInfo.Active = false;
-
-        // Only the home tab has room for the bubble; elsewhere it would cover the page or its tab.
-        bottomInfo.FadeTo(id == (int)PanelType.Home ? 1 : 0, 0.2f);
-    }
+    public void SelectBottomItem(int id) => TabBar.Select(id);
 
     public void PushMenuItem(Node panel)
     {

@@ -13,6 +13,8 @@ public sealed partial class MenuManager : Widget
     private static readonly ULogger logger = LogManager.GetLogger<MenuManager>();
     private static MenuManager? instance;
 
+    private MenuInboxWatch? inboxWatch;
+
     /// <summary>The art folders to prepare before the scene opens.</summary>
     public static string[] Art =>
         [
@@ -78,10 +80,11 @@ public sealed partial class MenuManager : Widget
 
     protected override void OnCreated() => instance = this;
 
+    private MenuInboxWatch InboxWatch => inboxWatch ??= new(this, () => newsManager.TurnNotifIcons(true));
+
     protected override void OnEnabled()
     {
-        Server.OnInboxPrizeReceived = OnInboxPrizePushed;
-        logger.Swallow(CheckInboxPrize());
+        InboxWatch.Start();
         FollowInvitations(true);
     }
 
@@ -95,28 +98,13 @@ public sealed partial class MenuManager : Widget
         animProfileData = menuOpenedBefore || pendingMatch;
         logger.Swallow(Arrival.UpdateProfile());
         if (isTutorial)
-            StartTutorial();
+            TutorialManager.StartIn(Parent!);
     }
 
     protected override void OnDisabled()
     {
         AnalyticsManager.Instance?.SendSourceSink();
-        Server.OnInboxPrizeReceived -= OnInboxPrizePushed;
+        InboxWatch.Stop();
         FollowInvitations(false);
-    }
-
-    private void StartTutorial()
-    {
-        if (TutorialManager.ResumesInMatch)
-        {
-            Stage.Load(SceneNames.Game);
-            return;
-        }
-
-        var tutorial = Parent!.Add(new TutorialManager());
-        if (TutorialManager.CompletionWasInterrupted)
-            tutorial.FinishWithoutTalk();
-        else
-            tutorial.SetState(TutorialManager.StoredStep);
     }
 }

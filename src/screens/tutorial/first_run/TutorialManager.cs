@@ -86,6 +86,22 @@ public sealed partial class TutorialManager : Widget, IMatchTutorial
     /// <summary>The server counts the tutorial as finished, but its prizes may not all have been paid.</summary>
     public static bool CompletionWasInterrupted => TutorialProgress.CompletionWasInterrupted;
 
+    /// <summary>Resumes the tutorial from the stored step in the menu, or takes the player back to its match.</summary>
+    public static void StartIn(Node menuParent)
+    {
+        if (ResumesInMatch)
+        {
+            Stage.Load(GameScene);
+            return;
+        }
+
+        var tutorial = menuParent.Add(new TutorialManager());
+        if (CompletionWasInterrupted)
+            tutorial.FinishWithoutTalk();
+        else
+            tutorial.SetState(StoredStep);
+    }
+
     private readonly TutorialProgress progress = new();
     private readonly TutorialSpeech speech;
     private readonly TutorialHighlights highlights;
