@@ -230,7 +230,8 @@ public class TeamJourneys
                 await player.Fill("TeamNameField", name);
                 await player.Click("Create");
                 await player.UntilSees(toast);
-                OverlayCanvas.Instance.ResetToast(false);
+                // The next refusal must be a toast of its own, so this one is let go first.
+                await player.Until(() => !player.Sees("Toast"), 8);
             }
             await player.Fill("TeamNameField", "Night Owls");
             await player.Click("Create");
