@@ -10,8 +10,6 @@ public sealed partial class TeamMessageItem : Widget
     public const float TextHeight = 220;
     public const float InfoHeight = 96;
 
-    private static readonly Color OwnBubble = Color.Lerp(Palette.Saffron, Color.White, 0.72f);
-
     public float avatarXPos { get; } = 380;
     public float topFrameOffset { get; } = -12;
 
@@ -48,7 +46,7 @@ public sealed partial class TeamMessageItem : Widget
         chatMessage.avatarContainer.X = side * avatarXPos;
         chatMessage.bubbleFrame.Scale = new(isMyPlayer ? -1 : 1, 1);
         chatMessage.bubbleFrame.X = -side * BubbleShift;
-        chatMessage.bubbleFrame.Color = isMyPlayer ? OwnBubble : Color.White;
+        chatMessage.bubbleFrame.Color = isMyPlayer ? Palette.OwnBubble : Color.White;
         chatMessage.topFrame.X = (isMyPlayer ? topFrameOffset : 0) - side * BubbleShift;
         chatMessage.msgTxt.X = -side * BubbleShift;
         chatMessage.msgTime.X = -side * BubbleShift + side * (BubbleWidth / 2 - 90);

@@ -5,7 +5,7 @@ namespace Tavorin.Journeys.Tests;
 
 public class WalletJourneys
 {
-    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Red = Palette.Shortfall;
 
     [Fact]
     public async Task Gains_count_up_and_a_newer_balance_is_never_overwritten()

@@ -44,7 +44,7 @@ public sealed partial class Test3
         highlightImage.Size = new(2 * image.Width);
         cardHolder.ScaleTo(1, 1).From(0.5f);
         cardHolder.MoveYTo(Rest + Lift, 1).From(Rest);
-        SetEffect(Color.Black, on: true);
+        SetEffect(Palette.Black, on: true);
 
         Utils
             .InitSequence(null, this)

@@ -11,8 +11,6 @@ public sealed partial class CurrencyItem(ShopType type) : Widget
     private const float QueuedGainSeconds = 2;
     private const float DifferenceStartY = -110;
 
-    private static readonly Color EmptyColor = new(1, 0, 0);
-
     /// <summary>In world units; a gain's streak ends one unit to the left, on the counter's icon.</summary>
     private static readonly Dictionary<ShopType, float> xPos = new()
     {
@@ -126,5 +124,5 @@ public sealed partial class CurrencyItem(ShopType type) : Widget
     private void Show(long balance) => currencyCountTxt.Value = Counters.Amount(balance);
 
     private void SetTxtColor(long to) =>
-        currencyCountTxt.Color = to == 0 ? EmptyColor : Palette.Wallet.Digits;
+        currencyCountTxt.Color = to == 0 ? Palette.Shortfall : Palette.Wallet.Digits;
 }

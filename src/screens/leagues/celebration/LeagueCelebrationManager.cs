@@ -127,7 +127,7 @@ public sealed partial class LeagueCelebrationManager : Widget, IStackable
         dialogues.Hide();
         AudioManager.Instance?.PlaySfx(SfxLib.RevealItem);
         frameContainer.Add(ParticleItem.Once(RevealParticles.Start));
-        heroView.Tint(Color.Black);
+        heroView.Tint(Palette.Black);
 
         var sequence = Utils.InitSequence(null, this);
         for (var flip = 0; flip < loopNums; flip++)

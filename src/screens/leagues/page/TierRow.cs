@@ -6,7 +6,7 @@ public sealed class TierRow : Widget
     private const int Tiers = 5;
     private const float Spacing = 196;
     private const float HeroScale = 0.19f;
-    private static readonly Color Unreached = Color.Black;
+    private static readonly Color Unreached = Palette.Black;
 
     private Figure[] heroes = null!;
     private Image arrow = null!;

@@ -35,7 +35,7 @@ public sealed class BingoInfoItem : Node
 
     public void SetNum(int num) => numTxt.Showing(num);
 
-    public void Deactive() => (grayoutEffect.GrayOut, numTxt.Color) = (true, PlayerInfo.LeftColor);
+    public void Deactive() => (grayoutEffect.GrayOut, numTxt.Color) = (true, Palette.Dimmed);
 
     public readonly record struct InitData(OtherPlayersManager.BingoType bingoType, int count);
 }

@@ -6,8 +6,6 @@ public sealed partial class PlayerInfo : Widget
     private const float ChatUnfoldSeconds = 0.5f;
     private const float ChatHoldSeconds = 3;
 
-    internal static readonly Color LeftColor = new(0.5f, 0.5f, 0.5f);
-
     private Sequence? sequence;
 
     public InitData initData { get; private set; }
@@ -64,7 +62,7 @@ public sealed partial class PlayerInfo : Widget
         isLeft = true;
         foreach (var effect in grayoutEffects)
             effect.GrayOut = true;
-        displayname.Color = cardNum.Color = LeftColor;
+        displayname.Color = cardNum.Color = Palette.Dimmed;
         chatContainer.Active = false;
         bingoes.ForEach(chip => chip.Deactive());
     }

@@ -5,7 +5,6 @@ public sealed class LineMagicParticle : Node
 {
     public const float SweepSeconds = 1.5f;
 
-    private static readonly Color Yellow = new(1, 0.92f, 0.016f);
     private static readonly (float Min, float Max)[] BingoPartSizes =
     [
         (70, 80),
@@ -40,7 +39,7 @@ public sealed class LineMagicParticle : Node
         particleSystem.StartSize = (40, 80);
     }
 
-    public void InitInstantWinParticle() => KeepOnlyMainEffect(Yellow);
+    public void InitInstantWinParticle() => KeepOnlyMainEffect(Palette.Canary);
 
     public void InitCurrencyParticle(Color color)
     {

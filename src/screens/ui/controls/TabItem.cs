@@ -3,8 +3,6 @@ namespace Bingo.UI;
 /// <summary>A tab with a raised and a lowered look, made to stand on the top edge of a panel.</summary>
 public sealed class TabItem : Pressable
 {
-    private static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f);
-
     public TabItem(string? phrase, Action? onClick, float width)
         : base(onClick)
     {
@@ -25,5 +23,5 @@ public sealed class TabItem : Pressable
 
     public void ChangeState(bool activate) => (onTab.Active, offTab.Active) = (activate, !activate);
 
-    public void ChangeTxtColor(bool activate) => tabTxt.Color = activate ? Color.White : Dimmed;
+    public void ChangeTxtColor(bool activate) => tabTxt.Color = activate ? Color.White : Palette.Dimmed;
 }

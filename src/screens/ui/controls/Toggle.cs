@@ -25,7 +25,7 @@ public sealed class Toggle : Pressable
     {
         Picture.Sprite = isOff ? OffPicture : OnPicture;
         Caption.Phrase = isOff ? "Off" : "On";
-        Caption.Color = isOff ? Color.Black.WithAlpha(0.6f) : Color.White;
+        Caption.Color = isOff ? Palette.SwitchOff : Color.White;
         Caption.X = isOff ? CaptionShift : -CaptionShift;
     }
 }

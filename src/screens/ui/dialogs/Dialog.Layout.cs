@@ -47,7 +47,7 @@ public sealed partial class Dialog
             (buttonRow = new Grid(columns: 2, buttons[0].Size, spacing: new(28, 20)).With(buttons).Hidden()),
         };
         box.CloseButton.Silent();
-        return background = Theme.Modal(box).Tinted(Color.Black.WithAlpha(0));
+        return background = Theme.Modal(box).Tinted(Palette.Black.WithAlpha(0));
     }
 
     /// <summary>The look of one type of button.</summary>

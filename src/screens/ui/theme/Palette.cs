@@ -13,6 +13,19 @@ public static class Palette
     public static readonly Color Pomegranate = Color.Hex("dd2b4f");
     public static readonly Color Leaf = Color.Hex("1f9a38");
     public static readonly Color Cream = Color.Hex("fff6e0");
+    public static readonly Color Black = Color.Black;
+
+    /// <summary>A name that is the player's own, and the sparks of an instant win.</summary>
+    public static readonly Color Canary = new(1, 0.92f, 0.016f);
+
+    /// <summary>A tab that is not selected, and a player who has left the table.</summary>
+    public static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f);
+
+    /// <summary>The caption of a switch that is off.</summary>
+    public static readonly Color SwitchOff = Black.WithAlpha(0.6f);
+
+    /// <summary>The bubble of a line that the player wrote in the team's room.</summary>
+    public static readonly Color OwnBubble = Color.Lerp(Saffron, Color.White, 0.72f);
 
     /// <summary>An amount that has run out or is not enough.</summary>
     public static readonly Color Shortfall = Color.Hex("ff4d5e");

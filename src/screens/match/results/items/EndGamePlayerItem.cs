@@ -8,8 +8,6 @@ public sealed partial class EndGamePlayerItem : Widget
     private const float fadeAlpha = 0.5f;
     private const float duration = 0.2f;
 
-    private static readonly Color OwnName = new(1, 0.92f, 0.016f);
-
     public void Init(EndGamePlayerData data)
     {
         displayName.Value = data.displayName;
@@ -24,7 +22,7 @@ public sealed partial class EndGamePlayerItem : Widget
         Init(data);
         frameCupIm.Active = frame.Active = true;
         frame.AlphaTo(fadeAlpha, duration);
-        displayName.Color = OwnName;
+        displayName.Color = Palette.Canary;
     }
 
     public readonly record struct EndGamePlayerData(
