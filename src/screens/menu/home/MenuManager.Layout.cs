@@ -45,12 +45,13 @@ public sealed partial class MenuManager
 
     /// <summary>The marker that slides behind the selected tab.</summary>
     public Node backBottomSelected => TabBar.Marker;
-    public GlossButton playButton { get; private set; } = null!;
+    public GlossButton playButton => play.Button;
 
     /// <summary>Counts newly won cards and spheres on the play button, until the tables are opened.</summary>
-    public Banner notifIconBtn { get; private set; } = null!;
+    public Banner notifIconBtn => play.Badge;
 
     private readonly MenuDimmer dimmer = new();
+    private readonly MenuPlayButton play = new();
     private MenuTabBar? tabBar;
 
     // The widget is built before the constructor's body runs.
@@ -119,19 +120,8 @@ public sealed partial class MenuManager
             chestManager.At(0, 574),
             profileMainMenu.At(-74, 728),
             Theme.IconButton("icons/settings", Tone.Blue, OpenSetting, size: 112).Silent().At(460, 728),
-            BuildPlayButton().At(0, -612),
+            play.Build(OpenGameModePage).At(0, -612),
         }.Stretched();
-    }
-
-    private Node BuildPlayButton()
-    {
-        playButton = Theme.Button("Play", Tone.Green, OpenGameModePage).Silent().Sized(560, 184);
-        playButton.Label.FontSize = 70;
-        playButton.Label.Outlined(Tone.Green.Edge);
-        playButton.Plate.Add(Shine.Every(4));
-        notifIconBtn = playButton.Face.Add(Theme.Badge(64).At(Anchor.TopRight, 6, 10).Hidden());
-        playButton.Breathe(1.035f, 1.1f);
-        return playButton;
     }
 
     private Node BuildPopupLayer()
