@@ -4,7 +4,7 @@ using static Bingo.Menu.MenuManager;
 
 namespace Tavorin.Screens.Tests;
 
-/// <summary>The home screen's hint bubble, in menus made with or without the wheel and a page of events.</summary>
+/// <summary>The home screen's hint bubble, in menus made with or without the wheel, for players below and at the events' level.</summary>
 public class HintBubbleTests
 {
     [Theory]
@@ -13,7 +13,7 @@ public class HintBubbleTests
     [InlineData(true, true, "Participate in this event!", "Events tab")]
     public async Task The_bubble_points_only_at_a_screen_that_the_menu_has_until_its_tab_is_visited(
         bool hasWheel,
-        bool hasEvents,
+        bool reachesEvents,
         string? hint,
         string? tab
     )
@@ -25,12 +25,12 @@ public class HintBubbleTests
                 world,
                 profile =>
                 {
-                    (profile.Level, profile.LevelUpPrize!.minLevel) = (2, 3);
+                    (profile.Level, profile.LevelUpPrize!.minLevel) = (reachesEvents ? 2 : 1, 3);
                     profile.WheelOfFortune!.availableFrom = profile.CreatedAt;
                 }
             );
             Game.Start();
-            Stage.Register(SceneName, () => MenuWith(hasWheel, hasEvents));
+            Stage.Register(SceneName, () => MenuWith(hasWheel));
             var menu = await player.UntilSees<MenuManager>();
             await player.Until(() => !OverlayCanvas.IsLoading);
             await player.Wait(1);
@@ -47,15 +47,10 @@ public class HintBubbleTests
         });
     }
 
-    private static MenuManager MenuWith(bool hasWheel, bool hasEvents)
+    private static MenuManager MenuWith(bool hasWheel)
     {
         var menu = new MenuManager();
         menu.mpopupManager.Openers = new() { Wheel = hasWheel ? () => { } : null };
-        if (!hasEvents)
-            menu.basicPanels[(int)PanelType.Event] = new(
-                menu.slideHandler.Add(ComingSoonPanel.Team().Hidden()),
-                PanelType.Event
-            );
         return menu;
     }
 }

@@ -125,8 +125,7 @@ internal sealed class MenuArrival(MenuManager menu, Action prepareScreens)
         bubble.Active = false;
         var now = ZuvuvEzu.Utc;
         if (
-            menu.HasScreen(MenuManager.PanelType.Event)
-            && Profile.Level >= RemoteSettingsData.Instance.eventsMinLevel
+            Profile.Level >= RemoteSettingsData.Instance.eventsMinLevel
             && events.Exists(gameEvent => gameEvent.StartTime < now && now < gameEvent.EndTime)
         )
         {

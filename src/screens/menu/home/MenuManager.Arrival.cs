@@ -39,8 +39,6 @@ public sealed partial class MenuManager
     /// <summary>Lights the inbox's badge while a notice is unread.</summary>
     internal void CheckNewsForNotifIcon() => newsManager.CheckNotifIconOn(Server.News);
 
-    internal bool HasScreen(PanelType tab) => basicPanels[(int)tab].panel is not ComingSoonPanel;
-
     /// <summary>What the popup queue is built from. A list that was not loaded is empty.</summary>
     public sealed record PopUpsData(
         List<InboxPrize> inboxPrizes,
