@@ -3,7 +3,7 @@ namespace Bingo.Events;
 /// <summary>The one row of an events tab that has no card to show, saying why.</summary>
 public sealed class NoEventItem : Widget
 {
-    private readonly Label infoTxt = Theme.Body(size: 44).Wrapped(760, 150);
+    private readonly Label infoTxt = Theme.Label(size: 44).Wrapped(760, 150);
     private Image icon = null!;
 
     public void NoEventTxt()

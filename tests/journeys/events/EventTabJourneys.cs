@@ -146,6 +146,21 @@ public sealed class EventTabJourneys
         });
     }
 
+    [Fact]
+    public async Task With_no_event_on_the_calendar_the_tab_says_to_wait()
+    {
+        await using var world = await World.Start();
+        world.Server.Content.Events.RemoveAll(series => series.Event.Mode == GameEvent.EventMode.Normal);
+        await world.Launch(async player =>
+        {
+            await player.StartAsVeteran(world);
+            var tab = await player.OpenEvents();
+            Assert.Single(Shown(tab));
+            Assert.Contains(Localize.Get("There is no event right now! wait for it!"), player.Texts);
+            await player.Shot("events-empty");
+        });
+    }
+
     private static async Task<EventsManager> ReopenEvents(Player player)
     {
         await player.Click("Home tab");
