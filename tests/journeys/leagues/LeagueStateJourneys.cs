@@ -84,6 +84,7 @@ public class LeagueStateJourneys
             await player.UntilSees(Localize.Get("Min level # is required!").Replace("#", "3"));
             Assert.Equal(0, world.Link().Opened("league/active-events"));
             Assert.Null(page.leagueGameEvent);
+            Assert.False(player.Sees(Localize.Get("Please update your app to continue")));
             await player.Shot("league-level-gate");
         });
     }

@@ -70,7 +70,8 @@ public sealed partial class LeagueManager
                 countdownArea.At(RightColumn * forwards, -92),
                 play.At(RightColumn * forwards, -226),
                 expiredPanel.At(RightColumn * forwards, -226),
-                updatePanel.At(RightColumn * forwards, -170),
+                // Shown only once a loaded league asks for a newer app.
+                updatePanel.At(RightColumn * forwards, -170).Hidden(),
             }
                 .Sized(1080, 600)
                 .At(Anchor.Top, 0, -190),
