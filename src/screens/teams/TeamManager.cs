@@ -209,8 +209,9 @@ public sealed partial class TeamManager : Widget
 
     private void ActiveTabs()
     {
-        foreach (var page in selectedPages)
-            page.tabItem.Active = true;
+        // The strip holds all seven buttons; each state puts its three in its own order.
+        for (var i = 0; i < selectedPages.Count; i++)
+            (selectedPages[i].tabItem.SiblingIndex, selectedPages[i].tabItem.Active) = (i, true);
         tabStrip.InReadingOrder();
     }
 

@@ -33,6 +33,22 @@ public static class TeamSteps
             await player.Until(() => screen.selectedTab == tab && !OverlayCanvas.IsLoading);
         }
 
+        /// <summary>Waits until the team screen's strip shows just these tabs, in the language's reading order.</summary>
+        public async Task UntilTabsRead(TeamManager screen, params TeamManager.TabType[] order)
+        {
+            TeamManager.TabType[] Reading()
+            {
+                var shown = screen
+                    .teamPages.Where(page => page.tabItem.ActiveInTree)
+                    .OrderBy(page => page.tabItem.CanvasBounds.Center.X * ReadingOrder.Forwards);
+                return [.. shown.Select(page => page.tabType)];
+            }
+            await player.Until(
+                () => Reading().SequenceEqual(order),
+                what: $"tabs {string.Join(" | ", order)}, saw {string.Join(" | ", Reading())}"
+            );
+        }
+
         /// <summary>Types into a field of the screen, found by its name, in place of what it held.</summary>
         public async Task Fill(string field, string text)
         {

@@ -22,6 +22,12 @@ public class TeamJourneys
             await player.Click("Lets Go");
             await player.Until(() => screen.selectedTab == TeamManager.TabType.CreateTeam);
             Assert.Equal(10, screen.createTeamManager.minLevel);
+            await player.UntilTabsRead(
+                screen,
+                TeamManager.TabType.Explore,
+                TeamManager.TabType.CreateTeam,
+                TeamManager.TabType.RecievedInvitations
+            );
             await player.Fill("TeamNameField", "Lantern Keepers");
             await player.Click("BadgeButton");
             await player.UntilSees("BadgePicker");
@@ -41,6 +47,12 @@ public class TeamJourneys
             );
             Assert.Equal(coins - 300, world.Server.Profile(userId).Coins);
             await player.Until(() => !screen.myTeamManager.loadingGo.Active);
+            await player.UntilTabsRead(
+                screen,
+                TeamManager.TabType.SentInvitations,
+                TeamManager.TabType.MyTeam,
+                TeamManager.TabType.Members
+            );
 
             await player.Chat("Hello keepers!");
             await player.Until(() =>
@@ -90,6 +102,12 @@ public class TeamJourneys
                     await player.Until(() =>
                         screen.selectedTab == TeamManager.TabType.MyTeam
                         && screen.selectedPages[0].tabType == TeamManager.TabType.RecievedRequest
+                    );
+                    await player.UntilTabsRead(
+                        screen,
+                        TeamManager.TabType.RecievedRequest,
+                        TeamManager.TabType.MyTeam,
+                        TeamManager.TabType.Members
                     );
                     await player.Press(Key.Escape);
                     await player.Until(() => !player.Sees("TeamInfo"));
@@ -175,6 +193,12 @@ public class TeamJourneys
                     await player.Click("Lets Go");
                     await player.Until(() =>
                         screen.selectedTab == TeamManager.TabType.MyTeam && !OverlayCanvas.IsLoading
+                    );
+                    await player.UntilTabsRead(
+                        screen,
+                        TeamManager.TabType.Explore,
+                        TeamManager.TabType.MyTeam,
+                        TeamManager.TabType.Members
                     );
 
                     // Removed by the leader while the team's page is open.
