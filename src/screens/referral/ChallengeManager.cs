@@ -19,8 +19,6 @@ public sealed partial class ChallengeManager : Widget, IStackable
 
     public List<TargetInfo> targetInfos { get; } = [];
 
-    public int testInd { get; set; }
-
     public int LinesInset { get; private set; }
 
     public void Open() => PopupManager.Instance.Push(this);
@@ -90,8 +88,6 @@ public sealed partial class ChallengeManager : Widget, IStackable
         if (claims < targetInfos.Count)
             targetInfos[claims].button.Click();
     }
-
-    public void Test() => CelebrationParticle(testInd);
 
     private void ShowCount()
     {

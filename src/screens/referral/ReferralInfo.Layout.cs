@@ -18,14 +18,27 @@ public sealed partial class ReferralInfo
     private Node referFrom = null!;
     private Popup panel = null!;
 
-    /// <summary>Nine steps in rows of three, and the tenth, big, under them.</summary>
-    private static Vector2 StepPosition(int index) =>
-        index >= ReferralLadder.MostSteps - 1
-            ? new(0, -LadderHeight / 2 + 140)
-            : new(
-                (index % Columns - 1) * StepPitchX * ReadingOrder.Forwards,
-                LadderHeight / 2 - StepPitchY / 2 - (int)(index / Columns) * StepPitchY
-            );
+    /// <summary>Nine steps in rows of three, the tenth, big, under them, and any further steps in rows below.</summary>
+    private static Vector2 StepPosition(int index, float height)
+    {
+        var top = height / 2;
+        var big = ReferralLadder.MostSteps - 1;
+        if (index == big)
+            return new(0, top - LadderHeight + 140);
+        var (row, column, start) =
+            index < big
+                ? ((int)(index / Columns), index % Columns, top - StepPitchY / 2)
+                : (
+                    (int)((index - big - 1) / Columns),
+                    (index - big - 1) % Columns,
+                    top - LadderHeight - StepPitchY / 2
+                );
+        return new((column - 1) * StepPitchX * ReadingOrder.Forwards, start - row * StepPitchY);
+    }
+
+    /// <summary>The height that a ladder of this many steps takes before it is shrunk into the page.</summary>
+    private static float HeightOf(int steps) =>
+        LadderHeight + MathF.Ceiling(Math.Max(0, steps - ReferralLadder.MostSteps) / Columns) * StepPitchY;
 
     protected override Node Build()
     {

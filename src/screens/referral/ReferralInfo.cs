@@ -66,10 +66,14 @@ public sealed partial class ReferralInfo : Widget, IStackable, IReferralPage
     {
         prizeItems.Clear();
         prizeContainer.DestroyChildren();
-        foreach (var (index, reward) in ReferralLadder.Steps.Index())
+        var steps = ReferralLadder.Steps;
+        var height = HeightOf(steps.Count);
+        // A ladder longer than ten is shrunk so that the page keeps its size.
+        var ladder = prizeContainer.Add(new Node("Steps").Sized(900, height).Scaled(LadderHeight / height));
+        foreach (var (index, reward) in steps.Index())
         {
-            var row = prizeContainer.Add(
-                new ReferralPrizeItem().Set(step => step.Position = StepPosition(index))
+            var row = ladder.Add(
+                new ReferralPrizeItem().Set(step => step.Position = StepPosition(index, height))
             );
             row.Init(
                 new(

@@ -10,9 +10,8 @@ public static class ReferralLadder
 
     public static BingoUserProfile Profile => ZuvuvEzu.Instance.BingoProfile;
 
-    /// <summary>The steps that can be shown: at most ten, as a longer ladder has no titles for the rest.</summary>
-    public static List<PrizeItem> Steps =>
-        [.. ZuvuvEzu.Instance.Catalog.referral.referrerRewards.Take(MostSteps)];
+    /// <summary>Every step of the ladder; those past the tenth are titled by their number.</summary>
+    public static List<PrizeItem> Steps => [.. ZuvuvEzu.Instance.Catalog.referral.referrerRewards];
 
     public static PrizeItem UsageReward => ZuvuvEzu.Instance.Catalog.referral.usageReward;
 

@@ -22,4 +22,38 @@ public class ReferralLadderTests
                 .Range(0, expected.Length)
                 .Select(step => ReferralLadder.GetState(step, claims, referred))
         );
+
+    /// <summary>A ladder past the ten titled steps shows every step, the later ones titled by their number.</summary>
+    [Fact]
+    public async Task A_ladder_over_ten_shows_all_its_steps_numbering_the_later_ones()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartInMenu(world);
+            var ladder = ZuvuvEzu.Instance.Catalog.referral.referrerRewards;
+            var first = ladder[0];
+            ladder.Clear();
+            ladder.AddRange(
+                Enumerable
+                    .Range(1, 13)
+                    .Select(step => new PrizeItem
+                    {
+                        type = first.type,
+                        id = first.id,
+                        amount = 5,
+                    })
+            );
+            await player.Click("Invite");
+            var page = await player.UntilSees<ReferralInfo>();
+            await player.Until(() => page.prizeItems.Count == 13);
+            Assert.True(page.prizeItems[9].IsBig);
+            bool Reads(int step, string part) =>
+                page.prizeItems[step].Descendants<Label>().Any(label => label.Value.Contains(part));
+            Assert.True(Reads(10, "11") && Reads(12, "13"));
+            Assert.False(Reads(12, "#"));
+            await player.Wait(0.6);
+            await player.Shot("referral-long-ladder");
+        });
+    }
 }

@@ -51,8 +51,6 @@ public sealed partial class MMFriendlyManager(FriendlyMatchManager lobby) : Wait
             () => logger.Swallow(StartInstantly())
         );
 
-    public void TestRebuild() => startNowBtn.Active = true;
-
     protected override void OpenMMPage()
     {
         requestToCancel = true;
