@@ -5,9 +5,14 @@ public sealed partial class InviteItem
     public const float RowWidth = 900;
     public const float RowHeight = 140;
 
+    /// <summary>Where the name begins, past the avatar, and where it must end in each state.</summary>
+    private const float NameStart = -305;
+    private const float NameEndBeforeClock = -112;
+    private const float NameEndBeforeAdd = 50;
+
     private readonly Label nameTxt = Theme
         .Heading(size: 42)
-        .Within(330)
+        .NameWithin(NameEndBeforeAdd - NameStart)
         .Set(label => label.AlignsToReading = true);
     private readonly Image avatar = Theme.Avatar(size: 104);
     private readonly Label countdownTxt = Theme.Label(size: 38).Tinted(Palette.Saffron).Within(130);
@@ -39,8 +44,16 @@ public sealed partial class InviteItem
         );
         return Theme
             .Card(RowWidth, RowHeight)
-            .With(avatar.At(-375, 0), nameTxt.At(-140, 0))
+            .With(avatar.At(-375, 0), nameTxt.At((NameStart + NameEndBeforeAdd) / 2, 0))
             .With(states)
             .MirroredToReading();
+    }
+
+    /// <summary>Fits the name into the room that the state's buttons leave, on the side it reads from.</summary>
+    private void FitName(bool isAdd)
+    {
+        var end = isAdd ? NameEndBeforeAdd : NameEndBeforeClock;
+        nameTxt.NameWithin(end - NameStart);
+        nameTxt.Position = new((NameStart + end) / 2 * ReadingOrder.Forwards, 0);
     }
 }

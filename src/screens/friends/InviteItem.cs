@@ -26,6 +26,7 @@ public sealed partial class InviteItem(FriendsManager page) : Widget
     {
         states.ForEach(view => view.Active = false);
         states[isAdd ? 1 : 0].Active = true;
+        FitName(isAdd);
         if (!isAdd && Data.mmTracker is { } tracker)
             StartTimer(tracker.expiry, page.ReloadInvitations);
     }
