@@ -6,22 +6,16 @@ namespace Bingo.View;
 /// A team's card over the menu's dimmer: badge, name, head count, slogan, type and lowest level. An outsider
 /// may join from it, a member leave, and the leader edit the team.
 /// </summary>
-public sealed partial class TeamInfoManager : Widget, IStackable
+public sealed partial class TeamInfoManager : TeamCard
 {
     private static readonly ULogger logger = LogManager.GetLogger<TeamInfoManager>();
-
-    private Sequence? sequence;
 
     public InitData initData { get; private set; } = new(new Team(), false, null, 0);
 
     /// <summary>Made on the first edit, in the same layer, and kept.</summary>
     public EditTeamManager? editTeamManager { get; private set; }
 
-    public TeamInfoManager() => Active = false;
-
     private static TeamHandler Teams => ZuvuvEzu.Instance.TeamHandler;
-
-    public void Open() => PopupManager.Instance.Push(this);
 
     public void Open(InitData data)
     {
@@ -29,22 +23,7 @@ public sealed partial class TeamInfoManager : Widget, IStackable
         Init(data);
     }
 
-    public void Close() => PopupManager.Instance.Pop(this);
-
-    public void Push()
-    {
-        Active = true;
-        BringToFront();
-        sequence = Utils.InitSequence(sequence, this).Append(panel.PopIn(0.5f));
-        AudioManager.Instance.PlaySfx(SfxLib.PopUp);
-    }
-
-    public void Pop()
-    {
-        MenuManager.Instance.DeactiveBackPopup(0.5f);
-        sequence = Utils.InitSequence(sequence, this).Append(panel.PopOut(0.5f)).Then(() => Active = false);
-        AudioManager.Instance.PlaySfx(SfxLib.Click);
-    }
+    protected override Node Card => panel;
 
     public void Init(InitData data)
     {

@@ -4,14 +4,11 @@ using Bingo.Menu;
 namespace Bingo.View;
 
 /// <summary>Another member's card: their face and name, a way to befriend them, and for the leader a kick.</summary>
-public sealed class TeamMemberInfo : Widget, IStackable
+public sealed class TeamMemberInfo : TeamCard
 {
     private static readonly ULogger logger = LogManager.GetLogger<TeamMemberInfo>();
 
-    private Sequence? sequence;
     private Popup panel = null!;
-
-    public TeamMemberInfo() => Active = false;
 
     public InitData initData { get; private set; } = new("", "", "", false);
     public Image avatarIm { get; private set; } = null!;
@@ -34,29 +31,13 @@ public sealed class TeamMemberInfo : Widget, IStackable
         KickedInfoGo.Active = false;
     }
 
-    public void Open() => PopupManager.Instance.Push(this);
-
     public void Open(InitData data)
     {
         Open();
         Init(data);
     }
 
-    public void Close() => PopupManager.Instance.Pop(this);
-
-    public void Push()
-    {
-        Active = true;
-        BringToFront();
-        sequence = Utils.InitSequence(sequence, this).Append(panel.PopIn(0.4f));
-    }
-
-    public void Pop()
-    {
-        sequence = Utils.InitSequence(sequence, this).Append(panel.PopOut(0.3f));
-        MenuManager.Instance.DeactiveBackPopup(0.8f, () => Active = false);
-        AudioManager.Instance.PlaySfx(SfxLib.Click);
-    }
+    protected override Node Card => panel;
 
     /// <summary>One without a team may befriend a leader from the team's card: then there is no list to reload.</summary>
     public void AddToFriend() =>

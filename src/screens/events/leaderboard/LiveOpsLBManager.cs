@@ -141,18 +141,11 @@ public sealed partial class LiveOpsLBManager : Widget, IStackable
     private static PrizeItem? PrizeOf(GameEvent gameEvent, int place) =>
         gameEvent.Prizes.TryGetValue(place, out var prizes) ? prizes.FirstOrDefault() : null;
 
-    private void OpenPanel()
-    {
-        Active = true;
-        BringToFront();
-        list.ScrollView.Interactable = false;
-        panel.PopIn(0.4f).Then(() => list.ScrollView.Interactable = true);
-    }
+    private void OpenPanel() => list.ShowOn(this, panel);
 
     private void ClosePanel()
     {
-        list.ScrollView.Interactable = false;
-        panel.PopOut(0.3f).Then(() => Active = false);
+        list.HideOn(this, panel);
         MenuManager.Current?.DeactiveBackPopup(0.5f);
         AudioManager.Instance?.PlaySfx(SfxLib.Click);
     }

@@ -24,6 +24,22 @@ public sealed class LeaderBoardList : Widget
 
     public bool StickyShown => stickyPanel.Active;
 
+    /// <summary>Shows a board's page; the list scrolls once its panel has popped in.</summary>
+    public void ShowOn(Node page, Node panel)
+    {
+        page.Active = true;
+        page.BringToFront();
+        scrollRect.Interactable = false;
+        panel.PopIn(0.4f).Then(() => scrollRect.Interactable = true);
+    }
+
+    /// <summary>Hides a board's page once its panel has popped out; the list is still meanwhile.</summary>
+    public void HideOn(Node page, Node panel)
+    {
+        scrollRect.Interactable = false;
+        panel.PopOut(0.3f).Then(() => page.Active = false);
+    }
+
     public void RemoveItems()
     {
         listContainer.DestroyChildren();
