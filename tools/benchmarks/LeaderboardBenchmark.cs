@@ -1,11 +1,13 @@
 using System.Diagnostics;
+using Api.Models;
 using QuorvelSdk.Models;
+using Tavorin.LocalServer;
 
 namespace Tavorin.Benchmarks;
 
 /// <summary>
-/// How the server answers a profile read on its own, and while sixteen players keep reading the global board,
-/// with five thousand players on it; and how long one page of the board takes then.
+/// How the server answers a profile read on its own, and while sixteen players keep reading leaderboards,
+/// with five thousand players on them; and how long one read of each board takes then.
 /// </summary>
 internal static class LeaderboardBenchmark
 {
@@ -14,33 +16,104 @@ internal static class LeaderboardBenchmark
     private const int Reads = 200;
     private const string Page = "/api/leaderboard/global/range?offset=0&count=10";
 
-    public static void Run() => Measure().GetAwaiter().GetResult();
+    public static void Run() => MeasureGlobal().GetAwaiter().GetResult();
 
-    private static async Task Measure()
+    public static void RunEvents() => MeasureEvents().GetAwaiter().GetResult();
+
+    private static async Task MeasureGlobal()
     {
         await using var server = await TestServer.StartAsync();
         for (var player = 0; player < Players; player++)
-            server.AddAccount($"bench-{player}", profile => profile.Trophies = player * 7 % 4999);
-        var reader = server.AddPlayer();
-        var boardReaders = Enumerable.Range(0, Readers).Select(_ => server.AddPlayer()).ToList();
+            server.AddAccount($"bench-{player}", profile => profile.Trophies = Score(player));
+        var readers = Enumerable.Range(0, Readers).Select(_ => server.AddPlayer()).ToList();
 
-        Report.Line("leaderboard-profile-read-alone", await ProfileReads(reader), "ms");
+        await Beside(
+            "leaderboard",
+            server,
+            readers,
+            (
+                "page",
+                async caller =>
+                {
+                    await caller.Get<LeaderboardResult>(Page);
+                    await caller.Get<LeaderboardItem>(
+                        $"/api/leaderboard/global/position?userId={caller.UserId}"
+                    );
+                }
+            )
+        );
+    }
+
+    /// <summary>Everyone plays the same live event and the league's first tier, as the boards' readers do.</summary>
+    private static async Task MeasureEvents()
+    {
+        await using var server = await TestServer.StartAsync();
+        var calendar = server.Get<EventCalendar>();
+        var live = calendar.Visible(GameEvent.EventMode.Normal)[0];
+        var league = calendar.Visible(GameEvent.EventMode.League)[0];
+        var play = server.Get<EventPlay>();
+        server
+            .Get<Database>()
+            .Transact(() =>
+            {
+                for (var player = 0; player < Players; player++)
+                {
+                    var userId = server.AddAccount($"bench-{player}");
+                    var score = Score(player);
+                    var match = new MatchTally(score, score, score, score, [(3, 1 + score % 600)]);
+                    play.Join(userId, league.Id);
+                    play.Record(userId, league.Id, match);
+                    play.Record(userId, live.Id, match);
+                }
+            });
+        var readers = Enumerable.Range(0, Readers).Select(_ => server.AddPlayer()).ToList();
+        foreach (var reader in readers)
+            play.Join(reader.UserId, league.Id);
+
+        var ascending = live.IsLeaderboardAscending();
+        var board = $"/api/leaderboard/{live.GetLeaderboardId()}/";
+        await Beside(
+            "event-boards",
+            server,
+            readers,
+            (
+                "event-page",
+                async caller =>
+                {
+                    await caller.Get<LeaderboardResult>(
+                        $"{board}range?offset=0&count=10&ascending={ascending}"
+                    );
+                    await caller.Get<LeaderboardItem>(
+                        $"{board}position?userId={caller.UserId}&defaultScore=0&ascending={ascending}"
+                    );
+                }
+            ),
+            ("league-board", caller => caller.Get<LeaderboardResult>("/extension/general/league/leaderboard"))
+        );
+    }
+
+    private static int Score(int player) => player * 7 % 4999;
+
+    private static async Task Beside(
+        string name,
+        TestServer server,
+        List<ApiCaller> readers,
+        params (string Name, Func<ApiCaller, Task> Read)[] reads
+    )
+    {
+        var profileReader = server.AddPlayer();
+        Report.Line($"{name}-profile-read-alone", await ProfileReads(profileReader), "ms");
 
         using var stop = new CancellationTokenSource();
-        var pages = new List<double>[Readers];
-        var load = boardReaders
-            .Select((caller, index) => ReadBoard(caller, pages[index] = [], stop.Token))
-            .ToList();
-        var loaded = await ProfileReads(reader);
+        var samples = reads.ToDictionary(read => read.Name, _ => new List<double>());
+        var load = readers.Select(caller => Keep(reads, caller, samples, stop.Token)).ToList();
+        var loaded = await ProfileReads(profileReader);
         await stop.CancelAsync();
         await Task.WhenAll(load);
 
-        Report.Line("leaderboard-profile-read-beside-16-boards", loaded, "ms");
-        Report.Line(
-            "leaderboard-page-beside-16-boards",
-            Report.Median([.. pages.SelectMany(page => page)]),
-            "ms"
-        );
+        Report.Line($"{name}-profile-read-beside-{readers.Count}-boards", loaded, "ms");
+        foreach (var (read, times) in samples)
+            Report.Line($"{name}-{read}-beside-{readers.Count}-boards", Report.Median(times), "ms");
     }
 
     /// <returns>The median of many profile reads, in milliseconds.</returns>
@@ -56,14 +129,20 @@ internal static class LeaderboardBenchmark
         return Report.Median(samples);
     }
 
-    private static async Task ReadBoard(ApiCaller caller, List<double> samples, CancellationToken stop)
+    private static async Task Keep(
+        (string Name, Func<ApiCaller, Task> Read)[] reads,
+        ApiCaller caller,
+        Dictionary<string, List<double>> samples,
+        CancellationToken stop
+    )
     {
         while (!stop.IsCancellationRequested)
-        {
-            var clock = Stopwatch.StartNew();
-            await caller.Get<LeaderboardResult>(Page);
-            await caller.Get<LeaderboardItem>($"/api/leaderboard/global/position?userId={caller.UserId}");
-            samples.Add(clock.Elapsed.TotalMilliseconds);
-        }
+            foreach (var (name, read) in reads)
+            {
+                var clock = Stopwatch.StartNew();
+                await read(caller);
+                lock (samples)
+                    samples[name].Add(clock.Elapsed.TotalMilliseconds);
+            }
     }
 }

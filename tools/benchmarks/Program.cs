@@ -20,6 +20,7 @@ if (args is [StartBenchmark.ChildFlag, var subject, var dataFolder])
     ("memory", MemoryBenchmark.Run),
     ("minimised", MinimisedBenchmark.Run),
     ("leaderboard", LeaderboardBenchmark.Run),
+    ("event-boards", LeaderboardBenchmark.RunEvents),
 ];
 
 if (args.Except(benchmarks.Select(benchmark => benchmark.Name)).Any())
