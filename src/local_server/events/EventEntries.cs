@@ -24,6 +24,21 @@ public sealed class EventEntries(Database database)
             $"SELECT entry FROM event_entries WHERE user_id = {userId} ORDER BY rowid"
         );
 
+    /// <summary>The scores of one tier of a round; an entry without a score has no place on it.</summary>
+    public StoredBoard Board(string eventId, int tier, bool ascending) =>
+        new(
+            database,
+            new StoredScores(
+                "event_entries",
+                "user_id",
+                "json_extract(entry, '$.Score')",
+                "event_id = {0} AND json_extract(entry, '$.Tier') = {1}",
+                eventId,
+                tier
+            ),
+            ascending
+        );
+
     public List<string> UnsettledEventIds() =>
         database.Query(
             $"SELECT DISTINCT event_id FROM event_entries WHERE NOT is_settled",

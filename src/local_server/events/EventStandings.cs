@@ -20,25 +20,29 @@ public sealed class EventStandings(
     private const double HeadStart = 0.15;
     private const double GainPerTier = 0.5;
 
-    public Ranking Rank(GameEvent round, int tier = 0) =>
-        new(Scores(round, tier), round.IsLeaderboardAscending());
+    public IBoard Board(GameEvent round, int tier = 0) => Board(round, tier, round.IsLeaderboardAscending());
 
-    public List<(string UserId, long Score)> Scores(GameEvent round, int tier = 0) =>
-        [
-            .. entries
-                .Of(round.Id)
-                .Where(entry => entry.Tier == tier && entry.Score is not null)
-                .Select(entry => (entry.UserId, entry.Score!.Value)),
-            .. Rivals(round, tier),
-        ];
+    /// <summary>The players of a tier of a round, and its rivals, who stand behind a player of equal score.</summary>
+    public IBoard Board(GameEvent round, int tier, bool ascending) =>
+        new MergedBoard(
+            entries.Board(round.Id, tier, ascending),
+            new Ranking(Rivals(round, tier), ascending),
+            ascending
+        );
 
     /// <summary>The player's rank, if it earns a prize.</summary>
     public int? PrizeRank(GameEvent round, string userId, int tier = 0) =>
-        Rank(round, tier).Find(userId) is { } row
-        && row.score >= round.MinScore
-        && round.Prizes.ContainsKey((int)row.rank)
-            ? (int)row.rank
-            : null;
+        Board(round, tier).Find(userId) is { } row && Earns(round, row) ? (int)row.rank : null;
+
+    /// <summary>The rank of each player whose place earns a prize, rivals among them.</summary>
+    public Dictionary<string, int> PrizeRanks(GameEvent round, int tier = 0) =>
+        Board(round, tier)
+            .Page(0, round.Prizes.Keys.DefaultIfEmpty(0).Max())
+            .Where(row => Earns(round, row))
+            .ToDictionary(row => row.userId, row => (int)row.rank);
+
+    private static bool Earns(GameEvent round, LeaderboardItem row) =>
+        row.score >= round.MinScore && round.Prizes.ContainsKey((int)row.rank);
 
     private IEnumerable<(string, long)> Rivals(GameEvent round, int tier)
     {

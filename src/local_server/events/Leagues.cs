@@ -61,11 +61,12 @@ public sealed class Leagues(
             return new LeaderboardResult { items = [] };
         if (round.IsEnded(clock.Utc))
             entries.Change(round.Id, profile.UserId, entry => entry.IsSettled = true);
-        return new LeaderboardResult
-        {
-            nextReset = round.EndTime,
-            items = standings.Rank(round, profile.League).Rows,
-        };
+        // A group's page, with the player's own row after it when it falls below.
+        var board = standings.Board(round, profile.League);
+        var items = board.Page(0, round.GroupCap);
+        if (items.TrueForAll(row => row.userId != profile.UserId) && board.Find(profile.UserId) is { } own)
+            items.Add(own);
+        return new LeaderboardResult { nextReset = round.EndTime, items = items };
     }
 
     private void Claim(BingoUserProfile profile)

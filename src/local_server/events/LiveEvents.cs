@@ -66,15 +66,17 @@ public sealed class LiveEvents(
             {
                 if (round is not { Mode: GameEvent.EventMode.Normal } || !round.IsEnded(clock.Utc))
                     continue;
+                var winners = standings.PrizeRanks(round);
                 foreach (var entry in entries.Of(round.Id).Where(entry => !entry.IsSettled))
-                    Pay(round, entry.UserId);
+                    Pay(round, entry.UserId, winners.GetValueOrDefault(entry.UserId));
             }
         });
 
-    private void Pay(GameEvent round, string userId)
+    /// <param name="rank">0 for a player without a prize.</param>
+    private void Pay(GameEvent round, string userId, int rank)
     {
         entries.Change(round.Id, userId, entry => entry.IsSettled = true);
-        if (standings.PrizeRank(round, userId) is not { } rank)
+        if (rank == 0)
             return;
         var title = new Phrase(round.Title[Phrase.EnglishName], round.Title[Phrase.PersianName]);
         var message = new Phrase(

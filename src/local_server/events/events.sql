@@ -5,3 +5,6 @@ CREATE TABLE IF NOT EXISTS event_entries (
   entry TEXT NOT NULL,
   PRIMARY KEY (event_id, user_id)
 );
+-- Keeps every round's board in order as scores change: a page reads only the rows it shows.
+CREATE INDEX IF NOT EXISTS event_entries_by_score
+ON event_entries (event_id, json_extract(entry, '$.Tier'), json_extract(entry, '$.Score'));

@@ -52,10 +52,10 @@ public sealed class Leaderboards(Database database, EventCalendar calendar, Even
     {
         var (boardId, ascending) = (call.Text("id"), call.Flag("ascending"));
         if (boardId == GlobalId)
-            return new TrophyBoard(database, ascending);
+            return new StoredBoard(database, StoredScores.Trophies, ascending);
         if (!boardId.StartsWith(GameEvent.leaderboardIdPrefix, StringComparison.Ordinal))
             throw Refusals.NotFound;
         var round = calendar.Get(boardId[GameEvent.leaderboardIdPrefix.Length..]);
-        return new Ranking(standings.Scores(round), ascending);
+        return standings.Board(round, tier: 0, ascending);
     }
 }

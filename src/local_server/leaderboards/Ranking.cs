@@ -1,6 +1,6 @@
 namespace Tavorin.LocalServer;
 
-/// <summary>Scores in order of merit. Of equal scores, the one given first ranks first.</summary>
+/// <summary>A few scores held in memory, in order of merit. Of equal scores, the one given first ranks first.</summary>
 public sealed class Ranking(IEnumerable<(string UserId, long Score)> scores, bool ascending = false) : IBoard
 {
     public List<LeaderboardItem> Rows { get; } =
@@ -12,15 +12,13 @@ public sealed class Ranking(IEnumerable<(string UserId, long Score)> scores, boo
 
     public LeaderboardItem? Find(string userId) => Rows.Find(row => row.userId == userId);
 
-    /// <summary>A player without a score stands behind everyone who has one.</summary>
-    public LeaderboardItem PositionOf(string userId, long defaultScore) =>
-        Find(userId) ?? Row(userId, defaultScore, Rows.Count);
-
     public List<LeaderboardItem> Page(int offset, int count) => [.. Rows.Skip(offset).Take(count)];
 
     public int Count(long least, long most) => Rows.Count(row => row.score >= least && row.score <= most);
 
-    public static LeaderboardItem Row(string userId, long score, int index) =>
+    public int Total() => Rows.Count;
+
+    public static LeaderboardItem Row(string userId, long score, long index) =>
         new()
         {
             userId = userId,

@@ -57,6 +57,35 @@ public sealed class LeagueTests : EventTest
     }
 
     [Fact]
+    public async Task A_crowded_group_lists_its_first_places_and_then_the_player_below_them()
+    {
+        var round = await First("league/active-events");
+        var play = Server.Get<EventPlay>();
+        for (var other = 0; other < round.GroupCap; other++)
+        {
+            var userId = Server.AddAccount($"other-{other}");
+            play.Join(userId, round.Id);
+            play.Record(userId, round.Id, new MatchTally(0, 9000 + other, 0, 0, []));
+        }
+        Play(round, points: 1);
+
+        var board = await Player.Get<LeaderboardResult>(General + "league/leaderboard");
+        var position = await Player.Get<LeaderboardItem>(
+            $"/api/leaderboard/{round.GetLeaderboardId()}/position?userId={UserId}&ascending=False"
+        );
+
+        Assert.Equal(
+            Enumerable.Range(1, round.GroupCap),
+            board.items.SkipLast(1).Select(row => (int)row.rank)
+        );
+        Assert.Equal(
+            (UserId, 2L * round.GroupCap, 1L),
+            (board.items[^1].userId, board.items[^1].rank, board.items[^1].score)
+        );
+        Assert.Equal(board.items[^1].rank, position.rank);
+    }
+
+    [Fact]
     public async Task A_league_prize_is_claimed_on_the_league_and_never_waits_in_the_inbox()
     {
         Server.Change(UserId, profile => (profile.League, profile.Coins) = (1, 0));
