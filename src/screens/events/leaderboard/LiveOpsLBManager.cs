@@ -73,12 +73,10 @@ public sealed partial class LiveOpsLBManager : Widget, IStackable
                 gameEvent.Id,
                 gameEvent.ScoreType
             );
-            var profiles = await Server.GetPublicProfiles(
-                result.items.Select(item => item.userId).Append(Server.BingoProfile.UserId).Distinct()
-            );
+            var profiles = await LeaderBoardItem.LoadProfiles(result);
             if (IsDestroyed)
                 return;
-            ListRows(gameEvent, result, profiles.ToDictionary(profile => profile.Id));
+            ListRows(gameEvent, result, profiles);
             AddOwnRow(gameEvent, position);
         });
 
@@ -107,16 +105,9 @@ public sealed partial class LiveOpsLBManager : Widget, IStackable
         foreach (var (index, item) in result.items.Index())
         {
             var place = index + 1;
-            var profile = profiles.GetValueOrDefault(item.userId);
             var row = list.AddRow();
             row.InitLiveOps(
-                new(
-                    item.rank,
-                    item.score,
-                    profile?.Name ?? item.userId,
-                    profile?.MetaData?.Avatar,
-                    item.userId
-                ),
+                LeaderBoardItem.LeaderBoardData.Of(item, profiles.GetValueOrDefault(item.userId)),
                 new(PrizeOf(gameEvent, place), gameEvent.ScoreType, 0)
             );
             if (item.userId != Server.BingoProfile.UserId)
@@ -127,16 +118,12 @@ public sealed partial class LiveOpsLBManager : Widget, IStackable
     }
 
     /// <summary>The own row's prize follows its rank.</summary>
-    private void AddOwnRow(GameEvent gameEvent, LeaderboardItem position)
-    {
-        var profile = Server.BingoProfile;
-        var avatarId = profile.EquippedItems.Find(item => item.type == InventoryItemType.Avatar)?.id;
+    private void AddOwnRow(GameEvent gameEvent, LeaderboardItem position) =>
         list.AddOwnRow()
             .InitLiveOps(
-                new(position.rank, position.score, profile.ShownName, avatarId, profile.UserId),
+                LeaderBoardItem.LeaderBoardData.OfMine(position),
                 new(PrizeOf(gameEvent, (int)position.rank), gameEvent.ScoreType, 0)
             );
-    }
 
     private static PrizeItem? PrizeOf(GameEvent gameEvent, int place) =>
         gameEvent.Prizes.TryGetValue(place, out var prizes) ? prizes.FirstOrDefault() : null;

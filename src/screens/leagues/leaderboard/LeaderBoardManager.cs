@@ -61,16 +61,8 @@ public sealed partial class LeaderBoardManager : Widget, IStackable
         }
     }
 
-    private void InitMyPlayerItem(LeaderboardItem position)
-    {
-        var profile = Server.BingoProfile;
-        list.AddOwnRow()
-            .Init(
-                new(position.rank, position.score, profile.ShownName, FindAvatarId(profile), profile.UserId)
-            );
-    }
-
-    private static string? FindAvatarId(BingoUserProfile profile) => profile.AvatarId;
+    private void InitMyPlayerItem(LeaderboardItem position) =>
+        list.AddOwnRow().Init(LeaderBoardItem.LeaderBoardData.OfMine(position));
 
     private void OpenPanel() => list.ShowOn(this, panel);
 

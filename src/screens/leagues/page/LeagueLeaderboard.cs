@@ -123,7 +123,6 @@ public sealed partial class LeagueLeaderboard : Widget
     /// <summary>The player's own row apart, with the prize of the player's rank rather than of the row's place.</summary>
     private void InitMyPlayerItem(LeaderboardItem item, GameEvent league)
     {
-        var own = Server.BingoProfile;
         var prize = league.Prizes.ContainsKey((int)item.rank)
             ? league.GetLeaguePrizes((int)item.rank, leagueLevel).FirstOrDefault()
             : null;
@@ -131,10 +130,7 @@ public sealed partial class LeagueLeaderboard : Widget
         rankTxt.Value = $"{item.rank}";
         stickyContainer
             .Add(new LeaderBoardItem())
-            .InitLiveOps(
-                new(item.rank, item.score, own.ShownName, own.AvatarId, own.UserId),
-                new(prize, league.ScoreType, 0)
-            );
+            .InitLiveOps(LeaderBoardItem.LeaderBoardData.OfMine(item), new(prize, league.ScoreType, 0));
     }
 
     private void SetScrollSize(bool onTop)

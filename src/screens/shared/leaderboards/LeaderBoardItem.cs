@@ -124,6 +124,13 @@ public sealed partial class LeaderBoardItem : Widget
         /// <summary>A board's entry, named and pictured by the player's public profile where the server has one.</summary>
         public static LeaderBoardData Of(LeaderboardItem item, UserProfile<BingoPublicData>? profile) =>
             new(item.rank, item.score, profile?.Name ?? item.userId, profile?.MetaData?.Avatar, item.userId);
+
+        /// <summary>The player's own place, named and pictured by the local profile, which knows them best.</summary>
+        public static LeaderBoardData OfMine(LeaderboardItem position)
+        {
+            var own = ZuvuvEzu.Instance.BingoProfile;
+            return new(position.rank, position.score, own.ShownName, own.AvatarId, own.UserId);
+        }
     }
 
     /// <summary>What an event's or a league's row shows besides the player: the place's prize and the score's kind.</summary>
