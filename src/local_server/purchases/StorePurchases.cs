@@ -108,7 +108,10 @@ public sealed class StorePurchases(
                 receipt.token,
                 receipt.sku
             ),
-            _ => true,
+            // The stores' own receipts are taken on trust, so a market we do not ship, or one named in
+            // another case, which would keep a second record of the same token, is no receipt.
+            { market: PurchaseReceipt.MARKET_CAFEBAZAAR or PurchaseReceipt.MARKET_MYKET } => true,
+            _ => false,
         };
         return isValid ? receipt : throw Refusals.InvalidReceipt;
     }

@@ -18,6 +18,22 @@ public sealed class PurchaseTests : ServerTest
     }
 
     [Fact]
+    public async Task Only_the_stores_the_game_ships_pay_and_only_by_their_own_names()
+    {
+        var player = Server.AddPlayer();
+        var before = Server.Profile(player.UserId).Coins;
+        var pouch = Server.Content.Catalog.coinPackages.Single(package => package.sku == "coins_pouch");
+
+        foreach (var market in new[] { "some-store", "Myket", "CAFEBAZAAR", "Test", " myket" })
+            await Refused("invalid-receipt", Buy(player, market, "token-1"));
+        await Buy(player, "myket", "token-1");
+        await Buy(player, "myket", "token-1");
+        var profile = await Buy(player, "cafebazaar", "token-1");
+
+        Assert.Equal(before + 2 * pouch.coins, profile.Coins);
+    }
+
+    [Fact]
     public async Task A_web_payment_is_pending_from_paying_until_it_is_credited()
     {
         var player = Server.AddPlayer();
