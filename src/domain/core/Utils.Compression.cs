@@ -7,8 +7,14 @@ namespace Bingo.Core;
 // The compressed form is a big-endian 32-bit length followed by one raw DEFLATE stream.
 public static partial class Utils
 {
-    /// <summary>The peer announces the length, so it may not size our buffer without a bound.</summary>
-    public const int MaxDecompressedBytes = 16 * 1024 * 1024;
+    /// <summary>
+    /// The most that a frame may inflate to: many times the state of a full table, and little enough that a
+    /// peer cannot make us hold much.
+    /// </summary>
+    public const int MaxDecompressedBytes = 1024 * 1024;
+
+    // The buffer grows with what actually inflates, never with what the peer announces.
+    private const int InflateChunkBytes = 16 * 1024;
 
     private const int LengthPrefixBytes = sizeof(int);
 
@@ -40,7 +46,7 @@ public static partial class Utils
         return output.ToArray();
     }
 
-    /// <summary>Returns exactly the announced number of bytes; those the stream lacks stay zero.</summary>
+    /// <summary>Returns the announced number of bytes; a stream that holds fewer is refused.</summary>
     public static byte[] Decompress(byte[] input)
     {
         using var source = new MemoryStream(input);
@@ -51,9 +57,18 @@ public static partial class Utils
         if (length is < 0 or > MaxDecompressedBytes)
             throw new InvalidDataException($"The announced length of {length} bytes is out of range.");
 
-        var output = new byte[length];
+        using var output = new MemoryStream(Math.Min(length, InflateChunkBytes));
         using var inflater = new DeflateStream(source, CompressionMode.Decompress);
-        inflater.ReadAtLeast(output, length, throwOnEndOfStream: false);
-        return output;
+        var chunk = new byte[Math.Min(length, InflateChunkBytes)];
+        while (output.Length < length)
+        {
+            var read = inflater.Read(chunk, 0, (int)Math.Min(chunk.Length, length - output.Length));
+            if (read == 0)
+                throw new InvalidDataException(
+                    $"The stream holds {output.Length} of the {length} bytes it announces."
+                );
+            output.Write(chunk, 0, read);
+        }
+        return output.ToArray();
     }
 }
