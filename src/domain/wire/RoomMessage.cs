@@ -18,6 +18,9 @@ public readonly record struct RoomMessage(char Type, ulong Id, ulong Ack, string
     /// <summary>Carries a <see cref="RoomConfig"/>.</summary>
     public const char CONFIG = 'C';
 
+    /// <summary>The most reliable frames that either end keeps for a peer that has not acknowledged them.</summary>
+    public const int MaxUnacknowledged = 100;
+
     public bool IsReliable => Type == RELIABLE;
 
     public static RoomMessage Create(bool isReliable, string? data) =>

@@ -48,15 +48,26 @@ public abstract partial class Room
 
         await connection.RunAsync(
             clock,
-            () => WhileCurrent(session.Ping),
+            () => WhileCurrent(Ping),
             text => WhileCurrent(() => Receive(session, text))
         );
-        WhileCurrent(() =>
+        WhileCurrent(Leave);
+
+        // The session stays, so a peer that has fallen behind may come back and catch up.
+        void Ping()
+        {
+            if (session.Ping())
+                return;
+            Leave();
+            connection.Close(RoomCloseReason.Unacknowledged);
+        }
+
+        void Leave()
         {
             session.Connection = null;
             session.DisconnectedAt = clock.GetUtcNow();
             OnDisconnected(session);
-        });
+        }
 
         // A connection that has been replaced no longer speaks for its session.
         void WhileCurrent(Action action)

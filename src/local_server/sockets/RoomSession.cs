@@ -9,6 +9,9 @@ public sealed class RoomSession(string userId, string id)
     private readonly Queue<RoomMessage> unacknowledged = [];
     private ulong lastSent;
     private ulong lastReceived;
+    private ulong acknowledged;
+    private ulong droppedUpTo;
+    private bool wasBehindAtLastPing;
 
     public string UserId => userId;
     public string Id => id;
@@ -20,12 +23,27 @@ public sealed class RoomSession(string userId, string id)
     public void Send(string data, bool reliable = true) =>
         Write(reliable ? RoomMessage.RELIABLE : RoomMessage.UNRELIABLE, data);
 
-    internal void Ping() => Write(RoomMessage.PING, null);
+    /// <summary>Frames have been let go unacknowledged since the peer last caught up.</summary>
+    private bool IsBehind => droppedUpTo > acknowledged;
+
+    /// <summary>
+    /// Pings the peer, and returns false in place of it when the peer was behind at the last ping too: it
+    /// has had its chance to acknowledge with the pong, so it is not reading, or not saying so.
+    /// </summary>
+    internal bool Ping()
+    {
+        var stayedBehind = wasBehindAtLastPing && IsBehind;
+        wasBehindAtLastPing = IsBehind;
+        if (!stayedBehind)
+            Write(RoomMessage.PING, null);
+        return !stayedBehind;
+    }
 
     internal void Attach(SocketConnection connection)
     {
         Connection?.Close();
         Connection = connection;
+        wasBehindAtLastPing = false;
 
         // The client ignores whatever is numbered below the newest frame it has seen, so the old go first.
         foreach (var frame in unacknowledged)
@@ -43,6 +61,7 @@ public sealed class RoomSession(string userId, string id)
             return null;
 
         lastReceived = frame.Id;
+        acknowledged = Math.Max(acknowledged, frame.Ack);
         while (unacknowledged.TryPeek(out var oldest) && oldest.Id <= frame.Ack)
             unacknowledged.Dequeue();
 
@@ -56,6 +75,10 @@ public sealed class RoomSession(string userId, string id)
         var frame = new RoomMessage(type, ++lastSent, lastReceived, data);
         if (frame.IsReliable)
             unacknowledged.Enqueue(frame);
+
+        // As the client does; what is dropped has gone out already, or is lost to a peer that stays away.
+        if (unacknowledged.Count > RoomMessage.MaxUnacknowledged)
+            droppedUpTo = unacknowledged.Dequeue().Id;
         Connection?.Send(frame.Serialize());
     }
 }

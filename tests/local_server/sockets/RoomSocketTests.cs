@@ -25,6 +25,41 @@ public class RoomSocketTests
     }
 
     [Fact]
+    public async Task A_peer_that_never_acknowledges_is_kept_to_the_clients_backlog_and_closed()
+    {
+        await using var server = await TestServer.StartAsync();
+        var ann = server.AddPlayer();
+        var path = $"/ws/matches/{await server.Match(ann)}";
+        using var greedy = await BareSocket.Open(ann, path);
+        await Functions(greedy, 1);
+
+        // A peer that answers each ping keeps its connection, however much it asked for in between.
+        await greedy.Send(Syncs(1, 300, ack: 0));
+        await Functions(greedy, 300);
+        server.Pass(5);
+        var ping = await NextOfType(greedy, RoomMessage.PING);
+        await greedy.Send([$"O12D;{ping.Id:X};", .. Syncs(0x12E, 1, ack: ping.Id)]);
+        await UntilSync(greedy);
+        server.Pass(10);
+        await greedy.Send(Syncs(0x12F, 1, ack: ping.Id));
+        await UntilSync(greedy);
+
+        await greedy.Send(Syncs(0x130, 300, ack: ping.Id));
+        await Functions(greedy, 300);
+        server.Pass(10);
+        Assert.Equal($"closed {RoomCloseReason.Unacknowledged}", await Closing(greedy));
+
+        using var resumed = await BareSocket.Open(ann, path);
+        var replayed = 0;
+        while (RoomMessage.Parse(await resumed.Read()).Type == RoomMessage.RELIABLE)
+            replayed++;
+        Assert.Equal(RoomMessage.MaxUnacknowledged, replayed);
+
+        static string[] Syncs(int first, int count, ulong ack) =>
+            [.. Enumerable.Range(first, count).Select(id => $"R{id:X};{ack:X};RequestSync;[]")];
+    }
+
+    [Fact]
     public async Task Garbage_is_dropped_a_refusal_brings_a_sync_and_chat_skips_its_sender()
     {
         await using var server = await TestServer.StartAsync();
@@ -100,6 +135,30 @@ public class RoomSocketTests
         {
             using var socket = await BareSocket.Open(player, path);
             return await socket.Read();
+        }
+    }
+
+    private static async Task<RoomMessage> NextOfType(BareSocket socket, char type)
+    {
+        while (true)
+        {
+            if (RoomMessage.Parse(await socket.Read()) is var frame && frame.Type == type)
+                return frame;
+        }
+    }
+
+    private static async Task UntilSync(BareSocket socket)
+    {
+        while ((await Functions(socket, 1)).Single() != GameFunctions.OnSync) { }
+    }
+
+    /// <summary>The close that ends what the socket is still being sent.</summary>
+    private static async Task<string> Closing(BareSocket socket)
+    {
+        while (true)
+        {
+            if (await socket.Read() is var text && text.StartsWith("closed"))
+                return text;
         }
     }
 

@@ -6,9 +6,6 @@ namespace QuorvelSdk.Internal;
 /// </summary>
 public sealed class RoomClient : SocketChannel, IDisposable
 {
-    /// <summary>The most unacknowledged reliable frames that are kept.</summary>
-    private const int BackPressure = 100;
-
     private static readonly ULogger logger = LogManager.GetLogger<RoomClient>();
 
     private readonly Queue<RoomMessage> sendQ = new();
@@ -112,7 +109,7 @@ public sealed class RoomClient : SocketChannel, IDisposable
         frame = frame with { Id = ++sendId, Ack = recId };
         if (frame.IsReliable)
             sendQ.Enqueue(frame);
-        if (sendQ.Count > BackPressure)
+        if (sendQ.Count > RoomMessage.MaxUnacknowledged)
         {
             logger.Warning("RoomClient: Too many un-acked reliable messages, dropping the oldest one");
             sendQ.Dequeue();
