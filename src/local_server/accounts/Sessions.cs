@@ -7,7 +7,9 @@ public sealed class Sessions(Database database, TimeProvider clock)
     private static readonly TimeSpan TokenLifetime = TimeSpan.FromDays(1);
     private static readonly TimeSpan RefreshLifetime = TimeSpan.FromDays(90);
 
-    // Requests that find the token old at the same moment each renew the same pair.
+    // The client renews once at a time, but a renewal whose reply is lost it asks again with the old pair at
+    // its next request; a 401 there would log the player out, out of a match too. This covers a request that
+    // timed out and the next one.
     private static readonly TimeSpan RenewalGrace = TimeSpan.FromMinutes(2);
 
     /// <summary>The player whose live token the request carries; null without one.</summary>
@@ -38,17 +40,38 @@ public sealed class Sessions(Database database, TimeProvider clock)
             return new TokenReply(token, refreshToken, (long)TokenLifetime.TotalSeconds);
         });
 
+    /// <summary>Retires the old pair. Asked again within the grace, it retires what it gave before.</summary>
     public TokenReply Renew(string token, string refreshToken) =>
         database.Transact(() =>
         {
-            var userId = database.Text(
+            var now = clock.Utc;
+            var oldHash = Secret.Hash(token);
+            var userId =
+                database.Text(
+                    $"""
+                    UPDATE sessions SET valid_until = min(valid_until, {now}),
+                        renewable_until = min(renewable_until, {now + RenewalGrace})
+                    WHERE token_hash = {oldHash} AND refresh_hash = {Secret.Hash(refreshToken)}
+                        AND renewable_until > {now}
+                    RETURNING user_id
+                    """
+                ) ?? throw Refusals.DeadSession;
+
+            // So one refresh token never has more than one pair alive.
+            database.Execute(
                 $"""
-                UPDATE sessions SET renewable_until = min(renewable_until, {clock.Utc + RenewalGrace})
-                WHERE token_hash = {Secret.Hash(token)} AND refresh_hash = {Secret.Hash(refreshToken)}
-                    AND renewable_until > {clock.Utc}
-                RETURNING user_id
+                DELETE FROM sessions WHERE token_hash IN
+                    (SELECT new_token_hash FROM renewals WHERE old_token_hash = {oldHash})
                 """
             );
-            return Open(userId ?? throw Refusals.DeadSession);
+            database.Execute($"DELETE FROM renewals WHERE valid_until <= {now}");
+            var renewed = Open(userId);
+            database.Execute(
+                $"""
+                REPLACE INTO renewals (old_token_hash, new_token_hash, valid_until)
+                VALUES ({oldHash}, {Secret.Hash(renewed.token!)}, {now + RenewalGrace})
+                """
+            );
+            return renewed;
         });
 }

@@ -18,6 +18,13 @@ CREATE TABLE IF NOT EXISTS sessions (
   renewable_until INTEGER NOT NULL
 );
 
+-- Which pair each renewal gave, for as long as the old pair may ask again.
+CREATE TABLE IF NOT EXISTS renewals (
+  old_token_hash TEXT PRIMARY KEY,
+  new_token_hash TEXT NOT NULL,
+  valid_until INTEGER NOT NULL
+);
+
 CREATE TABLE IF NOT EXISTS tickets (
   secret_hash TEXT PRIMARY KEY,
   kind INTEGER NOT NULL,

@@ -46,6 +46,28 @@ public class LocalServerTests
         });
     }
 
+    [Fact]
+    public async Task A_renewal_whose_reply_was_lost_is_asked_again_and_the_player_stays_signed_in()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var client = await SignUp(player);
+            var auth = client.Authentication;
+            var loggedOut = false;
+            auth.OnLogout = () => loggedOut = true;
+
+            world.Link().LoseReplyTo("renew-token");
+            await Assert.ThrowsAsync<ApiException>(auth.RenewToken);
+            var kept = auth.Token;
+            await auth.RenewToken();
+
+            Assert.NotEqual(kept, auth.Token);
+            Assert.Equal(auth.UserId, (await client.UserManager.LoadPrivateProfileAsync()).Id);
+            Assert.False(loggedOut);
+        });
+    }
+
     private static async Task<QuorvelClient> SignUp(Player player)
     {
         var client = await player.Connect();

@@ -42,26 +42,40 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task An_old_pair_renews_twice_at_once_but_not_later()
+    public async Task Renewing_retires_the_old_pair_and_leaves_one_pair_alive_however_often_it_is_asked()
     {
         var (userId, password) = await SignUp("phone");
         var old = await LogIn(userId!, password, "phone");
-        Task<TokenReply> Renew() =>
-            Stranger.Post<TokenReply>(
-                "/api/users/renew-token",
-                new RenewTokenRequest(old.token, old.refreshToken, "1.0.0")
-            );
-        Server.Clock.Advance(TimeSpan.FromSeconds(old.expiresIn!.Value));
-        Assert.Equal(
-            401,
-            (await Refused("unauthorized", Claim(Stranger with { Token = old.token }, "profile"))).StatusCode
-        );
+        Server.Clock.Advance(TimeSpan.FromHours(20));
 
-        foreach (var fresh in await Task.WhenAll(Renew(), Renew()))
-            await Claim(Stranger with { Token = fresh.token }, "profile");
+        var first = await Renew(old);
+        await Refused("unauthorized", Profile(old));
+        await Profile(first);
+
+        // A renewal whose reply was lost is asked again with the old pair; what it was given goes.
+        var replies = await Task.WhenAll(Renew(old), Renew(old));
+        var last = await Renew(old);
+        foreach (var retired in replies.Append(first))
+        {
+            await Refused("unauthorized", Profile(retired));
+            await Refused("unauthorized", Renew(retired));
+        }
+        await Profile(last);
 
         Server.Clock.Advance(TimeSpan.FromMinutes(5));
-        await Refused("unauthorized", Renew());
+        await Refused("unauthorized", Renew(old));
+        var next = await Renew(last);
+        await Refused("unauthorized", Profile(last));
+        await Profile(next);
+
+        Task<TokenReply> Renew(TokenReply pair) =>
+            Stranger.Post<TokenReply>(
+                "/api/users/renew-token",
+                new RenewTokenRequest(pair.token, pair.refreshToken, "1.0.0")
+            );
+
+        Task<BingoUserProfile> Profile(TokenReply pair) =>
+            Claim(Stranger with { Token = pair.token }, "profile");
     }
 
     [Fact]
