@@ -6,7 +6,8 @@ public sealed class MatchLedger(
     Players players,
     Treasury treasury,
     EventPlay events,
-    ServerContent content
+    ServerContent content,
+    ServerOptions options
 )
 {
     /// <summary>Refuses a seat that its player could not pay for now. Takes nothing.</summary>
@@ -44,16 +45,37 @@ public sealed class MatchLedger(
             return players.Change(userId, profile => Pay(profile, state));
         });
 
-    /// <summary>Matches do not outlive the server, so any seat still open at its start was cut short.</summary>
+    /// <summary>
+    /// Matches do not outlive the server, so any seat still open at its start was cut short. A seat whose
+    /// rows are damaged is reported and stays open, to be refunded at a start after they are mended.
+    /// </summary>
     public void RefundOpenSeats() =>
         database.Transact(() =>
         {
-            var entries = database.Query(
-                $"DELETE FROM match_entries RETURNING user_id, fee",
-                row => (UserId: row.GetString(0), Fee: Json.Read<List<PrizeItem>>(row.GetString(1)))
+            // Writing first also takes the database from a second server that is started on it.
+            var seats = database.Query(
+                $"DELETE FROM match_entries RETURNING match_id, user_id, fee",
+                row => (MatchId: row.GetString(0), UserId: row.GetString(1), Fee: row.GetString(2))
             );
-            foreach (var (userId, fee) in entries)
-                players.Change(userId, profile => treasury.Grant(profile, fee));
+            foreach (var (matchId, userId, fee) in seats)
+            {
+                try
+                {
+                    var items = DamagedRecord.Read<List<PrizeItem>>(
+                        database,
+                        $"the fee of player {userId} for match {matchId}",
+                        fee
+                    );
+                    players.Change(userId, profile => treasury.Grant(profile, items));
+                }
+                catch (DamagedRecord damaged)
+                {
+                    options.OnError(damaged);
+                    database.Execute(
+                        $"INSERT INTO match_entries (match_id, user_id, fee) VALUES ({matchId}, {userId}, {fee})"
+                    );
+                }
+            }
         });
 
     private void Take(BingoUserProfile profile, List<PrizeItem> fee) =>

@@ -6,16 +6,18 @@ public sealed partial class Players(
     ServerContent content,
     Treasury treasury,
     TimeProvider clock,
-    Dice dice
+    Dice dice,
+    ServerOptions options
 )
 {
     // Touched only inside a transaction, so by one thread at a time.
     private readonly HashSet<string> changing = [];
 
+    /// <exception cref="DamagedRecord">The player's row does not read.</exception>
     public BingoUserProfile? Find(string userId) =>
-        database
-            .Documents<BingoUserProfile>($"SELECT profile FROM players WHERE id = {userId}")
-            .FirstOrDefault();
+        database.Text($"SELECT profile FROM players WHERE id = {userId}") is { } text
+            ? DamagedRecord.Read<BingoUserProfile>(database, $"the profile of player {userId}", text)
+            : null;
 
     public BingoUserProfile Get(string userId) => Find(userId) ?? throw Refusals.UnknownPlayer;
 
@@ -33,9 +35,20 @@ public sealed partial class Players(
     }
 
     /// <summary>What others see of a player. Simulated players are named in the reader's language.</summary>
+    /// <remarks>A damaged player is reported and shown as none, so that the lists they are on still show.</remarks>
     public BingoPublicUserProfile? FindPublic(string userId, string language)
     {
-        if (Find(userId) is not { } profile)
+        BingoUserProfile? profile;
+        try
+        {
+            profile = Find(userId);
+        }
+        catch (DamagedRecord damaged)
+        {
+            options.OnError(damaged);
+            return null;
+        }
+        if (profile is null)
             return null;
         return new BingoPublicUserProfile
         {

@@ -45,7 +45,7 @@ public sealed partial class Database
             Pooling = false,
             DefaultTimeout = 1,
         };
-        var database = new Database(new SqliteConnection(settings.ConnectionString));
+        var database = new Database(new SqliteConnection(settings.ConnectionString), path);
         try
         {
             database.Prepare(path);

@@ -14,7 +14,14 @@ public sealed partial class Database : IDisposable
     private readonly List<Action> afterCommit = [];
     private int depth;
 
-    private Database(SqliteConnection connection) => this.connection = connection;
+    private Database(SqliteConnection connection, string path)
+    {
+        this.connection = connection;
+        FilePath = path;
+    }
+
+    /// <summary>The file, as a report of damage names it.</summary>
+    public string FilePath { get; }
 
     /// <summary>All of the work is saved, or none of it when it throws. Calls may nest.</summary>
     public T Transact<T>(Func<T> work)
