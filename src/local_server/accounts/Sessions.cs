@@ -7,9 +7,9 @@ public sealed class Sessions(Database database, TimeProvider clock)
     private static readonly TimeSpan TokenLifetime = TimeSpan.FromDays(1);
     private static readonly TimeSpan RefreshLifetime = TimeSpan.FromDays(90);
 
-    // The client renews once at a time, but a renewal whose reply is lost it asks again with the old pair at
-    // its next request; a 401 there would log the player out, out of a match too. This covers a request that
-    // timed out and the next one.
+    // The client renews one at a time, and when a renewal's reply is lost it asks again with the old pair at
+    // its next request; a 401 there would log the player out, even in a match. Two minutes cover a request
+    // that timed out and the one after it.
     private static readonly TimeSpan RenewalGrace = TimeSpan.FromMinutes(2);
 
     /// <summary>The player whose live token the request carries; null without one.</summary>
@@ -57,7 +57,8 @@ public sealed class Sessions(Database database, TimeProvider clock)
                     """
                 ) ?? throw Refusals.DeadSession;
 
-            // So one refresh token never has more than one pair alive.
+            // Asked again, this stands for a renewal whose reply was lost: what that gave goes, so that one
+            // refresh token never has more than one pair alive.
             database.Execute(
                 $"""
                 DELETE FROM sessions WHERE token_hash IN
