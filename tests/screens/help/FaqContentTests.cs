@@ -7,7 +7,10 @@ using Tavorin.LocalServer;
 
 namespace Tavorin.Screens.Tests;
 
-/// <summary>The questions and answers that the server ships, held to what the page and its tutorial expect and to the figures that the game plays by.</summary>
+/// <summary>
+/// The questions and answers that the server ships, held to what the page and its tutorial expect, and to the
+/// figures that the game plays by.
+/// </summary>
 public class FaqContentTests
 {
     private static readonly JObject Pages = JObject.Parse(
