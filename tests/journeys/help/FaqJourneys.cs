@@ -25,7 +25,12 @@ public class FaqJourneys
             var last = faq.Items[^1];
             await player.Click(last.arrowBtn);
             await player.Until(() => last.isOpen && last.arrowBtn.Interactable);
+            var list = faq.scrollRect.CanvasBounds.Center;
+            await player.Scroll(list, -5);
+            await player.Wait(0.6);
             await player.Shot("faq-answer");
+            await player.Scroll(list, 5);
+            await player.Wait(0.6);
 
             // Unfolding another entry folds the first, even while its arrow still turns.
             var first = faq.Items[0];
