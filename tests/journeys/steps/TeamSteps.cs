@@ -1,6 +1,7 @@
 using Api.Models;
 using Bingo.Menu;
 using Bingo.View;
+using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -13,8 +14,38 @@ public static class TeamSteps
         profile.LevelUpPrize!.minLevel = 11;
     }
 
+    /// <summary>Another player of the server's, past the level gate, who plays over plain requests.</summary>
+    public static ApiCaller TeamPlayer(World world, string name) =>
+        world.Server.AddPlayer(profile =>
+        {
+            TeamReady(profile);
+            profile.InternalProfile!.Name = name;
+        });
+
+    /// <summary>Founds a public team for a player who plays over plain requests.</summary>
+    public static Task<Team> FoundBy(World world, ApiCaller founder, string title) =>
+        world.WithClockHeld(() =>
+            founder.Post<Team>(Teams.Root + "/create", new TeamSettings(title, "", true, "teambadge_004", 0))
+        );
+
+    /// <summary>Joins a public team, or asks to join a private one.</summary>
+    public static Task JoinBy(World world, ApiCaller joiner, long teamId) =>
+        world.WithClockHeld(() => joiner.Get<bool?>($"{Teams.Root}/request/create/{teamId}"));
+
+    public static Task LeaveBy(World world, ApiCaller member, long teamId) =>
+        world.WithClockHeld(() => member.Get<bool?>($"{Teams.Root}/leave/{teamId}"));
+
     extension(Player player)
     {
+        /// <summary>Searches the explore page for a team, and waits for its row.</summary>
+        public async Task FindTeam(TeamManager screen, string keyword)
+        {
+            await player.OpenTeamPage(screen, TeamManager.TabType.Explore);
+            await player.Fill("TeamSearchField", keyword);
+            await player.Click("Search");
+            await player.Until(() => screen.exploreTeamsManager.teamItemResult.ActiveInTree);
+        }
+
         /// <summary>Opens the Team tab, and waits for it to connect.</summary>
         public async Task<TeamManager> OpenTeamTab()
         {

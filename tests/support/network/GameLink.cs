@@ -18,7 +18,8 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
     private bool isDown;
     private string? cutAt;
     private string? replyToLose;
-    private (string Address, string Body)? replyToForge;
+    private (string Address, string Body, int Status)? replyToForge;
+    private (string Address, Task Release)? replyToHold;
 
     /// <summary>Breaks every open connection; new ones succeed.</summary>
     public void Interrupt()
@@ -57,13 +58,25 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
     }
 
     /// <summary>
-    /// Lets the next request whose address holds this reach the server, and hands the game a successful reply
-    /// of this body in place of the server's.
+    /// Lets the next request whose address holds this reach the server, and hands the game a reply of this
+    /// body in place of the server's: a successful one, unless another status is given.
     /// </summary>
-    public void ForgeReplyTo(string address, string body)
+    public void ForgeReplyTo(string address, string body, int status = 200)
     {
         lock (gate)
-            replyToForge = (address, body);
+            replyToForge = (address, body, status);
+    }
+
+    /// <summary>
+    /// Lets the next request whose address holds this reach the server, and keeps its reply from the game until
+    /// the returned action is called. The game's clock runs on meanwhile, as for a reply the server withholds.
+    /// </summary>
+    public Action HoldReplyTo(string address)
+    {
+        var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        lock (gate)
+            replyToHold = (address, release.Task);
+        return () => release.TrySetResult();
     }
 
     /// <summary>How many requests and sockets the game has opened to an address that holds this.</summary>
@@ -111,6 +124,8 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
             }
             exchanges.RemoveAll(earlier => earlier.IsOver);
             exchanges.Add(exchange);
+            if (replyToHold is var (held, release) && address.Contains(held, StringComparison.Ordinal))
+                exchange.ParkUntil(release);
         }
         return exchange;
     }
@@ -126,14 +141,31 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
         }
     }
 
-    private string? ForgedReplyTo(string requestLine)
+    private (string Body, int Status)? ForgedReplyTo(string requestLine)
     {
         lock (gate)
         {
-            if (replyToForge is not var (part, body) || !requestLine.Contains(part, StringComparison.Ordinal))
+            if (
+                replyToForge is not var (part, body, status)
+                || !requestLine.Contains(part, StringComparison.Ordinal)
+            )
                 return null;
             replyToForge = null;
-            return body;
+            return (body, status);
+        }
+    }
+
+    private Task? HeldReplyTo(string requestLine)
+    {
+        lock (gate)
+        {
+            if (
+                replyToHold is not var (part, release)
+                || !requestLine.Contains(part, StringComparison.Ordinal)
+            )
+                return null;
+            replyToHold = null;
+            return release;
         }
     }
 
@@ -168,7 +200,12 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
                     throw new SocketException((int)SocketError.NetworkUnreachable);
                 sockets.Add(socket);
             }
-            return new ReplyLoss(new NetworkStream(socket, ownsSocket: true), IsToLose, ForgedReplyTo);
+            return new ReplyLoss(
+                new NetworkStream(socket, ownsSocket: true),
+                IsToLose,
+                ForgedReplyTo,
+                HeldReplyTo
+            );
         }
         catch
         {

@@ -5,15 +5,18 @@ namespace Tavorin.Testing;
 /// <summary>
 /// One connection of a <see cref="GameLink"/>. It breaks after the server has answered a request that it was told to
 /// lose, before the game reads the answer: the server has done the work, and the game never hears of it. Or it
-/// hands the game a successful reply of another body in place of the server's, which the server still sends.
+/// hands the game a reply of another body in place of the server's, which the server still sends. Or it keeps
+/// the server's reply from the game until it is let go.
 /// </summary>
 internal sealed class ReplyLoss(
     Stream inner,
     Func<string, bool> isToLose,
-    Func<string, string?> forgedReplyTo
+    Func<string, (string Body, int Status)?> forgedReplyTo,
+    Func<string, Task?> heldReplyTo
 ) : Stream
 {
     private bool losing;
+    private Task? holding;
     private ReadOnlyMemory<byte>? forged;
 
     public override bool CanRead => inner.CanRead;
@@ -33,6 +36,11 @@ internal sealed class ReplyLoss(
         if (forged is not { } reply)
         {
             var read = await inner.ReadAsync(buffer, cancel).ConfigureAwait(false);
+            if (holding is { } hold)
+            {
+                holding = null;
+                await hold.ConfigureAwait(false);
+            }
             if (losing)
             {
                 inner.Dispose();
@@ -89,10 +97,13 @@ internal sealed class ReplyLoss(
         var line = Encoding.ASCII.GetString(firstLine);
         if (isToLose(line))
             losing = true;
-        else if (forgedReplyTo(line) is { } body)
+        else if (forgedReplyTo(line) is var (body, status))
             forged = Encoding.UTF8.GetBytes(
-                "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nConnection: close\r\n"
+                $"HTTP/1.1 {status} {(status < 400 ? "OK" : "Refused")}\r\n"
+                    + "Content-Type: application/json\r\nConnection: close\r\n"
                     + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"
             );
+        else if (heldReplyTo(line) is { } hold)
+            holding = hold;
     }
 }

@@ -1,0 +1,112 @@
+using Bingo.Menu;
+using Bingo.View;
+using Tavorin.LocalServer;
+
+namespace Tavorin.Journeys.Tests;
+
+/// <summary>A player without a team: the level gate, the teams found, and the joins that the server refuses.</summary>
+public class TeamOutsiderJourneys
+{
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public async Task The_intro_opens_at_the_teams_level_and_below_it_stays_locked(int belowGate, bool opens)
+    {
+        await using var world = await World.Start();
+        var least = world.Server.Content.Settings.teamMinLevel;
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(
+                world,
+                profile =>
+                {
+                    TeamSteps.TeamReady(profile);
+                    profile.Level = least + belowGate;
+                }
+            );
+            var screen = await player.OpenTeamTab();
+            Assert.True(screen.introTeam.introGo.Active);
+            Assert.Equal(!opens, screen.introTeam.lockIcon.ActiveInTree);
+            if (!opens)
+            {
+                await player.Wait(0.6);
+                await player.Shot("team-intro-locked");
+            }
+
+            await player.Click("Lets Go");
+            if (opens)
+            {
+                await player.Until(() => screen.selectedTab == TeamManager.TabType.CreateTeam);
+                Assert.False(screen.introTeam.introGo.Active);
+                return;
+            }
+            await player.UntilSees(
+                Localize
+                    .Get("For joining to this part your level at least should be #")
+                    .Replace("#", $"{least}")
+            );
+            await player.Frames(5);
+            Assert.True(screen.introTeam.introGo.Active);
+            Assert.False(screen.tabsContainer.Active);
+            Assert.Equal(TeamManager.TabType.None, screen.selectedTab);
+        });
+    }
+
+    [Fact]
+    public async Task An_outsider_sees_a_found_teams_head_count_befriends_its_leader_and_is_refused_a_full_or_second_team()
+    {
+        await using var world = await World.Start();
+        var host = TeamSteps.TeamPlayer(world, "Host Homa");
+        var full = await TeamSteps.FoundBy(world, host, "Full House");
+        await TeamSteps.JoinBy(world, TeamSteps.TeamPlayer(world, "Guest Golnar"), full.Id);
+        var other = await TeamSteps.FoundBy(world, TeamSteps.TeamPlayer(world, "Host Hamid"), "Other Hearth");
+        var catalog = world.Server.Content.Catalog.team;
+        var capacity = catalog.capacity;
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, TeamSteps.TeamReady);
+            var userId = player.Profile.UserId;
+            var coins = world.Server.Profile(userId).Coins;
+            var screen = await player.OpenTeamTab();
+            await player.Click("Lets Go");
+
+            // The search's hit knows nothing of its members; the card counts them.
+            await player.FindTeam(screen, "full house");
+            await player.Click(screen.exploreTeamsManager.teamItemResult.states[0]);
+            await player.UntilSees("TeamInfo");
+            var info = MenuManager.Instance.teamInfoManager;
+            Assert.Equal($"2/{capacity}", info.membersTxt.Value);
+
+            // One without a team may befriend the leader from the card; there is no team of theirs to reload.
+            await player.Click(info.leaderItem.openInfoBtn);
+            await player.UntilSees("MemberInfo");
+            await player.Click("Add friend");
+            await player.UntilSees("FriendMark");
+            await player.Frames(10);
+            Assert.Empty(player.All<Dialog>());
+            Assert.Contains(host.UserId, world.Server.Get<Friends>().Of(userId));
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.Sees("MemberInfo"));
+
+            catalog.capacity = 2;
+            await player.Click("Join");
+            await player.Answer(Refusals.TeamFull.Wording.In(Player.Language), "OK");
+            Assert.True(player.Sees("TeamInfo"));
+            Assert.Null(world.Server.Get<TeamStore>().TeamOf(userId));
+            catalog.capacity = capacity;
+            await player.Click("Join");
+            await player.Until(() =>
+                screen.selectedTab == TeamManager.TabType.MyTeam && !OverlayCanvas.IsLoading
+            );
+
+            await player.FindTeam(screen, "other hearth");
+            await player.Click(screen.exploreTeamsManager.teamItemResult.states[0]);
+            await player.UntilSees("TeamInfo");
+            await player.Click("Join");
+            await player.Answer(Refusals.AlreadyInTeam.Wording.In(Player.Language), "OK");
+            Assert.Equal(full.Id, world.Server.Get<TeamStore>().TeamOf(userId));
+            Assert.NotEqual(other.Id, screen.GetCurrentTeam()?.Id);
+            Assert.Equal(coins, world.Server.Profile(userId).Coins);
+        });
+    }
+}

@@ -1,0 +1,143 @@
+using Api.Models;
+using Bingo.Menu;
+using Bingo.View;
+using Newtonsoft.Json;
+using Tavorin.LocalServer;
+
+namespace Tavorin.Journeys.Tests;
+
+/// <summary>A team's own screen under trouble: refusals in odd words, loads that fail or arrive late, a kick too late.</summary>
+public class TeamRoomJourneys
+{
+    [Fact]
+    public async Task A_connect_refused_in_words_with_braces_shows_them_as_they_are_and_can_be_tried_again()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, TeamSteps.TeamReady);
+            const string words = "Teams {0} are {resting}";
+            world.Link().ForgeReplyTo("/extension/teams/user-memberships", Refusal(words), 503);
+            await player.Click(MenuManager.Instance.BottomItems[(int)MenuManager.PanelType.Profile]);
+            await player.Answer(words, "Try again");
+            var screen = await player.UntilSees<TeamManager>();
+            await player.Until(() => screen.introTeam.introGo.Active && !OverlayCanvas.IsLoading);
+        });
+    }
+
+    [Fact]
+    public async Task Lines_that_arrive_while_the_room_first_loads_show_once()
+    {
+        await using var world = await World.Start();
+        var guests = new[]
+        {
+            TeamSteps.TeamPlayer(world, "Guest Gita"),
+            TeamSteps.TeamPlayer(world, "Guest Giv"),
+        };
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, TeamSteps.TeamReady);
+            var screen = await player.OpenTeamTab();
+            await player.Click("Lets Go");
+            await player.Found(screen, "Tea Garden");
+            var teamId = screen.GetCurrentTeam()!.Id;
+            foreach (var guest in guests)
+                await TeamSteps.JoinBy(world, guest, teamId);
+            await player.Until(() =>
+                JoinLines(screen.myTeamManager) == 2 && screen.myTeamManager.membersCount == 3
+            );
+        });
+
+        await world.Launch(async player =>
+        {
+            await player.StartAgain();
+            // The room's history comes in while the members are still on their way.
+            var release = world.Link().HoldReplyTo("/extension/teams/members/");
+            await player.Click(MenuManager.Instance.BottomItems[(int)MenuManager.PanelType.Profile]);
+            var screen = await player.UntilSees<TeamManager>();
+            var chat = screen.myTeamManager;
+            await player.Until(() => JoinLines(chat) == 2);
+            Assert.False(chat.profiles.ContainsKey(player.Profile.UserId));
+            release();
+            await player.Until(() => chat.membersCount == 3 && !OverlayCanvas.IsLoading);
+            await player.Until(() => JoinLines(chat) == 2);
+            await player.Wait(1);
+            Assert.Equal(2, JoinLines(chat));
+        });
+
+        static int JoinLines(MyTeamManager chat) =>
+            chat.messagesData.Count(row => row.messageType == MyTeamManager.TeamMessageType.Info);
+    }
+
+    [Fact]
+    public async Task A_failed_members_load_is_asked_again_rather_than_repeated()
+    {
+        await using var world = await World.Start();
+        var guest = TeamSteps.TeamPlayer(world, "Guest Gita");
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, TeamSteps.TeamReady);
+            var screen = await player.OpenTeamTab();
+            await player.Click("Lets Go");
+            await player.Found(screen, "Paper Boats");
+
+            // The list reloaded for the newcomer fails, while nobody looks at it.
+            const string words = "The tea is cold";
+            world.Link().ForgeReplyTo("/extension/teams/members/", Refusal(words), 503);
+            await TeamSteps.JoinBy(world, guest, screen.GetCurrentTeam()!.Id);
+            await player.Until(() => player.Log.Any(line => line.Contains(words, StringComparison.Ordinal)));
+
+            await player.OpenTeamPage(screen, TeamManager.TabType.Members);
+            await player.Until(() => player.All<TeamMemberItem>().Count() == 2);
+            Assert.Empty(player.All<Dialog>());
+        });
+    }
+
+    [Fact]
+    public async Task A_kick_of_one_who_has_already_left_says_nothing_and_reloads_the_members()
+    {
+        await using var world = await World.Start();
+        var guest = TeamSteps.TeamPlayer(world, "Guest Gita");
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, TeamSteps.TeamReady);
+            var screen = await player.OpenTeamTab();
+            await player.Click("Lets Go");
+            await player.Found(screen, "Kite Flyers");
+            var teamId = screen.GetCurrentTeam()!.Id;
+            await TeamSteps.JoinBy(world, guest, teamId);
+            await player.Until(() => screen.myTeamManager.membersCount == 2);
+
+            await player.OpenTeamPage(screen, TeamManager.TabType.Members);
+            await player.Until(() => player.All<TeamMemberItem>().Count() == 2);
+            var row = player.All<TeamMemberItem>().Single(row => row.userId == guest.UserId);
+            await player.Click(row.openInfoBtn);
+            await player.UntilSees("MemberInfo");
+            await TeamSteps.LeaveBy(world, guest, teamId);
+            await player.Until(() => screen.myTeamManager.membersCount == 1);
+
+            var members = world.Link().Opened("/extension/teams/members/");
+            await player.Click("Kick");
+            await player.Click("Yes");
+            await player.Until(() =>
+                world.Link().Opened("/extension/teams/members/") > members && !OverlayCanvas.IsLoading
+            );
+            await player.Frames(10);
+            var info = MenuManager.Instance.teamMemberInfo;
+            Assert.False(player.Sees(Localize.Get("# kiked from team").Replace("#", "Guest Gita")));
+            Assert.False(info.KickedInfoGo.Active);
+            Assert.True(player.Sees("MemberInfo"));
+            Assert.Single(player.All<TeamMemberItem>());
+        });
+    }
+
+    private static string Refusal(string words) =>
+        JsonConvert.SerializeObject(
+            new
+            {
+                code = 503,
+                name = "resting",
+                message = words,
+            }
+        );
+}
