@@ -20,7 +20,7 @@ public sealed partial class ExploreTeamsManager : Widget
     public async Task Search()
     {
         var keyword = inputField.Input.Value;
-        if (keyword.Length < MinCharacters)
+        if (SearchedLength(keyword) < MinCharacters)
         {
             OverlayCanvas.Instance.ShowToast(
                 Localize.Get("Team name at least must be have # characters").Replace("#", $"{MinCharacters}")
@@ -50,6 +50,13 @@ public sealed partial class ExploreTeamsManager : Widget
             teamItemResult.Active = true;
         });
     }
+
+    /// <summary>
+    /// The server reads a keyword without its spaces and half-spaces, so they do not count towards the
+    /// shortest keyword: "a b" would search for two letters.
+    /// </summary>
+    public static int SearchedLength(string keyword) =>
+        keyword.Count(letter => !char.IsWhiteSpace(letter) && letter != '\u200C');
 
     public void SetFramesSize(bool isAfterSearching)
     {

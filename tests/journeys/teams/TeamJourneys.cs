@@ -230,12 +230,17 @@ public class TeamJourneys
             await player.Click("Lets Go");
 
             await player.OpenTeamPage(screen, TeamManager.TabType.Explore);
-            await player.Fill("TeamSearchField", "ab");
-            await player.Click("Search");
-            await player.UntilSees(
-                Localize.Get("Team name at least must be have # characters").Replace("#", "3")
-            );
-            Assert.False(screen.exploreTeamsManager.searchResContainer.Active);
+            // The server reads a keyword without its spaces and half-spaces, so they do not make it long enough.
+            foreach (var keyword in new[] { "ab", " a b ", "a\u200Cb" })
+            {
+                await player.Fill("TeamSearchField", keyword);
+                await player.Click("Search");
+                await player.UntilSees(
+                    Localize.Get("Team name at least must be have # characters").Replace("#", "3")
+                );
+                Assert.False(screen.exploreTeamsManager.searchResContainer.Active);
+                await player.Until(() => !player.Sees("Toast"), 8);
+            }
 
             await player.OpenTeamPage(screen, TeamManager.TabType.CreateTeam);
             var tooShort = Localize
