@@ -25,7 +25,7 @@ public sealed partial class MyTeamManager
             (row, data) => row.SetData(data)
         )
         {
-            HeightOf = TeamMessageItem.HeightOf,
+            MeasuresRows = true,
             Spacing = 10,
             Padding = 16,
             ThumbColor = Palette.Turquoise.WithAlpha(0.6f),

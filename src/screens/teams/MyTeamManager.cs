@@ -240,12 +240,16 @@ public sealed partial class MyTeamManager : Widget
             userId = userId ?? "",
         };
 
+    /// <summary>A live line takes a reader at the end of the chat down with it; one reading back keeps the place.</summary>
     private void ShowMessage(TeamMessageData row, bool instantLoad)
     {
+        var atBottom = IsAtBottom;
         messagesData.Add(row);
         if (instantLoad)
-            ShowRows(toBottom: true);
+            ShowRows(toBottom: atBottom);
     }
+
+    public bool IsAtBottom => messageRectController.Range - messageRectController.Offset < 4;
 
     private async Task LoadAddMemberMessage(TeamRoomMessage.MemberEventMessage message)
     {

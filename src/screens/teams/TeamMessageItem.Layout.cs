@@ -3,7 +3,15 @@ namespace Bingo.View;
 public sealed partial class TeamMessageItem
 {
     private const float BubbleWidth = 680;
-    private const float BubbleHeight = 176;
+
+    /// <summary>The bubble's height beyond its text: the name's strip above it and the time's below.</summary>
+    private const float BubbleFrame = 128;
+
+    /// <summary>The room the row keeps beyond its bubble, for the bubble's tail.</summary>
+    private const float RowMargin = 44;
+
+    /// <summary>How far the bubble stands above the row's middle, so that its tail stays inside the row.</summary>
+    private const float BubbleRise = 16;
 
     /// <summary>How far the bubble stands from the row's middle, away from the face.</summary>
     private const float BubbleShift = 70;
@@ -20,21 +28,23 @@ public sealed partial class TeamMessageItem
         chatMessage = new ChatMessage(
             displayName,
             Theme.Avatar(size: 132),
-            Theme.Body(size: 38).Wrapped(BubbleWidth - 80, 96).At(0, -6),
-            Theme.Caption(size: 30).At(0, -BubbleHeight / 2 + 34),
-            new Node { names }.At(0, BubbleHeight / 2 - 40),
+            Theme.Body(size: 38).Wrapped(BubbleWidth - 80),
+            Theme.Caption(size: 30),
+            new Node { names },
             names,
             crown
         );
         var bubble = (
-            chatMessage.bubbleFrame = Theme.Bubble(BubbleWidth, BubbleHeight, tailX: -BubbleWidth / 2 + 70)
+            chatMessage.bubbleFrame = Theme.Bubble(BubbleWidth, BubbleFrame, tailX: -BubbleWidth / 2 + 70)
         );
         var text = new Node("TextLine")
         {
-            chatMessage.avatarContainer.At(0, -20),
-            bubble.At(0, 16),
-            new Node { chatMessage.topFrame, chatMessage.msgTxt, chatMessage.msgTime }.At(0, 16),
-        }.Sized(RowWidth, TextHeight);
+            chatMessage.avatarContainer,
+            bubble,
+            chatMessage.topFrame,
+            chatMessage.msgTxt,
+            chatMessage.msgTime,
+        }.Sized(RowWidth, BubbleFrame + RowMargin);
 
         chatInfo = new ChatInfo(Theme.Label(size: 32).Within(760));
         var info = new Node("InfoLine")
@@ -44,7 +54,7 @@ public sealed partial class TeamMessageItem
         }.Sized(RowWidth, InfoHeight);
 
         containers = [text, info, new Node().Hidden(), new Node().Hidden(), new Node().Hidden()];
-        return new Node().With(containers).Sized(RowWidth, TextHeight);
+        return new Node().With(containers).Sized(RowWidth, InfoHeight);
     }
 
     /// <summary>The parts of a member's line.</summary>

@@ -7,36 +7,56 @@ namespace Bingo.View;
 public sealed partial class TeamMessageItem : Widget
 {
     public const float RowWidth = 900;
-    public const float TextHeight = 220;
     public const float InfoHeight = 96;
 
     public float avatarXPos { get; } = 380;
     public float topFrameOffset { get; } = -12;
 
-    public static float HeightOf(TeamMessageData row) =>
-        row.messageType == MyTeamManager.TeamMessageType.Text ? TextHeight : InfoHeight;
-
+    /// <summary>Takes the height of what it shows, which the chat's list measures row by row.</summary>
     public void SetData(TeamMessageData row)
     {
-        Size = new(RowWidth, HeightOf(row));
         foreach (var container in containers)
             container.Active = false;
         containers[(int)row.messageType].Active = true;
         if (row.messageType == MyTeamManager.TeamMessageType.Text)
             SetTextChatData(row);
         else
+        {
             chatInfo.infoTxt.Value = row.msg;
+            Size = new(RowWidth, InfoHeight);
+        }
     }
 
     private void SetTextChatData(TeamMessageData row)
     {
         SetLayout(row.isMyPlayer);
         chatMessage.msgTxt.Value = row.msg;
+        FitBubble();
         chatMessage.avatarIm.Sprite = ResourceManager.LoadAvatar(row.avatarId);
         chatMessage.msgTime.Value = row.time;
         chatMessage.leaderGo.Active = row.isLeader;
         chatMessage.displayNameTxt.Value = row.displayName;
         chatMessage.topHorizFrame.RefreshLayout();
+    }
+
+    /// <summary>
+    /// Grows the bubble with the lines of its text, between the name above and the time below, so that a
+    /// wrapped line covers neither.
+    /// </summary>
+    private void FitBubble()
+    {
+        var text = chatMessage.msgTxt;
+        var lines = Math.Max(text.FontSize * text.LineSpacing, text.PreferredSize.Y);
+        var bubbleHeight = lines + BubbleFrame;
+        var rowHeight = bubbleHeight + RowMargin;
+        Size = new(RowWidth, rowHeight);
+        containers[(int)MyTeamManager.TeamMessageType.Text].Size = Size;
+        chatMessage.bubbleFrame.Size = new(BubbleWidth, bubbleHeight);
+        chatMessage.bubbleFrame.Y = BubbleRise;
+        chatMessage.topFrame.Y = BubbleRise + bubbleHeight / 2 - 40;
+        chatMessage.msgTxt.Y = BubbleRise - 3;
+        chatMessage.msgTime.Y = BubbleRise - bubbleHeight / 2 + 34;
+        chatMessage.avatarContainer.Y = -rowHeight / 2 + 90;
     }
 
     /// <summary>The player's own line stands on the right, its bubble mirrored; the crown leads the name.</summary>

@@ -37,6 +37,14 @@ public static class TeamSteps
 
     extension(Player player)
     {
+        /// <summary>Takes a picture once the toasts have gone and what pops in has settled.</summary>
+        public async Task ShotAtRest(string name)
+        {
+            await player.Until(() => !player.Sees("Toast"), 8);
+            await player.Wait(0.8);
+            await player.Shot(name);
+        }
+
         /// <summary>Searches the explore page for a team, and waits for its row.</summary>
         public async Task FindTeam(TeamManager screen, string keyword)
         {

@@ -16,8 +16,7 @@ public class TeamJourneys
             await player.StartAsRegular(world, TeamSteps.TeamReady);
             var screen = await player.OpenTeamTab();
             Assert.True(screen.introTeam.introGo.Active);
-            await player.Wait(0.6);
-            await player.Shot("team-intro");
+            await player.ShotAtRest("team-intro");
 
             await player.Click("Lets Go");
             await player.Until(() => screen.selectedTab == TeamManager.TabType.CreateTeam);
@@ -31,13 +30,12 @@ public class TeamJourneys
             await player.Fill("TeamNameField", "Lantern Keepers");
             await player.Click("BadgeButton");
             await player.UntilSees("BadgePicker");
-            await player.Wait(0.6);
-            await player.Shot("team-badges");
+            await player.ShotAtRest("team-badges");
             await player.Click("teambadge_007");
             await player.Until(() =>
                 screen.createTeamManager.selectedBadgeId == "teambadge_007" && !player.Sees("BadgePicker")
             );
-            await player.Shot("team-create");
+            await player.ShotAtRest("team-create");
 
             var userId = player.Profile.UserId;
             var coins = world.Server.Profile(userId).Coins;
@@ -61,8 +59,9 @@ public class TeamJourneys
             Assert.True(
                 screen.myTeamManager.messagesData.Single(row => row.msg == "Hellokeepers").isMyPlayer
             );
-            await player.Wait(0.5);
-            await player.Shot("team-chat");
+            // The coins spent rise into the wallet's counter as they fade.
+            await player.Until(() => !player.Sees("-300"), 8);
+            await player.ShotAtRest("team-chat");
             Assert.Equal(coins - 300, world.Server.Profile(userId).Coins);
         });
     }
@@ -84,20 +83,17 @@ public class TeamJourneys
                     await player.Until(() => chat.messagesData.Exists(row => row.msg == "Salam"), Waiting);
                     await player.Chat("Welcome!");
                     await player.Until(() => chat.messagesData.Exists(row => row.msg == "Welcome"));
-                    await player.Wait(0.5);
-                    await player.Shot("team-chat-two");
+                    await player.ShotAtRest("team-chat-two");
 
                     // Once the guest has left, the team goes private, and the guest asks to come back.
                     await player.Until(() => chat.membersCount == 1, Waiting);
                     await player.Click("TeamHeader");
                     await player.UntilSees("TeamInfo");
-                    await player.Wait(0.6);
-                    await player.Shot("team-info-leader");
+                    await player.ShotAtRest("team-info-leader");
                     await player.Click("Edit");
                     await player.UntilSees("EditTeam");
                     await player.Click("TeamType");
-                    await player.Wait(0.6);
-                    await player.Shot("team-edit");
+                    await player.ShotAtRest("team-edit");
                     await player.Click("Save");
                     await player.Until(() =>
                         screen.selectedTab == TeamManager.TabType.MyTeam
@@ -116,20 +112,19 @@ public class TeamJourneys
                     await player.Until(() => requests.notifGo.Active, Waiting);
                     await player.OpenTeamPage(screen, TeamManager.TabType.RecievedRequest);
                     await player.Until(() => player.CanClick("Accept"));
-                    await player.Shot("team-requests");
+                    await player.ShotAtRest("team-requests");
                     await player.Click("Accept");
                     await player.Until(() => chat.membersCount == 2, Waiting);
 
                     await player.OpenTeamPage(screen, TeamManager.TabType.Members);
                     await player.Until(() => player.All<TeamMemberItem>().Count() == 2);
-                    await player.Shot("team-members");
+                    await player.ShotAtRest("team-members");
                     var guest = player
                         .All<TeamMemberItem>()
                         .Single(row => row.userId != player.Profile.UserId);
                     await player.Click(guest.openInfoBtn);
                     await player.UntilSees("MemberInfo");
-                    await player.Wait(0.6);
-                    await player.Shot("team-member-info");
+                    await player.ShotAtRest("team-member-info");
                     await player.Click("Kick");
                     await player.Click("Yes");
                     await player.Until(
@@ -153,11 +148,10 @@ public class TeamJourneys
                     await player.Fill("TeamSearchField", "star gazers");
                     await player.Click("Search");
                     await player.Until(() => screen.exploreTeamsManager.teamItemResult.ActiveInTree);
-                    await player.Shot("team-search");
+                    await player.ShotAtRest("team-search");
                     await player.Click(screen.exploreTeamsManager.teamItemResult.states[0]);
                     await player.UntilSees("TeamInfo");
-                    await player.Wait(0.6);
-                    await player.Shot("team-info-outsider");
+                    await player.ShotAtRest("team-info-outsider");
                     await player.Click("Join");
                     await player.Until(() =>
                         screen.selectedTab == TeamManager.TabType.MyTeam && !OverlayCanvas.IsLoading
@@ -278,7 +272,7 @@ public class TeamJourneys
             await player.UntilSees("Request is sent!");
             await player.Until(() => screen.exploreTeamsManager.teamItemResult.states[2].Active);
             await player.UntilSees("Your team request is accepted!", 20);
-            await player.Shot("team-request-accepted");
+            await player.ShotAtRest("team-request-accepted");
             await player.Click("Lets Go");
             await player.Until(() =>
                 screen.selectedTab == TeamManager.TabType.MyTeam && !OverlayCanvas.IsLoading
@@ -293,8 +287,7 @@ public class TeamJourneys
                     ),
                 20
             );
-            await player.Wait(0.5);
-            await player.Shot("team-regular-greets");
+            await player.ShotAtRest("team-regular-greets");
 
             await player.Chat("!!!");
             await player.Chat(new string('a', 20) + new string(' ', 11));
@@ -322,7 +315,7 @@ public class TeamJourneys
             await world.StopServer();
             await player.Click(MenuManager.Instance.BottomItems[(int)MenuManager.PanelType.Profile]);
             await player.UntilSees("Try again");
-            await player.Shot("team-try-again");
+            await player.ShotAtRest("team-try-again");
             await world.StartServer();
             await player.Click("Try again");
             var screen = await player.UntilSees<TeamManager>();
@@ -340,7 +333,7 @@ public class TeamJourneys
             await player.Click("Chat");
             await player.Frames(5);
             Assert.False(player.Sees("OK"));
-            await player.Shot("team-room-gone");
+            await player.ShotAtRest("team-room-gone");
 
             await world.StartServer();
             await player.Until(() => !chat.loadingGo.Active, 60);
@@ -382,13 +375,13 @@ public class TeamJourneys
             await player.Fill("PlayerSearchField", "granny pari");
             await player.Click("Search");
             await player.Until(() => screen.sentInvitesManager.memberItemResult.ActiveInTree);
-            await player.Shot("team-invite-search");
+            await player.ShotAtRest("team-invite-search");
             await player.Click("Invite");
             await player.Until(() =>
                 !screen.sentInvitesManager.searchResContainer.Active
                 && player.All<TeamMemberItem>().Count() == 1
             );
-            await player.Shot("team-invites-sent");
+            await player.ShotAtRest("team-invites-sent");
             await player.Until(() => chat.membersCount == 2, 20);
             await player.OpenTeamPage(screen, TeamManager.TabType.MyTeam);
             await player.Until(() =>
@@ -451,11 +444,11 @@ public class TeamJourneys
                     await player.Click("Lets Go");
                     var invites = screen.recievedInvitesManager;
                     await player.Until(() => invites.notifGo.Active, Waiting);
-                    await player.Shot("team-invitation-dot");
+                    await player.ShotAtRest("team-invitation-dot");
                     await player.OpenTeamPage(screen, TeamManager.TabType.RecievedInvitations);
                     await player.Until(() => player.All<TeamInviteItem>().Count() == 1);
                     Assert.False(invites.notifGo.Active);
-                    await player.Shot("team-invitations");
+                    await player.ShotAtRest("team-invitations");
                     await player.Click("AcceptInvite");
                     await player.Until(() =>
                         screen.selectedTab == TeamManager.TabType.MyTeam && !OverlayCanvas.IsLoading

@@ -29,8 +29,7 @@ public class TeamOutsiderJourneys
             Assert.Equal(!opens, screen.introTeam.lockIcon.ActiveInTree);
             if (!opens)
             {
-                await player.Wait(0.6);
-                await player.Shot("team-intro-locked");
+                await player.ShotAtRest("team-intro-locked");
             }
 
             await player.Click("Lets Go");

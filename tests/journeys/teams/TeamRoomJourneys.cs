@@ -131,6 +131,46 @@ public class TeamRoomJourneys
         });
     }
 
+    [Fact]
+    public async Task A_new_line_takes_a_reader_at_the_end_down_and_leaves_one_reading_back_in_place()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, TeamSteps.TeamReady);
+            var screen = await player.OpenTeamTab();
+            await player.Click("Lets Go");
+            await player.Found(screen, "Long Talks");
+            var chat = screen.myTeamManager;
+            await player.Until(() => !chat.loadingGo.Active);
+            var list = chat.messageRectController;
+            for (var line = 1; line <= 6; line++)
+                await Say($"line {line}");
+            await player.Until(() => list.Range > 0 && chat.IsAtBottom);
+
+            await player.Scroll(list.CanvasBounds.Center, 3);
+            await player.Wait(0.5);
+            Assert.False(chat.IsAtBottom);
+            var place = list.Offset;
+            await Say("one more");
+            await player.Frames(5);
+            Assert.Equal(place, list.Offset, 1);
+
+            await player.Scroll(list.CanvasBounds.Center, -30);
+            await player.Until(() => chat.IsAtBottom);
+            await Say("and the last");
+            await player.Frames(5);
+            Assert.True(chat.IsAtBottom);
+
+            async Task Say(string text)
+            {
+                var count = chat.messagesData.Count;
+                await player.Chat(text);
+                await player.Until(() => chat.messagesData.Count == count + 1);
+            }
+        });
+    }
+
     private static string Refusal(string words) =>
         JsonConvert.SerializeObject(
             new
