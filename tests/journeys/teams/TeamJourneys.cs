@@ -83,7 +83,9 @@ public class TeamJourneys
                     await player.Until(() => chat.messagesData.Exists(row => row.msg == "Salam"), Waiting);
                     await player.Chat("Welcome!");
                     await player.Until(() => chat.messagesData.Exists(row => row.msg == "Welcome"));
-                    await player.ShotAtRest("team-chat-two");
+                    // Soon the guest leaves, so this one does not wait for the room to settle.
+                    await player.Wait(0.5);
+                    await player.Shot("team-chat-two");
 
                     // Once the guest has left, the team goes private, and the guest asks to come back.
                     await player.Until(() => chat.membersCount == 1, Waiting);
