@@ -37,6 +37,16 @@ public static class TeamSteps
 
     extension(Player player)
     {
+        /// <summary>Starts as a regular past the level gate, and founds a team from the Team tab.</summary>
+        public async Task<TeamManager> StartWithTeam(World world, string name)
+        {
+            await player.StartAsRegular(world, TeamReady);
+            var screen = await player.OpenTeamTab();
+            await player.Click("Lets Go");
+            await player.Found(screen, name);
+            return screen;
+        }
+
         /// <summary>Takes a picture once the toasts have gone and what pops in has settled.</summary>
         public async Task ShotAtRest(string name)
         {

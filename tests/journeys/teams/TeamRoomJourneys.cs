@@ -36,10 +36,7 @@ public class TeamRoomJourneys
         };
         await world.Launch(async player =>
         {
-            await player.StartAsRegular(world, TeamSteps.TeamReady);
-            var screen = await player.OpenTeamTab();
-            await player.Click("Lets Go");
-            await player.Found(screen, "Tea Garden");
+            var screen = await player.StartWithTeam(world, "Tea Garden");
             var teamId = screen.GetCurrentTeam()!.Id;
             foreach (var guest in guests)
                 await TeamSteps.JoinBy(world, guest, teamId);
@@ -76,10 +73,7 @@ public class TeamRoomJourneys
         var guest = TeamSteps.TeamPlayer(world, "Guest Gita");
         await world.Launch(async player =>
         {
-            await player.StartAsRegular(world, TeamSteps.TeamReady);
-            var screen = await player.OpenTeamTab();
-            await player.Click("Lets Go");
-            await player.Found(screen, "Paper Boats");
+            var screen = await player.StartWithTeam(world, "Paper Boats");
 
             // The list reloaded for the newcomer fails, while nobody looks at it.
             const string words = "The tea is cold";
@@ -100,10 +94,7 @@ public class TeamRoomJourneys
         var guest = TeamSteps.TeamPlayer(world, "Guest Gita");
         await world.Launch(async player =>
         {
-            await player.StartAsRegular(world, TeamSteps.TeamReady);
-            var screen = await player.OpenTeamTab();
-            await player.Click("Lets Go");
-            await player.Found(screen, "Kite Flyers");
+            var screen = await player.StartWithTeam(world, "Kite Flyers");
             var teamId = screen.GetCurrentTeam()!.Id;
             await TeamSteps.JoinBy(world, guest, teamId);
             await player.Until(() => screen.myTeamManager.membersCount == 2);
@@ -137,10 +128,7 @@ public class TeamRoomJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            await player.StartAsRegular(world, TeamSteps.TeamReady);
-            var screen = await player.OpenTeamTab();
-            await player.Click("Lets Go");
-            await player.Found(screen, "Long Talks");
+            var screen = await player.StartWithTeam(world, "Long Talks");
             var chat = screen.myTeamManager;
             await player.Until(() => !chat.loadingGo.Active);
             var list = chat.messageRectController;
