@@ -1,6 +1,7 @@
 using Api.Models;
 using Bingo.Menu;
 using Bingo.View;
+using Newtonsoft.Json;
 using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
@@ -34,6 +35,17 @@ public static class TeamSteps
 
     public static Task LeaveBy(World world, ApiCaller member, long teamId) =>
         world.WithClockHeld(() => member.Get<bool?>($"{Teams.Root}/leave/{teamId}"));
+
+    /// <summary>The body of a refusal in words of the test's own, for a forged reply.</summary>
+    public static string Refusal(string words) =>
+        JsonConvert.SerializeObject(
+            new
+            {
+                code = 503,
+                name = "resting",
+                message = words,
+            }
+        );
 
     extension(Player player)
     {

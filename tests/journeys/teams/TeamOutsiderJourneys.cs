@@ -108,4 +108,33 @@ public class TeamOutsiderJourneys
             Assert.Equal(coins, world.Server.Profile(userId).Coins);
         });
     }
+
+    [Fact]
+    public async Task A_failed_load_of_the_players_memberships_is_asked_again_rather_than_repeated()
+    {
+        await using var world = await World.Start();
+        var host = TeamSteps.TeamPlayer(world, "Host Homa");
+        var team = await TeamSteps.FoundBy(world, host, "Open Arms");
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, TeamSteps.TeamReady);
+            var screen = await player.OpenTeamTab();
+            await player.Click("Lets Go");
+
+            // The memberships read again for the invitation fail, while nobody looks at them.
+            const string words = "The samovar is cold";
+            world.Link().ForgeReplyTo(Teams.Root + "/user-memberships", TeamSteps.Refusal(words), 503);
+            await world.WithClockHeld(() =>
+                host.Post<bool?>($"{Teams.Root}/invite/create/{team.Id}", player.Profile.UserId)
+            );
+            // Once by the connect pass, and once by the page's listener after it.
+            await player.Until(() =>
+                player.Log.Count(line => line.Contains(words, StringComparison.Ordinal)) == 2
+            );
+
+            await player.OpenTeamPage(screen, TeamManager.TabType.RecievedInvitations);
+            await player.Until(() => player.All<TeamInviteItem>().Count() == 1);
+            Assert.Empty(player.All<Dialog>());
+        });
+    }
 }

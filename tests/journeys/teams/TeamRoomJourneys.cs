@@ -1,7 +1,6 @@
 using Api.Models;
 using Bingo.Menu;
 using Bingo.View;
-using Newtonsoft.Json;
 using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
@@ -17,7 +16,7 @@ public class TeamRoomJourneys
         {
             await player.StartAsRegular(world, TeamSteps.TeamReady);
             const string words = "Teams {0} are {resting}";
-            world.Link().ForgeReplyTo("/extension/teams/user-memberships", Refusal(words), 503);
+            world.Link().ForgeReplyTo("/extension/teams/user-memberships", TeamSteps.Refusal(words), 503);
             await player.Click(MenuManager.Instance.BottomItems[(int)MenuManager.PanelType.Profile]);
             await player.Answer(words, "Try again");
             var screen = await player.UntilSees<TeamManager>();
@@ -77,7 +76,7 @@ public class TeamRoomJourneys
 
             // The list reloaded for the newcomer fails, while nobody looks at it.
             const string words = "The tea is cold";
-            world.Link().ForgeReplyTo("/extension/teams/members/", Refusal(words), 503);
+            world.Link().ForgeReplyTo("/extension/teams/members/", TeamSteps.Refusal(words), 503);
             await TeamSteps.JoinBy(world, guest, screen.GetCurrentTeam()!.Id);
             await player.Until(() => player.Log.Any(line => line.Contains(words, StringComparison.Ordinal)));
 
@@ -158,14 +157,4 @@ public class TeamRoomJourneys
             }
         });
     }
-
-    private static string Refusal(string words) =>
-        JsonConvert.SerializeObject(
-            new
-            {
-                code = 503,
-                name = "resting",
-                message = words,
-            }
-        );
 }
