@@ -42,12 +42,7 @@ public sealed partial class EventsManager : Widget
         }
         catch (ApiException error)
         {
-            Dialog
-                .New()
-                .AddBody(Localize.Lookup(error.Message))
-                .AddCloseButton()
-                .AddButton(Localize.Get("Try again"), Reload)
-                .Open();
+            Dialog.OpenTryAgain(error.Message, Reload);
         }
         finally
         {

@@ -163,12 +163,7 @@ public sealed partial class FriendsManager : Widget
         catch (ApiException error)
         {
             if (!IsDestroyed)
-                Dialog
-                    .New()
-                    .AddBody(Localize.Lookup(error.Message))
-                    .AddCloseButton()
-                    .AddButton(Localize.Get("Try again"), Reload)
-                    .Open();
+                Dialog.OpenTryAgain(error.Message, Reload);
         }
         finally
         {

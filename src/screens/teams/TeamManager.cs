@@ -96,10 +96,11 @@ public sealed partial class TeamManager : Widget
 
     public Team? GetCurrentTeam() => Teams.CurrentTeam;
 
+    /// <summary>Connects afresh and reads the inbox again, as the first opening does: its own reading may have failed too.</summary>
     public void RetryConnect()
     {
         Teams.Disconnect();
-        logger.Swallow(ConnectTeam());
+        logger.Swallow(LogLevel.Warning, Reconnect());
     }
 
     public void ReloadRecievedInvites() => logger.Swallow(recievedInvitesManager.LoadRecievedItems(null));
@@ -139,12 +140,7 @@ public sealed partial class TeamManager : Widget
         catch (ApiException error)
         {
             Teams.UserMemberships.Reset();
-            Dialog
-                .New()
-                .AddBody(Localize.Lookup(error.Message))
-                .AddCloseButton(null)
-                .AddButton(Localize.Get("Try again"), RetryConnect)
-                .Open();
+            Dialog.OpenTryAgain(error.Message, RetryConnect);
         }
         finally
         {
@@ -178,6 +174,12 @@ public sealed partial class TeamManager : Widget
     }
 
     protected override void OnDestroyed() => myTeamManager.Disconnect();
+
+    private async Task Reconnect()
+    {
+        await ConnectTeam();
+        await ChcekInboxMsgs();
+    }
 
     /// <summary>Listeners set after the room connects would miss its history, so they come first.</summary>
     private async Task StartStep()

@@ -26,6 +26,17 @@ public sealed partial class Dialog
         return dialog;
     }
 
+    /// <summary>
+    /// A load that failed, with a close button and "Try again". The message is a server's own text: it is looked
+    /// up, never formatted, as it may hold braces.
+    /// </summary>
+    public static Dialog OpenTryAgain(string? message, Action retry, Action? closeAction = null) =>
+        New()
+            .AddBody(Localize.Lookup(message))
+            .AddCloseButton(closeAction)
+            .AddButton(Localize.Get("Try again"), retry)
+            .Open();
+
     public static Dialog OpenYesNo(string? body, Action? yesAction, Action? noAction = null) =>
         New()
             .AddBody(body)
