@@ -4,28 +4,17 @@ public sealed partial class ChallengeManager
 {
     private readonly TargetInfo bigTargetInfo = new(big: true);
     private readonly Label referralCount = Theme.Heading(size: 48).Tinted(Palette.Saffron).Within(200);
-    private readonly Bar barImage = Theme.Bar(barWidth, 56, Tone.Gold);
-    private readonly InputBox inputFieldRefCode = Theme
-        .Field(440, "Friend's code", 24)
-        .Named("ChallengeCode");
-    private readonly Label referPrizeTxt = Theme.Heading(size: 44).Within(130);
-    private readonly Image referIcon = Theme.Icon(null, 64);
+    private readonly Bar barImage = Theme.Bar(barWidth, 56, Tone.Gold).InReadingOrder();
+    private readonly ReferralCodeEntry referFrom = new("ChallengeCode", "SendChallengeCode");
     private readonly Box backImage = Theme.Dimmer();
     private readonly Node linesContainer = new("Lines");
     private readonly Node sTargetsContainer = new("Targets");
-    private Node referFrom = null!;
     private Popup panel = null!;
 
     protected override Node Build()
     {
         bigTargetInfo.claimGo.OnClick = ClaimPrize;
-        referFrom = ReferralCode.EntryBox(
-            inputFieldRefCode,
-            referIcon,
-            referPrizeTxt,
-            UseReferral,
-            "SendChallengeCode"
-        );
+        referFrom.ClosePage = Close;
         var track = new Node("Track")
         {
             barImage.At(0, -180),

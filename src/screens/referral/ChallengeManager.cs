@@ -31,10 +31,7 @@ public sealed partial class ChallengeManager : Widget, IStackable
 
     public void Init()
     {
-        var profile = ReferralLadder.Profile;
-        referFrom.Active = !profile.UsedReferral;
-        referPrizeTxt.Value = $"{ReferralLadder.UsageReward.amount}";
-        referIcon.Sprite = ReferralLadder.GetPrizeIconSprite(ReferralLadder.UsageReward);
+        referFrom.Refresh();
         ShowCount();
         var n = ReferralLadder.Steps.Count;
         linesContainer.DestroyChildren();
@@ -59,19 +56,9 @@ public sealed partial class ChallengeManager : Widget, IStackable
         referralManager?.UpdateInfo();
     }
 
-    public void UseReferral() => logger.Swallow(UseCode());
+    public void UseReferral() => referFrom.UseReferral();
 
-    public void ClaimPrize() =>
-        logger.Swallow(
-            ReferralCode.Claim(
-                this,
-                claims =>
-                {
-                    CelebrationParticle(claims);
-                    UpdateReferral();
-                }
-            )
-        );
+    public void ClaimPrize() => logger.Swallow(ReferralCode.Claim(this, () => targetInfos, UpdateReferral));
 
     public void SetBigTargetInfo(int index, PrizeItem prizeItem)
     {
@@ -117,15 +104,6 @@ public sealed partial class ChallengeManager : Widget, IStackable
             targetInfos.Add(marker);
         }
     }
-
-    private async Task UseCode()
-    {
-        if (await ReferralCode.Use(inputFieldRefCode.Input.Value, Close) && !IsDestroyed)
-            referFrom.Active = false;
-    }
-
-    private void CelebrationParticle(int claimCount) =>
-        ReferralCelebration.PlayStep(claimCount, targetInfos, this);
 
     private void OpenPanel()
     {

@@ -46,15 +46,20 @@ public static class ReferralCode
         }
     }
 
-    /// <summary>Claims the next step under the loading page; <paramref name="claimed"/> gets the claims made.</summary>
-    public static async Task Claim(Node page, Action<int> claimed)
+    /// <summary>
+    /// Claims the next step under the loading page, celebrates the step that the claims now end at, by its node
+    /// among <paramref name="stepNodes"/>, and runs <paramref name="claimed"/>.
+    /// </summary>
+    public static async Task Claim(Node page, Func<IReadOnlyList<Node>> stepNodes, Action claimed)
     {
         OverlayCanvas.SetLoading(true);
         try
         {
             await ZuvuvEzu.Instance.ClaimReferredReward();
-            if (!page.IsDestroyed)
-                claimed(ReferralLadder.Profile.ReferralClaims);
+            if (page.IsDestroyed)
+                return;
+            ReferralCelebration.PlayStep(ReferralLadder.Profile.ReferralClaims, stepNodes(), page);
+            claimed();
         }
         catch (ApiException error)
         {
@@ -65,28 +70,6 @@ public static class ReferralCode
             OverlayCanvas.SetLoading(false);
         }
     }
-
-    /// <summary>The box for a friend's code, with the reward that it brings.</summary>
-    public static Image EntryBox(
-        InputBox field,
-        Image rewardIcon,
-        Label rewardTxt,
-        Action send,
-        string sendName
-    ) =>
-        Theme
-            .Card(880, 190)
-            .With(
-                Theme.Label("Got a friend's code?", 38).Within(440).At(-190, 52),
-                new Row(spacing: 8) { rewardIcon, Theme.Label(size: 44).Showing("+"), rewardTxt }.At(250, 52),
-                field.At(-170, -34),
-                Theme
-                    .Button("Send", Tone.Green, send, "icons/send")
-                    .Sized(280, 100)
-                    .Named(sendName)
-                    .At(260, -34)
-            )
-            .MirroredToReading();
 
     public static void AddSource(int amount) =>
         AnalyticsManager.Instance?.AddSource(

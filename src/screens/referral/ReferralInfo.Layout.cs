@@ -2,20 +2,14 @@ namespace Bingo.View;
 
 public sealed partial class ReferralInfo
 {
-    private const int LongestCode = 24;
     private const float Columns = 3;
     private const float StepPitchX = 296;
     private const float StepPitchY = 222;
     private const float LadderHeight = 3 * StepPitchY + 290;
 
-    private readonly InputBox inputFieldRefCode = Theme
-        .Field(440, "Friend's code", LongestCode)
-        .Named("RefCode");
-    private readonly Label referPrizeTxt = Theme.Heading(size: 44).Within(130);
-    private readonly Image referPrizeIcon = Theme.Icon(null, 64);
+    private readonly ReferralCodeEntry referFrom = new("RefCode", "SendCode");
     private readonly Label ownCodeTxt = Theme.Heading(size: 46).Tinted(Palette.Saffron).Within(330);
     private readonly Node prizeContainer = new Node("Ladder").Sized(900, LadderHeight);
-    private Node referFrom = null!;
     private Popup panel = null!;
 
     /// <summary>Nine steps in rows of three, the tenth, big, under them, and any further steps in rows below.</summary>
@@ -42,13 +36,7 @@ public sealed partial class ReferralInfo
 
     protected override Node Build()
     {
-        referFrom = ReferralCode.EntryBox(
-            inputFieldRefCode,
-            referPrizeIcon,
-            referPrizeTxt,
-            UseReferral,
-            "SendCode"
-        );
+        referFrom.ClosePage = Close;
         var ownCode = Theme
             .NightCard(880, 130)
             .With(

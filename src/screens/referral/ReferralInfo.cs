@@ -30,31 +30,19 @@ public sealed partial class ReferralInfo : Widget, IStackable, IReferralPage
     public void Init()
     {
         var profile = ReferralLadder.Profile;
-        referFrom.Active = !profile.UsedReferral;
+        referFrom.Refresh();
         ownCodeTxt.Value = profile.UserId;
         BuildLadder(profile);
-        referPrizeTxt.Value = $"{ReferralLadder.UsageReward.amount}";
-        referPrizeIcon.Sprite = ReferralLadder.GetPrizeIconSprite(ReferralLadder.UsageReward);
         Refreshed?.Invoke();
     }
 
     public void UpdateData() => Init();
 
-    public void UseReferral() => logger.Swallow(UseCode());
+    public void UseReferral() => referFrom.UseReferral();
 
     public void ShareForReferral() => ReferralCode.Share();
 
-    public void ClaimPrize() =>
-        logger.Swallow(
-            ReferralCode.Claim(
-                this,
-                claims =>
-                {
-                    CelebrationParticle(claims);
-                    UpdateData();
-                }
-            )
-        );
+    public void ClaimPrize() => logger.Swallow(ReferralCode.Claim(this, () => prizeItems, UpdateData));
 
     public static ReferralPrizeItem.State GetState(int index, int referralClaims, int referredCount) =>
         ReferralLadder.GetState(index, referralClaims, referredCount);
@@ -87,15 +75,6 @@ public sealed partial class ReferralInfo : Widget, IStackable, IReferralPage
             prizeItems.Add(row);
         }
     }
-
-    private async Task UseCode()
-    {
-        if (await ReferralCode.Use(inputFieldRefCode.Input.Value, Close) && !IsDestroyed)
-            referFrom.Active = false;
-    }
-
-    private void CelebrationParticle(int claimCount) =>
-        ReferralCelebration.PlayStep(claimCount, prizeItems, this);
 
     private void OpenPanel()
     {
