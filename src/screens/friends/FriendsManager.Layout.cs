@@ -59,7 +59,7 @@ public sealed partial class FriendsManager
             BuildHeader().At(0, 770),
             BuildInvitations().At(0, ListTop - InvitesHeight / 2),
             listFrame.Pivoted(0.5f, 1).At(0, ListTop),
-            ReferralSlot.At(0, -500),
+            ReferralSlot.At(0, -495),
             sendInvsBtn.At(0, -670),
         }.Stretched();
     }

@@ -3,8 +3,8 @@ namespace Bingo.View;
 public sealed partial class ReferralManager
 {
     private readonly TargetInfo basicTargetInfo = new();
-    private readonly Label referCountTxt = Theme.Heading(size: 42).Within(160);
-    private readonly Bar barImage = Theme.Bar(barWidth, 46, Tone.Gold);
+    private readonly Label referCountTxt = Theme.Heading(size: 40).Within(160);
+    private readonly Bar barImage = Theme.Bar(barWidth, 46, Tone.Gold).InReadingOrder();
     private readonly Node linesContainer = new("Lines");
     private IconButton infoButton = null!;
     private IconButton prizeButton = null!;
@@ -15,18 +15,19 @@ public sealed partial class ReferralManager
         prizeButton = Theme.RoundButton("icons/gift", Tone.Gold, null, 96).Named("ReferralPrize").Hidden();
         prizeButton.Plate.Add(Shine.Every(2));
         return Theme
-            .NightCard(860, 170)
+            .NightCard(860, 200)
             .With(
-                Theme.Label("Friends who joined", 34).Tinted(Palette.Cream).Within(440).At(-200, 50),
-                referCountTxt.At(210, 50),
+                // Above the highest the marker stands, wherever along the bar it is.
+                Theme.Label("Friends who joined", 32).Tinted(Palette.Cream).Within(440).At(-200, 72),
+                referCountTxt.At(210, 72),
                 new Node("Bar")
                 {
                     barImage,
                     linesContainer.Sized(barWidth, 40),
                     basicTargetInfo.At(0, 34),
-                }.At(-70, -30),
-                infoButton.At(360, -20),
-                prizeButton.At(360, -20)
+                }.At(-70, -45),
+                infoButton.At(360, -25),
+                prizeButton.At(360, -25)
             )
             .MirroredToReading();
     }

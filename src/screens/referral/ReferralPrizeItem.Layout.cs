@@ -14,7 +14,9 @@ public sealed partial class ReferralPrizeItem
         .Named("ClaimStep");
     private readonly Image tickIm = Theme.Seal("icons/tick", Tone.Green, 72);
     private readonly Image lockIm = Theme.Icon("icons/lock", 58);
-    private readonly Image tail = Theme.Icon("icons/arrow_right", 44);
+
+    // The ladder runs the way a line reads, and so does the arrow to the next step.
+    private readonly Image tail = Theme.Icon(Localize.IsRtl() ? "icons/arrow_left" : "icons/arrow_right", 44);
     private readonly Image frame = new Image("theme/card").Stretched();
     private readonly Node rays = Theme.Rays(300, Palette.Saffron.WithAlpha(0.6f));
     private readonly GrayoutEffect grayOut = new();
@@ -33,9 +35,11 @@ public sealed partial class ReferralPrizeItem
             tickIm.At(0, -62),
             lockIm.At(0, -62),
         };
-        return new Node { frame, content.With(grayOut), tail.At(Anchor.Right, 26, 0) }.Sized(
-            SmallSize.X,
-            SmallSize.Y
-        );
+        return new Node
+        {
+            frame,
+            content.With(grayOut),
+            tail.At(ReadingOrder.End, 26 * ReadingOrder.Forwards, 0),
+        }.Sized(SmallSize.X, SmallSize.Y);
     }
 }

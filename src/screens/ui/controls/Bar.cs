@@ -29,7 +29,12 @@ public sealed class Bar : Node
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     }
 
+    /// <summary>Fills from the side where a line begins: from the right in Persian.</summary>
+    public bool FollowsReading { get; set; }
+
     public Bar Filled(float amount) => this.Set(bar => bar.FillAmount = amount);
+
+    public Bar InReadingOrder() => this.Set(bar => bar.FollowsReading = true);
 
     public ValueTween<float> FillTo(float amount, float seconds, Ease? ease = null) =>
         this.Animate(() => FillAmount, value => FillAmount = value, amount, seconds, ease);
@@ -38,6 +43,8 @@ public sealed class Bar : Node
     {
         var room = ActualSize - new Vector2(2 * rim);
         fill.Visible = FillAmount > 0;
+        var fromRight = FollowsReading && Localize.IsRtl();
+        fill.At(fromRight ? Anchor.Right : Anchor.Left, fromRight ? -rim : rim);
         fill.Size = room with { X = float.Lerp(room.Y, room.X, FillAmount) };
         fill.RefreshLayout();
     }

@@ -28,7 +28,11 @@ public sealed partial class TargetInfo(bool big = false) : Widget
     public void SetTargetInfoPos(float percentagePos, Node barImage)
     {
         Active = percentagePos <= 1;
-        LocalPosition = LocalPosition with { X = barImage.Width * (percentagePos - 0.5f) };
+        // Measured from the bar's centre, from the side where a line begins.
+        LocalPosition = LocalPosition with
+        {
+            X = ReadingOrder.Forwards * barImage.Width * (percentagePos - 0.5f),
+        };
     }
 
     public void ClaimBtnActivate(bool activate) => (claimGo.Active, titleTxt.Active) = (activate, !activate);
