@@ -38,7 +38,6 @@ public sealed class FriendJourneys
             await player.Shot("friendly-lobby");
             await player.Click("Start");
             await player.UntilSees("2/2", seconds: 10);
-            await player.Shot("friendly-waiting");
             await player.UntilSees<GameController>(seconds: 30);
             await player.PlayOutAndClaim();
             await player.UntilBackOut();
@@ -92,15 +91,19 @@ public sealed class FriendJourneys
             await player.Click("EditFriends");
             await player.UntilSees("there is no firend for editing!");
 
-            await player.AddFriend("kian77", Localize.IsRtl() ? "کیان77" : "Kian77");
+            var kian = Localize.IsRtl() ? "کیان77" : "Kian77";
+            await player.AddFriend("kian77", kian);
             await player.Press(Key.Escape);
             await player.Wait(0.6);
+            // The toast of the first press has gone by the time the friend is added.
+            await player.Until(() => !player.Sees("Toast"), 8);
             await player.Click("EditFriends");
             await player.Click("RemoveFriend");
-            await player.UntilSees<Dialog>();
-            await player.Wait(0.5);
-            await player.Shot("friends-remove-question");
-            await player.Click("Yes");
+            await player.Answer(
+                Localize.Get("Are you sure to remove #?").Replace("#", kian),
+                "Yes",
+                "friends-remove-question"
+            );
             await player.Until(() => !player.Sees<FriendItem>() && !OverlayCanvas.IsLoading);
 
             Assert.False(page.IsEditing);

@@ -1,5 +1,8 @@
 using Api.Models;
+using Bingo.Play;
 using Bingo.View;
+using Newtonsoft.Json;
+using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -61,6 +64,7 @@ public sealed class FriendlyMatchJourneys
         await using var world = await World.Start();
         var guestIsIn = new TaskCompletionSource();
         var guestHasLeft = new TaskCompletionSource();
+        var hostSawGuest = new TaskCompletionSource();
         world.Server.AddAccount("cyrus", Named(Cyrus));
         var host = world.Launch(async player =>
         {
@@ -80,15 +84,25 @@ public sealed class FriendlyMatchJourneys
             foreach (var invite in player.All<Label>().Where(label => label.Phrase == "Invite").ToList())
                 await player.Click(invite);
             await player.Click("Play with friends");
-            await player.StartFriendly("normal");
+            var waiting = await player.StartFriendly("normal");
             await player.UntilSees("2/3", seconds: 60);
+            await player.Until(() => SeatOf(Bijan) is not null);
+            await player.Wait(1);
+            await player.Shot("friendly-waiting");
+            hostSawGuest.SetResult();
             await guestHasLeft.Task;
+            // The seat of a guest who went is emptied, though fewer take part than before.
+            await player.UntilSees("1/3", seconds: 30);
+            await player.Until(() => SeatOf(Bijan) is null);
             await player.Click("Cancel match");
             await player.UntilSees("Are you sure to cancel matchmaking?");
             await player.Click("Yes");
             await player.UntilSees("Match canceled", seconds: 30);
             await player.Click("OK");
             Assert.Equal(5, world.Server.Profile(player.Profile.UserId).Keys);
+
+            Label? SeatOf(string name) =>
+                player.All<Label>().FirstOrDefault(label => label.IsWithin(waiting) && label.Value == name);
         });
         var guest = world.Launch(
             async player =>
@@ -102,18 +116,60 @@ public sealed class FriendlyMatchJourneys
                 await player.OpenFriends();
                 await player.Click("Accept");
                 await player.StartFriendly("normal");
+                await hostSawGuest.Task;
                 await player.Click("Leave match");
                 await player.UntilSees("Are you sure you want to leave this game?");
                 await player.Wait(0.5);
                 await player.Shot("friendly-leave-question");
+                // The guest's network goes as they leave, so the host's list never hears that they declined.
+                world.Link("bijan").CutAt("invitation/reject");
                 await player.Click("Yes");
-                await player.Until(() => !player.Sees<Bingo.Play.MMFriendlyManager>());
+                await player.Until(() => !player.Sees<MMFriendlyManager>() && !OverlayCanvas.IsLoading);
+                world.Link("bijan").Restore();
                 guestHasLeft.SetResult();
                 Assert.Equal(5, world.Server.Profile(player.Profile.UserId).Keys);
             },
             device: "bijan"
         );
         await Task.WhenAll(host, guest);
+    }
+
+    [Fact]
+    public async Task A_tracker_the_page_cannot_show_ends_the_wait_with_a_dialog_and_calls_the_match_off()
+    {
+        await using var world = await World.Start();
+        var cyrus = world.Server.AddAccount("cyrus", Named(Cyrus));
+        await world.Launch(async player =>
+        {
+            player.ExpectError("NullReferenceException");
+            await player.StartAsRegular(world, profile => profile.Keys = 5);
+            world.Server.Get<Friends>().Add(player.Profile.UserId, cyrus);
+            await player.OpenFriends();
+            await player.Click("Invite");
+            await player.Click("Play with friends");
+            await player.StartFriendly("normal");
+            await player.UntilSees("1/2", seconds: 30);
+
+            // The next version of the tracker is a match made with a player of whom nothing is known, which no
+            // terminal can seat.
+            var lobbies = world.Server.Get<Lobbies>();
+            BingoMatchMakingTracker tracker;
+            lock (lobbies.Gate)
+                tracker = lobbies.All<Invitation>().Single().ShowTo(player.Profile.UserId);
+            (tracker.version, tracker.ended, tracker.matched) = (tracker.version + 1, true, true);
+            tracker.participants!.Add(new() { userId = cyrus, metaData = null! });
+            world.Link().ForgeReplyTo("friendly-match/track", JsonConvert.SerializeObject(tracker));
+
+            await player.UntilSees(Localize.Get("Something went wrong!"), seconds: 30);
+            await player.Click("OK");
+            await player.Until(() => !player.Sees<MMFriendlyManager>());
+            await player.Until(() =>
+            {
+                lock (lobbies.Gate)
+                    return !lobbies.All<Invitation>().Any(invitation => !invitation.IsEnded);
+            });
+            Assert.Equal(5, world.Server.Profile(player.Profile.UserId).Keys);
+        });
     }
 
     private static Action<BingoUserProfile> Named(string name) =>

@@ -47,10 +47,13 @@ public sealed class ReferralJourneys
                 Assert.False(world.Server.Profile(player.Profile.UserId).UsedReferral);
 
                 var coins = world.Server.Profile(player.Profile.UserId).Coins;
+                await player.Until(() => !player.Sees("Toast"), 8);
                 await player.EnterCode(code.ToLowerInvariant());
-                await player.UntilSees("Your friend referral code is set");
-                await player.Shot("referral-code-set");
-                await player.Click("Claim Gift");
+                await player.Answer(
+                    Localize.Get("Your friend referral code is set"),
+                    "Claim Gift",
+                    "referral-code-set"
+                );
                 codeIsUsed.SetResult();
                 await player.Until(() => !player.Sees<ReferralInfo>());
                 var stored = world.Server.Profile(player.Profile.UserId);

@@ -1,4 +1,5 @@
 using Bingo.View;
+using Newtonsoft.Json.Linq;
 using static Bingo.View.ReferralPrizeItem.State;
 
 namespace Tavorin.Screens.Tests;
@@ -54,6 +55,55 @@ public class ReferralLadderTests
             Assert.False(Reads(12, "#"));
             await player.Wait(0.6);
             await player.Shot("referral-long-ladder");
+        });
+    }
+
+    /// <summary>
+    /// Steps of a card and a sphere of kinds that this client lacks show and pay without a burst; a claim whose
+    /// profile is no newer than the one held names no step, and celebrates none.
+    /// </summary>
+    [Fact]
+    public async Task Unknown_kinds_and_a_claim_not_merged_break_nothing_and_celebrate_nothing()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartInMenu(world, profile => profile.ReferredCount = 2);
+            var ladder = ZuvuvEzu.Instance.Catalog.referral.referrerRewards;
+            ladder.Clear();
+            ladder.AddRange([
+                new PrizeItem
+                {
+                    type = ItemType.Card,
+                    id = "comet",
+                    amount = 3,
+                },
+                new PrizeItem
+                {
+                    type = ItemType.Sphere,
+                    id = "comet",
+                    amount = 4,
+                },
+            ]);
+            await player.Click("Invite");
+            var page = await player.UntilSees<ReferralInfo>();
+            await player.Until(() => page.prizeItems.Count == 2);
+            await player.Wait(0.6);
+
+            await player.Click("ClaimStep");
+            await player.Until(() =>
+                !OverlayCanvas.IsLoading && ZuvuvEzu.Instance.BingoProfile.ReferralClaims == 1
+            );
+            Assert.Empty(page.Descendants<ParticleItem>());
+
+            var stale = JObject.FromObject(world.Server.Profile(ZuvuvEzu.Instance.BingoProfile.UserId));
+            stale["DataVersion"] = 0;
+            world.Link().ForgeReplyTo("claim-referred-reward", stale.ToString());
+            await player.Click("ClaimStep");
+            await player.Until(() => !OverlayCanvas.IsLoading);
+            await player.Frames(2);
+            Assert.Equal(1, ZuvuvEzu.Instance.BingoProfile.ReferralClaims);
+            Assert.Empty(page.Descendants<ParticleItem>());
         });
     }
 }
