@@ -94,6 +94,9 @@ public sealed class FriendlyMatchJourneys
             // The seat of a guest who went is emptied, though fewer take part than before.
             await player.UntilSees("1/3", seconds: 30);
             await player.Until(() => SeatOf(Bijan) is null);
+            await player.Frames(2);
+            // The player's own row above the list, and the one seat still taken.
+            Assert.Equal(2, player.All<MMItem>().Count(row => row.IsWithin(waiting)));
             await player.Click("Cancel match");
             await player.UntilSees("Are you sure to cancel matchmaking?");
             await player.Click("Yes");

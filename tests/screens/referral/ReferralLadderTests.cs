@@ -90,19 +90,20 @@ public class ReferralLadderTests
             await player.Until(() => page.prizeItems.Count == 2);
             await player.Wait(0.6);
 
-            await player.Click("ClaimStep");
-            await player.Until(() =>
-                !OverlayCanvas.IsLoading && ZuvuvEzu.Instance.BingoProfile.ReferralClaims == 1
-            );
-            Assert.Empty(page.Descendants<ParticleItem>());
-
             var stale = JObject.FromObject(world.Server.Profile(ZuvuvEzu.Instance.BingoProfile.UserId));
             stale["DataVersion"] = 0;
             world.Link().ForgeReplyTo("claim-referred-reward", stale.ToString());
             await player.Click("ClaimStep");
             await player.Until(() => !OverlayCanvas.IsLoading);
             await player.Frames(2);
-            Assert.Equal(1, ZuvuvEzu.Instance.BingoProfile.ReferralClaims);
+            Assert.Equal(0, ZuvuvEzu.Instance.BingoProfile.ReferralClaims);
+            Assert.Empty(page.Descendants<ParticleItem>());
+
+            // The server paid that step, and pays the next, whose profile is merged.
+            await player.Click("ClaimStep");
+            await player.Until(() =>
+                !OverlayCanvas.IsLoading && ZuvuvEzu.Instance.BingoProfile.ReferralClaims == 2
+            );
             Assert.Empty(page.Descendants<ParticleItem>());
         });
     }
