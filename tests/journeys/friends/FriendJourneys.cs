@@ -81,6 +81,34 @@ public sealed class FriendJourneys
     }
 
     [Fact]
+    public async Task A_regular_friends_invitation_left_unanswered_lapses_and_its_row_goes()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world);
+            var regular = world.Server.Content.SimulatedPlayers[0];
+            world.Server.Get<Tavorin.LocalServer.Friends>().Add(player.Profile.UserId, regular.Id);
+            var page = await player.OpenFriends();
+            for (var visit = 0; visit < 30 && !player.CanClick("Accept"); visit++)
+            {
+                await player.Click("Home tab");
+                await player.Wait(0.6);
+                await player.OpenFriends();
+            }
+            var row = await player.UntilSees<InviteItem>();
+            Assert.Equal(regular.Name.In(Player.Language), row.Data.displayName);
+
+            // Nobody answers: once the invitation is past its time, the row asks again and the server lists none.
+            var expiry = row.Data.mmTracker!.expiry;
+            await player.LeapTo(world, expiry.AddSeconds(1));
+            await player.Until(() => !player.Sees<InviteItem>() && page.Invitations.Count == 0, seconds: 10);
+            Assert.False(player.Sees("Invitations"));
+            Assert.Equal(0, player.FriendsBadge());
+        });
+    }
+
+    [Fact]
     public async Task Removing_the_last_friend_asks_first_and_leaves_remove_mode()
     {
         await using var world = await World.Start();

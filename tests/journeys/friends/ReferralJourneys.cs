@@ -70,6 +70,34 @@ public sealed class ReferralJourneys
     }
 
     [Fact]
+    public async Task A_step_claimed_meanwhile_elsewhere_is_refused_and_costs_and_pays_nothing()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, profile => profile.ReferredCount = 1);
+            var page = await player.OpenReferral();
+            await player.Wait(0.6);
+            // The player claims the step on another device while this page still offers it.
+            var userId = player.Profile.UserId;
+            world.Server.Change(userId, profile => profile.ReferralClaims = 1);
+            var before = world.Server.Profile(userId);
+
+            await player.Click("ClaimStep");
+            await player.Answer(
+                Tavorin.LocalServer.Refusals.NothingToClaim.Wording.In(Player.Language),
+                "OK",
+                "referral-claim-refused"
+            );
+            Assert.True(player.Sees<ReferralInfo>());
+            Assert.Empty(page.Descendants<ParticleItem>());
+            var stored = world.Server.Profile(userId);
+            Assert.Equal((before.Coins, before.Keys, 1), (stored.Coins, stored.Keys, stored.ReferralClaims));
+            Assert.Equal((stored.Coins, stored.Keys), (player.Profile.Coins, player.Profile.Keys));
+        });
+    }
+
+    [Fact]
     public async Task The_challenge_page_opens_at_the_next_step_and_pays_its_card()
     {
         await using var world = await World.Start();
