@@ -77,7 +77,8 @@ public static class Game
         };
         PlayHooks.OpenFriendlyAsHost = userIds =>
             MenuManager.Instance.friendlyMatchManager.OpenByAdmin(userIds);
-        PlayHooks.OpenFriendlyAsGuest = invId => MenuManager.Instance.friendlyMatchManager.OpenByGuest(invId);
+        PlayHooks.OpenFriendlyAsGuest = (invId, expiry) =>
+            MenuManager.Instance.friendlyMatchManager.OpenByGuest(invId, expiry);
         VideoAdHooks.Init = VideoAdWrapper.Init;
         VideoAdHooks.Play = onResult =>
             VideoAdWrapper.PlayVideo(

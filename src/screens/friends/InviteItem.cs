@@ -56,7 +56,7 @@ public sealed partial class InviteItem(FriendsManager page) : Widget
     public void Accept()
     {
         if (Data.mmTracker is { } tracker)
-            PlayHooks.OpenFriendlyAsGuest(tracker.id);
+            PlayHooks.OpenFriendlyAsGuest(tracker.id, tracker.expiry);
     }
 
     public void Reject()

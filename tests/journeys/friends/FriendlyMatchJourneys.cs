@@ -84,7 +84,10 @@ public sealed class FriendlyMatchJourneys
             foreach (var invite in player.All<Label>().Where(label => label.Phrase == "Invite").ToList())
                 await player.Click(invite);
             await player.Click("Play with friends");
-            var waiting = await player.StartFriendly("normal");
+            await player.ChooseFriendly("normal");
+            var waiting = await player.UntilSees<MMFriendlyManager>();
+            // The clock shows from the page's first frame, before the server has told it of the invitation.
+            Assert.Matches(@"^0[12]:\d\d$", CountdownOn(waiting));
             await player.UntilSees("2/3", seconds: 60);
             await player.Until(() => SeatOf(Bijan) is not null);
             await player.Wait(1);
@@ -118,7 +121,9 @@ public sealed class FriendlyMatchJourneys
                 await player.Until(() => player.FriendsBadge() == 1, seconds: 60);
                 await player.OpenFriends();
                 await player.Click("Accept");
-                await player.StartFriendly("normal");
+                await player.ChooseFriendly("normal");
+                var waiting = await player.UntilSees<MMFriendlyManager>();
+                Assert.Matches(@"^0[01]:\d\d$", CountdownOn(waiting));
                 await hostSawGuest.Task;
                 await player.Click("Leave match");
                 await player.UntilSees("Are you sure you want to leave this game?");
@@ -174,6 +179,10 @@ public sealed class FriendlyMatchJourneys
             Assert.Equal(5, world.Server.Profile(player.Profile.UserId).Keys);
         });
     }
+
+    /// <summary>What the clock reads, even while the page is still sliding in from below the screen.</summary>
+    private static string? CountdownOn(Node page) =>
+        page.Descendants<Label>().FirstOrDefault(label => label.Value.Contains(':'))?.Value;
 
     private static Action<BingoUserProfile> Named(string name) =>
         profile => profile.InternalProfile!.Name = name;

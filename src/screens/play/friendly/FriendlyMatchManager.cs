@@ -13,6 +13,7 @@ public sealed partial class FriendlyMatchManager : CardPicker
 
     private readonly List<TitleTableItem> titleTableItems = [];
     private readonly List<string> invitedUserIds = [];
+    private DateTime? inviteExpiry;
 
     public bool isAdmin { get; private set; }
     public string InviteId { get; private set; } = "";
@@ -33,12 +34,15 @@ public sealed partial class FriendlyMatchManager : CardPicker
         invitedUserIds.Clear();
         invitedUserIds.AddRange(userIds);
         isAdmin = true;
+        inviteExpiry = null;
         Init();
     }
 
-    public void OpenByGuest(string invId)
+    /// <summary>The expiry, when known, lets the waiting screen count down before it hears of the invitation.</summary>
+    public void OpenByGuest(string invId, DateTime? expiry = null)
     {
         InitByGuest(invId);
+        inviteExpiry = expiry;
         PopupManager.Instance.Push(this);
     }
 
@@ -46,6 +50,7 @@ public sealed partial class FriendlyMatchManager : CardPicker
     {
         InviteId = invId;
         isAdmin = false;
+        inviteExpiry = null;
         Init();
     }
 
@@ -85,13 +90,18 @@ public sealed partial class FriendlyMatchManager : CardPicker
         {
             var social = ZuvuvEzu.Instance.Social;
             var cards = matchData.cardIds ?? [];
+            var expiry = inviteExpiry;
             if (isAdmin)
+            {
                 invId = await social.CreateInvitation(cards, matchData.sphereId, invitedUserIds);
+                // An invitation made just now lasts the table's whole wait.
+                expiry = ZuvuvEzu.Utc.AddSeconds(ZuvuvEzu.Instance.Catalog.friendlyTable.waitTime);
+            }
             else
                 await social.AcceptInvitation(invId, cards, matchData.sphereId);
             if (IsDestroyed)
                 return;
-            mmFriendlyManager.Init(invId, matchData, isAdmin);
+            mmFriendlyManager.Init(invId, matchData, isAdmin, expiry);
         }
         catch (ApiException error)
         {

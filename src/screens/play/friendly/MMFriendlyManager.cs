@@ -18,7 +18,8 @@ public sealed partial class MMFriendlyManager(FriendlyMatchManager lobby) : Wait
     /// <summary>While set, the back key asks before leaving, instead of closing the page.</summary>
     private bool requestToCancel = true;
 
-    public void Init(string inviteId, MatchData request, bool admin)
+    /// <summary>The expiry, when the lobby knows it, is counted down from the first frame, before the tracker comes.</summary>
+    public void Init(string inviteId, MatchData request, bool admin, DateTime? expiry = null)
     {
         (matchData, isAdmin) = (request, admin);
         var row = TableRows.Of(request.tableId);
@@ -26,6 +27,10 @@ public sealed partial class MMFriendlyManager(FriendlyMatchManager lobby) : Wait
         SetMyPlayerData(request.myPlayerCardNum);
         ClearSeats();
         countdownTxt.Value = "";
+        if (expiry is { } lapses)
+            StartTimer(lapses);
+        else
+            sequence?.Kill();
         startNowBtn.Active = false;
         logger.Swallow(FindMatch(inviteId));
         OpenMMPage();

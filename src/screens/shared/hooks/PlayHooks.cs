@@ -12,8 +12,8 @@ public static class PlayHooks
     /// <summary>Opens the friendly lobby as its host, for these guests followed by the player's own id.</summary>
     public static Action<List<string>> OpenFriendlyAsHost { get; set; } = _ => throw Unwired();
 
-    /// <summary>Opens the friendly lobby as a guest of the invitation with this tracker id.</summary>
-    public static Action<string> OpenFriendlyAsGuest { get; set; } = _ => throw Unwired();
+    /// <summary>Opens the friendly lobby as a guest of the invitation with this tracker id, which lapses then.</summary>
+    public static Action<string, DateTime> OpenFriendlyAsGuest { get; set; } = (_, _) => throw Unwired();
 
     private static InvalidOperationException Unwired() =>
         new("Start-up has not wired the table picker's hooks.");
