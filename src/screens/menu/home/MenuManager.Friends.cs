@@ -13,13 +13,18 @@ public sealed partial class MenuManager
     public ReferralInfo referralInfo { get; } = new();
     public ChallengeManager challengeManager { get; } = new();
 
-    /// <summary>The progress widget on the friends page, which the challenge page keeps up to date.</summary>
-    public ReferralManager referralManager { get; } = new();
+    /// <summary>
+    /// The progress widget on the friends page, made from the shop's template, which the challenge page keeps up
+    /// to date.
+    /// </summary>
+    public ReferralManager referralManager { get; private set; } = null!;
 
     /// <summary>Joins the referral screens to the shop, the home screen and the friends page.</summary>
     private void JoinReferral()
     {
         shopManager.referralInfo = referralInfo;
+        shopManager.referralManagerTemplate = () => new ReferralManager();
+        referralManager = (ReferralManager)shopManager.referralManagerTemplate();
         menuBtnsManager.OpenReferral = referralInfo.Open;
         referralInfo.Refreshed += menuBtnsManager.referralShine.Stop;
         challengeManager.referralManager = referralManager;
