@@ -2,7 +2,6 @@ using Api.Models;
 using Bingo.View;
 using Newtonsoft.Json;
 using QuorvelSdk.Models;
-using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -19,8 +18,7 @@ public sealed class FriendFaultJourneys
         await world.Launch(async player =>
         {
             await player.StartAsRegular(world);
-            var regular = world.Server.Content.SimulatedPlayers[0];
-            world.Server.Get<Friends>().Add(player.Profile.UserId, regular.Id);
+            var regular = player.BefriendsRegular(world);
             // Braces in a refusal are the server's text, not a pattern to fill.
             const string words = "Friends {0} are {away}";
             world

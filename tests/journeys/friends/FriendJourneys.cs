@@ -59,14 +59,7 @@ public sealed class FriendJourneys
             await player.AddFriend("golnar rose", Localize.IsRtl() ? "گلنار گلی" : "Golnar Rose");
             await player.Press(Key.Escape);
 
-            // Each visit of the page asks the server for invitations, and the regular's comes by chance.
-            await player.Wait(0.6);
-            for (var visit = 0; visit < 30 && !player.CanClick("Accept"); visit++)
-            {
-                await player.Click("Home tab");
-                await player.Wait(0.6);
-                await player.OpenFriends();
-            }
+            await player.UntilInvited();
             await player.Wait(1.2);
             await player.Shot("friends-regular-invitation");
             await player.Click("Accept");
@@ -87,16 +80,9 @@ public sealed class FriendJourneys
         await world.Launch(async player =>
         {
             await player.StartAsRegular(world);
-            var regular = world.Server.Content.SimulatedPlayers[0];
-            world.Server.Get<Tavorin.LocalServer.Friends>().Add(player.Profile.UserId, regular.Id);
+            var regular = player.BefriendsRegular(world);
             var page = await player.OpenFriends();
-            for (var visit = 0; visit < 30 && !player.CanClick("Accept"); visit++)
-            {
-                await player.Click("Home tab");
-                await player.Wait(0.6);
-                await player.OpenFriends();
-            }
-            var row = await player.UntilSees<InviteItem>();
+            var row = await player.UntilInvited();
             Assert.Equal(regular.Name.In(Player.Language), row.Data.displayName);
 
             // Nobody answers: once the invitation is past its time, the row asks again and the server lists none.

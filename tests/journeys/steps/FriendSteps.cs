@@ -30,6 +30,30 @@ public static class FriendSteps
             await player.UntilSees("Added");
         }
 
+        /// <summary>Befriends one of the server's regulars, as a player would have done before this visit.</summary>
+        public Tavorin.LocalServer.SimulatedPlayer BefriendsRegular(World world)
+        {
+            var regular = world.Server.Content.SimulatedPlayers[0];
+            world.Server.Get<Tavorin.LocalServer.Friends>().Add(player.Profile.UserId, regular.Id);
+            return regular;
+        }
+
+        /// <summary>
+        /// Visits the friends page again and again until a befriended regular's invitation shows: each visit asks
+        /// the server for invitations, and the regular's comes by chance.
+        /// </summary>
+        public async Task<InviteItem> UntilInvited()
+        {
+            await player.Wait(0.6);
+            for (var visit = 0; visit < 30 && !player.CanClick("Accept"); visit++)
+            {
+                await player.Click("Home tab");
+                await player.Wait(0.6);
+                await player.OpenFriends();
+            }
+            return await player.UntilSees<InviteItem>();
+        }
+
         /// <summary>Opens the referral page from the home screen's Invite button.</summary>
         public async Task<ReferralInfo> OpenReferral()
         {
