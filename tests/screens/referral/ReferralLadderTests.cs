@@ -107,4 +107,26 @@ public class ReferralLadderTests
             Assert.Empty(page.Descendants<ParticleItem>());
         });
     }
+
+    /// <summary>A catalog with no referrer steps leaves both bars empty, however many friends came.</summary>
+    [Fact]
+    public async Task An_empty_ladder_shows_empty_bars_and_no_markers()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var menu = await player.StartInMenu(world, profile => profile.ReferredCount = 2);
+            ZuvuvEzu.Instance.Catalog.referral.referrerRewards.Clear();
+            await player.Click("Friends tab");
+            await player.UntilSees("2/0");
+            Assert.Equal(0, menu.referralManager.Descendants<Bar>().Single().FillAmount);
+
+            await player.Click("OpenChallenge");
+            await player.Wait(1);
+            var challenge = await player.UntilSees<ChallengeManager>();
+            Assert.Equal(0, challenge.Descendants<Bar>().Single().FillAmount);
+            Assert.Empty(challenge.targetInfos);
+            Assert.DoesNotContain(challenge.Descendants<TargetInfo>(), marker => marker.ActiveInTree);
+        });
+    }
 }
