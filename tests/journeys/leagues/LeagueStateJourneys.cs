@@ -57,6 +57,9 @@ public class LeagueStateJourneys
             await OpenAs(world, player, level: 5);
             await player.UntilSees("Update");
             Assert.False(player.Sees("Play now"));
+            await player.UntilSees(Localize.Get("End till") + ":");
+            var (countdown, update) = (Shown(player, "LeagueCountdown"), Shown(player, "LeagueUpdate"));
+            Assert.False(countdown.CanvasBounds.Overlaps(update.CanvasBounds));
             await player.Shot("league-update");
         });
     }
@@ -116,6 +119,9 @@ public class LeagueStateJourneys
         await player.StartAgain();
         return await player.OpenLeague();
     }
+
+    private static Node Shown(Player player, string name) =>
+        player.All<Node>().First(node => node.Name == name);
 
     private static EventSeries Series(World world) =>
         world.Server.Content.Events.Single(series => series.Event.Mode == GameEvent.EventMode.League);

@@ -23,7 +23,7 @@ public sealed partial class LeagueCelebrationManager
 
     protected override Node Build()
     {
-        titleTxt = Theme.Display(size: 70).Wrapped(1000, 110);
+        titleTxt = Theme.Display(size: 62).Within(940);
         prizeIcon = Theme.Icon("icons/coins", 130);
         prizeTxt = Theme.Display(size: 72).Within(260);
         prizeFrame = Theme.Tile(Tone.Blue, 300, 300).With(prizeIcon.At(0, 40), prizeTxt.At(0, -90)).Hidden();
@@ -39,15 +39,16 @@ public sealed partial class LeagueCelebrationManager
         return Theme
             .Backdrop("night")
             .With(
-                Theme.Rays(1500, Palette.Saffron.WithAlpha(0.4f)).At(0, 240),
-                titleTxt.At(Anchor.Top, 0, -110),
-                highlight.At(0, 190),
-                frameContainer.At(0, 150),
-                dialogues.Scaled(0.8f).At(230 * ReadingOrder.Forwards, 440),
-                prizeFrame.At(-230, -470),
-                claimBtn.At(180, -470),
+                Theme.Rays(1500, Palette.Saffron.WithAlpha(0.4f)).At(0, 150),
+                // On one line below the back button's corner, clear of the hero's speech.
+                titleTxt.At(Anchor.Top, 0, -200),
+                highlight.At(0, 100),
+                frameContainer.At(0, 60),
+                dialogues.Scaled(0.8f).At(230 * ReadingOrder.Forwards, 350),
+                prizeFrame.At(-230 * ReadingOrder.Forwards, -560),
+                claimBtn.At(180 * ReadingOrder.Forwards, -560),
                 backBtn.At(Anchor.TopLeft, 40, -40),
-                ParticleItem.Playing(ParticleLooks.Twinkle(1000, 1400)).At(0, 100)
+                ParticleItem.Playing(ParticleLooks.Twinkle(1000, 1400)).At(0, 10)
             )
             .Named("LeagueCelebration");
     }

@@ -85,7 +85,6 @@ public sealed partial class LeagueCelebrationManager : Widget, IStackable
 
     private void Init()
     {
-        this.SlideIn(Ease.OutBack);
         InitBasicInfo();
         var prize = data.gameEvent.GetLeaguePrizes(data.rank, leagueLevel).FirstOrDefault();
         if (prize is not null && LiveOpsPrizeData.Default.Find(prize) is { } look)

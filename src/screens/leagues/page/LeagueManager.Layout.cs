@@ -6,11 +6,13 @@ public sealed partial class LeagueManager
 {
     private const float HeroScale = 0.62f;
     private const float RightColumn = 262;
+    private const float UpdateWidth = 500;
 
     private readonly TierRow tierRow = new();
     private readonly LeagueHero heroView = new();
     private readonly LeagueDialoguesManager leagueDialogues = new();
     private readonly LeagueLeaderboard leagueLeaderboard = new();
+    private GlossButton play = null!;
     private Node countdownArea = null!;
     private Label countdownTitle = null!;
     private Label countdownTxt = null!;
@@ -28,15 +30,15 @@ public sealed partial class LeagueManager
         var forwards = ReadingOrder.Forwards;
         countdownTitle = Theme.Label(size: 38).Within(440);
         countdownTxt = Theme.Label(size: 44).Within(250);
-        countdownArea = new Node
+        countdownArea = new Node("LeagueCountdown")
         {
             countdownTitle.At(0, 44),
             Theme
                 .Pill(340, 80)
                 .With(Theme.Icon("icons/clock", 58).At(-132, 0), countdownTxt.At(24, 0))
                 .At(0, -18),
-        };
-        var play = Theme.Button("Play", Tone.Green, Play).Named("LeaguePlay").Sized(400, 140);
+        }.Sized(440, 140);
+        play = Theme.Button("Play", Tone.Green, Play).Named("LeaguePlay").Sized(400, 140);
         playNow = play.Face.Add(
             Theme.Tag("Play now", 210, Tone.Red).Rotated(-8).At(Anchor.TopRight, -30, -18)
         );
@@ -46,12 +48,16 @@ public sealed partial class LeagueManager
             .With(Theme.Icon("icons/lock", 64).At(Anchor.Left, -10, 4))
             .Rotated(-7)
             .Named("LeagueClosed");
-        updatePanel = Theme
-            .NightPanel(470, 250)
-            .With(
-                Theme.Label("Please update your app to continue", 34).Wrapped(400, 90).At(0, 50),
-                Theme.Button("Update", Tone.Orange, LinkToUpdate).Sized(300, 110).At(0, -60)
-            );
+        // It takes the play button's place, under the countdown, which goes on showing.
+        updatePanel = new Node("LeagueUpdate")
+        {
+            Theme.NightCard(UpdateWidth, 150).Set(card => card.HitTest = true),
+            Theme.Icon("icons/warning", 52).At(-UpdateWidth / 2 + 44, 0),
+            Theme.Label("Please update your app to continue", 30).Wrapped(220, 120).At(-60, 0),
+            Theme.Button("Update", Tone.Orange, LinkToUpdate).Sized(170, 96).At(UpdateWidth / 2 - 107, 0),
+        }
+            .Sized(UpdateWidth, 150)
+            .MirroredToReading();
         levelGateTxt = Theme.Body(size: 44).Wrapped(760, 200);
         levelGate = Theme.Modal(
             Theme.Panel(880, 420).With(Theme.Icon("icons/lock", 110).At(0, 110), levelGateTxt.At(0, -60))
@@ -71,7 +77,7 @@ public sealed partial class LeagueManager
                 play.At(RightColumn * forwards, -226),
                 expiredPanel.At(RightColumn * forwards, -226),
                 // Shown only once a loaded league asks for a newer app.
-                updatePanel.At(RightColumn * forwards, -170).Hidden(),
+                updatePanel.At(RightColumn * forwards, -238).Hidden(),
             }
                 .Sized(1080, 600)
                 .At(Anchor.Top, 0, -190),

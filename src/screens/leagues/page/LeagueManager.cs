@@ -238,6 +238,7 @@ public sealed partial class LeagueManager : Widget, IStackable
     private void SetInfo()
     {
         expiredPanel.Active = updatePanel.Active = playNow.Active = false;
+        play.Active = true;
         if (leagueState is State.UpComing or State.Archived || leagueGameEvent is not { } league)
         {
             expiredPanel.Active = true;
@@ -246,6 +247,7 @@ public sealed partial class LeagueManager : Widget, IStackable
         if (EventMetaData.Of(league).NeedsNewerThan(App.Version))
         {
             updatePanel.Active = true;
+            play.Active = false;
             return;
         }
         var canJoin = league.CanJoin(ZuvuvEzu.Utc);
