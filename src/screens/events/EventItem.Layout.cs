@@ -8,6 +8,7 @@ public sealed partial class EventItem
     private const float TextX = 80;
     private const float TextWidth = 560;
     private const float ButtonsX = 400;
+    private const float TimeWidth = 260;
 
     private static readonly Sprite?[] frameSprites = ["events/card_live", "events/card_ended"];
     private static readonly Sprite?[] descriptionSprites = ["events/plate_live", "events/plate_ended"];
@@ -21,7 +22,7 @@ public sealed partial class EventItem
         .Tinted(Palette.Ink)
         .Wrapped(TextWidth - 40, 96);
     private readonly Label timeTitleTxt = Theme.Label(size: 36).Within(280);
-    private readonly Label timeTxt = Theme.Label(size: 40).Within(250);
+    private readonly Label timeTxt = Theme.Label(size: 40).Within(236);
     private Node timeRow = null!;
     private IconButton leaderBoardBtn = null!;
     private IconButton infoBtn = null!;
@@ -37,7 +38,7 @@ public sealed partial class EventItem
             .RoundButton("icons/leaderboard", Tone.Gold, OpenLeaderboard, 96)
             .Named("Event leaderboard");
         infoBtn = Theme.RoundButton("icons/info", Tone.Blue, null, 96).Named("Event rules");
-        timeRow = Theme.Pill(270, 70).Named("TimeRow").With(timeTxt);
+        timeRow = Theme.Pill(TimeWidth, 70).Named("TimeRow").With(timeTxt);
 
         return cardButton = new Button
         {
@@ -49,7 +50,8 @@ public sealed partial class EventItem
                 titleTxt.At(TextX, 112),
                 descriptionIm.Sized(TextWidth, 116).With(descriptionTxt).At(TextX, 12),
                 timeTitleTxt.At(TextX - 140, -104),
-                timeRow.At(TextX + 145, -104),
+                // Clear of the info button beside it.
+                timeRow.At(ButtonsX - 62 - TimeWidth / 2, -104),
                 leaderBoardBtn.At(ButtonsX, 92),
                 infoBtn.At(ButtonsX, -92),
                 (updateContainer = BuildUpdateContainer().At(TextX, -104)),

@@ -11,6 +11,8 @@ public sealed partial class EventItem : Widget
 {
     private static readonly Color activeColor = Palette.Saffron;
     private static readonly Color deActiveColor = Palette.Pomegranate;
+    private static readonly Color unlitShade = new(0.74f, 0.74f, 0.84f);
+    private static readonly Color unlitInk = Color.Lerp(Palette.Ink, Palette.MutedInk, 0.5f);
 
     private readonly EventCountdown sequence;
     private EventsManager.EventInitData eventInitData = null!;
@@ -77,10 +79,14 @@ public sealed partial class EventItem : Widget
         };
     }
 
+    /// <summary>
+    /// A card that has not started is dimmed, not made clear: the night sky behind must not show through its
+    /// words.
+    /// </summary>
     public void LightOn(bool on)
     {
-        var alpha = on ? 1 : 0.5f;
-        frameIm.Alpha = descriptionIm.Alpha = descriptionTxt.Alpha = alpha;
+        frameIm.Color = descriptionIm.Color = on ? Color.White : unlitShade;
+        descriptionTxt.Color = on ? Palette.Ink : unlitInk;
     }
 
     public void HandleTimer(State st)

@@ -26,6 +26,13 @@ public sealed class EventTabJourneys
                 Shown(tab).Select(row => Stem(row.Name))
             );
             await player.Until(() => player.CardIn(tab, EventPhase.OnGoing).TimeText != "");
+            // A card yet to start is dimmed, yet none of it lets the sky behind show through.
+            var soon = player.CardIn(tab, EventPhase.UpComing);
+            Assert.All(
+                soon.Descendants<Graphic>().Where(part => part.ActiveInTree),
+                part => Assert.Equal(1, part.Alpha)
+            );
+            Assert.NotEqual(Color.White, soon.Descendants<Image>().First().Color);
             await player.Shot("events-tab");
 
             await player.Click(

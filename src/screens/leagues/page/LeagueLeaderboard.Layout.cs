@@ -4,6 +4,11 @@ public sealed partial class LeagueLeaderboard
 {
     private const float ListHeight = 960;
 
+    /// <summary>Room under the list for the player's row and the strip above it that says its place and prize.</summary>
+    private const float StickyRoom = 250;
+    private const float StripHeight = 64;
+    private const float StripMargin = 10;
+
     private Column listContainer = null!;
     private ScrollView scrollRect = null!;
     private Node sticky = null!;
@@ -20,15 +25,24 @@ public sealed partial class LeagueLeaderboard
             LeaderBoardItem.RowWidth + 20,
             ListHeight - distFromBottom
         );
-        rankTxt = Theme.Label(size: 34).Within(120);
-        prizeTxt = Theme.Label(size: 34).Within(300);
+        rankTxt = Theme.Label(size: 34).Within(140).Set(label => label.AlignsToReading = true);
+        prizeTxt = Theme.Label(size: 34).Within(300).Set(label => label.AlignsToReading = true);
         stickyContainer = new Node().Sized(LeaderBoardItem.RowWidth, LeaderBoardItem.RowHeight);
+        var stripTop = StickyRoom / 2 - StripMargin;
+        var strip = Theme
+            .Pill(LeaderBoardItem.RowWidth - 40, StripHeight)
+            .With(
+                new Row(14) { Theme.Icon("icons/medal", 44), rankTxt }
+                    .InReadingOrder()
+                    .At(ReadingOrder.Start, 34 * forwards, 0),
+                new Row(14) { Theme.Icon("icons/gift", 44), prizeTxt }
+                    .InReadingOrder()
+                    .At(120 * forwards, 0)
+            );
         sticky = new Node
         {
-            Theme.Pill(LeaderBoardItem.RowWidth, 56).At(0, 72),
-            new Row(16) { Theme.Icon("icons/medal", 46), rankTxt }.At(-300 * forwards, 72),
-            new Row(16) { Theme.Icon("icons/gift", 46), prizeTxt }.At(240 * forwards, 72),
-            stickyContainer.At(0, -26),
+            strip.At(0, stripTop - StripHeight / 2),
+            stickyContainer.At(0, stripTop - StripHeight - StripMargin - LeaderBoardItem.RowHeight / 2),
         }.Sized(LeaderBoardItem.RowWidth, distFromBottom);
         spinner = Theme.Spinner().Hidden();
         return new Node { scrollRect.At(Anchor.Top), sticky.At(Anchor.Bottom), spinner }.Sized(

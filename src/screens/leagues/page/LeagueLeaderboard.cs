@@ -20,7 +20,7 @@ public sealed partial class LeagueLeaderboard : Widget
     public bool isMyPlayerTop { get; private set; }
     public bool isLoading { get; private set; }
     public int topPlayerNum { get; init; } = LeaderBoardList.topPlayerNum;
-    public float distFromBottom { get; init; } = 200;
+    public float distFromBottom { get; init; } = StickyRoom;
 
     public IEnumerable<LeaderBoardItem> Rows => listContainer.Children.OfType<LeaderBoardItem>();
 
