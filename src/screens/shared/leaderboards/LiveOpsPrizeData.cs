@@ -29,21 +29,16 @@ public sealed class LiveOpsPrizeData
             }
             : null;
 
-    public static Sprite? ScoreIcon(GameEvent.EventScoreType type) =>
-        type switch
-        {
-            GameEvent.EventScoreType.Bingos => "icons/ball_red",
-            GameEvent.EventScoreType.Daubs => "icons/hand",
-            GameEvent.EventScoreType.Trophies => "icons/trophy",
-            GameEvent.EventScoreType.SingleLine => "icons/ball_teal",
-            GameEvent.EventScoreType.DoubleLine => "icons/ball_blue",
-            GameEvent.EventScoreType.TripleLine => "icons/ball_gold",
-            GameEvent.EventScoreType.FastTripleLine => "icons/clock",
-            GameEvent.EventScoreType.StreakBingos => "icons/bolt",
-            GameEvent.EventScoreType.StreakTripleLine => "icons/star",
-            GameEvent.EventScoreType.Token => "icons/ticket",
-            _ => "icons/target",
-        };
+    /// <summary>The picture of what an event counts: each way of scoring has its own, in art/events.</summary>
+    public static Sprite? ScoreIcon(GameEvent.EventScoreType type) => $"events/score_{ScoreArtName(type)}";
+
+    /// <summary>"FastTripleLine" is drawn as "fast_triple_line".</summary>
+    private static string ScoreArtName(GameEvent.EventScoreType type) =>
+        string.Concat(
+                type.ToString()
+                    .Select((letter, i) => i > 0 && char.IsUpper(letter) ? $"_{letter}" : $"{letter}")
+            )
+            .ToLowerInvariant();
 
     private static Sprite? PrizeIcon(ItemType type) =>
         SpriteData.Shared.IconOf(new PrizeItem { type = type }) ?? "icons/gift";
