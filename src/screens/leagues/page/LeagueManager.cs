@@ -237,6 +237,13 @@ public sealed partial class LeagueManager : Widget, IStackable
 
     private void SetInfo()
     {
+        ShowBadges();
+        // The sign hung across the button hides its word, which would show round the sign's edges.
+        play.Label.Active = !expiredPanel.Active;
+    }
+
+    private void ShowBadges()
+    {
         expiredPanel.Active = updatePanel.Active = playNow.Active = false;
         play.Active = true;
         if (leagueState is State.UpComing or State.Archived || leagueGameEvent is not { } league)
