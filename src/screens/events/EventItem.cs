@@ -11,8 +11,6 @@ public sealed partial class EventItem : Widget
 {
     private static readonly Color activeColor = Palette.Saffron;
     private static readonly Color deActiveColor = Palette.Pomegranate;
-    private static readonly Color unlitShade = new(0.74f, 0.74f, 0.84f);
-    private static readonly Color unlitInk = Color.Lerp(Palette.Ink, Palette.MutedInk, 0.5f);
 
     private readonly EventCountdown sequence;
     private EventsManager.EventInitData eventInitData = null!;
@@ -80,14 +78,10 @@ public sealed partial class EventItem : Widget
     }
 
     /// <summary>
-    /// A card that has not started is dimmed, not made clear: the night sky behind must not show through its
-    /// words.
+    /// A card that has not started is dimmed, not made clear: the night sky behind must not show through, and its
+    /// words keep their full ink.
     /// </summary>
-    public void LightOn(bool on)
-    {
-        frameIm.Color = descriptionIm.Color = on ? Color.White : unlitShade;
-        descriptionTxt.Color = on ? Palette.Ink : unlitInk;
-    }
+    public void LightOn(bool on) => frameIm.Color = descriptionIm.Color = on ? Color.White : Palette.Unlit;
 
     public void HandleTimer(State st)
     {

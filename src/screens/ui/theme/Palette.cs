@@ -21,6 +21,9 @@ public static class Palette
     /// <summary>A tab that is not selected, and a player who has left the table.</summary>
     public static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f);
 
+    /// <summary>A card whose time has not come: darker, but as solid as a lit one.</summary>
+    public static readonly Color Unlit = new(0.74f, 0.74f, 0.84f);
+
     /// <summary>The caption of a switch that is off.</summary>
     public static readonly Color SwitchOff = Black.WithAlpha(0.6f);
 
