@@ -51,8 +51,7 @@ public sealed class EventFaultJourneys
             await player.Until(() => !player.Sees("Try again"));
 
             var card = Card(tab, "bingo-night");
-            await player.Click(card.Descendants<Node>().First(node => node.Name == "Event leaderboard"));
-            var board = await player.UntilSees<LiveOpsLBManager>();
+            var board = await player.OpenBoard(card);
             await player.Until(() => !OverlayCanvas.IsLoading && player.Sees("OK"));
             Assert.Empty(board.Rows);
             await player.Shot("event-board-offline");
@@ -66,6 +65,32 @@ public sealed class EventFaultJourneys
             await player.Wait(PageSlide.Seconds + 0.1);
             await player.OpenEvents();
             Assert.Equal(6, tab.Rows.Count(row => row.Active && !row.IsDestroyed));
+        });
+    }
+
+    [Fact]
+    public async Task A_board_whose_load_fails_shows_nothing_of_the_board_opened_before_it()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsVeteran(world);
+            var tab = await player.OpenEvents();
+            var (first, second) = (Card(tab, "daub-rush"), Card(tab, "bingo-night"));
+            var board = await player.OpenBoard(first);
+            await player.Until(() =>
+                board.Rows.Any() && board.OwnRow is not null && !OverlayCanvas.IsLoading
+            );
+            await player.Press(Key.Escape);
+            await player.Until(() => !board.Active);
+
+            world.Link().LoseReplyTo(second.gameEvent.Id);
+            Assert.Same(board, await player.OpenBoard(second));
+            await player.UntilSees("OK");
+            await player.Until(() => !OverlayCanvas.IsLoading);
+            Assert.True(player.Sees(second.gameEvent.TitleIn(Localize.CurrentLanguage)));
+            Assert.Empty(board.Rows);
+            Assert.Null(board.OwnRow);
         });
     }
 

@@ -53,7 +53,7 @@ public sealed class EventPlayJourneys
             Assert.Equal(EventPhase.OnGoing, card.eventState);
             var userId = ZuvuvEzu.Instance.BingoProfile.UserId;
             var earned = world.Server.Get<EventEntries>().Get(roundId, userId).Score;
-            var board = await OpenBoard(player, card);
+            var board = await OpenLoadedBoard(player, card);
             Assert.True(Shows(OwnListed(board) ?? board.OwnRow!, $"{earned ?? 0}"));
             await player.Shot("event-board");
             await player.Press(Key.Escape);
@@ -61,7 +61,7 @@ public sealed class EventPlayJourneys
             // A run of good matches later the player tops the board, which is read afresh once its cache has gone.
             world.Server.Get<EventEntries>().Change(roundId, userId, entry => entry.Score = 60);
             await player.Leap(TimeSpan.FromMinutes(6));
-            board = await OpenBoard(player, card);
+            board = await OpenLoadedBoard(player, card);
             Assert.Equal("1", board.OwnRow!.RankText);
             Assert.False(board.StickyShown);
             Assert.Same(board.Rows.First(), OwnListed(board));
@@ -92,10 +92,9 @@ public sealed class EventPlayJourneys
     private static bool Shows(Node row, string text) =>
         row.Descendants<Text>().Any(label => label.ActiveInTree && label.Value == text);
 
-    private static async Task<LiveOpsLBManager> OpenBoard(Player player, EventItem card)
+    private static async Task<LiveOpsLBManager> OpenLoadedBoard(Player player, EventItem card)
     {
-        await player.Click(card.Descendants<Node>().First(node => node.Name == "Event leaderboard"));
-        var board = await player.UntilSees<LiveOpsLBManager>();
+        var board = await player.OpenBoard(card);
         await player.Until(() => board.OwnRow is not null && !OverlayCanvas.IsLoading);
         await player.Wait(1.2);
         return board;

@@ -84,8 +84,7 @@ public sealed class EventTabJourneys
             );
             await player.LeapTo(world, dash.gameEvent.StartTime.AddHours(6));
             await player.Until(() => dash.eventState == EventPhase.OnGoing);
-            await player.Click(dash.Descendants<Node>().First(node => node.Name == "Event leaderboard"));
-            var board = await player.UntilSees<LiveOpsLBManager>();
+            var board = await player.OpenBoard(dash);
             await player.Until(() => board.OwnRow is not null && !OverlayCanvas.IsLoading);
             await player.Wait(1.2);
             var times = board

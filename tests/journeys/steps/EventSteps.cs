@@ -18,6 +18,13 @@ public static class EventSteps
             return tab;
         }
 
+        /// <summary>Clicks a card's board button; the board may still be loading.</summary>
+        public async Task<LiveOpsLBManager> OpenBoard(EventItem card)
+        {
+            await player.Click(card.Descendants<Node>().First(node => node.Name == "Event leaderboard"));
+            return await player.UntilSees<LiveOpsLBManager>();
+        }
+
         /// <summary>The card of the first event in a moment of its life.</summary>
         public EventItem CardIn(EventsManager tab, EventPhase phase) =>
             tab.eventItems.First(card => card.eventState == phase);
