@@ -83,6 +83,38 @@ public class EventLifeCycleTests
     }
 
     [Theory]
+    [InlineData("""{"MinVersion":[1],"MaxCards":3,"Description":"Win!"}""", null, 3, "Win!", null)]
+    [InlineData("""{"MinVersion":"1.2","MaxCards":"many","Description":"Win!"}""", "1.2", 0, "Win!", null)]
+    [InlineData(
+        """{"MinVersion":"1.2","MaxCards":1e30,"Description":{"English":"Win!"}}""",
+        "1.2",
+        0,
+        "",
+        null
+    )]
+    [InlineData(
+        """{"MaxCards":2,"Description":null,"LiveOpsStory":{"savedKey":"k","liveOpsStoryData":5}}""",
+        null,
+        2,
+        "",
+        "k"
+    )]
+    public void A_member_that_does_not_read_leaves_the_others_read(
+        string metadata,
+        string? minVersion,
+        int maxCards,
+        string description,
+        string? storyKey
+    )
+    {
+        var meta = EventMetaData.Of(new() { MetaData = JToken.Parse(metadata) });
+        Assert.Equal(
+            (minVersion, maxCards, description, storyKey),
+            (meta.MinVersion, meta.MaxCards, meta.Description, meta.LiveOpsStory?.savedKey)
+        );
+    }
+
+    [Theory]
     [InlineData("Persian", "شب")]
     [InlineData("English", "Night")]
     [InlineData("French", "Night")]

@@ -14,18 +14,45 @@ public sealed class EventMetaData
     public string Description { get; set; } = "";
     public LiveOpsStory? LiveOpsStory { get; set; }
 
-    /// <summary>An event may come without metadata, or with some that does not read: it then says nothing.</summary>
+    /// <summary>
+    /// An event may come without metadata, or with some that does not read: it then says nothing. A member that
+    /// does not read says nothing either, and the others still count.
+    /// </summary>
     public static EventMetaData Of(GameEvent gameEvent)
     {
         if (gameEvent.MetaData is not JObject document)
             return new();
+        return new()
+        {
+            MinVersion = Member<string>(document, nameof(MinVersion)),
+            MinCards = Member<int?>(document, nameof(MinCards)) ?? 0,
+            MaxCards = Member<int?>(document, nameof(MaxCards)) ?? 0,
+            Description = Member<string>(document, nameof(Description)) ?? "",
+            LiveOpsStory = gameEvent.GetLiveOpsStory(),
+        };
+    }
+
+    private static T? Member<T>(JObject document, string name)
+    {
+        if (
+            document.GetValue(name, StringComparison.OrdinalIgnoreCase)
+            is not { Type: not JTokenType.Null } value
+        )
+            return default;
         try
         {
-            return document.ToObject<EventMetaData>(reader) ?? new();
+            return value.ToObject<T>(reader);
         }
-        catch (JsonException)
+        catch (Exception error)
+            when (error
+                    is JsonException
+                        or ArgumentException
+                        or FormatException
+                        or OverflowException
+                        or InvalidCastException
+            )
         {
-            return new();
+            return default;
         }
     }
 
