@@ -19,12 +19,12 @@ public class LeagueCelebrationJourneys
             var menu = await player.StartAgain();
             var page = await player.OpenLeague();
 
-            await player.MoveClockTo(world, round.EndTime - round.EndOffset + TimeSpan.FromSeconds(3));
+            await player.LeapTo(world, round.EndTime - round.EndOffset + TimeSpan.FromSeconds(3));
             await player.UntilSees(Localize.Get("Till announcing") + ":");
             Assert.Equal(LeagueManager.State.Finished, page.leagueState);
             await player.Shot("league-finished");
 
-            await player.MoveClockTo(world, round.EndTime + TimeSpan.FromSeconds(1));
+            await player.LeapTo(world, round.EndTime + TimeSpan.FromSeconds(1));
             var celebration = await player.UntilSees<LeagueCelebrationManager>();
             await player.UntilSees("Claim");
             await player.Wait(0.6);
@@ -71,7 +71,7 @@ public class LeagueCelebrationJourneys
         {
             var userId = player.HasAccount(world, Regular);
             var round = player.JoinsLeague(world, userId, trophies: 1);
-            await player.MoveClockTo(world, round.EndTime + TimeSpan.FromMinutes(1));
+            await player.LeapTo(world, round.EndTime + TimeSpan.FromMinutes(1));
             await player.StartAgain();
             // The next round is promoted now, and its button leads to the same page.
             await player.OpenLeague(fromPromotion: true);
@@ -93,7 +93,7 @@ public class LeagueCelebrationJourneys
         {
             var userId = player.HasAccount(world, profile => Regular(profile));
             var round = player.JoinsLeague(world, userId, trophies: 5000);
-            await player.MoveClockTo(world, round.EndTime + TimeSpan.FromMinutes(1));
+            await player.LeapTo(world, round.EndTime + TimeSpan.FromMinutes(1));
             var coins = world.Server.Profile(userId).Coins;
             await player.StartAgain();
             await player.OpenLeague(fromPromotion: true);
@@ -147,7 +147,7 @@ public class LeagueCelebrationJourneys
         {
             var userId = player.HasAccount(world, profile => Regular(profile));
             var round = player.JoinsLeague(world, userId, trophies: 5000);
-            await player.MoveClockTo(world, round.EndTime + TimeSpan.FromMinutes(1));
+            await player.LeapTo(world, round.EndTime + TimeSpan.FromMinutes(1));
             await player.StartAgain();
             world.Link().CutAt("league/leaderboard");
             var page = await player.OpenLeague(fromPromotion: true);

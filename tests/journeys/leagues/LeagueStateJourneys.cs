@@ -24,7 +24,7 @@ public class LeagueStateJourneys
             await player.UntilSees(Localize.Get("This league is not started!"));
             await player.Shot("league-upcoming");
 
-            await player.MoveClockTo(world, start + TimeSpan.FromSeconds(2));
+            await player.LeapTo(world, start + TimeSpan.FromSeconds(2));
             await player.Until(() => page.leagueState == LeagueManager.State.OnGoing);
             await player.UntilSees(Localize.Get("End till") + ":");
             Assert.False(player.Sees("LeagueClosed"));

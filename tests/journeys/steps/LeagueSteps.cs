@@ -43,16 +43,6 @@ public static class LeagueSteps
         }
 
         /// <summary>
-        /// Moves the shared clock on at once. The frame that follows takes the whole leap, so the waits of the
-        /// test begin after it.
-        /// </summary>
-        public async Task MoveClockTo(World world, DateTime moment)
-        {
-            world.Clock.SetUtcNow(moment);
-            await player.Frames(2);
-        }
-
-        /// <summary>
         /// Clicks the home screen's League button, or the button of the league's promotion that the first menu of
         /// a run shows, and waits for the page to be done loading.
         /// </summary>
