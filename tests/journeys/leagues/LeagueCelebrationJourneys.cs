@@ -33,10 +33,7 @@ public class LeagueCelebrationJourneys
             Assert.True(celebration.ActiveInTree);
 
             await player.Click("Claim");
-            await player.Wait(1.5);
-            await player.Shot("league-celebration-reveal");
-            Assert.Equal(Color.Black, celebration.Hero.hero.Color);
-            await player.Until(() => celebration.IsDone, seconds: 10);
+            Assert.Equal((15, true), await WatchReveal(player, celebration));
             var coins = world.Server.Profile(userId).Coins;
             Assert.Equal(1, world.Server.Profile(userId).League);
             Assert.Equal("tier_1", celebration.Hero.View!.skeletonData);
@@ -55,7 +52,6 @@ public class LeagueCelebrationJourneys
             await player.Until(() => !celebration.ActiveInTree);
             await player.Click("back");
             await player.Until(() => !page.ActiveInTree);
-            Assert.Equal(Vector2.One, menu.menuBtnsManager.leagueGo.Scale);
             await player.OpenLeague();
             await player.Wait(2);
             Assert.False(player.Sees<LeagueCelebrationManager>());
@@ -96,6 +92,7 @@ public class LeagueCelebrationJourneys
             await player.LeapTo(world, round.EndTime + TimeSpan.FromMinutes(1));
             var coins = world.Server.Profile(userId).Coins;
             await player.StartAgain();
+            Assert.True(await player.LeagueButtonShakes());
             await player.OpenLeague(fromPromotion: true);
             var celebration = await player.UntilSees<LeagueCelebrationManager>();
             await player.UntilSees("Claim");
@@ -115,6 +112,15 @@ public class LeagueCelebrationJourneys
             await player.Until(() => celebration.IsDone, seconds: 10);
             var paid = world.Server.Profile(userId);
             Assert.Equal((coins + 500, 1), (paid.Coins, paid.League));
+
+            // Claimed, the prize no longer calls: the button keeps still, also in the next menu.
+            await player.Click("back");
+            await player.Until(() => !celebration.ActiveInTree);
+            await player.Click("back");
+            await player.Until(() => !player.Sees<LeagueManager>());
+            Assert.False(await player.LeagueButtonShakes());
+            await player.ReopenMenu();
+            Assert.False(await player.LeagueButtonShakes());
         });
     }
 
@@ -163,6 +169,35 @@ public class LeagueCelebrationJourneys
             await player.UntilSees<LeagueCelebrationManager>();
             Assert.Equal(round.Id, Prefs.GetString(SavedPrefKeys.LeagueId));
         });
+    }
+
+    /// <summary>
+    /// Follows the reveal to its end, a frame at a time, which a flip lasts six of.
+    /// Returns the flips seen, and whether the hero was dark through each.
+    /// </summary>
+    private static async Task<(int Flips, bool Dark)> WatchReveal(
+        Player player,
+        LeagueCelebrationManager celebration
+    )
+    {
+        var frame = celebration.Hero.Parent!;
+        // The frame stands whole until the reveal; a flip opens it from nothing to nearly whole.
+        var (flips, dark, open) = (0, true, true);
+        for (var frames = 0; !celebration.IsDone; frames++)
+        {
+            Assert.True(frames < 600, "The reveal did not come to its end.");
+            await player.Frames();
+            if (frame.Scale.X < 0.85f)
+                open = false;
+            else if (!open)
+            {
+                (flips, open) = (flips + 1, true);
+                dark &= celebration.Hero.hero.Color == Color.Black;
+                if (flips == 8)
+                    await player.Shot("league-celebration-reveal");
+            }
+        }
+        return (flips, dark);
     }
 
     private static List<float> LeaguePrizesReported() =>

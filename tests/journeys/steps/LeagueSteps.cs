@@ -1,6 +1,7 @@
 using Api;
 using Api.Models;
 using Bingo.Leagues;
+using Bingo.Menu;
 using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
@@ -40,6 +41,20 @@ public static class LeagueSteps
             var round = world.PlaysLeague(userId, trophies);
             Prefs.SetString(SavedPrefKeys.OpenedLeagueId, round.Id);
             return round;
+        }
+
+        /// <summary>
+        /// Whether the home screen's League button moves at all, once it has popped in, while it is watched for a
+        /// shake and a half.
+        /// </summary>
+        public async Task<bool> LeagueButtonShakes()
+        {
+            var button = MenuManager.Instance.menuBtnsManager.leagueGo;
+            await player.Wait(0.5);
+            var moved = false;
+            for (var frame = 0; frame < 50; frame++, await player.Frames())
+                moved |= button.Scale != Vector2.One;
+            return moved;
         }
 
         /// <summary>
