@@ -1,4 +1,5 @@
 using Bingo.Leagues;
+using QuorvelSdk.Models;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -30,6 +31,7 @@ public class GlobalLeaderboardJourneys
             var rows = board.Rows.ToList();
             Assert.Equal(place - 1, rows.FindIndex(row => row.IsMyPlayer));
             Assert.Equal([.. Enumerable.Range(1, 10).Select(rank => $"{rank}")], rows.Select(RankOf));
+            Assert.Equal(await TopTenNames(world), rows.Select(row => row.NameText));
             Assert.Equal(sticky, board.StickyShown);
             Assert.Equal($"{place}", RankOf(board.OwnRow!));
             await player.Wait(0.6);
@@ -41,4 +43,17 @@ public class GlobalLeaderboardJourneys
     }
 
     private static string RankOf(LeaderBoardItem row) => row.RankText;
+
+    /// <summary>The names of the global board's top ten, as another player asks the server for them.</summary>
+    private static Task<List<string>> TopTenNames(World world) =>
+        world.WithClockHeld(async () =>
+        {
+            var other = world.Server.AddPlayer();
+            var top = await other.Get<LeaderboardResult>("/api/leaderboard/global/range?offset=0&count=10");
+            var profiles = await other.Post<List<UserProfile>>(
+                "/api/users/profile/public/get-batch",
+                top.items.Select(item => item.userId)
+            );
+            return top.items.ConvertAll(item => profiles.Single(profile => profile.Id == item.userId).Name);
+        });
 }

@@ -17,6 +17,8 @@ public sealed partial class LeaderBoardItem : Widget
 
     public string RankText => rankTxt.Value;
 
+    public string NameText => nameTxt.Value;
+
     public void Init(LeaderBoardData data)
     {
         nameTxt.Value = data.displayName;
