@@ -31,7 +31,7 @@ public sealed class EventFaultJourneys
     }
 
     [Fact]
-    public async Task With_the_server_stopped_the_tab_and_the_board_say_so_and_keep_what_they_showed()
+    public async Task With_the_server_stopped_the_tab_and_the_board_say_so_close_and_load_once_it_is_back()
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
@@ -41,30 +41,33 @@ public sealed class EventFaultJourneys
             var rows = tab.Rows.ToList();
             await world.StopServer();
 
-            await player.Click("Home tab");
-            await player.Wait(PageSlide.Seconds + 0.1);
-            await player.Click("Events tab");
-            await player.UntilSees("Try again");
-            Assert.Equal(rows, tab.Rows.ToList());
-            await player.Shot("events-offline");
-            await player.Press(Key.Escape);
-            await player.Until(() => !player.Sees("Try again"));
-
-            var card = Card(tab, "bingo-night");
-            var board = await player.OpenBoard(card);
+            var board = await player.OpenBoard(Card(tab, "bingo-night"));
             await player.Until(() => !OverlayCanvas.IsLoading && player.Sees("OK"));
             Assert.Empty(board.Rows);
             await player.Shot("event-board-offline");
             await player.Click("OK");
-            await player.Until(() => !player.Sees("OK"));
-            await player.Press(Key.Escape);
+            await player.Click("close");
             await player.Until(() => !board.Active);
 
-            await world.StartServer();
             await player.Click("Home tab");
             await player.Wait(PageSlide.Seconds + 0.1);
-            await player.OpenEvents();
+            await player.Click("Events tab");
+            await player.UntilSees("Try again");
+            await player.Click("Try again");
+            await player.UntilSees("Try again");
+            Assert.Equal(rows, tab.Rows.ToList());
+            await player.Shot("events-offline");
+
+            await world.StartServer();
+            await player.Click("Try again");
+            await player.Until(() =>
+                !OverlayCanvas.IsLoading && tab.Rows.Any() && !tab.Rows.Intersect(rows).Any()
+            );
             Assert.Equal(6, tab.Rows.Count(row => row.Active && !row.IsDestroyed));
+            board = await player.OpenBoard(Card(tab, "bingo-night"));
+            await player.Until(() =>
+                board.Rows.Any() && board.OwnRow is not null && !OverlayCanvas.IsLoading
+            );
         });
     }
 

@@ -42,6 +42,34 @@ public class GlobalLeaderboardJourneys
         });
     }
 
+    [Fact]
+    public async Task With_the_server_stopped_the_board_says_so_closes_and_lists_the_top_ten_once_it_is_back()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world);
+            await world.StopServer();
+            await player.Click("menu");
+            await player.Click("Leaderboard");
+            var board = await player.UntilSees<LeaderBoardManager>();
+            await player.Until(() => !OverlayCanvas.IsLoading && player.Sees("OK"));
+            Assert.Empty(board.Rows);
+            Assert.Null(board.OwnRow);
+            await player.Shot("leaderboard-global-offline");
+            await player.Click("OK");
+            await player.Click("close");
+            await player.Until(() => !board.ActiveInTree);
+
+            await world.StartServer();
+            await player.Click("menu");
+            await player.Click("Leaderboard");
+            await player.Until(() =>
+                board.Rows.Count() == 10 && board.OwnRow is not null && !OverlayCanvas.IsLoading
+            );
+        });
+    }
+
     private static string RankOf(LeaderBoardItem row) => row.RankText;
 
     /// <summary>The names of the global board's top ten, as another player asks the server for them.</summary>

@@ -138,10 +138,21 @@ public class LeagueCelebrationJourneys
             await player.UntilSees("Try again");
             var page = await player.UntilSees<LeagueManager>();
             Assert.Null(page.leagueGameEvent);
+            await player.Click("Try again");
+            await player.UntilSees("Try again");
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.Sees("Try again"));
+            await player.Click("back");
+            await player.Until(() => !page.ActiveInTree);
 
+            await player.Click("League");
+            await player.UntilSees("Try again");
             await world.StartServer();
             await player.Click("Try again");
-            await player.Until(() => page.leagueState == LeagueManager.State.OnGoing);
+            await player.Until(() =>
+                page.leagueState == LeagueManager.State.OnGoing
+                && page.leaderboard.Rows.Any(row => row.IsMyPlayer)
+            );
         });
     }
 
