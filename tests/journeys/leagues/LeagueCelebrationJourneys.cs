@@ -39,7 +39,7 @@ public class LeagueCelebrationJourneys
             Assert.Equal("tier_1", celebration.Hero.View!.skeletonData);
             Assert.Contains(
                 celebration.Speech.ShownLine,
-                Lines(1).greeting.Select(line => line.Shown(!Localize.IsRtl()))
+                LeagueSteps.HeroLines(1).greeting.Select(line => line.Shown(!Localize.IsRtl()))
             );
             // What is reported is what was shown and paid: the prize of the tier before the promotion.
             Assert.Equal([500f, 30f], LeaguePrizesReported());
@@ -223,7 +223,4 @@ public class LeagueCelebrationJourneys
 
     private static void Regular(BingoUserProfile profile) =>
         (profile.Level, profile.LevelUpPrize!.minLevel) = (5, 10);
-
-    private static LeagueDialogesData Lines(int tier) =>
-        StoryReader.Read<LeagueDialogesData>(Content.Text($"League/Dialogues/{tier}")!);
 }

@@ -24,12 +24,8 @@ public sealed class LeagueTableJourneys
             Assert.Empty(page.leaderboard.Rows);
             Assert.True(player.Sees("Play now"));
 
-            await player.Click("LeaguePlay");
-            var picker = await player.UntilSees<LiveOpsMatchManager>();
+            var picker = await OpenTable(player);
             Assert.Equal(round.Id, picker.initData.gameEvent.Id);
-            await player.UntilSees("NextLine");
-            await player.Press(Key.Escape);
-            await player.Until(() => !player.Sees("NextLine"));
             await player.PickCards("normal", "normal");
             await player.Click("Start");
             await player.UntilSees<GameController>(seconds: 90);
@@ -50,7 +46,10 @@ public sealed class LeagueTableJourneys
             Assert.False(player.Sees("Play now"));
             // Only now that the player is in the league does its hero introduce it, and only this once.
             var intro = page.dialogues.ShownLine;
-            Assert.Contains(intro, Lines(0).intro.Select(line => line.Shown(!Localize.IsRtl())));
+            Assert.Contains(
+                intro,
+                LeagueSteps.HeroLines(0).intro.Select(line => line.Shown(!Localize.IsRtl()))
+            );
             await player.Wait(1);
             await player.Shot("league-after-match");
 
@@ -59,7 +58,7 @@ public sealed class LeagueTableJourneys
             await player.OpenLeague();
             Assert.DoesNotContain(
                 page.dialogues.ShownLine,
-                Lines(0).intro.Select(line => line.Shown(!Localize.IsRtl()))
+                LeagueSteps.HeroLines(0).intro.Select(line => line.Shown(!Localize.IsRtl()))
             );
         });
     }
@@ -72,11 +71,7 @@ public sealed class LeagueTableJourneys
         {
             await player.StartAsVeteran(world, profile => profile.Keys = 2);
             var page = await player.OpenLeague();
-            await player.Click("LeaguePlay");
-            var picker = await player.UntilSees<LiveOpsMatchManager>();
-            await player.UntilSees("NextLine");
-            await player.Press(Key.Escape);
-            await player.Until(() => !player.Sees("NextLine"));
+            var picker = await OpenTable(player);
             await player.PickCards("normal");
             await player.Click("Start");
             await player.UntilSees("You don't have enough key(s) wanna go to shop?");
@@ -91,6 +86,14 @@ public sealed class LeagueTableJourneys
         });
     }
 
-    private static LeagueDialogesData Lines(int tier) =>
-        StoryReader.Read<LeagueDialogesData>(Content.Text($"League/Dialogues/{tier}")!);
+    /// <summary>Plays the league page's Play, and leaves the league's story that the table tells the first time.</summary>
+    private static async Task<LiveOpsMatchManager> OpenTable(Player player)
+    {
+        await player.Click("LeaguePlay");
+        var picker = await player.UntilSees<LiveOpsMatchManager>();
+        await player.UntilSees("NextLine");
+        await player.Press(Key.Escape);
+        await player.Until(() => !player.Sees("NextLine"));
+        return picker;
+    }
 }

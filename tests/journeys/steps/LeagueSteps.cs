@@ -9,6 +9,10 @@ namespace Tavorin.Journeys.Tests;
 /// <summary>The weekly league: arranging its round on the server, and going to its page as a player does.</summary>
 public static class LeagueSteps
 {
+    /// <summary>What the hero of a tier says, in the language shown.</summary>
+    public static LeagueDialogesData HeroLines(int tier) =>
+        StoryReader.Read<LeagueDialogesData>(Content.Text($"League/Dialogues/{tier}")!);
+
     extension(World world)
     {
         /// <summary>The league rounds that the server shows now, the open one first.</summary>
