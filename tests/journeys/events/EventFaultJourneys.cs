@@ -44,6 +44,7 @@ public sealed class EventFaultJourneys
             var board = await player.OpenBoard(Card(tab, "bingo-night"));
             await player.Until(() => !OverlayCanvas.IsLoading && player.Sees("OK"));
             Assert.Empty(board.Rows);
+            await player.Wait(0.6);
             await player.Shot("event-board-offline");
             await player.Click("OK");
             await player.Click("close");
@@ -56,6 +57,7 @@ public sealed class EventFaultJourneys
             await player.Click("Try again");
             await player.UntilSees("Try again");
             Assert.Equal(rows, tab.Rows.ToList());
+            await player.Wait(0.6);
             await player.Shot("events-offline");
 
             await world.StartServer();

@@ -56,6 +56,7 @@ public class GlobalLeaderboardJourneys
             await player.Until(() => !OverlayCanvas.IsLoading && player.Sees("OK"));
             Assert.Empty(board.Rows);
             Assert.Null(board.OwnRow);
+            await player.Wait(0.6);
             await player.Shot("leaderboard-global-offline");
             await player.Click("OK");
             await player.Click("close");
