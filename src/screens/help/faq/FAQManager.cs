@@ -64,12 +64,7 @@ public sealed partial class FAQManager : Widget, IStackable
         }
         catch (ApiException error)
         {
-            Dialog
-                .New()
-                .AddBody(Localize.Lookup(error.Message))
-                .AddCloseButton()
-                .AddButton(Localize.Get("Try again"), () => logger.Swallow(GetFaqPage(key)))
-                .Open();
+            Dialog.OpenTryAgain(error.Message, () => logger.Swallow(GetFaqPage(key)));
             PageLoaded?.Invoke(false);
         }
         catch (Exception error)

@@ -161,13 +161,7 @@ public sealed partial class LeagueManager : Widget, IStackable
                 if (!IsDestroyed)
                     HandleLeague(leagues);
             },
-            onRefusal: error =>
-                Dialog
-                    .New()
-                    .AddBody(error.Message)
-                    .AddCloseButton()
-                    .AddButton(Localize.Get("Try again"), () => logger.Swallow(LoadLeaguesAsync()))
-                    .Open()
+            onRefusal: error => Dialog.OpenTryAgain(error.Message, () => logger.Swallow(LoadLeaguesAsync()))
         );
     }
 

@@ -69,12 +69,7 @@ public sealed partial class BuyableChestInfo : Widget, IStackable
 
     /// <summary>A refusal's message is the server's own text: it is looked up, never formatted, as it may hold braces.</summary>
     public static Dialog ShowRefusal(ApiException error, Action retry) =>
-        Dialog
-            .New()
-            .AddBody(Localize.Lookup(error.Message))
-            .AddCloseButton()
-            .AddButton(Localize.Get("Try again"), retry)
-            .Open();
+        Dialog.OpenTryAgain(error.Message, retry);
 
     private void Init(BuyableChest chest, string title)
     {
