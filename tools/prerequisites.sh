@@ -65,9 +65,10 @@ build() {
   output=$(dotnet build "$@" --verbosity quiet 2>&1) || { echo "$output" >&2; return 1; }
 }
 
-# usage: publish PROJECT FOLDER
+# usage: publish PROJECT FOLDER; sets compiled_ahead to whether the ahead-of-time build succeeded.
 # Compiled ahead of time the game starts much sooner; where that compiler cannot be had, it still runs.
 publish() {
   local command=(dotnet publish "$1" --output "$2" --verbosity quiet)
-  "${command[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 || "${command[@]}" >&2
+  compiled_ahead=true
+  "${command[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 || { compiled_ahead=false; "${command[@]}" >&2; }
 }
