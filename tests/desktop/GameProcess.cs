@@ -16,7 +16,13 @@ internal sealed class GameProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null },
+            // A killed runtime cannot remove its debugging pipes from the temporary folder, so it opens none.
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["DOTNET_EnableDiagnostics"] = "0",
+            },
         };
         process = Process.Start(start)!;
         errorOutput = process.StandardError.ReadToEndAsync();

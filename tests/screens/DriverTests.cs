@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tavorin.Driver;
 using Tavorin.Engine;
 using Tavorin.Testing;
@@ -79,5 +80,28 @@ public class DriverTests
 
         Assert.Contains("a clickable \"Play\"", covered.Message);
         Assert.Contains("boom", logged.Message);
+        // Each failure keeps a picture of the screen; these were wanted, so their pictures go.
+        var pictures = new[] { covered, logged }.Select(failure =>
+            Regex.Match(failure.Message, @"The screen: (\S+\.png)").Groups[1].Value
+        );
+        foreach (var picture in pictures.ToList())
+        {
+            Assert.True(File.Exists(picture), picture);
+            File.Delete(picture);
+            DeleteIfEmpty(Path.GetDirectoryName(picture)!);
+        }
+    }
+
+    private static void DeleteIfEmpty(string folder)
+    {
+        try
+        {
+            if (!Directory.EnumerateFileSystemEntries(folder).Any())
+                Directory.Delete(folder);
+        }
+        catch (IOException)
+        {
+            // Another failing test has just saved its picture there.
+        }
     }
 }

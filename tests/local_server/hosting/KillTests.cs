@@ -101,7 +101,13 @@ public sealed class KillTests
     private static Process Launch(string dataFolder)
     {
         string[] arguments = [typeof(GameServer).Assembly.Location, "--data", dataFolder, "--port", "0"];
-        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        // A killed runtime cannot remove its debugging pipes from the temporary folder, so it opens none.
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
+        };
+        return Process.Start(start)!;
     }
 
     private static async Task<bool> TryBuy(ApiCaller buyer, int receipt)
