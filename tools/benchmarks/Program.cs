@@ -16,6 +16,8 @@ if (args is [StartBenchmark.ChildFlag, var subject, var dataFolder])
     ("shop", ShopBenchmark.Run),
     ("wheel", WheelBenchmark.Run),
     ("album", AlbumBenchmark.Run),
+    ("ranking", RankingBenchmark.Run),
+    ("chat", ChatBenchmark.Run),
     ("hitches", HitchBenchmark.Run),
     ("memory", MemoryBenchmark.Run),
     ("minimised", MinimisedBenchmark.Run),

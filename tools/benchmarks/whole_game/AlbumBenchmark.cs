@@ -1,56 +1,58 @@
+using System.Diagnostics;
 using Api;
-using Api.Models;
 
 namespace Tavorin.Benchmarks;
 
-/// <summary>The album's pages of memories, turned back and forth by their arrows, against the floor frame.</summary>
+/// <summary>The reveal of claimed memories, from the press of Claim until the story can be read, against the floor frame.</summary>
 internal static class AlbumBenchmark
 {
-    private const int Rounds = 20;
-    private const int FramesPerRound = 20;
+    /// <summary>All but the season's last, which turns the album to the next season.</summary>
+    private const int Reveals = 5;
+
+    private const int FloorFramesPerReveal = 60;
+
+    private static readonly TimeSpan StoryPatience = TimeSpan.FromMinutes(2);
 
     public static void Run() =>
         WindowedGame.Play(
             async (game, player) =>
             {
                 Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
-                await player.StartUp(game.World, OwnsTheFirstSeason);
+                await player.StartUp(game.World, profile => profile.Stars = 1000);
                 await player.ReachMenu();
                 await player.ClearMenu();
                 await player.Click("Album");
                 await player.Wait(1.5);
 
                 var floor = new FloorFrame(game.Window);
-                List<double> frames = [];
+                FrameSamples frames = new();
                 List<double> floorFrames = [];
-                for (var round = 0; round < Rounds; round++)
+                for (var reveal = 0; reveal < Reveals; reveal++)
                 {
-                    floorFrames.AddRange(floor.Time(FramesPerRound));
-                    var arrow = round % 2 == 0 ? "Next season" : "Previous season";
-                    frames.AddRange(
+                    floorFrames.AddRange(floor.Time(FloorFramesPerReveal));
+                    frames.Add(
                         await game.Record(async () =>
                         {
-                            await player.Click(arrow);
-                            await player.Frames(FramesPerRound - 1);
+                            await player.Click("Claim");
+                            await player.Until(() => player.CanClick("Read the story"), seconds: 10);
                         })
                     );
+                    // A memory can be closed once its story has been read.
+                    for (var watch = Stopwatch.StartNew(); !player.CanClick("Close memory"); )
+                    {
+                        if (watch.Elapsed > StoryPatience)
+                            throw new TimeoutException("The memory's story did not end.");
+                        if (
+                            new[] { "Read the story", "NextLine" }.FirstOrDefault(player.CanClick) is { } next
+                        )
+                            await player.Click(next);
+                        await player.Wait(0.5);
+                    }
+                    await player.Click("Close memory");
+                    await player.Wait(1);
                 }
 
-                Report.Line("album_floor_frame", Report.Median(floorFrames), "ms");
-                Report.Line("album_frame", Report.Median(frames), "ms");
-                Report.Line("album_frame_ratio", Report.Median(frames) / Report.Median(floorFrames), "x");
+                Report.Frames("album", frames, floorFrames);
             }
-        );
-
-    /// <summary>Every memory of the first season, so that its page shows all six pictures.</summary>
-    private static void OwnsTheFirstSeason(BingoUserProfile profile) =>
-        profile.Inventory.AddRange(
-            Enumerable
-                .Range(0, 6)
-                .Select(index => new InventoryItem
-                {
-                    type = InventoryItemType.QuilloMemory,
-                    id = $"memory_0_{index}",
-                })
         );
 }

@@ -7,7 +7,11 @@ internal static class HitchBenchmark
         WindowedGame.Play(
             async (game, player) =>
             {
-                await player.StartUp(game.World);
+                // The frame that starts the game pays for opening it, as any program's first frame does.
+                var startUp = await game.Record(() => player.StartUp(game.World));
+                var longest = startUp.Milliseconds.Skip(1).DefaultIfEmpty(0).Max();
+                Report.Line("longest_frame_start_up", longest, "ms");
+
                 await Longest("first_menu", player.ReachMenu);
                 await Longest("first_chest", player.OpenChest);
                 await Longest("first_table_picker", player.PickTable);
@@ -18,25 +22,28 @@ internal static class HitchBenchmark
                 switches.Add(await Longest("first_switch_to_menu", player.LeaveResults));
                 await Longest("first_homecoming", player.ClearMenu);
 
-                await player.PickTable();
+                await Longest("second_table_picker", player.PickTable);
                 switches.Add(await Longest("second_switch_to_match", player.EnterMatch));
                 await HurryThrough(() => player.PlayMatch());
                 await HurryThrough(player.WatchResults);
                 switches.Add(await Longest("second_switch_to_menu", player.LeaveResults));
                 Report.Line("scene_switch_ms", switches.Max(), "ms");
+                Report.Line("longest_frame_after_first", longest, "ms");
 
                 async Task HurryThrough(Func<Task> doing)
                 {
                     game.Hurries = true;
-                    await doing();
+                    var frames = await game.Record(doing);
                     game.Hurries = false;
+                    longest = Math.Max(longest, frames.Milliseconds.Max());
                 }
 
                 async Task<double> Longest(string name, Func<Task> doing)
                 {
-                    var longest = (await game.Record(doing)).Max();
-                    Report.Line($"longest_frame_{name}", longest, "ms");
-                    return longest;
+                    var slowest = (await game.Record(doing)).Milliseconds.Max();
+                    Report.Line($"longest_frame_{name}", slowest, "ms");
+                    longest = Math.Max(longest, slowest);
+                    return slowest;
                 }
             }
         );

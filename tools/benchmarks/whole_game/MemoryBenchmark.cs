@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Tavorin.Benchmarks;
 
-/// <summary>Twenty online matches in a row, in one process with the local server.</summary>
+/// <summary>Every screen, twenty online matches in a row and every screen again, in one process with the local server.</summary>
 internal static class MemoryBenchmark
 {
     private const int Matches = 20;
@@ -16,6 +16,8 @@ internal static class MemoryBenchmark
                 game.Hurries = true;
                 await player.StartUp(game.World);
                 await player.ReachMenu();
+                await player.ClearMenu();
+                await player.VisitEveryScreen();
                 var settled = 0.0;
                 for (var match = 1; match <= Matches; match++)
                 {
@@ -29,6 +31,7 @@ internal static class MemoryBenchmark
                         settled = LiveMegabytes();
                 }
 
+                await player.VisitEveryScreen();
                 var live = LiveMegabytes();
                 using var process = Process.GetCurrentProcess();
                 Report.Line("memory_mb", process.PeakWorkingSet64 / Megabyte, "MB");

@@ -14,17 +14,15 @@ internal static class MenuBenchmark
                 await player.ReachMenu();
 
                 var floor = new FloorFrame(game.Window);
-                List<double> frames = [];
+                FrameSamples frames = new();
                 List<double> floorFrames = [];
                 for (var round = 0; round < Rounds; round++)
                 {
                     floorFrames.AddRange(floor.Time(FramesPerRound));
-                    frames.AddRange(await game.Record(() => player.Frames(FramesPerRound)));
+                    frames.Add(await game.Record(() => player.Frames(FramesPerRound)));
                 }
 
-                Report.Line("menu_floor_frame", Report.Median(floorFrames), "ms");
-                Report.Line("menu_frame", Report.Median(frames), "ms");
-                Report.Line("menu_frame_ratio", Report.Median(frames) / Report.Median(floorFrames), "x");
+                Report.Frames("menu", frames, floorFrames);
             }
         );
 }

@@ -1,9 +1,12 @@
+using Bingo.Economy;
+
 namespace Tavorin.Benchmarks;
 
-/// <summary>The shop's list of tiles, gliding up and down by the wheel, against the floor frame.</summary>
+/// <summary>The shop's list scrolled by the wheel from its first section to its last and back, against the floor frame.</summary>
 internal static class ShopBenchmark
 {
-    private const int Rounds = 20;
+    private const int Passes = 4;
+    private const int MostRounds = 400;
     private const int FramesPerRound = 20;
     private const float NotchesPerRound = 3;
 
@@ -14,29 +17,36 @@ internal static class ShopBenchmark
                 await player.StartUp(game.World);
                 await player.ReachMenu();
                 await player.ClearMenu();
-                await player.Click("Coins");
+                await player.Click("Shop tab");
                 await player.Wait(1.5);
+                var list = player.All<ShopManager>().Single().Descendants<ScrollView>().First();
 
                 var floor = new FloorFrame(game.Window);
-                List<double> frames = [];
+                FrameSamples frames = new();
                 List<double> floorFrames = [];
-                for (var round = 0; round < Rounds; round++)
+                // Down is a negative turn of the wheel.
+                var (direction, passes) = (-1f, 0);
+                for (var round = 0; round < MostRounds && passes < Passes; round++)
                 {
                     floorFrames.AddRange(floor.Time(FramesPerRound));
-                    // Down and back, so that rows of tiles keep coming into view and leaving it.
-                    var notches = round % 2 == 0 ? -NotchesPerRound : NotchesPerRound;
-                    frames.AddRange(
+                    frames.Add(
                         await game.Record(async () =>
                         {
-                            await player.Scroll(Vector2.Zero, notches);
+                            await player.Scroll(Vector2.Zero, direction * NotchesPerRound);
                             await player.Frames(FramesPerRound - 1);
                         })
                     );
+                    var atEnd = direction < 0 ? list.Offset >= list.Range - 1 : list.Offset <= 1;
+                    if (atEnd)
+                        (direction, passes) = (-direction, passes + 1);
                 }
+                if (passes < Passes)
+                    throw new InvalidOperationException(
+                        $"The shop's list did not reach its ends ({passes} passes)."
+                    );
 
-                Report.Line("shop_floor_frame", Report.Median(floorFrames), "ms");
-                Report.Line("shop_frame", Report.Median(frames), "ms");
-                Report.Line("shop_frame_ratio", Report.Median(frames) / Report.Median(floorFrames), "x");
+                Report.Line("shop_rounds", frames.Milliseconds.Count / FramesPerRound, "rounds");
+                Report.Frames("shop", frames, floorFrames);
             }
         );
 }

@@ -16,6 +16,18 @@ internal static class Tour
 
     private static readonly string[] WaysOn = ["Claim", "Continue", "Tap to collect", "close", "SpinWheel"];
 
+    /// <summary>What the home screen opens over itself, and the page under its menu.</summary>
+    private static readonly string[][] Pages =
+    [
+        ["Album"],
+        ["Inbox"],
+        ["League"],
+        ["Profile header"],
+        ["settings"],
+        ["menu", "Leaderboard"],
+        ["menu", "How to play"],
+    ];
+
     extension(Player player)
     {
         /// <param name="arrange">Changes the account further before the game starts.</param>
@@ -52,6 +64,31 @@ internal static class Tour
                 if (!player.CanClick("Play") && WaysOn.FirstOrDefault(player.CanClick) is { } label)
                     await player.Click(label);
                 await player.Wait(1);
+            }
+        }
+
+        /// <summary>Shows each tab, then opens each page of the home screen and goes back from it.</summary>
+        public async Task VisitEveryScreen()
+        {
+            foreach (var tab in MenuManager.Instance.BottomItems)
+            {
+                await player.Click(tab);
+                await player.Wait(2);
+            }
+            await player.Click("Home tab");
+            await player.Wait(1);
+            foreach (var path in Pages)
+            {
+                foreach (var label in path.TakeWhile(player.CanClick))
+                {
+                    await player.Click(label);
+                    await player.Wait(2);
+                }
+                for (var back = 0; back < 3 && !player.CanClick("Play"); back++)
+                {
+                    await player.Press(Key.Escape);
+                    await player.Wait(1);
+                }
             }
         }
 

@@ -26,9 +26,7 @@ internal static class WheelBenchmark
                     await player.UntilSees("Claim");
                 });
 
-                Report.Line("wheel_floor_frame", Report.Median(floorFrames), "ms");
-                Report.Line("wheel_frame", Report.Median(frames), "ms");
-                Report.Line("wheel_frame_ratio", Report.Median(frames) / Report.Median(floorFrames), "x");
+                Report.Frames("wheel", frames, floorFrames);
             }
         );
 }

@@ -14,7 +14,7 @@ internal sealed class WindowedGame : IRunningGame
     private readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
     private readonly Lazy<GameWindow> window = new(() => GameWindow.Open("Benchmark", WindowHeight));
     private SoundDevice? sound;
-    private List<double>? recording;
+    private FrameSamples? recording;
 
     private WindowedGame(World world, Func<WindowedGame, Player, Task> script)
     {
@@ -42,10 +42,13 @@ internal sealed class WindowedGame : IRunningGame
 
     public static void Play(Func<WindowedGame, Player, Task> script) => PlayAsync(script).Wait();
 
-    /// <summary>The milliseconds of each frame while something is done: awaits, clicks, update and drawing.</summary>
-    public async Task<List<double>> Record(Func<Task> doing)
+    /// <summary>
+    /// The milliseconds of each frame while something is done (awaits, clicks, update and drawing), and what
+    /// the frames allocated, which includes the little that the script's awaiting a frame does.
+    /// </summary>
+    public async Task<FrameSamples> Record(Func<Task> doing)
     {
-        var frames = recording = [];
+        var frames = recording = new();
         work.Restart();
         await doing();
         recording = null;
@@ -62,13 +65,14 @@ internal sealed class WindowedGame : IRunningGame
     public void Frame()
     {
         sound ??= new SoundDevice();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         work.Start();
         game.Frame();
         if (Ended.IsCompleted)
             return;
         if (!Hurries || Time.Frame % HurriedFramesPerDraw == 0)
             Window.Show(Stage.Draw);
-        recording?.Add(work.Elapsed.TotalMilliseconds);
+        recording?.Add(work.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         work.Reset();
 
         // Work on other threads gets the time that it would have with a player at the window.

@@ -1,0 +1,27 @@
+namespace Tavorin.Benchmarks;
+
+/// <summary>The frames of a stretch of play: how long each took, and what the main thread allocated in all.</summary>
+internal sealed class FrameSamples
+{
+    public List<double> Milliseconds { get; } = [];
+    public long Bytes { get; private set; }
+
+    public void Add(double milliseconds, long bytes)
+    {
+        Milliseconds.Add(milliseconds);
+        Bytes += bytes;
+    }
+
+    public void Add(FrameSamples other)
+    {
+        Milliseconds.AddRange(other.Milliseconds);
+        Bytes += other.Bytes;
+    }
+
+    public double Median => Report.Median(Milliseconds);
+
+    /// <summary>The frame that only one in a hundred is slower than.</summary>
+    public double Percentile99 => Milliseconds.Order().ElementAt(Milliseconds.Count * 99 / 100);
+
+    public double BytesPerFrame => (double)Bytes / Milliseconds.Count;
+}
