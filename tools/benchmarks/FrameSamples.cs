@@ -4,17 +4,23 @@ namespace Tavorin.Benchmarks;
 internal sealed class FrameSamples
 {
     public List<double> Milliseconds { get; } = [];
+
+    /// <summary>Of each frame, the milliseconds spent drawing the stage.</summary>
+    public List<double> Drawing { get; } = [];
+
     public long Bytes { get; private set; }
 
-    public void Add(double milliseconds, long bytes)
+    public void Add(double milliseconds, double drawing, long bytes)
     {
         Milliseconds.Add(milliseconds);
+        Drawing.Add(drawing);
         Bytes += bytes;
     }
 
     public void Add(FrameSamples other)
     {
         Milliseconds.AddRange(other.Milliseconds);
+        Drawing.AddRange(other.Drawing);
         Bytes += other.Bytes;
     }
 

@@ -17,6 +17,7 @@ internal static class Report
         Line($"{name}_frame", frames.Median, "ms");
         Line($"{name}_frame_ratio", frames.Median / floor, "x");
         Line($"{name}_frame_p99", frames.Percentile99, "ms");
+        Line($"{name}_frame_drawing", Median(frames.Drawing), "ms");
         Line($"{name}_frame_allocation", frames.BytesPerFrame, "bytes");
     }
 }

@@ -13,6 +13,7 @@ internal static class HitchBenchmark
                 Report.Line("longest_frame_start_up", longest, "ms");
 
                 await Longest("first_menu", player.ReachMenu);
+                await Longest("first_popups", player.ClearMenu);
                 await Longest("first_chest", player.OpenChest);
                 await Longest("first_table_picker", player.PickTable);
                 List<double> switches = [await Longest("first_switch_to_match", player.EnterMatch)];

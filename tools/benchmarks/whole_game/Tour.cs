@@ -61,8 +61,13 @@ internal static class Tour
         {
             for (var freeFor = 0; freeFor < 10; freeFor = player.CanClick("Play") ? freeFor + 1 : 0)
             {
-                if (!player.CanClick("Play") && WaysOn.FirstOrDefault(player.CanClick) is { } label)
-                    await player.Click(label);
+                // An offer's close button bears no word; the key closes the top dialog.
+                if (!player.CanClick("Play"))
+                    await (
+                        WaysOn.FirstOrDefault(player.CanClick) is { } label
+                            ? player.Click(label)
+                            : player.Press(Key.Escape)
+                    );
                 await player.Wait(1);
             }
         }
@@ -90,6 +95,7 @@ internal static class Tour
                     await player.Wait(1);
                 }
             }
+            await player.ClearMenu();
         }
 
         public async Task PickTable()

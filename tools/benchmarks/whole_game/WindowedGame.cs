@@ -70,9 +70,14 @@ internal sealed class WindowedGame : IRunningGame
         game.Frame();
         if (Ended.IsCompleted)
             return;
+        var drawing = Stopwatch.GetTimestamp();
         if (!Hurries || Time.Frame % HurriedFramesPerDraw == 0)
             Window.Show(Stage.Draw);
-        recording?.Add(work.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        recording?.Add(
+            work.Elapsed.TotalMilliseconds,
+            Stopwatch.GetElapsedTime(drawing).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated
+        );
         work.Reset();
 
         // Work on other threads gets the time that it would have with a player at the window.
