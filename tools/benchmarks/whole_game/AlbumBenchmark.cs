@@ -18,9 +18,7 @@ internal static class AlbumBenchmark
             async (game, player) =>
             {
                 Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
-                await player.StartUp(game.World, profile => profile.Stars = 1000);
-                await player.ReachMenu();
-                await player.ClearMenu();
+                await player.StartAtHome(game.World, profile => profile.Stars = 1000);
                 await player.Click("Album");
                 await player.Wait(1.5);
 

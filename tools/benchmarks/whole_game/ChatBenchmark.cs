@@ -25,9 +25,7 @@ internal static class ChatBenchmark
         WindowedGame.Play(
             async (game, player) =>
             {
-                await player.StartUp(game.World, profile => (profile.Level, profile.Coins) = (10, 1000));
-                await player.ReachMenu();
-                await player.ClearMenu();
+                await player.StartAtHome(game.World, profile => (profile.Level, profile.Coins) = (10, 1000));
                 var server = game.World.Server;
                 var team = server
                     .Get<Teams>()

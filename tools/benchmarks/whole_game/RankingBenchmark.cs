@@ -8,18 +8,12 @@ namespace Tavorin.Benchmarks;
 internal static class RankingBenchmark
 {
     private const int Rows = 1000;
-    private const int Passes = 2;
-    private const int MostRounds = 600;
-    private const int FramesPerRound = 20;
-    private const float NotchesPerRound = 6;
 
     public static void Run() =>
         WindowedGame.Play(
             async (game, player) =>
             {
-                await player.StartUp(game.World);
-                await player.ReachMenu();
-                await player.ClearMenu();
+                await player.StartAtHome(game.World);
                 await player.Click("menu");
                 await player.Click("Leaderboard");
                 var board = await player.UntilSees<LeaderBoardManager>();
@@ -39,33 +33,15 @@ internal static class RankingBenchmark
                             )
                         );
                 await player.Wait(1);
-                var scroll = list.ScrollView;
-
-                var floor = new FloorFrame(game.Window);
-                FrameSamples frames = new();
-                List<double> floorFrames = [];
-                var (direction, passes) = (-1f, 0);
-                for (var round = 0; round < MostRounds && passes < Passes; round++)
-                {
-                    floorFrames.AddRange(floor.Time(FramesPerRound));
-                    frames.Add(
-                        await game.Record(async () =>
-                        {
-                            await player.Scroll(scroll.CanvasBounds.Center, direction * NotchesPerRound);
-                            await player.Frames(FramesPerRound - 1);
-                        })
-                    );
-                    var atEnd = direction < 0 ? scroll.Offset >= scroll.Range - 1 : scroll.Offset <= 1;
-                    if (atEnd)
-                        (direction, passes) = (-direction, passes + 1);
-                }
-                if (passes < Passes)
-                    throw new InvalidOperationException(
-                        $"The board did not reach its ends ({passes} passes)."
-                    );
-
                 Report.Line("board_rows", board.Rows.Count(), "rows");
-                Report.Frames("board", frames, floorFrames);
+                await ScrollPasses.Measure(
+                    "board",
+                    game,
+                    player,
+                    list.ScrollView,
+                    notchesPerRound: 6,
+                    passes: 2
+                );
             }
         );
 }

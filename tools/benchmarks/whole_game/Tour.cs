@@ -50,6 +50,14 @@ internal static class Tour
             await player.UntilSees<Initializer>();
         }
 
+        /// <summary>Starts the game and waits on the home screen until nothing covers it.</summary>
+        public async Task StartAtHome(World world, Action<Api.Models.BingoUserProfile>? arrange = null)
+        {
+            await player.StartUp(world, arrange);
+            await player.ReachMenu();
+            await player.ClearMenu();
+        }
+
         public async Task ReachMenu()
         {
             await player.Until(() => Stage.SceneName == MenuManager.SceneName);

@@ -10,9 +10,7 @@ internal static class WheelBenchmark
             async (game, player) =>
             {
                 // A new account's wheel is ready.
-                await player.StartUp(game.World);
-                await player.ReachMenu();
-                await player.ClearMenu();
+                await player.StartAtHome(game.World);
                 await player.Click("Shop tab");
                 await player.Wait(1);
                 await player.Click("WheelOffer");
