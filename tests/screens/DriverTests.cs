@@ -27,6 +27,34 @@ public class DriverTests
     }
 
     [Fact]
+    public async Task A_restart_begins_at_the_moment_the_last_run_ended()
+    {
+        // What a run left in its caches must not age before the restart: a game is off when its script ends.
+        await using var world = await ScriptedWorld.Start();
+        List<DateTime> starts = [],
+            ends = [];
+        for (var run = 0; run < 10; run++)
+        {
+            await world.Launch(async player =>
+            {
+                starts.Add(Time.UtcNow);
+                await player.Frames();
+                ends.Add(Time.UtcNow);
+            });
+            ends.Add(
+                await world.Launch(async player =>
+                {
+                    starts.Add(Time.UtcNow);
+                    await player.Frames();
+                    return Time.UtcNow;
+                })
+            );
+        }
+
+        Assert.Equal(ends.SkipLast(1), starts.Skip(1));
+    }
+
+    [Fact]
     public async Task A_device_is_prepared_before_the_game_starts_and_not_under_it()
     {
         using var rig = new Rig();

@@ -73,20 +73,30 @@ public sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> 
             );
     }
 
-    private async Task Start()
+    /// <summary>
+    /// The script's own task, not awaited: an await would go on in the thread pool, and the clock would run on
+    /// until the pool got round to it, so that the next launch found its device aged by minutes.
+    /// </summary>
+    private Task Start()
     {
-        EngineLog.Logged += (severity, message, stackTrace) =>
+        try
         {
-            Log.Enqueue(message);
-            if (severity >= LogSeverity.Error)
-                Report($"{message}\n{stackTrace}");
-        };
-        Content.Missing += path => Report($"Missing resource: {path}");
-        Localize.Missing += key => Report($"Missing phrase: {key}");
-        Stage.Start(Platform, rig.Clock);
-        Config.Instance.defaultLanguage = Player.Language;
-        // Not on the context that the await began on: a reboot of the device replaces it.
-        await script(new Player(this)).ConfigureAwait(false);
+            EngineLog.Logged += (severity, message, stackTrace) =>
+            {
+                Log.Enqueue(message);
+                if (severity >= LogSeverity.Error)
+                    Report($"{message}\n{stackTrace}");
+            };
+            Content.Missing += path => Report($"Missing resource: {path}");
+            Localize.Missing += key => Report($"Missing phrase: {key}");
+            Stage.Start(Platform, rig.Clock);
+            Config.Instance.defaultLanguage = Player.Language;
+            return script(new Player(this));
+        }
+        catch (Exception error)
+        {
+            return Task.FromException(error);
+        }
     }
 
     private void End(Exception? failure)

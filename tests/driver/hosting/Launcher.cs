@@ -29,11 +29,11 @@ public static class Launcher
         string device = "device"
     )
     {
-        var result = new T[1];
-        Func<Player, Task> keepResult = async player =>
-            result[0] = await script(player).ConfigureAwait(false);
-        await rig.Launch(keepResult, device);
-        return result[0];
+        // The script's task itself, so that the game ends as soon as it does.
+        var run = new Task<T>?[1];
+        Func<Player, Task> keepRun = player => run[0] = script(player);
+        await rig.Launch(keepRun, device);
+        return await run[0]!;
     }
 
     /// <summary>Runs a script that needs no server and no second launch.</summary>

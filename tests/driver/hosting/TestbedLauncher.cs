@@ -6,19 +6,30 @@ namespace Tavorin.Driver;
 public static class TestbedLauncher
 {
     /// <inheritdoc cref="Launcher.Launch(Rig, Func{Player, Task}, string)"/>
-    public static Task Launch(
+    public static async Task Launch(
         this Testbed testbed,
         Func<Player, Task> script,
         string device = Testbed.DefaultDevice
-    ) =>
-        testbed.Launch(
-            async player =>
-            {
-                await script(player).ConfigureAwait(false);
-                return true;
-            },
-            device
-        );
+    )
+    {
+        var link = testbed.Link(device);
+        try
+        {
+            // Handed on as it is: a script wrapped in an await would end in the thread pool, late.
+            await testbed.Rig.Launch(
+                player =>
+                {
+                    Network.Link = link;
+                    return script(player);
+                },
+                device
+            );
+        }
+        finally
+        {
+            link.ForgetGame();
+        }
+    }
 
     /// <inheritdoc cref="Launcher.Launch(Rig, Func{Player, Task}, string)"/>
     public static async Task<T> Launch<T>(
