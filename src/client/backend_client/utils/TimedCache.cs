@@ -59,7 +59,10 @@ public sealed class TimedCache<TK, TV>(string? dumpFileName = null) : IEnumerabl
         }
     }
 
-    /// <summary>Writes the valid entries to the dump file; a failure is only logged.</summary>
+    /// <summary>
+    /// Writes the valid entries to the dump file, which is replaced whole, so that a game killed meanwhile finds
+    /// the last dump; a failure is only logged.
+    /// </summary>
     public void Dump() =>
         logger.Swallow(() =>
         {
@@ -67,7 +70,7 @@ public sealed class TimedCache<TK, TV>(string? dumpFileName = null) : IEnumerabl
             CleanUpExpiredItems();
             logger.Trace("Dumping to {0}", path);
             lock (fileGate)
-                File.WriteAllText(path, JsonConvert.SerializeObject(Utils.GetSnapshot(items)));
+                SafeFile.WriteText(path, JsonConvert.SerializeObject(Utils.GetSnapshot(items)));
         });
 
     /// <summary>
