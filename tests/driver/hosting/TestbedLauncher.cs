@@ -15,7 +15,7 @@ public static class TestbedLauncher
         var link = testbed.Link(device);
         try
         {
-            // Handed on as it is: a script wrapped in an await would end in the thread pool, late.
+            // Handed on as it is: a script wrapped in an await would end late, in the thread pool.
             await testbed.Rig.Launch(
                 player =>
                 {
@@ -38,22 +38,11 @@ public static class TestbedLauncher
         string device = Testbed.DefaultDevice
     )
     {
-        var link = testbed.Link(device);
-        try
-        {
-            return await testbed.Rig.Launch(
-                player =>
-                {
-                    Network.Link = link;
-                    return script(player);
-                },
-                device
-            );
-        }
-        finally
-        {
-            link.ForgetGame();
-        }
+        // The script's task itself, so that the game ends as soon as it does.
+        var run = new Task<T>?[1];
+        Func<Player, Task> keepRun = player => run[0] = script(player);
+        await testbed.Launch(keepRun, device);
+        return await run[0]!;
     }
 
     /// <summary>Runs a script against a scripted peer of its own.</summary>
