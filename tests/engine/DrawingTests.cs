@@ -69,6 +69,19 @@ public class DrawingTests : StageTest
         Assert.InRange(text.FittedSize, 30, 40);
     }
 
+    [Theory]
+    [InlineData("stay home !", "stay home", 0, 5)]
+    [InlineData("stay home \u061F", "stay home", 0, 5)]
+    [InlineData("abcdef!", "abcdef", 0, 5)]
+    [InlineData("abcdef?!", "abcdef?", 0, 5)]
+    [InlineData("one two (three)", "one two (three", 0, 8)]
+    [InlineData("one, two", "one,", 0, 5)]
+    public void A_closing_mark_never_starts_a_line(string value, string fits, params int[] starts)
+    {
+        var text = new Text(fontSize: 60);
+        Assert.Equal(starts, text.LineStarts(value, text.MeasureWidth(fits)));
+    }
+
     [Fact]
     public void Markup_is_plain_text_unless_switched_on()
     {

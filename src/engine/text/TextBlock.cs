@@ -39,16 +39,47 @@ internal sealed class TextBlock
             if (Letters[i].IsLineBreak)
                 return (i, i + 1);
             width += Letters[i].Glyph.Advance * FontSize;
-            if (Letters[i].IsSpace)
+            if (Letters[i].IsSpace && !ClosesAt(i + 1))
                 lastSpace = i;
-            else if (width > wrapWidth && i > start)
+            else if (width > wrapWidth && i > start && !Letters[i].IsSpace)
             {
                 SplitsWord |= lastSpace <= start;
-                return lastSpace > start ? (lastSpace, lastSpace + 1) : (i, i);
+                if (lastSpace > start)
+                    return (lastSpace, lastSpace + 1);
+                var cut = CutBefore(start, i);
+                return (cut, cut);
             }
         }
         return (Letters.Count, Letters.Count + 1);
     }
+
+    /// <summary>Where to cut a word that is too long: a closing mark goes down with the letter before it.</summary>
+    private int CutBefore(int start, int i)
+    {
+        var cut = i;
+        while (cut > start + 1 && (ClosesAt(cut) || Letters[cut].IsSpace))
+            cut--;
+        return ClosesAt(cut) || Letters[cut].IsSpace ? i : cut;
+    }
+
+    /// <summary>A mark that ends what stands before it, and so never starts a line.</summary>
+    private bool ClosesAt(int i) =>
+        i < Letters.Count
+        && Letters[i].Character
+            is '!'
+                or '?'
+                or '.'
+                or ','
+                or ':'
+                or ';'
+                or ')'
+                or ']'
+                or '}'
+                or '»'
+                or '\u061F' // question mark
+                or '\u060C' // comma
+                or '\u061B' // semicolon
+                or '\u2026'; // ellipsis
 
     internal readonly record struct Line(int Start, int End, float Width);
 }
