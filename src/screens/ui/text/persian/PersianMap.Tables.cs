@@ -18,9 +18,6 @@ public static partial class PersianMap
 
     private const string persianChars = WordChars + "«»";
 
-    /// <summary>Colon, comma and Arabic comma: they move with the Persian text around them.</summary>
-    private const string numSigns = ":,\u060C";
-
     /// <summary>Each letter's isolated, initial, medial and final glyph.</summary>
     private static readonly Dictionary<char, string> map = new()
     {

@@ -11,9 +11,6 @@ public static partial class PersianMap
     private const int Medial = 2;
     private const int Final = 3;
 
-    /// <summary>The colon of "12:30" or the comma of "1,000", which belongs to its number.</summary>
-    private const string SignInNumber = $@"(?<=\d)[{numSigns}](?=\d)";
-
     [GeneratedRegex($"[{persianChars}]")]
     private static partial Regex persianRE { get; }
 
@@ -22,9 +19,7 @@ public static partial class PersianMap
     private static partial Regex persianStretchRE { get; }
 
     /// <summary>A Persian run followed by a run of everything else; either may be empty.</summary>
-    [GeneratedRegex(
-        $"(?<fa>[{persianChars}{numSigns}]*)(?<nfa>(?:[^{persianChars}{numSigns}]|{SignInNumber})*)"
-    )]
+    [GeneratedRegex($"(?<fa>[{persianChars}]*)(?<nfa>[^{persianChars}]*)")]
     private static partial Regex wordRE { get; }
 
     /// <summary>A run's body and one blank from each of its ends.</summary>
@@ -41,6 +36,13 @@ public static partial class PersianMap
     public static string FixPersianWithinLeftToRight(string str) =>
         persianStretchRE.Replace(str, stretch => convertLine(stretch.Value, keepLength: false));
 
+    /// <summary>
+    /// Each letter in the joined form it is drawn in, without ligatures, and where it stands in reading order: a
+    /// text as wide as its display form, that lines can be broken in from its first word on.
+    /// </summary>
+    public static string JoinedInReadingOrder(string str) =>
+        string.Join('\n', str.Split('\n').Select(line => convertWord(line, keepLength: true).Reverse()));
+
     public static bool HasPersianChar(string txt) => persianRE.IsMatch(txt);
 
     public static bool isPersian(string word) => word.AsSpan().ContainsAny(persianChars);
@@ -54,7 +56,7 @@ public static partial class PersianMap
         var display = new StringBuilder(line.Length);
         foreach (var runs in wordRE.Matches(line).Reverse())
         {
-            display.Append(spaceRE.Replace(runs.Groups["nfa"].Value, "$3$2$1"));
+            display.Append(MixedRun.Display(spaceRE.Replace(runs.Groups["nfa"].Value, "$1$2$3")));
             display.Append(convertWord(runs.Groups["fa"].Value, keepLength));
         }
         return display.ToString();

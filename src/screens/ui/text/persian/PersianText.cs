@@ -79,13 +79,13 @@ public partial class PersianText : Text
         if (ReadsLeftToRight(logical))
             return LeftToRightLines(logical, rectSize.X);
         var shaped = PersianMap.FixPersian(logical);
-        var measured = PersianMap.FixPersian(logical, keepLength: true);
+        var measured = PersianMap.JoinedInReadingOrder(logical);
         if (measured == logical || logical.Length < 2)
             return shaped;
 
         try
         {
-            if (LineStarts(FlipLines(measured), rectSize.X).Length < 2)
+            if (LineStarts(measured, rectSize.X).Length < 2)
                 return shaped;
             var paragraphs = logical.Split('\n').Select(paragraph => Wrap(paragraph, rectSize.X));
             return string.Join('\n', paragraphs);
@@ -133,21 +133,11 @@ public partial class PersianText : Text
         }
     }
 
-    /// <summary>Latin words and numbers in a row. Commas and colons move with the Persian, so they end one.</summary>
-    [GeneratedRegex("[!-~-[,:]][ -~-[,:]]*[!-~-[,:]]")]
-    private static partial Regex LatinStretch { get; }
-
-    /// <summary>Turns display order into reading order, and back.</summary>
-    private static string FlipLines(string text) =>
-        LatinStretch.Replace(text.ReverseEachLine(), stretch => stretch.Value.Reverse());
-
-    // Lines must break in reading order, or the end of the sentence would land on the first line.
+    // Lines break in reading order, so that the sentence starts on the first; each line is then put in display order.
     private string Wrap(string paragraph, float width)
     {
-        if (!PersianMap.HasPersianChar(paragraph))
-            return BreakAt(paragraph, LineStarts(paragraph, width));
-        var probe = FlipLines(PersianMap.FixPersian(paragraph, keepLength: true));
-        return FlipLines(BreakAt(probe, LineStarts(probe, width)));
+        var lines = BreakAt(paragraph, LineStarts(PersianMap.JoinedInReadingOrder(paragraph), width));
+        return PersianMap.FixPersian(lines, keepLength: true);
     }
 
     private static string BreakAt(string text, int[] lineStarts)

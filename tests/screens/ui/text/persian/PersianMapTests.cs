@@ -34,4 +34,21 @@ public class PersianMapTests
     [InlineData($"{Beh} 1\n\nplain 2", $"1 {BehGlyph}\n\nplain 2")]
     public void Runs_swap_places_while_names_and_numbers_stay_whole(string text, string display) =>
         Assert.Equal(display, PersianMap.FixPersian(text));
+
+    // Display order, left to right: what follows the Persian stands to its left.
+    [Theory]
+    [InlineData($"{Beh}. 5 {Beh}", $"{BehGlyph} 5 .{BehGlyph}")] // the stop ends the first sentence
+    [InlineData($"{Beh}! 12:30 {Beh}.", $".{BehGlyph} 12:30 !{BehGlyph}")]
+    [InlineData($"{Beh} 5 / 10", $"10 / 5 {BehGlyph}")]
+    [InlineData($"{Beh} 5, 6 {Beh}", $"{BehGlyph} 6 ,5 {BehGlyph}")]
+    [InlineData($"{Beh} 3.5 {Beh}", $"{BehGlyph} 3.5 {BehGlyph}")]
+    [InlineData($"{Beh} 50% {Beh}", $"{BehGlyph} 50% {BehGlyph}")]
+    [InlineData($"{Beh} Level 5. {Beh}", $"{BehGlyph} .Level 5 {BehGlyph}")]
+    [InlineData($"{Beh} Ali, Reza {Beh}", $"{BehGlyph} Ali, Reza {BehGlyph}")]
+    [InlineData($"{Beh} 5 Ali {Beh}", $"{BehGlyph} Ali 5 {BehGlyph}")]
+    [InlineData($"({Beh})", $"({BehGlyph})")]
+    [InlineData($"{Beh} (Ali) {Beh}", $"{BehGlyph} (Ali) {BehGlyph}")]
+    [InlineData($"{Beh} 🎉 5", $"5 🎉 {BehGlyph}")]
+    public void Blanks_and_marks_beside_a_number_read_with_the_Persian(string text, string display) =>
+        Assert.Equal(display, PersianMap.FixPersian(text));
 }

@@ -22,6 +22,25 @@ public class PersianTextTests
         });
 
     [Theory]
+    [InlineData("سه نفر می‌رن. 5 نفر", "سه نفر می‌رن.")]
+    [InlineData("جایزه: 100 سکه و 5 کلید", "جایزه: 100 سکه")]
+    [InlineData("از سطح 3، لیگ", "از سطح 3،")]
+    public Task A_figure_that_opens_a_line_stays_after_the_words_before_it(string text, string firstLine) =>
+        Launcher.Alone(_ =>
+        {
+            Localize.CurrentLanguage = "Persian";
+            var probe = new PersianText { BestFit = false };
+            var width = probe.MeasureWidth(PersianMap.JoinedInReadingOrder(firstLine)) + 1;
+            var label = new PersianText { Value = text, BestFit = false }.Sized(width, 0);
+            var rest = text[firstLine.Length..].TrimStart();
+            Assert.Equal(
+                [PersianMap.FixPersian(firstLine, true), PersianMap.FixPersian(rest, true)],
+                label.Value.Split('\n')
+            );
+            return Task.CompletedTask;
+        });
+
+    [Theory]
     [InlineData("شیرین! What a lovely name.", "{0}! What a lovely name.")]
     [InlineData("Hi علی رضا, hi\nBye", "Hi {1}, hi\nBye")]
     [InlineData("سلام دوست", "{2}")]
