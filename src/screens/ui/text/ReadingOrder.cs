@@ -18,6 +18,10 @@ public static class ReadingOrder
     public static T InReadingOrder<T>(this T layout)
         where T : Layout => layout.Set(each => each.Reversed = Localize.IsRtl());
 
+    /// <summary>Points a picture of an arrow forwards in the reading, now and whenever the language changes.</summary>
+    public static T PointsForwards<T>(this T picture)
+        where T : Node => picture.With(new ReadingArrow());
+
     /// <summary>Mirrors the node's children from right to left, now and whenever the language changes.</summary>
     public static T MirroredToReading<T>(this T node)
         where T : Node => node.With(new ReadingMirror());

@@ -126,4 +126,18 @@ public class LocalizeTests
             Assert.Equal((Anchor.Left, Anchor.Left, 142f), (title.Anchor, title.Align, title.X));
             Assert.False(row.Reversed);
         });
+
+    [Fact]
+    public Task A_skip_arrow_points_the_way_the_language_reads() =>
+        Launcher.Alone(async player =>
+        {
+            var scene = await player.SetUpUi();
+            Localize.CurrentLanguage = "Persian";
+            var skip = (IconButton)scene.Add(new Bingo.Shared.SpeechBubble()).Next;
+            skip.Active = true;
+            Assert.True(skip.Icon.Scale.X < 0);
+
+            Localize.CurrentLanguage = "English";
+            Assert.True(skip.Icon.Scale.X > 0);
+        });
 }
