@@ -59,19 +59,11 @@ internal static class MixedRun
                 kinds[i] = Kind.Number;
 
         // A percent or currency sign next to a number goes with it.
-        for (var i = 0; i < kinds.Length; i++)
-        {
-            if (kinds[i] != Kind.NumberTail)
-                continue;
-            var end = i;
-            while (end < kinds.Length && kinds[end] == Kind.NumberTail)
-                end++;
-            var touches =
-                (i > 0 && kinds[i - 1] == Kind.Number) || (end < kinds.Length && kinds[end] == Kind.Number);
-            for (var j = i; j < end; j++)
-                kinds[j] = touches ? Kind.Number : Kind.Neutral;
-            i = end - 1;
-        }
+        Settle(
+            kinds,
+            Kind.NumberTail,
+            (before, after) => before == Kind.Number || after == Kind.Number ? Kind.Number : Kind.Neutral
+        );
 
         // A number after Latin, with no Persian between, is part of the Latin: "Level 5".
         var lastStrong = Kind.Rtl;
@@ -86,21 +78,31 @@ internal static class MixedRun
         }
 
         // Neutrals take the side of their neighbours when both agree, and the line's otherwise.
-        for (var i = 0; i < kinds.Length; i++)
-        {
-            if (kinds[i] != Kind.Neutral)
-                continue;
-            var end = i;
-            while (end < kinds.Length && kinds[end] == Kind.Neutral)
-                end++;
-            var before = i == 0 ? Kind.Rtl : kinds[i - 1];
-            var after = end == kinds.Length ? Kind.Rtl : kinds[end];
-            var side = before == Kind.Latin && after == Kind.Latin ? Kind.Latin : Kind.Rtl;
-            for (var j = i; j < end; j++)
-                kinds[j] = side;
-            i = end - 1;
-        }
+        Settle(
+            kinds,
+            Kind.Neutral,
+            (before, after) => before == Kind.Latin && after == Kind.Latin ? Kind.Latin : Kind.Rtl
+        );
         return kinds;
+    }
+
+    /// <summary>Gives each stretch of one kind the kind that its neighbours call for; the line's ends count as Persian.</summary>
+    private static void Settle(Kind[] kinds, Kind settled, Func<Kind, Kind, Kind> between)
+    {
+        for (var start = 0; start < kinds.Length; start++)
+        {
+            if (kinds[start] != settled)
+                continue;
+            var end = start;
+            while (end < kinds.Length && kinds[end] == settled)
+                end++;
+            var kind = between(
+                start == 0 ? Kind.Rtl : kinds[start - 1],
+                end == kinds.Length ? Kind.Rtl : kinds[end]
+            );
+            Array.Fill(kinds, kind, start, end - start);
+            start = end - 1;
+        }
     }
 
     private static Kind Classify(char character) =>
