@@ -73,11 +73,11 @@ public class GlobalLeaderboardJourneys
 
     private static string RankOf(LeaderBoardItem row) => row.RankText;
 
-    /// <summary>The names of the global board's top ten, as another player asks the server for them.</summary>
+    /// <summary>The names of the global board's top ten, as another player of the game's language asks for them.</summary>
     private static Task<List<string>> TopTenNames(World world) =>
         world.WithClockHeld(async () =>
         {
-            var other = world.Server.AddPlayer();
+            var other = world.Server.AddPlayer() with { Language = Localize.CurrentLanguage };
             var top = await other.Get<LeaderboardResult>("/api/leaderboard/global/range?offset=0&count=10");
             var profiles = await other.Post<List<UserProfile>>(
                 "/api/users/profile/public/get-batch",

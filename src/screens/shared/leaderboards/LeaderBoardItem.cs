@@ -15,9 +15,10 @@ public sealed partial class LeaderBoardItem : Widget
     /// <summary>Whether the row was last filled as the player's own.</summary>
     public bool IsMyPlayer { get; private set; }
 
-    public string RankText => rankTxt.Value;
+    public string RankText => rankTxt.Reading;
 
-    public string NameText => nameTxt.Value;
+    /// <summary>The name in reading order, as the board gave it.</summary>
+    public string NameText => nameTxt.Reading;
 
     public void Init(LeaderBoardData data)
     {
