@@ -44,7 +44,7 @@ public class LeaguePageJourneys
         await world.Launch(async player =>
         {
             player.HasAccount(world, profile => (profile.Level, profile.LevelUpPrize!.minLevel) = (5, 10));
-            Prefs.SetString(SavedPrefKeys.OpenedLeagueId, "");
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.OpenedLeagueId, ""));
             await player.StartAgain();
             var promotion = await player.UntilSees<PopUpPromote>();
             await player.UntilSees(world.LeagueRound.Title[Localize.CurrentLanguage]);

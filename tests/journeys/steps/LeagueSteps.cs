@@ -43,7 +43,7 @@ public static class LeagueSteps
         public GameEvent JoinsLeague(World world, string userId, long trophies)
         {
             var round = world.PlaysLeague(userId, trophies);
-            Prefs.SetString(SavedPrefKeys.OpenedLeagueId, round.Id);
+            player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.OpenedLeagueId, round.Id));
             return round;
         }
 
