@@ -77,7 +77,7 @@ public sealed partial class LeagueCelebrationManager : Widget, IStackable
             onRefusal: error =>
                 Dialog
                     .New()
-                    .AddBody(error.Message)
+                    .AddBody(Localize.Lookup(error.Message))
                     .AddButton(Localize.Get("Try again"), () => logger.Swallow(ClaimLeaguePrize()))
                     .Open()
         );

@@ -60,7 +60,7 @@ public sealed partial class LeagueLeaderboard : Widget
         }
         catch (ApiException error)
         {
-            Dialog.OpenDefault(error.Message);
+            Dialog.OpenDefault(Localize.Lookup(error.Message));
         }
         finally
         {

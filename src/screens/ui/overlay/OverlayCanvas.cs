@@ -60,7 +60,7 @@ public sealed partial class OverlayCanvas : Widget
         catch (ApiException error) when (catchApiException)
         {
             if (onRefusal is null)
-                Dialog.OpenDefault(error.Message);
+                Dialog.OpenDefault(Localize.Lookup(error.Message));
             else
                 onRefusal(error);
         }
