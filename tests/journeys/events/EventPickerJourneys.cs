@@ -44,9 +44,9 @@ public sealed class EventPickerJourneys
             Assert.False(player.CanClick("Pick normal"));
             var capText = Localize
                 .Get("For participating you could take a maximum of # cards")
-                .Replace("#", $"{Math.Min(cap ?? 0, 8)}");
+                .Replace("#", $"{Math.Min(cap ?? 1, 8)}");
             Assert.Equal(blocked, player.Texts.Contains(capText));
-            Assert.Contains($"({picks}/{Math.Min(cap ?? 0, 8)})", player.Texts);
+            Assert.Contains($"({picks}/{Math.Min(cap ?? 1, 8)})", player.Texts);
         });
     }
 

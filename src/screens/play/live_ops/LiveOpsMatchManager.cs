@@ -73,7 +73,8 @@ public sealed partial class LiveOpsMatchManager : CardPicker
         StoryHooks.ShowUnseen(storyContainer, data.liveOpsStory);
 
         evMetaData = EventMetaData.Of(data.gameEvent);
-        MaxCards = Math.Min(evMetaData.MaxCards, UserInventory.maxCards);
+        // No cap in the metadata still lets one card in, so that is the cap the texts name.
+        MaxCards = Math.Clamp(evMetaData.MaxCards, 1, UserInventory.maxCards);
         var title = data.gameEvent.TitleIn(Localize.CurrentLanguage);
         header?.Hidden().Destroy();
         header = headersContainer.Add(new TitleTableItem());
