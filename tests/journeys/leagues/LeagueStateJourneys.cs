@@ -88,6 +88,7 @@ public class LeagueStateJourneys
             Assert.Equal(0, world.Link().Opened("league/active-events"));
             Assert.Null(page.leagueGameEvent);
             Assert.False(player.Sees(Localize.Get("Please update your app to continue")));
+            Assert.False(player.Sees("LeagueClosed") || player.Sees("LeagueCountdown"));
             await player.Shot("league-level-gate");
         });
     }

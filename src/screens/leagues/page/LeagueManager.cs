@@ -149,6 +149,9 @@ public sealed partial class LeagueManager : Widget, IStackable
         if (Profile.Level < RemoteSettingsData.Instance.leagueMinLevel)
         {
             levelGate.Active = true;
+            // Nothing is loaded behind the gate, so there is no time to count and no round to call closed.
+            countdownArea.Active = expiredPanel.Active = false;
+            play.Label.Active = true;
             levelGateTxt.Value = Localize
                 .Get("Min level # is required!")
                 .Replace("#", $"{RemoteSettingsData.Instance.leagueMinLevel}");
