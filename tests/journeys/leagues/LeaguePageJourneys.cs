@@ -2,6 +2,7 @@ using Api;
 using Api.Models;
 using Bingo.Economy;
 using Bingo.Leagues;
+using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -69,6 +70,28 @@ public class LeaguePageJourneys
             await player.StartAgain();
             await player.Wait(2);
             Assert.False(player.Sees<PopUpPromote>());
+        });
+    }
+
+    [Fact]
+    public async Task A_promoted_league_without_a_title_in_the_players_language_shows_the_english_one()
+    {
+        await using var world = await World.Start();
+        var league = world.Server.Content.Events.Single(series =>
+            series.Event.Mode == GameEvent.EventMode.League
+        );
+        league.Event.Title[Localize.Language.Persian] = "";
+        await world.Launch(async player =>
+        {
+            player.HasAccount(world, profile => (profile.Level, profile.LevelUpPrize!.minLevel) = (5, 10));
+            player.SwitchOnWith(device =>
+                device
+                    .Remembers(SavedPrefKeys.OpenedLeagueId, "")
+                    .Remembers(SavedPrefKeys.DefaultLanguage, Localize.Language.Persian)
+            );
+            await player.StartAgain();
+            await player.UntilSees<PopUpPromote>();
+            await player.UntilSees(league.Event.Title[Localize.Language.English]);
         });
     }
 

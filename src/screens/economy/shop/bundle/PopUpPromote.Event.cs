@@ -38,9 +38,9 @@ public sealed partial class PopUpPromote
             eventIcon.At(0, 230),
             new StarShineItem(60).At(-150, 340).Set(star => star.LoopShine()),
             Theme.Icon("icons/events", 120).Rotated(-10).At(250, 340),
-            description.At(0, -110),
-            timer.At(0, -270),
-            button.At(0, -380),
+            description.At(0, -88),
+            timer.At(0, -222),
+            button.At(0, -378),
         }.Sized(PanelWidth - 140, 900);
         return (page, description, timer.Label, button);
     }

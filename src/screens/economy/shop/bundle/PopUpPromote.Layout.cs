@@ -82,8 +82,8 @@ public sealed partial class PopUpPromote
         {
             Theme.Rays(760, Palette.Saffron.WithAlpha(0.5f)).At(0, 240),
             leagueHero.Scaled(0.6f).At(0, 230),
-            descriptions[(int)PageType.League].At(0, -130),
-            leagueTimer.At(0, -262),
-            btns[(int)PageType.League].At(0, -385),
+            descriptions[(int)PageType.League].At(0, -108),
+            leagueTimer.At(0, -240),
+            btns[(int)PageType.League].At(0, -388),
         }.Sized(PanelWidth - 140, 900);
 }

@@ -60,10 +60,8 @@ public sealed partial class PopUpPromote : Widget, IStackable
     {
         SetSkeletonData();
         ActivePage(PageType.League);
-        var language = Localize.CurrentLanguage;
         descriptions[(int)PageType.League].Value = EventMetaData.Of(gameEvent).Description;
-        titleTxt.Value =
-            gameEvent.Title.GetValueOrDefault(language) ?? gameEvent.Title.GetValueOrDefault("English");
+        titleTxt.Value = gameEvent.TitleIn(Localize.CurrentLanguage);
         timer.StartTimerTxt(gameEvent.EndTime, timersTxt[(int)PageType.League]);
         btns[(int)PageType.League].OnClick = () =>
         {
