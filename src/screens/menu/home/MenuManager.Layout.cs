@@ -63,9 +63,9 @@ public sealed partial class MenuManager
         profileManager.EditAvatar += avatarsManager.Open;
         collectionHandler.Opened += () => chestManager.notifStoryToclaim.Active = false;
         // Sent to the shop for keys from the league's table, the player leaves the league's page too.
-        liveOpsMatchManager.LeftForKeys += _ =>
+        liveOpsMatchManager.LeftForKeys += gameEvent =>
         {
-            if (leagueManager.Active)
+            if (gameEvent.Mode == GameEvent.EventMode.League && leagueManager.Active)
                 CloseLeague();
         };
         avatarsManager.Chosen += profileMainMenu.ShowAvatar;

@@ -52,6 +52,8 @@ public sealed partial class LiveOpsMatchManager : CardPicker
         }
     }
 
+    protected override void GoBack() => MenuManager.Instance.CloseGameModeLiveOpsPage();
+
     protected override void LeaveForKeys()
     {
         MenuManager.Instance.GoToShop(ShopManager.ShopType.Keys);

@@ -37,7 +37,7 @@ public abstract partial class CardPicker
             .With(
                 topFrame.At(Anchor.Top),
                 headersContainer.At(0, HeadersY),
-                Theme.BackButton(Close).At(Anchor.TopLeft, 26, -24),
+                Theme.BackButton(GoBack).At(Anchor.TopLeft, 26, -24),
                 Theme
                     .Pill(230, 84)
                     .At(Anchor.TopRight, -26, -36)

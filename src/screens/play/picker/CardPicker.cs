@@ -15,6 +15,9 @@ public abstract partial class CardPicker : Widget, IStackable
 
     public void Close() => PopupManager.Instance.Pop(this);
 
+    /// <summary>What the back button does; a picker that the menu holds is closed by the menu.</summary>
+    protected virtual void GoBack() => Close();
+
     public virtual void Push() => this.SlideIn(Ease.OutBack);
 
     public virtual void Pop()
