@@ -99,23 +99,13 @@ public sealed partial class LiveOpsLBManager : Widget, IStackable
         GameEvent gameEvent,
         LeaderboardResult result,
         Dictionary<string, UserProfile<BingoPublicData>> profiles
-    )
-    {
-        list.RemoveItems();
-        foreach (var (index, item) in result.items.Index())
-        {
-            var place = index + 1;
-            var row = list.AddRow();
-            row.InitLiveOps(
-                LeaderBoardItem.LeaderBoardData.Of(item, profiles.GetValueOrDefault(item.userId)),
-                new(PrizeOf(gameEvent, place), gameEvent.ScoreType, 0)
-            );
-            if (item.userId != Server.BingoProfile.UserId)
-                continue;
-            list.SetScrollSize(LeaderBoardList.IsOnTop(place));
-            row.ShowAvatar(Server.BingoProfile.AvatarSprite);
-        }
-    }
+    ) =>
+        list.ListRows(
+            result,
+            profiles,
+            (row, data, place) =>
+                row.InitLiveOps(data, new(PrizeOf(gameEvent, place), gameEvent.ScoreType, 0))
+        );
 
     /// <summary>The own row's prize follows its rank.</summary>
     private void AddOwnRow(GameEvent gameEvent, LeaderboardItem position) =>
@@ -130,10 +120,6 @@ public sealed partial class LiveOpsLBManager : Widget, IStackable
 
     private void OpenPanel() => list.ShowOn(this, panel);
 
-    private void ClosePanel()
-    {
-        list.HideOn(this, panel);
-        MenuManager.Current?.DeactiveBackPopup(0.5f);
-        AudioManager.Instance?.PlaySfx(SfxLib.Click);
-    }
+    private void ClosePanel() =>
+        list.CloseOn(this, panel, duration => MenuManager.Current?.DeactiveBackPopup(duration));
 }

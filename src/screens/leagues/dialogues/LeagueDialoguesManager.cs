@@ -73,7 +73,7 @@ public sealed partial class LeagueDialoguesManager : Widget
     public void Test() => Init(id, State.OnGoing);
 
     /// <summary>Has nothing to say for a page's state.</summary>
-    public void TellDialogue(int state) { }
+    public void TellDialogue(LeagueManager.State state) { }
 
     private List<Dialogues> Pick(State state)
     {

@@ -47,29 +47,13 @@ public sealed partial class LeaderBoardManager : Widget, IStackable
     private void InitLeaderBoardItems(
         LeaderboardResult result,
         Dictionary<string, UserProfile<BingoPublicData>> profiles
-    )
-    {
-        list.RemoveItems();
-        foreach (var (place, item) in result.items.Index().Select(entry => (entry.Index + 1, entry.Item)))
-        {
-            var row = list.AddRow();
-            row.Init(LeaderBoardItem.LeaderBoardData.Of(item, profiles.GetValueOrDefault(item.userId)));
-            if (item.userId != Server.BingoProfile.UserId)
-                continue;
-            list.SetScrollSize(LeaderBoardList.IsOnTop(place));
-            row.ShowAvatar(Server.BingoProfile.AvatarSprite);
-        }
-    }
+    ) => list.ListRows(result, profiles, (row, data, _) => row.Init(data));
 
     private void InitMyPlayerItem(LeaderboardItem position) =>
         list.AddOwnRow().Init(LeaderBoardItem.LeaderBoardData.OfMine(position));
 
     private void OpenPanel() => list.ShowOn(this, panel);
 
-    private void ClosePanel()
-    {
-        list.HideOn(this, panel);
-        MenuManager.Current?.DeactiveBackPopup(0.5f);
-        AudioManager.Instance?.PlaySfx(SfxLib.Click);
-    }
+    private void ClosePanel() =>
+        list.CloseOn(this, panel, duration => MenuManager.Current?.DeactiveBackPopup(duration));
 }

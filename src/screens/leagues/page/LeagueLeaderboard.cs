@@ -84,40 +84,42 @@ public sealed partial class LeagueLeaderboard : Widget
         RemoveItems();
         leaderboardResult = result;
         isMyPlayerTop = false;
-        var own = Server.BingoProfile;
-        foreach (var (index, item) in result.items.Index())
-        {
-            var place = index + 1;
-            var paid = league.Prizes.ContainsKey(place);
-            var minScore = paid ? league.MinScore : 0;
-            var row = listContainer.Add(new LeaderBoardItem());
-            row.InitLiveOps(
-                LeaderBoardItem.LeaderBoardData.Of(item, profiles.GetValueOrDefault(item.userId)),
-                new(
-                    paid ? league.GetLeaguePrizes(place, leagueLevel).FirstOrDefault() : null,
-                    league.ScoreType,
-                    minScore
-                )
-            );
-            if (item.userId == own.UserId)
+        BoardRows.List(
+            result,
+            profiles,
+            () => listContainer.Add(new LeaderBoardItem()),
+            (row, data, place) =>
             {
-                isMyPlayerTop = place <= topPlayerNum;
-                SetScrollSize(isMyPlayerTop);
+                var paid = league.Prizes.ContainsKey(place);
+                var minScore = paid ? league.MinScore : 0;
+                row.InitLiveOps(
+                    data,
+                    new(
+                        paid ? league.GetLeaguePrizes(place, leagueLevel).FirstOrDefault() : null,
+                        league.ScoreType,
+                        minScore
+                    )
+                );
+                if (place == league.Prizes.Count && leagueLevel != Server.Catalog.maxLeague)
+                    listContainer
+                        .Add(new DividerItem(LeaderBoardItem.RowWidth, Tone.Green))
+                        .Init(
+                            Localize
+                                .Get("The top # players with $ scores advance to the next league")
+                                .Replace("#", $"{league.Prizes.Count}")
+                                .Replace("$", $"{minScore}")
+                        );
+            },
+            SetScrollSize,
+            (row, item, onTop) =>
+            {
+                isMyPlayerTop = onTop;
                 InitMyPlayerItem(item, league);
-                row.ShowAvatar(own.AvatarSprite);
                 currentPlayerItem = row;
                 (playerRank, playerScore) = ((int)item.rank, (int)item.score);
-            }
-            if (place == league.Prizes.Count && leagueLevel != Server.Catalog.maxLeague)
-                listContainer
-                    .Add(new DividerItem(LeaderBoardItem.RowWidth, Tone.Green))
-                    .Init(
-                        Localize
-                            .Get("The top # players with $ scores advance to the next league")
-                            .Replace("#", $"{league.Prizes.Count}")
-                            .Replace("$", $"{minScore}")
-                    );
-        }
+            },
+            topPlayerNum
+        );
     }
 
     /// <summary>The player's own row apart, with the prize of the player's rank rather than of the row's place.</summary>

@@ -40,6 +40,25 @@ public sealed class LeaderBoardList : Widget
         panel.PopOut(0.3f).Then(() => page.Active = false);
     }
 
+    /// <summary>Closes a board's page as every board does: the dimming behind it lifts and a click sounds.</summary>
+    public void CloseOn(Node page, Node panel, Action<float> undim)
+    {
+        HideOn(page, panel);
+        undim(0.5f);
+        AudioManager.Instance?.PlaySfx(SfxLib.Click);
+    }
+
+    /// <summary>Replaces the rows with a board's, each filled by the caller; see <see cref="BoardRows.List"/>.</summary>
+    public void ListRows(
+        LeaderboardResult result,
+        Dictionary<string, UserProfile<BingoPublicData>> profiles,
+        Action<LeaderBoardItem, LeaderBoardItem.LeaderBoardData, int> fill
+    )
+    {
+        RemoveItems();
+        BoardRows.List(result, profiles, AddRow, fill, SetScrollSize);
+    }
+
     public void RemoveItems()
     {
         listContainer.DestroyChildren();
@@ -59,9 +78,6 @@ public sealed class LeaderBoardList : Widget
         stickyPanel.Active = !isOnTop;
         scrollRect.Size = scrollRect.Size with { Y = isOnTop ? bigViewportH : normalViewportH };
     }
-
-    /// <summary>Rows above the own row's place count as on top.</summary>
-    public static bool IsOnTop(int place) => place <= topPlayerNum;
 
     protected override Node Build()
     {
