@@ -25,7 +25,7 @@ public sealed class EventFaultJourneys
 
             Assert.True(outdated.NeedsUpdate && !missing.NeedsUpdate);
             Assert.True(player.Sees("Update"));
-            await player.Wait(1.2);
+            await player.Until(() => !OverlayCanvas.Toast.Shown);
             await player.Shot("events-update");
         });
     }
@@ -39,11 +39,20 @@ public sealed class EventFaultJourneys
             await player.StartAsVeteran(world);
             var tab = await player.OpenEvents();
             var rows = tab.Rows.ToList();
-            await world.StopServer();
-
             var board = await player.OpenBoard(Card(tab, "bingo-night"));
+            await player.Until(() =>
+                board.Rows.Any() && board.OwnRow is not null && !OverlayCanvas.IsLoading
+            );
+            await player.Press(Key.Escape);
+            await player.Until(() => !board.Active);
+            await world.StopServer();
+            // Past the boards' cache, so that the next opening asks the server.
+            await player.Leap(TimeSpan.FromMinutes(5.1));
+
+            Assert.Same(board, await player.OpenBoard(Card(tab, "bingo-night")));
             await player.Until(() => !OverlayCanvas.IsLoading && player.Sees("OK"));
             Assert.Empty(board.Rows);
+            Assert.Null(board.OwnRow);
             await player.Wait(0.6);
             await player.Shot("event-board-offline");
             await player.Click("OK");

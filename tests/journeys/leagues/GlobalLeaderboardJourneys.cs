@@ -43,19 +43,27 @@ public class GlobalLeaderboardJourneys
     }
 
     [Fact]
-    public async Task With_the_server_stopped_the_board_says_so_closes_and_lists_the_top_ten_once_it_is_back()
+    public async Task With_the_server_stopped_the_board_says_so_keeps_its_rows_and_loads_once_it_is_back()
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
             await player.StartAsRegular(world);
+            var board = await OpenBoard(player);
+            await player.Until(() =>
+                board.Rows.Count() == 10 && board.OwnRow is not null && !OverlayCanvas.IsLoading
+            );
+            var names = board.Rows.Select(row => row.NameText).ToList();
+            await player.Press(Key.Escape);
+            await player.Until(() => !board.ActiveInTree);
+
             await world.StopServer();
-            await player.Click("menu");
-            await player.Click("Leaderboard");
-            var board = await player.UntilSees<LeaderBoardManager>();
+            // Past the boards' cache, so that the next opening asks the server.
+            await player.Leap(TimeSpan.FromMinutes(6));
+            await OpenBoard(player);
             await player.Until(() => !OverlayCanvas.IsLoading && player.Sees("OK"));
-            Assert.Empty(board.Rows);
-            Assert.Null(board.OwnRow);
+            Assert.Equal(names, board.Rows.Select(row => row.NameText));
+            Assert.NotNull(board.OwnRow);
             await player.Wait(0.6);
             await player.Shot("leaderboard-global-offline");
             await player.Click("OK");
@@ -63,12 +71,22 @@ public class GlobalLeaderboardJourneys
             await player.Until(() => !board.ActiveInTree);
 
             await world.StartServer();
-            await player.Click("menu");
-            await player.Click("Leaderboard");
+            var asked = world.Link().Opened("leaderboard/global");
+            await OpenBoard(player);
             await player.Until(() =>
-                board.Rows.Count() == 10 && board.OwnRow is not null && !OverlayCanvas.IsLoading
+                world.Link().Opened("leaderboard/global") > asked
+                && !OverlayCanvas.IsLoading
+                && board.Rows.Count() == 10
             );
+            Assert.False(player.Sees("OK"));
         });
+    }
+
+    private static async Task<LeaderBoardManager> OpenBoard(Player player)
+    {
+        await player.Click("menu");
+        await player.Click("Leaderboard");
+        return await player.UntilSees<LeaderBoardManager>();
     }
 
     private static string RankOf(LeaderBoardItem row) => row.RankText;

@@ -103,6 +103,7 @@ public class LeagueCelebrationJourneys
                 await world.StopServer();
             await player.Click("Claim");
             await player.UntilSees("Try again");
+            await player.Wait(0.6);
             await player.Shot(answerLost ? "league-claim-lost" : "league-claim-offline");
             Assert.False(celebration.IsDone);
             if (!answerLost)
@@ -125,19 +126,25 @@ public class LeagueCelebrationJourneys
     }
 
     [Fact]
-    public async Task A_league_page_opened_while_the_server_is_away_offers_to_try_again()
+    public async Task A_league_page_reopened_while_the_server_is_away_keeps_its_round_and_offers_to_try_again()
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
             var userId = player.HasAccount(world, profile => Regular(profile));
-            player.JoinsLeague(world, userId, trophies: 300);
+            var round = player.JoinsLeague(world, userId, trophies: 300);
             await player.StartAgain();
+            var page = await player.OpenLeague();
+            await player.Until(() => page.leaderboard.Rows.Any(row => row.IsMyPlayer));
+            await player.Click("back");
+            await player.Until(() => !page.ActiveInTree);
+
             await world.StopServer();
             await player.Click("League");
             await player.UntilSees("Try again");
-            var page = await player.UntilSees<LeagueManager>();
-            Assert.Null(page.leagueGameEvent);
+            Assert.Same(page, await player.UntilSees<LeagueManager>());
+            Assert.Equal(round.Id, page.leagueGameEvent?.Id);
+            Assert.Equal(LeagueManager.State.OnGoing, page.leagueState);
             await player.Click("Try again");
             await player.UntilSees("Try again");
             await player.Press(Key.Escape);

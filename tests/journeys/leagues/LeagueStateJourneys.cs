@@ -22,6 +22,7 @@ public class LeagueStateJourneys
             Assert.True(player.Sees("LeagueClosed"));
             await player.Click("LeaguePlay");
             await player.UntilSees(Localize.Get("This league is not started!"));
+            await player.Until(() => OverlayCanvas.Toast.Settled);
             await player.Shot("league-upcoming");
 
             await player.LeapTo(world, start + TimeSpan.FromSeconds(2));

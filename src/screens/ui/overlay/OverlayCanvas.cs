@@ -21,6 +21,10 @@ public sealed partial class OverlayCanvas : Widget
 
     public static bool IsLoading => instance?.loadingPage.Active ?? false;
 
+    /// <summary>Whether a toast is on screen, and whether it has faded fully in.</summary>
+    public static (bool Shown, bool Settled) Toast =>
+        instance?.toastBox is { ActiveInTree: true } box ? (true, box.Opacity >= 1) : (false, false);
+
     /// <summary>The tips of the waiting screens, in the current language.</summary>
     public IReadOnlyDictionary<string, string> tipsPhrases
     {
