@@ -90,6 +90,7 @@ public class LeagueStateJourneys
             Assert.Null(page.leagueGameEvent);
             Assert.False(player.Sees(Localize.Get("Please update your app to continue")));
             Assert.False(player.Sees("LeagueClosed") || player.Sees("LeagueCountdown"));
+            Assert.False(player.Sees(Localize.Get("Play now")));
             await player.Shot("league-level-gate");
         });
     }

@@ -149,8 +149,8 @@ public sealed partial class LeagueManager : Widget, IStackable
         if (Profile.Level < RemoteSettingsData.Instance.leagueMinLevel)
         {
             levelGate.Active = true;
-            // Nothing is loaded behind the gate, so there is no time to count and no round to call closed.
-            countdownArea.Active = expiredPanel.Active = false;
+            // Nothing is loaded behind the gate: no time to count, no round to call closed or to play now.
+            countdownArea.Active = expiredPanel.Active = playNow.Active = false;
             play.Label.Active = true;
             levelGateTxt.Value = Localize
                 .Get("Min level # is required!")
