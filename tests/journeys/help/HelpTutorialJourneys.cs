@@ -14,11 +14,14 @@ public class HelpTutorialJourneys
         {
             var tutorial = await StartAtTheFirstStep(player);
             await player.Wait(1);
+            AssertThePointerLeavesTheBubble(tutorial);
             await player.Shot("help-corner-menu");
 
             await player.Click(tutorial.eventButton);
             await player.UntilFaqShows(FAQManager.BasicPage);
             await player.Until(() => tutorial.eventButton.Interactable);
+            await player.Wait(1);
+            AssertThePointerLeavesTheBubble(tutorial);
             await player.Shot("help-faq");
 
             await player.Click(tutorial.eventButton);
@@ -66,6 +69,22 @@ public class HelpTutorialJourneys
             await player.Until(() => !tutorial.Active);
             Assert.Equal(1, Prefs.GetInt(MenuTutorial.SeenKey(MenuTutorial.TutotialType.FAQ)));
         });
+    }
+
+    private static void AssertThePointerLeavesTheBubble(MenuTutorial tutorial)
+    {
+        var pointer = tutorial.pointer!.CanvasBounds;
+        Assert.True(
+            pointer.Size.X > 0 && Stage.Bounds.Contains(pointer.Center),
+            $"The pointer stands at {pointer}."
+        );
+        var bubble = tutorial.Descendants<SpeechBubble>().Single().CanvasBounds;
+        var name = tutorial.Descendants<Banner>().Single(banner => banner.Active).CanvasBounds;
+        Assert.False(pointer.Overlaps(bubble), $"The pointer at {pointer} covers the bubble at {bubble}.");
+        Assert.False(
+            pointer.Overlaps(name),
+            $"The pointer at {pointer} covers the speaker's name at {name}."
+        );
     }
 
     private static async Task<MenuTutorial> StartAtTheFirstStep(Player player)

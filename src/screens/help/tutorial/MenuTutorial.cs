@@ -17,7 +17,7 @@ public sealed partial class MenuTutorial : Widget, IStackable
     /// menu and the page's first row. On the page the bubble goes up over the title and Quillo steps out, to
     /// leave the answers in sight.
     /// </summary>
-    private const float CastScale = 0.7f;
+    private const float CastScale = 0.63f;
 
     private const float CastY = -680;
     private const float SpeechLowY = -560;
@@ -26,6 +26,14 @@ public sealed partial class MenuTutorial : Widget, IStackable
 
     /// <summary>How far the pointer's middle stands below the hole, so that only its tip reaches the edge.</summary>
     private const float PointerDrop = 120;
+
+    /// <summary>
+    /// What the arrow covers around its middle, pointing up: its tip reaches this far above it, its tail the
+    /// rest below.
+    /// </summary>
+    private static readonly Vector2 PointerFootprint = new(180, 250);
+
+    private const float PointerTipReach = 95;
 
     /// <summary>How far in from a row's start its icon stands, where the pointer covers no text.</summary>
     private const float IconInset = 110;
@@ -149,9 +157,11 @@ public sealed partial class MenuTutorial : Widget, IStackable
                 BringToFront();
                 CutHoleOver(Menu.FaqEntry);
                 AddButtonAction();
+                // From the left, pointing across: below the entry the bubble stands.
                 SpawnPointer(
-                    spriteMask.CanvasPosition - new Vector2(0, spriteMask.Height / 2 + PointerDrop),
-                    "arrow"
+                    spriteMask.CanvasPosition - new Vector2(spriteMask.Width / 2 + PointerDrop, 0),
+                    "arrow",
+                    turn: -90
                 );
             }
         );
@@ -239,9 +249,16 @@ public sealed partial class MenuTutorial : Widget, IStackable
         spriteMask.ScaleTo(1, 0.3f, Ease.OutBack).From(1.4f);
     }
 
-    private void SpawnPointer(Vector2 canvasPosition, string skin)
+    private void SpawnPointer(Vector2 canvasPosition, string skin, float turn = 0)
     {
-        pointer = pointerContainer.Add(new Figure("pointer", skin));
+        pointer = pointerContainer.Add(
+            new Figure("pointer", skin)
+            {
+                Size = PointerFootprint,
+                Pivot = new(0.5f, 1 - PointerTipReach / PointerFootprint.Y),
+                Rotation = turn,
+            }
+        );
         pointer.CanvasPosition = canvasPosition;
         pointer.Play("Point", loop: true);
     }
