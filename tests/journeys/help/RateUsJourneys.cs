@@ -2,6 +2,7 @@ using Api;
 using Bingo.Help;
 using Bingo.Menu;
 using Bingo.View;
+using Newtonsoft.Json.Linq;
 using QuorvelSdk.Internal;
 
 namespace Tavorin.Journeys.Tests;
@@ -10,6 +11,7 @@ public class RateUsJourneys
 {
     [Theory]
     [InlineData("Star3")]
+    [InlineData("Star5")]
     [InlineData(null)]
     public async Task After_wins_the_prompt_comes_once_and_then_the_gift_for_following_pays_once(
         string? answer
@@ -21,24 +23,31 @@ public class RateUsJourneys
         await world.Launch(async player =>
         {
             player.HasAccount(world, profile => profile.Keys = 100);
-            player.SwitchOnWith(device => HasWonTwiceAfterTheTutorial(device));
+            // The second win, counted by the results, brings the prompt.
+            player.SwitchOnWith(device =>
+                HasFinishedTheTutorial(device).Remembers(SavedPrefKeys.WinRateUs, 1)
+            );
             await player.StartAgain();
-            await player.SearchForMatch("normal");
-            await player.UntilSees<GameController>();
-            await player.PlayOutAndClaim();
-            await player.UntilInMenu();
-
+            await WinAMatch(player);
+            Assert.Equal(2, Prefs.GetInt(SavedPrefKeys.WinRateUs));
             var prompt = await player.UntilSees<RateUsManager>();
             await player.Until(() => prompt.startsContainer.Active && prompt.yellowTxt.RawText != "");
+            // One Quillo asks; the one at home steps aside until the answer.
+            Assert.Single(player.All<CharacterManager>());
+            Assert.False(player.Sees<HomeMascot>());
             await player.Wait(1.2);
             await player.Shot("rate-us");
             if (answer is null)
                 await player.Press(Key.Escape);
             else
                 await player.Click(answer);
-            await player.Until(() => !prompt.Active);
+            await player.Until(() => !prompt.Active && !MenuManager.Instance.backpopUp.Active);
             Assert.Equal(1, Prefs.GetInt(SavedPrefKeys.RateUs));
             Assert.True(File.Exists(Path.Combine(App.DataFolder, "playerRate.dat")));
+            Assert.Equal(answer is null ? [] : [(prompt.rand, answer[^1] - '0')], RatingsReported());
+            // The test build's market has no rating page.
+            Assert.Empty(player.Platform.OpenedAddresses);
+            Assert.True(player.Sees<HomeMascot>());
 
             await player.Press(Key.Escape);
             await player.Answer(Localize.Get("Do you want to quit?"), "No");
@@ -142,10 +151,29 @@ public class RateUsJourneys
         });
     }
 
+    private static List<(int question, int stars)> RatingsReported() =>
+        [
+            .. File.ReadLines(Path.Combine(App.DataFolder, "analytics", "design.jsonl"))
+                .Select(JObject.Parse)
+                .Where(line => (string?)line["kind"] == "design")
+                .Select(line => ((string)line["data"]!["text"]!, line["data"]!["value"]))
+                .Where(line => line.Item1.StartsWith("Rate:"))
+                .Select(line => (int.Parse(line.Item1.Split(':')[1]), (int)(float)line.Item2!)),
+        ];
+
+    private static async Task WinAMatch(Player player)
+    {
+        await player.SearchForMatch("normal");
+        await player.UntilSees<GameController>();
+        await player.PlayOutAndClaim();
+        await player.UntilInMenu();
+    }
+
+    /// <summary>What this device remembers of a player who finished the tutorial and has yet to win.</summary>
+    private static DeviceFolder HasFinishedTheTutorial(DeviceFolder device) =>
+        device.Remembers(SavedPrefKeys.TutorialStep, 6).Remembers(SavedPrefKeys.MenuTutOf("FAQ"), 1);
+
     /// <summary>What this device remembers of a player who finished the tutorial and then won two matches.</summary>
     private static DeviceFolder HasWonTwiceAfterTheTutorial(DeviceFolder device) =>
-        device
-            .Remembers(SavedPrefKeys.TutorialStep, 6)
-            .Remembers(SavedPrefKeys.MenuTutOf("FAQ"), 1)
-            .Remembers(SavedPrefKeys.WinRateUs, 2);
+        HasFinishedTheTutorial(device).Remembers(SavedPrefKeys.WinRateUs, 2);
 }

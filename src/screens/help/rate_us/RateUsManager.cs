@@ -15,6 +15,9 @@ public sealed partial class RateUsManager : Widget, IStackable
 
     private bool answered;
 
+    /// <summary>Brings back the Quillo at home, who steps aside while this one asks.</summary>
+    private Action? homeQuilloBack;
+
     public RateUsManager() => Active = false;
 
     public CharacterManager? chManager { get; private set; }
@@ -115,6 +118,7 @@ public sealed partial class RateUsManager : Widget, IStackable
     {
         (Active, answered, blocker.Active) = (true, false, false);
         BringToFront();
+        homeQuilloBack ??= HomeMascot.StepAside(MenuManager.Instance);
         chManager = stage.Add(new CharacterManager());
         chManager.SetPos(QuilloPlace);
         chManager.SetScale(0.5f, isMirror: false);
@@ -142,6 +146,12 @@ public sealed partial class RateUsManager : Widget, IStackable
         chManager?.OnAskLaughAnim();
         startsContainer.Active = true;
         yesBtn.Active = noBtn.Active = false;
+    }
+
+    protected override void OnDisabled()
+    {
+        homeQuilloBack?.Invoke();
+        homeQuilloBack = null;
     }
 
     /// <summary>Writes a line letter by letter.</summary>

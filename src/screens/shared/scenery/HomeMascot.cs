@@ -19,6 +19,22 @@ public sealed class HomeMascot : Button
         quillo = Add(new CharacterManager().Scaled(0.6f));
     }
 
+    /// <summary>
+    /// Hides every Quillo at home under the root, for a screen that brings its own Quillo over him, and gives
+    /// back what brings them back.
+    /// </summary>
+    public static Action StepAside(Node root)
+    {
+        var shown = root.Descendants<HomeMascot>().Where(mascot => mascot.Active).ToList();
+        foreach (var mascot in shown)
+            mascot.Active = false;
+        return () =>
+        {
+            foreach (var mascot in shown.Where(mascot => !mascot.IsDestroyed))
+                mascot.Active = true;
+        };
+    }
+
     protected override void OnEnabled()
     {
         quillo.SetSavedHatSkin();
