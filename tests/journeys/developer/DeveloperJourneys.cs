@@ -18,6 +18,14 @@ public class DeveloperJourneys
             await player.StartAsDeveloper(world, profile => profile.Coins = 50_000);
             await player.Chord(Key.Shift, Key.D);
             await player.UntilSees("Developer tools");
+            // The panel pops in; the veil behind it covers the screen all the while, only fainter.
+            var veil = player.All<Box>().Last(box => box.CanvasBounds.Size == Stage.Size);
+            Assert.Equal(Vector2.One, veil.WorldScale);
+            await player.Wait(0.5);
+            var names = player
+                .All<Label>()
+                .Where(label => label.Phrase is "Event table test" or "Accept invitations");
+            Assert.Single(names.Select(SizeShown).Distinct());
             await player.Shot("developer-panel");
             await player.Press(Key.Escape);
             await player.Until(() => !player.Sees("Developer tools"));
@@ -66,6 +74,9 @@ public class DeveloperJourneys
             await player.UntilInMenu();
         });
     }
+
+    /// <summary>The size that a label's text is drawn at, once laid out.</summary>
+    private static float SizeShown(Label label) => label.PreferredSize.Y > 0 ? label.FittedSize : 0;
 
     [Fact]
     public async Task A_typing_field_keeps_shift_d_to_itself_and_escape_closes_the_panel_before_it_leaves_the_screen()

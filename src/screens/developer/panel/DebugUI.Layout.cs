@@ -4,8 +4,11 @@ public sealed partial class DebugUI
 {
     private const float PanelWidth = 860;
     private const float ButtonWidth = 660;
+    private const float DimAlpha = 0.6f;
 
     private Node? container;
+    private Box dimmer = null!;
+    private Node panel = null!;
     private Node eventRow = null!;
     private Toggle eventSwitch = null!;
     private Toggle acceptSwitch = null!;
@@ -29,20 +32,19 @@ public sealed partial class DebugUI
             eventRow,
             Theme.Caption("Escape closes this panel").Wrapped(ButtonWidth),
         };
-        return new Node
-        {
-            Theme.Dimmer(0.6f).Set(dimmer => dimmer.HitTest = true),
-            Theme.Popup(PanelWidth, "Developer tools", content, tone: Tone.Plum),
-        }.Stretched();
+        dimmer = Theme.Dimmer(DimAlpha).Set(dimmer => dimmer.HitTest = true);
+        panel = Theme.Popup(PanelWidth, "Developer tools", content, tone: Tone.Plum);
+        return new Node { dimmer, panel }.Stretched();
     }
 
     private static GlossButton Action(string phrase, Tone tone, Action onClick, Sprite? icon = null) =>
         Theme.Button(phrase, tone, onClick, icon).Sized(ButtonWidth, 112);
 
-    private static Row Switch(string phrase, Toggle toggle) =>
-        new Row(spacing: 30)
-        {
-            Theme.Body(phrase, 40).Within(ButtonWidth - toggle.Width - 30).Set(l => l.AlignsToReading = true),
-            toggle,
-        }.InReadingOrder();
+    private static Row Switch(string phrase, Toggle toggle)
+    {
+        // A long name takes a second line rather than a smaller size than its neighbours.
+        var name = Theme.Body(phrase, 40).Set(l => l.AlignsToReading = true);
+        name.Wrapped(ButtonWidth - toggle.Width - 30, 2 * name.FontSize * name.LineSpacing);
+        return new Row(spacing: 30) { name, toggle }.InReadingOrder();
+    }
 }

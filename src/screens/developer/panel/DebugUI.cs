@@ -29,7 +29,13 @@ public sealed partial class DebugUI : Node, IStackable
 
     void IStackable.Push() { }
 
-    void IStackable.Pop() => container?.PopAway(0.2f);
+    void IStackable.Pop()
+    {
+        if (container is null)
+            return;
+        dimmer.AlphaTo(0, 0.2f);
+        panel.PopOut(0.2f).Then(() => container.Active = false);
+    }
 
     protected override void OnCreated()
     {
@@ -67,7 +73,11 @@ public sealed partial class DebugUI : Node, IStackable
         eventRow.Active = Stage.SceneName == SceneNames.Menu;
         ShowSwitches();
         container.Active = true;
-        container.PopIn(0.3f);
+        // The panel pops in over a veil that only fades in.
+        panel.KillTweens();
+        dimmer.KillTweens();
+        panel.PopIn(0.3f);
+        dimmer.AlphaTo(DimAlpha, 0.3f).From(0);
         PopupManager.Current?.Push(this);
     }
 
