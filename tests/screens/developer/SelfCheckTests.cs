@@ -38,3 +38,29 @@ public class ConsoleErrorTests
             Assert.Contains(log.Drain(), line => line.StartsWith("NullReferenceException: "));
         });
 }
+
+public class LogPaneTests
+{
+    [Fact]
+    public Task A_line_mostly_in_persian_reads_from_the_right_and_one_in_english_from_the_left() =>
+        Launcher.Alone(async player =>
+        {
+            var scene = await player.SetUpUi("teahouse");
+            var console = scene.Add(new Test());
+            var pane = scene.Add(new LogPane(console, new(900, 600)));
+            await player.Frames();
+
+            player.ExpectError("InvalidOperationException");
+            foreach (var refusal in new[] { "برای ساختن تیم اول باید به سطح ۳ برسی.", "Level 3 first" })
+                console.Execute(
+                    new ConsoleCommand("Refused", () => throw new InvalidOperationException(refusal))
+                );
+            await player.Frames();
+
+            var lines = pane.Descendants<Label>()
+                .Where(label => label.Value.Contains("InvalidOperation"))
+                .ToList();
+            Assert.Equal([Anchor.TopRight, Anchor.TopLeft], lines.Select(line => line.Align));
+            Assert.Equal([false, true], lines.Select(line => line.KeepsLeftToRight));
+        });
+}

@@ -53,12 +53,16 @@ public sealed class LogPane : Node
 
     protected override void OnDestroyed() => log.Dispose();
 
-    private Label Line(string text) =>
-        Theme
+    /// <summary>A line mostly in Persian, as a refusal in the player's language is, reads from the right.</summary>
+    private Label Line(string text)
+    {
+        var persian = PersianMap.MostlyPersian(text);
+        return Theme
             .Hint(null, TextSize)
             .Tinted(Palette.Cream)
             .Wrapped(Width - 2 * Margin - 12)
-            .Aligned(Anchor.TopLeft)
-            .Set(label => label.KeepsLeftToRight = true)
+            .Aligned(persian ? Anchor.TopRight : Anchor.TopLeft)
+            .Set(label => label.KeepsLeftToRight = !persian)
             .Showing(text.Length > LongestLine ? text[..LongestLine] + " …" : text);
+    }
 }

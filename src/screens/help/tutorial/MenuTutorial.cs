@@ -94,6 +94,12 @@ public sealed partial class MenuTutorial : Widget, IStackable
 
     public void GoToNextState() => lines.GoToNextState();
 
+    /// <summary>A developer's way in: runs the help tutorial at once.</summary>
+    public void t0() => Init(TutotialType.FAQ);
+
+    /// <summary>A developer's command that loads nothing here; the help tutorial's lines come with it.</summary>
+    public void LData() { }
+
     /// <summary>The lines of a tutorial, or none when they are missing, unreadable or break the story rules.</summary>
     private static MenuTutStoryData? Read(string resource)
     {

@@ -45,6 +45,13 @@ public static partial class PersianMap
 
     public static bool HasPersianChar(string txt) => persianRE.IsMatch(txt);
 
+    /// <summary>Whether more of a text's letters are Persian than not, so that it reads right to left.</summary>
+    public static bool MostlyPersian(string text)
+    {
+        var persian = text.Count(letter => persianChars.Contains(letter));
+        return persian > 0 && persian > text.Count(char.IsLetter) - persian;
+    }
+
     public static bool isPersian(string word) => word.AsSpan().ContainsAny(persianChars);
 
     /// <summary>Reverses the order of a line's runs; Latin words and numbers still read left to right.</summary>
