@@ -32,10 +32,18 @@ public class FaqJourneys
             await player.Scroll(list, 5);
             await player.Wait(0.6);
 
-            // Unfolding another entry folds the first, even while its arrow still turns.
+            // Unfolding another entry folds the open one, even while its arrow still turns.
             var first = faq.Items[0];
-            await player.Click(first.arrowBtn);
+            await player.Click(last.arrowBtn);
+            await player.Until(() => !last.isOpen && last.arrowBtn.Interactable);
+            await player.Click(last.arrowBtn);
+            Assert.True(last.isOpen);
+            Assert.False(last.arrowBtn.Interactable);
+            Assert.True(player.CanClick(first.arrowBtn));
+            await player.ClickAt(first.arrowBtn.CanvasBounds.Center);
             Assert.True(first.isOpen);
+            Assert.False(last.isOpen);
+            await player.Until(() => last.arrowBtn.Interactable && first.arrowBtn.Interactable);
             Assert.False(last.isOpen);
             await player.Click("FAQBack");
             await player.UntilFaqShows(FAQManager.BasicPage);
