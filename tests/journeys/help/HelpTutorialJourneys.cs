@@ -34,10 +34,50 @@ public class HelpTutorialJourneys
             await player.ClickAt(tutorial.spriteMask.CanvasBounds.Center + new Vector2(0, 300));
             await player.Until(() => !tutorial.Active);
             Assert.Equal(1, Prefs.GetInt(MenuTutorial.SeenKey(MenuTutorial.TutotialType.FAQ)));
+            // The page lies over the finished overlay, which still takes one back key before the menu's.
             await player.Press(Key.Escape);
             await player.Until(() => !faq.Active);
+            await AssertTheNextBackKeysEndInTheQuitQuestion(player, taken: 1);
         });
         await AssertNotOfferedAgain(world);
+    }
+
+    [Fact]
+    public async Task Escape_on_the_page_closes_it_before_the_tutorial_ends()
+    {
+        await using var world = await World.Start();
+        await FinishTheFirstRun(world);
+        await world.Launch(async player =>
+        {
+            var tutorial = await StartAtTheFirstStep(player);
+            await player.Click(tutorial.eventButton);
+            await player.UntilFaqShows(FAQManager.BasicPage);
+            await player.Until(() => tutorial.eventButton.Interactable);
+
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.FaqPage.Active);
+            Assert.True(tutorial.Active);
+            Assert.Equal(0, Prefs.GetInt(MenuTutorial.SeenKey(MenuTutorial.TutotialType.FAQ)));
+
+            await player.Press(Key.Escape);
+            await player.Until(() => !tutorial.Active);
+            Assert.Equal(1, Prefs.GetInt(MenuTutorial.SeenKey(MenuTutorial.TutotialType.FAQ)));
+            await AssertTheNextBackKeysEndInTheQuitQuestion(player, taken: 0);
+        });
+    }
+
+    /// <summary>So many back keys go to what lies hidden on the stack; the next asks whether to quit.</summary>
+    private static async Task AssertTheNextBackKeysEndInTheQuitQuestion(Player player, int taken)
+    {
+        var quit = Localize.Get("Do you want to quit?");
+        for (var key = 0; key < taken; key++)
+        {
+            await player.Press(Key.Escape);
+            await player.Wait(1);
+            Assert.False(player.Sees(quit));
+        }
+        await player.Press(Key.Escape);
+        await player.Answer(quit, "No");
     }
 
     [Fact]
