@@ -21,6 +21,10 @@ public class NameChangeJourneys
             var panel = await player.UntilSees<ChangeNameManager>();
             await player.Wait(0.6);
             var before = player.Profile.InternalProfile!.Name!;
+            Assert.Contains(
+                player.All<Label>(),
+                label => label.IsWithin(menu.profileManager) && label.Reading == before
+            );
             Assert.Equal(ChangeNameManager.ChangeNameDescript(3), panel.changeNameDescription.Reading);
             await player.Shot("name-panel");
 
@@ -43,11 +47,13 @@ public class NameChangeJourneys
             );
             await player.Until(() => !panel.Active);
 
-            Assert.Equal(
-                "Shirin",
-                menu.profileManager.Descendants<Label>().First(label => label.Value == "Shirin").Value
-            );
-            Assert.True(player.Sees("Shirin"));
+            // The profile page under the panel shows the new name in place of the old.
+            bool PageShows(string name) =>
+                player
+                    .All<Label>()
+                    .Any(label => label.IsWithin(menu.profileManager) && label.Reading == name);
+            Assert.True(PageShows("Shirin"));
+            Assert.False(PageShows(before));
             await player.Press(Key.Escape);
             await player.Until(() => !menu.profileManager.Active);
             Assert.True(player.Sees("Shirin"));
