@@ -1,5 +1,9 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
+using Api;
+using Api.Models;
 using Bingo.Developer;
+using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -62,6 +66,8 @@ public class ConsoleButtonsJourneys
             // A challenge claim without a challenge, and a request to a team that is not there, are refused.
             player.ExpectError("ApiException");
             var screen = await player.OpenDeveloperScreen();
+            var userId = player.Profile.UserId;
+            world.Server.Change(userId, profile => profile.TutorialStep = 0);
             var tabs = Buttons.Select(button => button.Tab).Distinct().ToList();
             foreach (var tab in tabs)
             {
@@ -77,6 +83,8 @@ public class ConsoleButtonsJourneys
                 {
                     var before = pane.Written;
                     await player.Click(label);
+                    if (label == "Skip Tutorial")
+                        await player.Until(() => world.Server.Profile(userId).TutorialStep == 1);
                     if (line is null)
                     {
                         await player.Wait(2);
@@ -91,5 +99,64 @@ public class ConsoleButtonsJourneys
                 }
             }
         });
+    }
+}
+
+public class TeamConsoleEntryJourneys
+{
+    [Fact]
+    public async Task The_invitation_and_request_buttons_act_on_the_servers_entries()
+    {
+        await using var world = await World.Start();
+        var host = TeamSteps.TeamPlayer(world, "Host Homa");
+        var hostTeam = await TeamSteps.FoundBy(world, host, "Open Arms");
+        var guest = TeamSteps.TeamPlayer(world, "Guest Gita");
+        var store = world.Server.Get<TeamStore>();
+        await world.Launch(async player =>
+        {
+            await player.StartAsDeveloper(world, profile => (profile.Level, profile.Coins) = (5, 50_000));
+            var me = player.Profile.UserId;
+            await world.WithClockHeld(() =>
+                host.Post<bool?>($"{Teams.Root}/invite/create/{hostTeam.Id}", me)
+            );
+            var screen = await player.OpenDeveloperScreen();
+            await player.Click("Teams");
+            await player.UntilLogs(screen, line => line.StartsWith("\"Sent Requests:\""));
+
+            await player.Click("Accept Invite");
+            await player.Until(() => Relation(me, hostTeam.Id) == TeamMemberStatus.Member);
+            await player.Click("Leave Team");
+            await player.Until(() => Relation(me, hostTeam.Id) is null);
+            // A public team takes a request at once.
+            await player.Click("requestJoinTeamId");
+            await player.Type(hostTeam.Id.ToString(CultureInfo.InvariantCulture));
+            await player.Click("Request to Join");
+            await player.Until(() => Relation(me, hostTeam.Id) == TeamMemberStatus.Member);
+            await player.Click("Leave Team");
+            await player.Until(() => Relation(me, hostTeam.Id) is null);
+
+            await player.Click("Create Team");
+            await player.UntilLogs(screen, line => line.StartsWith("\"created team\""));
+            var mine = store.RelationsOf(me).Single(entry => entry.Status == TeamMemberStatus.Member).TeamId;
+            await player.Click("inviteeUserId");
+            await player.Type(guest.UserId);
+            await player.Click("Invite User");
+            await player.Until(() => Relation(guest.UserId, mine) == TeamMemberStatus.Invite);
+            await player.Click("Cancel Invite");
+            await player.Until(() => Relation(guest.UserId, mine) is null);
+
+            // A private team takes requests, which its leader answers.
+            await player.Click("Edit Team");
+            await player.Until(() => ZuvuvEzu.Instance.TeamHandler.CurrentTeam is { Public: false });
+            await TeamSteps.JoinBy(world, guest, mine);
+            Assert.Equal(TeamMemberStatus.Request, Relation(guest.UserId, mine));
+            await player.Click("Accept Request");
+            await player.Until(() => Relation(guest.UserId, mine) == TeamMemberStatus.Member);
+            await player.Click("Kick Member");
+            await player.Until(() => Relation(guest.UserId, mine) is null);
+        });
+
+        TeamMemberStatus? Relation(string userId, long teamId) =>
+            store.RelationsOf(userId).Find(entry => entry.TeamId == teamId)?.Status;
     }
 }
