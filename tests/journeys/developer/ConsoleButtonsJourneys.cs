@@ -112,6 +112,7 @@ public class TeamConsoleEntryJourneys
         var hostTeam = await TeamSteps.FoundBy(world, host, "Open Arms");
         var guest = TeamSteps.TeamPlayer(world, "Guest Gita");
         var store = world.Server.Get<TeamStore>();
+        DeveloperScreen? screen = null;
         await world.Launch(async player =>
         {
             await player.StartAsDeveloper(world, profile => (profile.Level, profile.Coins) = (5, 50_000));
@@ -119,7 +120,7 @@ public class TeamConsoleEntryJourneys
             await world.WithClockHeld(() =>
                 host.Post<bool?>($"{Teams.Root}/invite/create/{hostTeam.Id}", me)
             );
-            var screen = await player.OpenDeveloperScreen();
+            screen = await player.OpenDeveloperScreen();
             await player.Click("Teams");
             await player.UntilLogs(screen, line => line.StartsWith("\"Sent Requests:\""));
 
@@ -140,21 +141,31 @@ public class TeamConsoleEntryJourneys
             var mine = store.RelationsOf(me).Single(entry => entry.Status == TeamMemberStatus.Member).TeamId;
             await player.Click("inviteeUserId");
             await player.Type(guest.UserId);
+            // The console reads its team's list again on each change the server pushes.
+            var changes = Changes(mine);
             await player.Click("Invite User");
             await player.Until(() => Relation(guest.UserId, mine) == TeamMemberStatus.Invite);
+            await player.Until(() => Changes(mine) > changes);
             await player.Click("Cancel Invite");
             await player.Until(() => Relation(guest.UserId, mine) is null);
 
             // A private team takes requests, which its leader answers.
             await player.Click("Edit Team");
             await player.Until(() => ZuvuvEzu.Instance.TeamHandler.CurrentTeam is { Public: false });
+            changes = Changes(mine);
             await TeamSteps.JoinBy(world, guest, mine);
             Assert.Equal(TeamMemberStatus.Request, Relation(guest.UserId, mine));
+            await player.Until(() => Changes(mine) > changes);
+            changes = Changes(mine);
             await player.Click("Accept Request");
             await player.Until(() => Relation(guest.UserId, mine) == TeamMemberStatus.Member);
+            await player.Until(() => Changes(mine) > changes);
             await player.Click("Kick Member");
             await player.Until(() => Relation(guest.UserId, mine) is null);
         });
+
+        int Changes(long teamId) =>
+            screen!.Current!.Log.Lines.Count(line => line == $"Team members changed: {teamId}");
 
         TeamMemberStatus? Relation(string userId, long teamId) =>
             store.RelationsOf(userId).Find(entry => entry.TeamId == teamId)?.Status;
