@@ -59,6 +59,71 @@ public sealed class FriendlyMatchJourneys
     }
 
     [Fact]
+    public async Task A_host_whose_one_guest_of_two_has_come_starts_now_and_they_play_it_out()
+    {
+        await using var world = await World.Start();
+        var guestIsIn = new TaskCompletionSource();
+        var guestLooked = new TaskCompletionSource();
+        var cyrus = world.Server.AddAccount("cyrus", Named(Cyrus));
+        var host = world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, profile => profile.Keys = 5);
+            await guestIsIn.Task;
+            await player.OpenFriends();
+            await player.AddFriend(Bijan, Bijan);
+            await player.Click("FriendName");
+            await player.ClearField();
+            await player.Type(Cyrus);
+            await player.Click("SearchFriend");
+            await player.Click("Add");
+            await player.UntilSees("Added");
+            await player.Press(Key.Escape);
+            foreach (var invite in player.All<Label>().Where(label => label.Phrase == "Invite").ToList())
+                await player.Click(invite);
+            await player.Click("Play with friends");
+            await player.StartFriendly("normal");
+            await player.UntilSees("1/3", seconds: 30);
+            Assert.False(player.CanClick("Start now"));
+            await player.UntilSees("2/3", seconds: 60);
+            await player.Until(() => player.CanClick("Start now"));
+            await guestLooked.Task;
+            await player.Shot("friendly-start-now");
+            await player.Click("Start now");
+            await player.UntilSees("Are you sure to start match instantly?");
+            await player.Click("Yes");
+            await player.UntilSees<GameController>(seconds: 30);
+            var lobbies = world.Server.Get<Lobbies>();
+            lock (lobbies.Gate)
+            {
+                var tracker = lobbies.All<Invitation>().Single().ShowTo(player.Profile.UserId);
+                Assert.True(tracker.matched);
+                Assert.Equal(2, tracker.participants!.Count(participant => !participant.reject));
+                Assert.DoesNotContain(tracker.participants!, participant => participant.userId == cyrus);
+            }
+            await PlayOut(world, player);
+        });
+        var guest = world.Launch(
+            async player =>
+            {
+                await player.StartAsRegular(world, Named(Bijan));
+                guestIsIn.SetResult();
+                await player.Until(() => player.FriendsBadge() == 1, seconds: 60);
+                await player.OpenFriends();
+                await player.Click("Accept");
+                await player.ChooseFriendly("normal");
+                await player.UntilSees<MMFriendlyManager>();
+                await player.UntilSees("2/3", seconds: 30);
+                // Only the host may start without the one who has not answered.
+                Assert.False(player.CanClick("Start now"));
+                guestLooked.SetResult();
+                await PlayOut(world, player);
+            },
+            device: "bijan"
+        );
+        await Task.WhenAll(host, guest);
+    }
+
+    [Fact]
     public async Task A_guest_who_leaves_and_a_host_who_cancels_pay_nothing()
     {
         await using var world = await World.Start();
@@ -131,7 +196,11 @@ public sealed class FriendlyMatchJourneys
                 await player.Shot("friendly-leave-question");
                 // The guest's network goes as they leave, so the host's list never hears that they declined.
                 world.Link("bijan").CutAt("invitation/reject");
+                // The page's tracking ends while the server's word on the leave is still on its way.
+                var release = world.Link("bijan").HoldReplyTo("invitation/cancel");
                 await player.Click("Yes");
+                await player.UntilSees(Localize.Get("Match canceled"), seconds: 30);
+                release();
                 await player.Until(() => !player.Sees<MMFriendlyManager>() && !OverlayCanvas.IsLoading);
                 world.Link("bijan").Restore();
                 guestHasLeft.SetResult();
