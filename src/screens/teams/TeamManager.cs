@@ -151,7 +151,17 @@ public sealed partial class TeamManager : Widget
     public async Task ChcekInboxMsgs()
     {
         var inbox = ZuvuvEzu.Instance.InboxMessageHandler;
-        var messages = await inbox.Messages.Get();
+        List<InboxMessage> messages;
+        try
+        {
+            messages = await inbox.Messages.Get();
+        }
+        catch
+        {
+            // Else "Try again" would only repeat the failure.
+            inbox.Messages.Reset();
+            throw;
+        }
         var accepted = messages.Find(message =>
             !inbox.IsRead(message) && message.MessageType == InboxMessageType.TeamRequestAccept
         );

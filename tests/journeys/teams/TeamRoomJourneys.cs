@@ -25,6 +25,40 @@ public class TeamRoomJourneys
     }
 
     [Fact]
+    public async Task Try_again_reads_the_inbox_again_after_a_first_reading_that_failed()
+    {
+        await using var world = await World.Start();
+        var leader = TeamSteps.TeamPlayer(world, "Leader Lila");
+        var team = await world.WithClockHeld(() =>
+            leader.Post<Team>(
+                Teams.Root + "/create",
+                new TeamSettings("Quiet Pond", "", false, "teambadge_004", 0)
+            )
+        );
+        await world.Launch(async player =>
+        {
+            // The notice waits from before this start, so no push will tell of it.
+            world
+                .Server.Get<Inbox>()
+                .SendMessage(
+                    player.HasAccount(world, TeamSteps.TeamReady),
+                    InboxMessageType.TeamRequestAccept,
+                    new InboxMessageData.TeamData { teamId = team.Id }
+                );
+            await player.StartAgain();
+            world.Link().Cut();
+            await player.Click(MenuManager.Instance.BottomItems[(int)MenuManager.PanelType.Profile]);
+            await player.UntilSees("Try again");
+            await player.Until(() => world.Link().Opened("/extension/inbox-messages/load") == 1);
+            await player.Frames(5);
+            Assert.False(player.Sees("Your team request is accepted!"));
+            world.Link().Restore();
+            await player.Click("Try again");
+            await player.UntilSees("Your team request is accepted!", 20);
+        });
+    }
+
+    [Fact]
     public async Task Lines_that_arrive_while_the_room_first_loads_show_once()
     {
         await using var world = await World.Start();
