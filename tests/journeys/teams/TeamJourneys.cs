@@ -374,6 +374,7 @@ public class TeamJourneys
             await player.Fill("PlayerSearchField", "Nobody Here At All");
             await player.Click("Search");
             await player.UntilSees("No user found");
+            await player.ShotAtRest("team-invite-no-user");
             await player.Fill("PlayerSearchField", "granny pari");
             await player.Click("Search");
             await player.Until(() => screen.sentInvitesManager.memberItemResult.ActiveInTree);

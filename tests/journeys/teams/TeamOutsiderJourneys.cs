@@ -1,3 +1,4 @@
+using Api.Models;
 using Bingo.Menu;
 using Bingo.View;
 using Tavorin.LocalServer;
@@ -106,6 +107,62 @@ public class TeamOutsiderJourneys
             Assert.Equal(full.Id, world.Server.Get<TeamStore>().TeamOf(userId));
             Assert.NotEqual(other.Id, screen.GetCurrentTeam()?.Id);
             Assert.Equal(coins, world.Server.Profile(userId).Coins);
+        });
+    }
+
+    [Fact]
+    public async Task A_team_above_ones_level_is_refused_from_its_row_and_card_and_sends_nothing()
+    {
+        await using var world = await World.Start();
+        // A private team is asked from its row, a public one joined from its card.
+        foreach (var (title, open) in new[] { ("High Peaks", false), ("High Meadow", true) })
+            await world.WithClockHeld(() =>
+                TeamSteps
+                    .TeamPlayer(world, $"Host of {title}")
+                    .Post<Team>(
+                        Teams.Root + "/create",
+                        new TeamSettings(title, "", open, "teambadge_004", 12)
+                    )
+            );
+        world.Server.AddPlayer(profile =>
+        {
+            TeamSteps.TeamReady(profile);
+            (profile.Level, profile.InternalProfile!.Name) = (4, "Lowly Leyla");
+        });
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world, TeamSteps.TeamReady);
+            var userId = player.Profile.UserId;
+            var screen = await player.OpenTeamTab();
+            await player.Click("Lets Go");
+            var refusal = Localize
+                .Get("You must reach at least level # to join this team")
+                .Replace("#", "12");
+
+            await player.FindTeam(screen, "high peaks");
+            await player.Click(screen.exploreTeamsManager.teamItemResult.states[1]);
+            await player.UntilSees(refusal);
+            await player.Until(() => !player.Sees("Toast"), 8);
+            await player.FindTeam(screen, "high meadow");
+            await player.Click(screen.exploreTeamsManager.teamItemResult.states[0]);
+            await player.UntilSees("TeamInfo");
+            await player.Click("Join");
+            await player.UntilSees(refusal);
+            await player.Frames(5);
+            Assert.Equal(0, world.Link().Opened(Teams.Root + "/request/create"));
+            Assert.True(player.Sees("TeamInfo"));
+            Assert.Null(world.Server.Get<TeamStore>().TeamOf(userId));
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.Sees("TeamInfo"));
+
+            // As a leader, one cannot invite a player below one's own team's level.
+            await player.Found(screen, "Low Gate");
+            await player.OpenTeamPage(screen, TeamManager.TabType.SentInvitations);
+            await player.Fill("PlayerSearchField", "Lowly Leyla");
+            await player.Click("Search");
+            await player.UntilSees("This user didn't reach to min level");
+            Assert.Equal(0, world.Link().Opened(Teams.Root + "/invite/create"));
+            await player.ShotAtRest("team-invite-too-low");
         });
     }
 
