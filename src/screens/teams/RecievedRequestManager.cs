@@ -3,75 +3,38 @@ namespace Bingo.View;
 /// <summary>The requests to join that a private team has, for its leader to answer.</summary>
 public sealed class RecievedRequestManager : Widget
 {
-    private TeamListPage<TeamMemberData, TeamMemberItem> page = null!;
-    private bool loading;
+    private readonly TeamWaitingRows<string, TeamMemberData, TeamMemberItem> waiting = new(
+        TeamMemberStatus.Request,
+        entry => entry.UserId,
+        TeamManager.LoadTeamMembers,
+        async requests =>
+        {
+            var profiles = await ZuvuvEzu.Instance.TeamHandler.LoadUserProfiles(requests);
+            return profiles.ConvertAll(profile =>
+                (profile.Id, new TeamMemberData(profile, false, false, TeamMemberItem.State.RequestJoin))
+            );
+        }
+    );
 
-    public Banner notifGo { get; } = TeamDots.Dot();
-    public Node noReqGo => page.Empty;
-    public List<TeamMemberData> recievedReqItems { get; } = [];
-    public List<string> userIds { get; } = [];
+    public Banner notifGo => waiting.Dot;
+    public Node noReqGo => waiting.Page.Empty;
+    public List<TeamMemberData> recievedReqItems => waiting.Rows;
+    public List<string> userIds => waiting.Keys;
 
     public List<TeamMemberData> GetData() => recievedReqItems;
 
-    public async Task LoadRecievedItems(List<TeamMember>? members)
-    {
-        if (loading)
-            return;
-        loading = true;
-        OverlayCanvas.SetLoading(true);
-        try
-        {
-            members ??= await TeamManager.LoadTeamMembers();
-            var requests = members.FindAll(entry => entry.Status == TeamMemberStatus.Request);
-            var profiles = await ZuvuvEzu.Instance.TeamHandler.LoadUserProfiles(requests);
-            recievedReqItems.Clear();
-            userIds.Clear();
-            noReqGo.Active = profiles.Count == 0;
-            foreach (var profile in profiles)
-            {
-                recievedReqItems.Add(new(profile, false, false, TeamMemberItem.State.RequestJoin));
-                userIds.Add(profile.Id);
-            }
-            page.Show(recievedReqItems);
-        }
-        catch (ApiException error)
-        {
-            Dialog.Open(Localize.Lookup(error.Message));
-        }
-        finally
-        {
-            OverlayCanvas.SetLoading(false);
-            loading = false;
-        }
-    }
+    public Task LoadRecievedItems(List<TeamMember>? members) => waiting.Load(members);
 
-    public void OnTeamMembersChange(List<TeamMember> members)
-    {
-        if (ActiveInTree)
-            TeamManager.Run(LoadRecievedItems(members));
-        else
-            SetNotifState(members);
-    }
+    public void OnTeamMembersChange(List<TeamMember> members) => waiting.OnChange(members, ActiveInTree);
 
-    public void SetNotifState(List<TeamMember> teamMembers) => notifGo.Active = IsNotifOn(teamMembers);
+    public void SetNotifState(List<TeamMember> teamMembers) => waiting.SetDot(teamMembers);
 
-    public bool IsNotifOn(List<TeamMember> members) =>
-        TeamDots.IsDue(
-            members
-                .Where(entry => entry.Status == TeamMemberStatus.Request)
-                .Select(entry => entry.UserId)
-                .ToList(),
-            userIds
-        );
+    public bool IsNotifOn(List<TeamMember> members) => waiting.IsDue(members);
 
-    protected override void OnEnabled()
-    {
-        notifGo.Active = false;
-        TeamManager.Run(LoadRecievedItems(null));
-    }
+    protected override void OnEnabled() => waiting.Opened();
 
     protected override Node Build() =>
-        page = new TeamListPage<TeamMemberData, TeamMemberItem>(
+        waiting.Page = new TeamListPage<TeamMemberData, TeamMemberItem>(
             "Requests",
             () => new TeamMemberItem(),
             (row, data) => row.SetData(data),
