@@ -1,4 +1,5 @@
 using Api.Models;
+using Bingo.Economy;
 using Bingo.Menu;
 using Bingo.View;
 using Newtonsoft.Json;
@@ -59,10 +60,14 @@ public static class TeamSteps
             return screen;
         }
 
-        /// <summary>Takes a picture once the toasts have gone and what pops in has settled.</summary>
+        /// <summary>Takes a picture once the toasts and the wallet's spend have gone and what pops in has settled.</summary>
         public async Task ShotAtRest(string name)
         {
             await player.Until(() => !player.Sees("Toast"), 8);
+            await player.Until(
+                () => !player.All<CurrencyItem>().Any(item => item.decreaseTxt.ActiveInTree),
+                8
+            );
             await player.Wait(0.8);
             await player.Shot(name);
         }
