@@ -137,10 +137,15 @@ public sealed partial class MyTeamManager : Widget
 
     private async Task FirstShow()
     {
+        SetTitleFontStyle();
         await LoadTeamData();
         if (!IsDestroyed && ActiveInTree)
             LoadPreviousMessages();
     }
+
+    /// <summary>Persian letters read thin at this size unless bold; Latin ones read better without.</summary>
+    private void SetTitleFontStyle() =>
+        teamTitleTxt.Bold = Localize.CurrentLanguage == Localize.Language.Persian;
 
     private void SetBasicData(int count)
     {

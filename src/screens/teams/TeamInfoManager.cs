@@ -17,11 +17,22 @@ public sealed partial class TeamInfoManager : TeamCard
 
     private static TeamHandler Teams => ZuvuvEzu.Instance.TeamHandler;
 
+    private bool shownBefore;
+
     public void Open(InitData data)
     {
+        if (!shownBefore)
+        {
+            shownBefore = true;
+            SetTitleFontStyle();
+        }
         Open();
         Init(data);
     }
+
+    /// <summary>Persian letters read thin at this size unless bold; Latin ones read better without.</summary>
+    private void SetTitleFontStyle() =>
+        teamNameTxt.Bold = Localize.CurrentLanguage == Localize.Language.Persian;
 
     protected override Node Card => panel;
 

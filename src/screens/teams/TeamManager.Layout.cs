@@ -77,7 +77,12 @@ public sealed partial class TeamManager
             button,
         };
         var panel = Theme.Popup(880, "Teams", content, tone: Tone.Teal);
-        introTeam = new IntroTeam(new Node("TeamIntro") { panel.At(0, 40) }.Stretched(), button, lockIcon);
+        introTeam = new IntroTeam(
+            new Node("TeamIntro") { panel.At(0, 40) }.Stretched(),
+            button,
+            lockIcon,
+            button.Add(new GrayoutEffect())
+        );
         return introTeam.introGo;
     }
 
@@ -88,7 +93,7 @@ public sealed partial class TeamManager
     {
         var shut = ZuvuvEzu.Instance.BingoProfile.Level < minLevel;
         introTeam.lockIcon.Active = shut;
-        introTeam.letsGoBtn.Tone = shut ? Tone.Grey : Tone.Green;
+        introTeam.grayoutEffectBtn.GrayOut = shut;
         introLevel.Value = Localize.Get("Teams open at level #").Replace("#", $"{minLevel}");
         introLevel.Active = shut;
     }

@@ -69,9 +69,8 @@ public sealed partial class TeamManager : Widget
             );
             return;
         }
-        SetState(State.NotJoined);
         ChangeIntroPageState(false);
-        SelectTab((int)TabType.CreateTeam);
+        InitPagesNotJoined();
     }
 
     public async Task JoinTeam()
@@ -83,8 +82,7 @@ public sealed partial class TeamManager : Widget
 
     public void LeaveTeam()
     {
-        SetState(State.NotJoined);
-        SelectTab((int)TabType.CreateTeam);
+        InitPagesNotJoined();
         myTeamManager.ResetMessagesData();
     }
 
@@ -248,10 +246,19 @@ public sealed partial class TeamManager : Widget
         if (Teams.IsLeader)
             InitPagesAsLeader(Teams.CurrentTeam!.Public);
         else
-        {
-            SetState(State.Member);
-            SelectTab((int)TabType.MyTeam);
-        }
+            InitPagesAsMember();
+    }
+
+    private void InitPagesAsMember()
+    {
+        SetState(State.Member);
+        SelectTab((int)TabType.MyTeam);
+    }
+
+    private void InitPagesNotJoined()
+    {
+        SetState(State.NotJoined);
+        SelectTab((int)TabType.CreateTeam);
     }
 
     private void InitPagesAsLeader(bool isPublic)
@@ -310,6 +317,11 @@ public sealed partial class TeamManager : Widget
     /// <summary>One tab of the strip and the page behind it.</summary>
     public sealed record TeamPage(TabType tabType, TabItem tabItem, Node page);
 
-    /// <summary>The intro's panel, its button and the lock that shows while the level gate is shut.</summary>
-    public sealed record IntroTeam(Node introGo, GlossButton letsGoBtn, Node lockIcon);
+    /// <summary>The intro's panel, its button, and the lock and grey that show while the level gate is shut.</summary>
+    public sealed record IntroTeam(
+        Node introGo,
+        GlossButton letsGoBtn,
+        Node lockIcon,
+        GrayoutEffect grayoutEffectBtn
+    );
 }

@@ -85,8 +85,11 @@ public sealed partial class TeamMemberItem : Widget
     public void CancelInvite() =>
         Dialog.OpenConfirm(
             Localize.Get("Are you sure to remove your invitation to #?").Replace("#", displayName),
-            () => Act(() => Teams.CancelInvite(TeamId, userId), Screen.ReloadSentInvites)
+            () => logger.Swallow(CancelInviteAsync())
         );
+
+    public Task CancelInviteAsync() =>
+        Call(() => Teams.CancelInvite(TeamId, userId), Screen.ReloadSentInvites);
 
     public void Accept() =>
         Act(() => Teams.RequestRespond(TeamId, userId, true), Screen.ReloadRecievedRequests);
@@ -96,12 +99,13 @@ public sealed partial class TeamMemberItem : Widget
 
     private static long TeamId => Teams.CurrentTeam?.Id ?? 0;
 
-    private static void Act(Func<Task<bool>> call, Action followUp) =>
-        logger.Swallow(
-            OverlayCanvas.WrapApiCall(async () =>
-            {
-                await call();
-                followUp();
-            })
-        );
+    private static void Act(Func<Task<bool>> call, Action followUp) => logger.Swallow(Call(call, followUp));
+
+    /// <summary>The call's answer is not read: the follow-up reloads what it changed either way.</summary>
+    private static Task Call(Func<Task<bool>> call, Action followUp) =>
+        OverlayCanvas.WrapApiCall(async () =>
+        {
+            await call();
+            followUp();
+        });
 }
