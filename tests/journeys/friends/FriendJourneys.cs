@@ -20,6 +20,15 @@ public sealed class FriendJourneys
             await player.Type("Ki");
             await player.Click("SearchFriend");
             await player.UntilSees("Your name should be more than 2 character!");
+            await player.Until(() => !player.Sees("Toast"), 8);
+            await player.Click("FriendName");
+            await player.ClearField();
+            await player.Type("Zzyzx");
+            await player.Click("SearchFriend");
+            await player.UntilSees("No user found");
+            Assert.False(player.CanClick("Add"));
+            await player.Wait(0.5);
+            await player.Shot("friends-search-no-user");
             await player.Press(Key.Escape);
             await player.Wait(0.6);
 

@@ -169,6 +169,8 @@ public sealed class FriendlyMatchJourneys
             await player.UntilSees("Are you sure to cancel matchmaking?");
             await player.Click("Yes");
             await player.UntilSees("Match canceled", seconds: 30);
+            await player.Wait(0.5);
+            await player.Shot("friendly-match-canceled");
             await player.Click("OK");
             Assert.Equal(5, world.Server.Profile(player.Profile.UserId).Keys);
 

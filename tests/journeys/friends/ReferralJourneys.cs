@@ -1,4 +1,5 @@
 using Api;
+using Bingo.Shared;
 using Bingo.View;
 
 namespace Tavorin.Journeys.Tests;
@@ -126,8 +127,11 @@ public sealed class ReferralJourneys
         });
     }
 
-    [Fact]
-    public async Task Quillo_asks_once_for_a_code_and_the_suggestion_leads_to_the_page()
+    /// <summary>Quillo wears the hat that the player last chose for him.</summary>
+    [Theory]
+    [InlineData(CharacterManager.CapChoice, "referral-ask")]
+    [InlineData(CharacterManager.FedoraChoice, "referral-ask-fedora")]
+    public async Task Quillo_asks_once_for_a_code_and_the_suggestion_leads_to_the_page(int hat, string shot)
     {
         await using var world = await World.Start();
         await world.Launch(async player =>
@@ -136,10 +140,11 @@ public sealed class ReferralJourneys
             Prefs.SetInt(SavedPrefKeys.AskToReferCode, 0);
             Prefs.SetInt(SavedPrefKeys.SuggestToRefer, 0);
             Prefs.SetInt(SavedPrefKeys.TutorialStep, 6);
+            Prefs.SetInt(CharacterManager.HatKey, hat);
             await player.StartAgain();
             await player.UntilSees<AskToReferralManager>();
             await player.Wait(1);
-            await player.Shot("referral-ask");
+            await player.Shot(shot);
             await player.Press(Key.Escape);
             await player.Until(() => !player.Sees<AskToReferralManager>());
             Assert.Equal(1, Prefs.GetInt(SavedPrefKeys.AskToReferCode));

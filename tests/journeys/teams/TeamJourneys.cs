@@ -129,6 +129,9 @@ public class TeamJourneys
                     await player.ShotAtRest("team-member-info");
                     await player.Click("Kick");
                     await player.Click("Yes");
+                    // The mark shows as the card goes.
+                    await player.UntilSees("KickedMark", Waiting);
+                    await player.Shot("team-member-kicked");
                     await player.Until(
                         () => !player.Sees("MemberInfo") && player.All<TeamMemberItem>().Count() == 1,
                         Waiting
@@ -324,8 +327,14 @@ public class TeamJourneys
             await player.Until(() => screen.introTeam.introGo.Active && !OverlayCanvas.IsLoading);
 
             await player.Click("Lets Go");
+            // The room is slow to answer, so the chat stays covered meanwhile.
+            var release = world.Link().HoldReplyTo("/ws/teams/");
             await player.Found(screen, "Lamp Lighters");
             var chat = screen.myTeamManager;
+            await player.UntilSees("Connecting…");
+            await player.ShotAtRest("team-connecting");
+            Assert.True(chat.loadingGo.Active);
+            release();
             await player.Until(() => !chat.loadingGo.Active);
             await player.Chat("one");
             await player.Until(() => chat.messagesData.Exists(row => row.msg == "one"));
