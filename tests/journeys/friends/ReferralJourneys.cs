@@ -17,6 +17,18 @@ public sealed class ReferralJourneys
             await player.StartAsRegular(world);
             await player.OpenReferral();
             await player.Shot("referral-page");
+            // On the desktop, sharing puts the invitation on the clipboard, to paste wherever the friend is.
+            await player.Click("ShareCode");
+            await player.UntilSees(Localize.Get("The invitation is copied, paste it to your friend"));
+            Assert.Contains(
+                Localize
+                    .Get("Install the game and get reward with # referral code")
+                    .Replace("#", player.Profile.UserId),
+                player.Platform.Clipboard
+            );
+            await player.Wait(0.5);
+            await player.Shot("referral-shared");
+            await player.Until(() => !player.Sees("Toast"), 8);
             referrerIsWatching.SetResult(player.Profile.UserId);
             await codeIsUsed.Task;
 
