@@ -70,17 +70,7 @@ public sealed class FriendlyMatchJourneys
             await player.StartAsRegular(world, profile => profile.Keys = 5);
             await guestIsIn.Task;
             await player.OpenFriends();
-            await player.AddFriend(Bijan, Bijan);
-            await player.Click("FriendName");
-            await player.ClearField();
-            await player.Type(Cyrus);
-            await player.Click("SearchFriend");
-            await player.Click("Add");
-            await player.UntilSees("Added");
-            await player.Press(Key.Escape);
-            foreach (var invite in player.All<Label>().Where(label => label.Phrase == "Invite").ToList())
-                await player.Click(invite);
-            await player.Click("Play with friends");
+            await InviteBijanAndCyrus(player, Bijan);
             await player.StartFriendly("normal");
             await player.UntilSees("1/3", seconds: 30);
             Assert.False(player.CanClick("Start now"));
@@ -136,19 +126,7 @@ public sealed class FriendlyMatchJourneys
             await player.StartAsRegular(world, profile => profile.Keys = 5);
             await guestIsIn.Task;
             await player.OpenFriends();
-            await player.AddFriend(Bijan.ToUpperInvariant(), Bijan);
-            await player.Click("FriendName");
-            for (var i = 0; i < Bijan.Length; i++)
-                await player.Press(Key.Backspace);
-            await player.Type(Cyrus);
-            await player.Click("SearchFriend");
-            await player.Click("Add");
-            await player.UntilSees("Added");
-            await player.Press(Key.Escape);
-            // A third seat, for a friend who never answers, keeps the match open once the guest is in.
-            foreach (var invite in player.All<Label>().Where(label => label.Phrase == "Invite").ToList())
-                await player.Click(invite);
-            await player.Click("Play with friends");
+            await InviteBijanAndCyrus(player, Bijan.ToUpperInvariant());
             await player.ChooseFriendly("normal");
             var waiting = await player.UntilSees<MMFriendlyManager>();
             // The clock shows from the page's first frame, before the server has told it of the invitation.
@@ -249,6 +227,25 @@ public sealed class FriendlyMatchJourneys
             });
             Assert.Equal(5, world.Server.Profile(player.Profile.UserId).Keys);
         });
+    }
+
+    /// <summary>
+    /// Befriends both by name and invites them to the lobby. Cyrus never answers: his seat keeps the match open
+    /// once Bijan is in.
+    /// </summary>
+    private static async Task InviteBijanAndCyrus(Player player, string typedBijan)
+    {
+        await player.AddFriend(typedBijan, Bijan);
+        await player.Click("FriendName");
+        await player.ClearField();
+        await player.Type(Cyrus);
+        await player.Click("SearchFriend");
+        await player.Click("Add");
+        await player.UntilSees("Added");
+        await player.Press(Key.Escape);
+        foreach (var invite in player.All<Label>().Where(label => label.Phrase == "Invite").ToList())
+            await player.Click(invite);
+        await player.Click("Play with friends");
     }
 
     /// <summary>What the clock reads, even while the page is still sliding in from below the screen.</summary>
