@@ -10,10 +10,15 @@ public sealed partial class InviteItem
     private const float NameEndBeforeClock = -112;
     private const float NameEndBeforeAdd = 50;
 
+    /// <summary>Below this a name is not read at a glance, so a longer one is cut short instead.</summary>
+    private const float NameFloor = 30;
+    private const string Ellipsis = "\u2026";
+
     private readonly Label nameTxt = Theme
         .Heading(size: 42)
-        .NameWithin(NameEndBeforeAdd - NameStart)
-        .Set(label => label.AlignsToReading = true);
+        .Within(NameEndBeforeAdd - NameStart)
+        .Set(label => (label.AlignsToReading, label.MinFontSize) = (true, NameFloor));
+    private string fullName = "";
     private readonly Image avatar = Theme.Avatar(size: 104);
     private readonly Label countdownTxt = Theme.Label(size: 38).Tinted(Palette.Saffron).Within(130);
     private readonly List<Node> states = [];
@@ -53,7 +58,24 @@ public sealed partial class InviteItem
     private void FitName(bool isAdd)
     {
         var end = isAdd ? NameEndBeforeAdd : NameEndBeforeClock;
-        nameTxt.NameWithin(end - NameStart);
-        nameTxt.Position = new((NameStart + end) / 2 * ReadingOrder.Forwards, 0);
+        nameTxt.Within(end - NameStart);
+        nameTxt.MinFontSize = NameFloor;
+        // Beside the avatar, whether or not the row has been mirrored for reading yet.
+        nameTxt.Position = new((NameStart + end) / 2 * MathF.Sign(avatar.Position.X) * -1, 0);
+        ShowName(fullName);
     }
+
+    /// <summary>Shrinks the name down to the floor, and past it drops letters from its end for an ellipsis.</summary>
+    private void ShowName(string name)
+    {
+        fullName = name;
+        var room = nameTxt.Width;
+        var letters = System.Globalization.StringInfo.ParseCombiningCharacters(name);
+        var shown = name;
+        for (var kept = letters.Length; kept > 0 && WidthAtFloor(shown) > room; kept--)
+            shown = name[..letters[kept - 1]].TrimEnd() + Ellipsis;
+        nameTxt.Value = shown;
+    }
+
+    private float WidthAtFloor(string text) => nameTxt.MeasureWidth(text) * NameFloor / nameTxt.FittedSize;
 }

@@ -16,7 +16,7 @@ public sealed partial class InviteItem(FriendsManager page) : Widget
 
     public void Init(ItemData data)
     {
-        nameTxt.Value = data.displayName;
+        ShowName(data.displayName);
         avatar.Sprite = ResourceManager.LoadAvatar(data.avatarId);
         Data = data;
         (addeStates[0].Active, addeStates[1].Active) = (true, false);
