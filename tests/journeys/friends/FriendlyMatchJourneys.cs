@@ -77,6 +77,7 @@ public sealed class FriendlyMatchJourneys
             await player.UntilSees("2/3", seconds: 60);
             await player.Until(() => player.CanClick("Start now"));
             await guestLooked.Task;
+            await player.Wait(1);
             await player.Shot("friendly-start-now");
             await player.Click("Start now");
             await player.UntilSees("Are you sure to start match instantly?");

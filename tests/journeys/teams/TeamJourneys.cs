@@ -129,8 +129,9 @@ public class TeamJourneys
                     await player.ShotAtRest("team-member-info");
                     await player.Click("Kick");
                     await player.Click("Yes");
-                    // The mark shows as the card goes.
+                    // The mark shows as the card goes, once the question has gone.
                     await player.UntilSees("KickedMark", Waiting);
+                    await player.Until(() => !player.Sees<Dialog>());
                     await player.Shot("team-member-kicked");
                     await player.Until(
                         () => !player.Sees("MemberInfo") && player.All<TeamMemberItem>().Count() == 1,
