@@ -33,9 +33,7 @@ public sealed class FriendlyMatchJourneys
         var guest = world.Launch(
             async player =>
             {
-                await player.StartAsRegular(world, Named(Bijan));
-                guestIsIn.SetResult();
-                await player.Until(() => player.FriendsBadge() == 1, seconds: 60);
+                await ComesAsBijan(world, player, guestIsIn);
                 await player.Shot("friends-badge");
                 await player.OpenFriends();
                 var row = await player.UntilSees<InviteItem>();
@@ -96,9 +94,7 @@ public sealed class FriendlyMatchJourneys
         var guest = world.Launch(
             async player =>
             {
-                await player.StartAsRegular(world, Named(Bijan));
-                guestIsIn.SetResult();
-                await player.Until(() => player.FriendsBadge() == 1, seconds: 60);
+                await ComesAsBijan(world, player, guestIsIn);
                 await player.OpenFriends();
                 await player.Click("Accept");
                 await player.ChooseFriendly("normal");
@@ -159,12 +155,7 @@ public sealed class FriendlyMatchJourneys
         var guest = world.Launch(
             async player =>
             {
-                await player.StartAsRegular(
-                    world,
-                    profile => (profile.InternalProfile!.Name, profile.Keys) = (Bijan, 5)
-                );
-                guestIsIn.SetResult();
-                await player.Until(() => player.FriendsBadge() == 1, seconds: 60);
+                await ComesAsBijan(world, player, guestIsIn, profile => profile.Keys = 5);
                 await player.OpenFriends();
                 await player.Click("Accept");
                 await player.ChooseFriendly("normal");
@@ -228,6 +219,19 @@ public sealed class FriendlyMatchJourneys
             });
             Assert.Equal(5, world.Server.Profile(player.Profile.UserId).Keys);
         });
+    }
+
+    /// <summary>Starts as Bijan, tells the host so, and waits for the host's invitation to show on the tab.</summary>
+    private static async Task ComesAsBijan(
+        World world,
+        Player player,
+        TaskCompletionSource isIn,
+        Action<BingoUserProfile>? arrange = null
+    )
+    {
+        await player.StartAsRegular(world, Named(Bijan) + arrange);
+        isIn.SetResult();
+        await player.Until(() => player.FriendsBadge() == 1, seconds: 60);
     }
 
     /// <summary>
