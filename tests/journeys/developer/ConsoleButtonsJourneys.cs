@@ -22,7 +22,11 @@ public class ConsoleButtonsJourneys
         ("Server calls", "Check Event Leaderboards", "^\"eventId\""),
         ("Server calls", "Refresh Inbox Prizes", "^\"After\""),
         ("Server calls", "Test Share", "^Sharing: "),
-        ("Server calls", "Test Referral", "^No player has that code"),
+        (
+            "Server calls",
+            "Test Referral",
+            "^" + Regex.Escape(Refusals.UnknownReferralCode.Wording.In(Player.Language))
+        ),
         ("Server calls", "Skip Tutorial", null),
         ("Server calls", "TestEquip", "^\\{\"DataVersion\""),
         ("Server calls", "Test Rand", "^0$"),
