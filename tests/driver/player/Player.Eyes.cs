@@ -58,16 +58,26 @@ public sealed partial class Player
     private static bool Reads(Text text, string phrase) =>
         text.Reading == phrase || text.Reading == Localize.Lookup(phrase);
 
+    /// <summary>The shown nodes below a parent, in tree order.</summary>
+    /// <remarks>
+    /// Walked with one stack rather than an iterator per level, since a wait asks this every frame and should not
+    /// weigh on the frames that it waits through.
+    /// </remarks>
     private static IEnumerable<Node> Shown(Node parent)
     {
-        foreach (var node in parent.Children)
+        var path = new Stack<(Node Parent, int Next)>();
+        path.Push((parent, 0));
+        while (path.TryPop(out var at))
         {
+            if (at.Next >= at.Parent.Children.Count)
+                continue;
+            var node = at.Parent.Children[at.Next];
+            path.Push((at.Parent, at.Next + 1));
             if (!node.Active || node.Opacity < FaintestSeen || node.Scale.X * node.Scale.Y == 0)
                 continue;
             if (node.CanvasBounds.Overlaps(Stage.Bounds))
                 yield return node;
-            foreach (var below in Shown(node))
-                yield return below;
+            path.Push((node, 0));
         }
     }
 }
