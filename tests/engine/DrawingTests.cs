@@ -90,4 +90,21 @@ public class DrawingTests : StageTest
         Assert.Equal(plain, new Text(Marked) { Markup = true }.PreferredSize);
         Assert.True(new Text(Marked).PreferredSize.X > 5 * plain.X);
     }
+
+    [Fact]
+    public void A_turning_text_is_drawn_from_the_picture_it_already_has()
+    {
+        var wheel = Show(new Node { new Text("1500", fontSize: 60).At(0, 300) }.Scaled(0.98f));
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var turn = 0; turn < 180; turn++)
+        {
+            wheel.Rotation = turn * 2.1f;
+            Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+        }
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8192);
+    }
 }

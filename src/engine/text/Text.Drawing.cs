@@ -4,6 +4,9 @@ public partial class Text
 {
     private const float MostZoom = 3;
 
+    /// <summary>How far apart, as a share, two densities may lie and still make the same picture.</summary>
+    private const float SameDensity = 1e-4f;
+
     private (SKImage Image, TextInk Ink, float Density)? picture;
     private float lastDensity;
 
@@ -44,9 +47,9 @@ public partial class Text
         density = Math.Min(density, ink.HighestDensity);
         if (SharesPicture)
             density = painter.ViewScale;
-        var isAtRest = density == lastDensity;
+        var isAtRest = IsSame(density, lastDensity);
         lastDensity = density;
-        if (picture is { } kept && kept.Ink == ink && (!isAtRest || kept.Density == density))
+        if (picture is { } kept && kept.Ink == ink && (!isAtRest || IsSame(kept.Density, density)))
             return kept;
 
         if (!isAtRest)
@@ -58,6 +61,13 @@ public partial class Text
         picture = (image, ink, density);
         return picture.Value;
     }
+
+    /// <summary>
+    /// Whether two densities are the same but for rounding: a turning text's scale wavers in its last bits from
+    /// frame to frame, which would otherwise make its picture anew again and again.
+    /// </summary>
+    private static bool IsSame(float density, float other) =>
+        Math.Abs(density - other) <= SameDensity * Math.Max(density, other);
 
     private void ReleasePicture()
     {
