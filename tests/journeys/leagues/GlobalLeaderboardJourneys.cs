@@ -26,12 +26,22 @@ public class GlobalLeaderboardJourneys
             await player.Click("menu");
             await player.Click("Leaderboard");
             var board = await player.UntilSees<LeaderBoardManager>();
-            await player.Until(() => board.Rows.Count() == 10 && !OverlayCanvas.IsLoading);
+            await player.Until(() =>
+                board.Entries.Count == 10 && board.Rows.Any() && !OverlayCanvas.IsLoading
+            );
 
+            var entries = board.Entries.ToList();
+            Assert.Equal(place - 1, entries.FindIndex(entry => entry.IsOwn));
+            Assert.Equal([.. Enumerable.Range(1, 10)], entries.Select(entry => entry.Place));
+            Assert.Equal(await TopTenNames(world), entries.Select(entry => entry.Data.displayName));
+            // The list holds only the rows in view, which show the first places in order.
             var rows = board.Rows.ToList();
-            Assert.Equal(place - 1, rows.FindIndex(row => row.IsMyPlayer));
-            Assert.Equal([.. Enumerable.Range(1, 10).Select(rank => $"{rank}")], rows.Select(RankOf));
-            Assert.Equal(await TopTenNames(world), rows.Select(row => row.NameText));
+            Assert.InRange(rows.Count, 5, 9);
+            Assert.Equal(entries.Take(rows.Count).Select(entry => $"{entry.Place}"), rows.Select(RankOf));
+            Assert.Equal(
+                entries.Take(rows.Count).Select(entry => entry.Data.displayName),
+                rows.Select(row => row.NameText)
+            );
             Assert.Equal(sticky, board.StickyShown);
             Assert.Equal($"{place}", RankOf(board.OwnRow!));
             await player.Wait(0.6);
@@ -51,9 +61,9 @@ public class GlobalLeaderboardJourneys
             await player.StartAsRegular(world);
             var board = await OpenBoard(player);
             await player.Until(() =>
-                board.Rows.Count() == 10 && board.OwnRow is not null && !OverlayCanvas.IsLoading
+                board.Entries.Count == 10 && board.OwnRow is not null && !OverlayCanvas.IsLoading
             );
-            var names = board.Rows.Select(row => row.NameText).ToList();
+            var names = board.Entries.Select(entry => entry.Data.displayName).ToList();
             await player.Press(Key.Escape);
             await player.Until(() => !board.ActiveInTree);
 
@@ -62,7 +72,7 @@ public class GlobalLeaderboardJourneys
             await player.Leap(TimeSpan.FromMinutes(6));
             await OpenBoard(player);
             await player.Until(() => !OverlayCanvas.IsLoading && player.Sees("OK"));
-            Assert.Equal(names, board.Rows.Select(row => row.NameText));
+            Assert.Equal(names, board.Entries.Select(entry => entry.Data.displayName));
             Assert.NotNull(board.OwnRow);
             await player.Wait(0.6);
             await player.Shot("leaderboard-global-offline");
@@ -76,7 +86,7 @@ public class GlobalLeaderboardJourneys
             await player.Until(() =>
                 world.Link().Opened("leaderboard/global") > asked
                 && !OverlayCanvas.IsLoading
-                && board.Rows.Count() == 10
+                && board.Entries.Count == 10
             );
             Assert.False(player.Sees("OK"));
         });

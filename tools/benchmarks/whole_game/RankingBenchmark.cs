@@ -21,19 +21,22 @@ internal static class RankingBenchmark
                 // The server's board holds ten; the rest stand in for a board that the server would page in.
                 var list = player.All<LeaderBoardList>().Single();
                 var avatars = ResourceManager.GetClientAvatarIds();
-                for (var rank = board.Rows.Count() + 1; rank <= Rows; rank++)
-                    list.AddRow()
-                        .Init(
-                            new(
-                                rank,
-                                100_000 - rank * 7,
-                                $"Player {rank:0000}",
-                                avatars[rank % avatars.Count],
-                                $"p{rank}"
-                            )
-                        );
+                var more = Enumerable
+                    .Range(list.Entries.Count + 1, Rows - list.Entries.Count)
+                    .Select(rank => new BoardRows.Entry(
+                        new(
+                            rank,
+                            100_000 - rank * 7,
+                            $"Player {rank:0000}",
+                            avatars[rank % avatars.Count],
+                            $"p{rank}"
+                        ),
+                        rank,
+                        false
+                    ));
+                list.ShowEntries([.. list.Entries, .. more]);
                 await player.Wait(1);
-                Report.Line("board_rows", board.Rows.Count(), "rows");
+                Report.Line("board_rows", list.Entries.Count, "rows");
                 await ScrollPasses.Measure(
                     "board",
                     game,

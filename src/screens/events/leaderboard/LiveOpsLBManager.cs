@@ -19,6 +19,8 @@ public sealed partial class LiveOpsLBManager : Widget, IStackable
 
     public IEnumerable<LeaderBoardItem> Rows => list.Rows;
 
+    public IReadOnlyList<BoardRows.Entry> Entries => list.Entries;
+
     public LeaderBoardItem? OwnRow => list.OwnRow;
 
     public bool StickyShown => list.StickyShown;

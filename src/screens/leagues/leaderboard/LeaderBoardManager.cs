@@ -14,6 +14,8 @@ public sealed partial class LeaderBoardManager : Widget, IStackable
 
     public IEnumerable<LeaderBoardItem> Rows => list.Rows;
 
+    public IReadOnlyList<BoardRows.Entry> Entries => list.Entries;
+
     public LeaderBoardItem? OwnRow => list.OwnRow;
 
     public bool StickyShown => list.StickyShown;

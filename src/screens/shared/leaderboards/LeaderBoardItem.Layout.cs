@@ -20,6 +20,8 @@ public sealed partial class LeaderBoardItem
     private Node prizeGroup = null!;
     private Image prizeIm = null!;
     private Label prizeTxt = null!;
+    private Color restingNameColor;
+    private Color restingRankColor;
 
     protected override Node Build()
     {
@@ -29,6 +31,7 @@ public sealed partial class LeaderBoardItem
         nameTxt = Theme.Body(size: 42).NameWithin(230).Set(name => name.AlignsToReading = true);
         scoreTxt = Theme.Label(size: 40).Within(120);
         prizeTxt = Theme.Body(size: 40).Within(90);
+        (restingNameColor, restingRankColor) = (nameTxt.Color, rankTxt.Color);
 
         return (frame = Theme.Card(RowWidth, RowHeight)).With(
             new Node().With(badges).With(rankTxt).At(-378 * forwards, 4),

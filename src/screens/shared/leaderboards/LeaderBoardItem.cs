@@ -29,6 +29,8 @@ public sealed partial class LeaderBoardItem : Widget
         frame.Sprite = framSprites[IsMyPlayer ? 1 : 0];
         SetRankBadge(data.rank);
         avatarIm.Sprite = ResourceManager.LoadAvatar(data.avatarId);
+        // A recycled row may last have shown the player, so every look is set afresh.
+        (nameTxt.Color, nameTxt.Outline, nameTxt.Shadow) = (restingNameColor, null, null);
         if (IsMyPlayer)
         {
             nameTxt.Color = Palette.Cream;
@@ -82,6 +84,7 @@ public sealed partial class LeaderBoardItem : Widget
             rankTxt.Outlined(colorData.outlineColors[rank - 1]);
             return;
         }
+        rankTxt.Color = restingRankColor;
         if (isMyPlayer)
         {
             rankTxt.Outlined(colorData.ordinaryRankColor);

@@ -11,14 +11,19 @@ public sealed class LeaderBoardList : Widget
     public const int topPlayerNum = 5;
     private const float Spacing = 14;
 
-    private ScrollView scrollRect = null!;
-    private Column listContainer = null!;
+    private ListView<BoardRows.Entry, LeaderBoardItem> scrollRect = null!;
+    private Action<LeaderBoardItem, LeaderBoardItem.LeaderBoardData, int> fillRow = (row, data, _) =>
+        row.Init(data);
     private Node stickyPanel = null!;
     private Node ownRowContainer = null!;
 
     public ScrollView ScrollView => scrollRect;
 
-    public IEnumerable<LeaderBoardItem> Rows => listContainer.Children.OfType<LeaderBoardItem>();
+    /// <summary>The rows in view; the list holds only these and fills them anew as it scrolls.</summary>
+    public IEnumerable<LeaderBoardItem> Rows => scrollRect.ShownRows;
+
+    /// <summary>Every place on the board, in view or not.</summary>
+    public IReadOnlyList<BoardRows.Entry> Entries => scrollRect.Items;
 
     public LeaderBoardItem? OwnRow => ownRowContainer.Children.OfType<LeaderBoardItem>().FirstOrDefault();
 
@@ -56,19 +61,21 @@ public sealed class LeaderBoardList : Widget
     )
     {
         RemoveItems();
-        BoardRows.List(result, profiles, AddRow, fill, SetScrollSize);
+        fillRow = fill;
+        var entries = BoardRows.Entries(result, profiles);
+        if (entries.FirstOrDefault(entry => entry.IsOwn) is { IsOwn: true } own)
+            SetScrollSize(own.Place <= topPlayerNum);
+        ShowEntries(entries);
     }
+
+    /// <summary>Shows these places, each filled as the last listed board fills its rows.</summary>
+    public void ShowEntries(IEnumerable<BoardRows.Entry> entries) => scrollRect.SetItems(entries);
 
     public void RemoveItems()
     {
-        listContainer.DestroyChildren();
+        scrollRect.SetItems([]);
         ownRowContainer.DestroyChildren();
     }
-
-    public LeaderBoardItem AddRow() => listContainer.Add(new LeaderBoardItem());
-
-    public T AddToList<T>(T node)
-        where T : Node => listContainer.Add(node);
 
     public LeaderBoardItem AddOwnRow() => ownRowContainer.Add(new LeaderBoardItem());
 
@@ -81,8 +88,12 @@ public sealed class LeaderBoardList : Widget
 
     protected override Node Build()
     {
-        listContainer = new Column(Spacing) { Padding = new(0, 8, 0, 8) };
-        scrollRect = new ScrollView(listContainer).Sized(LeaderBoardItem.RowWidth + 20, normalViewportH);
+        scrollRect = new ListView<BoardRows.Entry, LeaderBoardItem>(() => new LeaderBoardItem(), Bind)
+        {
+            Spacing = Spacing,
+            Padding = 8,
+            HeightOf = _ => LeaderBoardItem.RowHeight,
+        }.Sized(LeaderBoardItem.RowWidth + 20, normalViewportH);
         ownRowContainer = new Node().Sized(LeaderBoardItem.RowWidth, LeaderBoardItem.RowHeight);
         stickyPanel = new Node
         {
@@ -90,5 +101,12 @@ public sealed class LeaderBoardList : Widget
             ownRowContainer.At(0, -14),
         }.Sized(LeaderBoardItem.RowWidth, bigViewportH - normalViewportH - Spacing);
         return new Column(Spacing) { scrollRect, stickyPanel };
+    }
+
+    private void Bind(LeaderBoardItem row, BoardRows.Entry entry)
+    {
+        fillRow(row, entry.Data, entry.Place);
+        if (entry.IsOwn)
+            row.ShowAvatar(ZuvuvEzu.Instance.BingoProfile.AvatarSprite);
     }
 }
