@@ -63,7 +63,7 @@ public sealed class AlbumPages(
         if (page == ComingSoonIndex)
         {
             comingSoon.SlideIn(AlbumPictures.maxClientSeasonIndex < MaxSeasonIndex, SeasonName(page));
-            seasonTitle.Phrase = "Coming soon";
+            seasonTitle.Phrase = "Next season";
             ComingSoonShown?.Invoke(true);
             return;
         }
