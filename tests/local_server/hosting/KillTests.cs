@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tavorin.LocalServer.Tests;
 
 public sealed class KillTests
@@ -19,35 +17,27 @@ public sealed class KillTests
 
         for (var kill = 1; kill <= Kills; kill++)
         {
-            using var process = Launch(server.DataFolder);
+            await using var process = await ServerProcess.Start(server.DataFolder);
             var enough = new TaskCompletionSource();
-            try
-            {
-                var buyer = player with { Url = await AddressOf(process) };
-                var coins = (await buyer.Get<BingoUserProfile>("/extension/general/profile")).Coins;
-                Assert.InRange((coins - StartingCoins) / PackCoins, acknowledged, sent);
+            var buyer = player with { Url = process.Url };
+            var coins = (await buyer.Get<BingoUserProfile>("/extension/general/profile")).Coins;
+            Assert.InRange((coins - StartingCoins) / PackCoins, acknowledged, sent);
 
-                var target = acknowledged + 25 * kill;
-                var buying = Enumerable
-                    .Range(0, Buyers)
-                    .Select(async _ =>
+            var target = acknowledged + 25 * kill;
+            var buying = Enumerable
+                .Range(0, Buyers)
+                .Select(async _ =>
+                {
+                    while (await TryBuy(buyer, Interlocked.Increment(ref sent)))
                     {
-                        while (await TryBuy(buyer, Interlocked.Increment(ref sent)))
-                        {
-                            if (Interlocked.Increment(ref acknowledged) >= target)
-                                enough.TrySetResult();
-                        }
-                    })
-                    .ToArray();
-                await await Task.WhenAny([enough.Task, .. buying]);
-                process.Kill();
-                await Task.WhenAll(buying);
-            }
-            finally
-            {
-                process.Kill();
-                await process.WaitForExitAsync();
-            }
+                        if (Interlocked.Increment(ref acknowledged) >= target)
+                            enough.TrySetResult();
+                    }
+                })
+                .ToArray();
+            await await Task.WhenAny([enough.Task, .. buying]);
+            process.Kill();
+            await Task.WhenAll(buying);
         }
 
         await server.ResumeAsync();
@@ -65,21 +55,12 @@ public sealed class KillTests
         var guest = server.AddPlayer(profile => profile.Keys = 10);
         await server.StopAsync();
 
-        using (var process = Launch(server.DataFolder))
+        await using (var process = await ServerProcess.Start(server.DataFolder))
         {
-            try
-            {
-                var url = await AddressOf(process);
-                (host, guest) = (host with { Url = url }, guest with { Url = url });
-                await host.StartFriendlyMatch(guest, "normal", "silver");
-                var seated = await host.Get<BingoUserProfile>("/extension/general/profile");
-                Assert.Equal((8, 1), (seated.Keys, seated.Cards["silver"]));
-            }
-            finally
-            {
-                process.Kill();
-                await process.WaitForExitAsync();
-            }
+            (host, guest) = (host with { Url = process.Url }, guest with { Url = process.Url });
+            await host.StartFriendlyMatch(guest, "normal", "silver");
+            var seated = await host.Get<BingoUserProfile>("/extension/general/profile");
+            Assert.Equal((8, 1), (seated.Keys, seated.Cards["silver"]));
         }
 
         await server.ResumeAsync();
@@ -94,21 +75,6 @@ public sealed class KillTests
     // The killed process runs on the real clock, and the players' tokens have to be alive there.
     private static Task<TestServer> StartOnTheRealClock() =>
         TestServer.StartAsync(options => options with { Clock = TimeProvider.System });
-
-    private static async Task<string> AddressOf(Process server) =>
-        (await server.StandardOutput.ReadLineAsync())!.Split(' ')[^1];
-
-    private static Process Launch(string dataFolder)
-    {
-        string[] arguments = [typeof(GameServer).Assembly.Location, "--data", dataFolder, "--port", "0"];
-        // A killed runtime cannot remove its debugging pipes from the temporary folder, so it opens none.
-        var start = new ProcessStartInfo("dotnet", arguments)
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
-        };
-        return Process.Start(start)!;
-    }
 
     private static async Task<bool> TryBuy(ApiCaller buyer, int receipt)
     {
