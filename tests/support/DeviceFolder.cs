@@ -8,7 +8,37 @@ namespace Tavorin.Testing;
 /// </summary>
 public sealed class DeviceFolder(string path)
 {
+    private const string AtKill = ".at-kill";
+
     private string Preferences => Path.Combine(path, "preferences.json");
+
+    /// <summary>Keeps a copy of the folder as a killed game left it, before anything of that game can touch it again.</summary>
+    public static void KeepAsKilled(string folder)
+    {
+        if (Directory.Exists(folder + AtKill))
+            Directory.Delete(folder + AtKill, recursive: true);
+        foreach (var file in Folders.Files(folder))
+        {
+            var copy = Path.Combine(folder + AtKill, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            try
+            {
+                File.Copy(Path.Combine(folder, file), copy);
+            }
+            catch (FileNotFoundException)
+            {
+                // Renamed in the instant between the listing and the copy, as a write finished.
+            }
+        }
+    }
+
+    /// <summary>Puts the folder back as it stood at the last kill of a game on it.</summary>
+    public DeviceFolder AsKilled()
+    {
+        Directory.Delete(path, recursive: true);
+        Directory.Move(path + AtKill, path);
+        return this;
+    }
 
     /// <summary>Leaves a preference as the game saves one.</summary>
     public DeviceFolder Remembers(string key, object value) =>

@@ -13,6 +13,7 @@ public sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> 
     private readonly ConcurrentQueue<string> faults = new();
     private TaskCompletionSource nextFrame = new();
     private Task? playing;
+    private (Func<bool> Moment, int FramesAfter)? kill;
 
     public Rig Rig => rig;
     public TestPlatform Platform { get; } = new(dataFolder);
@@ -28,6 +29,8 @@ public sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> 
     public void Frame() =>
         Run(() =>
         {
+            if (IsKilledNow())
+                return;
             Stage.Update();
             (var finished, nextFrame) = (nextFrame, new());
             finished.SetResult();
@@ -53,6 +56,12 @@ public sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> 
         Stage.Start(Platform, rig.Clock);
     }
 
+    /// <summary>
+    /// Kills the game as the system would, so many frames after the moment has come: nothing more runs, no scene
+    /// closes and nothing is saved. Its data folder, as it stood then, is kept for <see cref="DeviceFolder.AsKilled"/>.
+    /// </summary>
+    public void KillWhen(Func<bool> moment, int framesAfter) => kill = (moment, framesAfter);
+
     public void Report(string fault)
     {
         if (!ExpectedFaults.Any(expected => expected.IsMatch(fault)))
@@ -66,6 +75,8 @@ public sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> 
         playing ??= Start();
         SynchronizationContext.SetSynchronizationContext(Stage.Context);
         step();
+        if (Ended.IsCompleted)
+            return;
         if (playing.IsCompleted || !faults.IsEmpty)
             End(
                 playing.Exception?.InnerException
@@ -97,6 +108,24 @@ public sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> 
         {
             return Task.FromException(error);
         }
+    }
+
+    private bool IsKilledNow()
+    {
+        if (kill is not var (moment, framesAfter) || !moment())
+            return false;
+        if (framesAfter > 0)
+        {
+            // Once the moment has come, the count goes on whatever the moment's condition does.
+            kill = (() => true, framesAfter - 1);
+            return false;
+        }
+        DeviceFolder.KeepAsKilled(Platform.DataFolder);
+        if (faults.IsEmpty)
+            ended.SetResult();
+        else
+            ended.SetException(new InvalidOperationException(string.Join('\n', faults.Distinct())));
+        return true;
     }
 
     private void End(Exception? failure)

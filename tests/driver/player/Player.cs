@@ -33,6 +33,9 @@ public sealed partial class Player
     /// <summary>Lets logged errors, missing resources or phrases that match a pattern pass.</summary>
     public void ExpectError(string pattern) => game.ExpectedFaults.Add(new Regex(pattern));
 
+    /// <summary>Kills the game so many frames after the moment comes; the script then never goes on.</summary>
+    public void KillWhen(Func<bool> moment, int framesAfter) => game.KillWhen(moment, framesAfter);
+
     public async Task Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)

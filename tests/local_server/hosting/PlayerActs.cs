@@ -1,14 +1,5 @@
 namespace Tavorin.LocalServer.Tests;
 
-/// <summary>Coins, keys and orbs: what a kill must neither lose nor double.</summary>
-internal readonly record struct Purse(long Coins, long Keys, long PowerUps)
-{
-    public static Purse Of(BingoUserProfile profile) => new(profile.Coins, profile.Keys, profile.PowerUps);
-
-    public static Purse operator +(Purse a, Purse b) =>
-        new(a.Coins + b.Coins, a.Keys + b.Keys, a.PowerUps + b.PowerUps);
-}
-
 /// <summary>One request of a player's, and what it is worth once the server has carried it out.</summary>
 internal abstract record PlayerAct
 {
