@@ -133,6 +133,39 @@ public class KillJourneys(ITestOutputHelper output)
         }
     }
 
+    [Fact]
+    public async Task A_purchase_paid_for_in_the_store_before_a_kill_is_credited_once_at_the_next_start()
+    {
+        await using var world = await World.Start();
+        var userId = await world.Launch(player => Task.FromResult(player.HasAccount(world, Veteran)));
+        var coins = world.Server.Profile(userId).Coins;
+
+        // The store has been paid; the game dies before it can tell the server.
+        world.Link().CutAt(Decisive[Act.Purchase]);
+        await world.Launch(async player =>
+        {
+            player.SellsIn(Market.CafeBazaar);
+            await player.StartAgain();
+            await player.OpenShopAt("Coins");
+            await player.Buy(Handful);
+            await player.Click("Pay");
+            player.KillWhen(() => world.Link().Opened(Decisive[Act.Purchase]) > 0, framesAfter: 0);
+            await player.Wait(3600);
+        });
+        world.Link().Restore();
+        world.Rig.Device().AsKilled();
+
+        for (var launch = 0; launch < 2; launch++)
+            await world.Launch(async player =>
+            {
+                player.SellsIn(Market.CafeBazaar);
+                await player.StartAgain();
+                await player.Wait(2);
+                Assert.Equal(coins + HandfulCoins, (await player.UntilWalletMatches(world)).Coins);
+            });
+        Assert.Equal(2, world.Link().Opened(Decisive[Act.Purchase]));
+    }
+
     private static void Veteran(BingoUserProfile profile)
     {
         (profile.Level, profile.Coins, profile.Keys, profile.PowerUps) = (10, 5000, 200, 12);

@@ -45,7 +45,43 @@ public sealed partial class ZuvuvEzu
             throw new ApiException("purchase-failed", Phrases.Get("Purchase has been failed"));
 
         var receipt = await PurchaseItem(sku);
-        await PostAndMerge(path, receipt);
+        UncreditedReceipts.Keep(path, receipt);
+        await Credit(path, receipt);
+    }
+
+    /// <summary>
+    /// Brings the server again the purchases paid for in an earlier run whose credit it never answered, through
+    /// the store's module so that each is consumed once credited. A failure is logged and leaves sign-in be.
+    /// </summary>
+    private async Task CreditPaidPurchases()
+    {
+        if (UncreditedReceipts.All() is not { Count: > 0 } kept)
+            return;
+        try
+        {
+            InitIap();
+            foreach (var (path, receipt) in kept)
+                await Credit(path, receipt);
+        }
+        catch (Exception error)
+        {
+            logger.Warning(error);
+        }
+    }
+
+    private async Task Credit(string path, PurchaseReceipt receipt)
+    {
+        try
+        {
+            await PostAndMerge(path, receipt);
+        }
+        catch (ApiException refusal) when (refusal.StatusCode > 0)
+        {
+            // The server has looked at the receipt and said no: bringing it again would change nothing.
+            UncreditedReceipts.Forget(receipt);
+            throw;
+        }
+        UncreditedReceipts.Forget(receipt);
 
         // The player has been credited, so a failed consume must not fail the purchase.
         logger.Swallow(LogLevel.Warning, ConsumePurchasedItem(receipt));

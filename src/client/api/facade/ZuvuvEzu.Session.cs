@@ -29,6 +29,7 @@ public sealed partial class ZuvuvEzu
             $"{GeneralPath}/start-session",
             new StartSessionRequest(segment, App.Version)
         );
+        await CreditPaidPurchases();
 
         var configuration = SyncConfiguration(BingoProfile.Segment ?? segment);
         var news = client.Notices.GetNewsAsync();
