@@ -110,7 +110,7 @@ public class KillJourneys(ITestOutputHelper output)
             output.WriteLine($"Kill {kill + 1}: {act}, {framesAfter} frames after {when}");
 
             world.Rig.Device().AsKilled();
-            var inTeam = await world.Launch(player => Recover(player, world));
+            var inTeam = await world.Launch(player => Recover(player, world, act == Act.Match));
             var expected = act switch
             {
                 Act.Purchase => before + (paid.Value ? new Purse(HandfulCoins, 0, 0) : default),
@@ -259,7 +259,8 @@ public class KillJourneys(ITestOutputHelper output)
     /// Starts the game on what the kill left, and finishes whatever it finds there as a player would: a match to
     /// go back to, prizes and a wheel still waiting. Returns whether the player is in a team.
     /// </summary>
-    private static async Task<bool> Recover(Player player, World world)
+    /// <param name="afterMatch">Whether the kill may have left the player in a lobby, to be seated in a match there.</param>
+    private static async Task<bool> Recover(Player player, World world, bool afterMatch)
     {
         player.SellsIn(Market.CafeBazaar);
         player.Hurry(5);
@@ -274,7 +275,9 @@ public class KillJourneys(ITestOutputHelper output)
                 await player.PlayOutAndClaim();
         }
         await player.UntilInMenu();
-        // A match that the kill kept the game from hearing of plays out on the server without the player.
+        // A search that the kill kept the game from hearing of goes on without it, and its match too.
+        if (afterMatch)
+            await player.Wait(world.Server.Content.Catalog.tables.Max(table => table.waitTime) + 5);
         if (OpenSeats(world, player.Profile.UserId) > 0)
         {
             await player.Until(() => OpenSeats(world, player.Profile.UserId) == 0, seconds: 900);
