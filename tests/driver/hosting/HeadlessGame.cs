@@ -24,12 +24,18 @@ public sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> 
     public Task Ended => ended.Task;
     public bool HasPostedWork => !Ended.IsCompleted && (playing is null || Stage.HasPostedWork);
 
-    public void RunPosted() => Run(Stage.RunPosted);
+    // A kill may also fall between two posted continuations, such as a reply's and the next frame's saving.
+    public void RunPosted() =>
+        Run(() =>
+        {
+            if (!IsKilledNow(frame: false))
+                Stage.RunPosted();
+        });
 
     public void Frame() =>
         Run(() =>
         {
-            if (IsKilledNow())
+            if (IsKilledNow(frame: true))
                 return;
             Stage.Update();
             (var finished, nextFrame) = (nextFrame, new());
@@ -110,14 +116,16 @@ public sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> 
         }
     }
 
-    private bool IsKilledNow()
+    /// <param name="frame">Whether a frame is due, which counts down to the kill.</param>
+    private bool IsKilledNow(bool frame)
     {
         if (kill is not var (moment, framesAfter) || !moment())
             return false;
         if (framesAfter > 0)
         {
             // Once the moment has come, the count goes on whatever the moment's condition does.
-            kill = (() => true, framesAfter - 1);
+            if (frame)
+                kill = (() => true, framesAfter - 1);
             return false;
         }
         DeviceFolder.KeepAsKilled(Platform.DataFolder);
