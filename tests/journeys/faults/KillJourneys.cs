@@ -122,12 +122,7 @@ public class KillJourneys(ITestOutputHelper output)
                 expected == Purse.Of(world.Server.Profile(userId)),
                 $"After kill {kill + 1} of seed {trial.Seed}, in {act}: the ledger says {expected}, the server {Purse.Of(world.Server.Profile(userId))}"
             );
-            Assert.Equal(
-                0,
-                world
-                    .Server.Get<Database>()
-                    .Number($"SELECT COUNT(*) FROM match_entries WHERE user_id = {userId}")
-            );
+            Assert.Equal(0, OpenSeats(world, userId));
             if (inTeam)
                 await LeaveTeam(world, userId);
         }
