@@ -60,13 +60,21 @@ public sealed partial class ZuvuvEzu
         try
         {
             InitIap();
-            foreach (var (path, receipt) in kept)
-                await Credit(path, receipt);
         }
         catch (Exception error)
         {
             logger.Warning(error);
+            return;
         }
+        foreach (var (path, receipt) in kept)
+            try
+            {
+                await Credit(path, receipt);
+            }
+            catch (ApiException failure)
+            {
+                logger.Warning(failure);
+            }
     }
 
     private async Task Credit(string path, PurchaseReceipt receipt)
@@ -75,9 +83,10 @@ public sealed partial class ZuvuvEzu
         {
             await PostAndMerge(path, receipt);
         }
-        catch (ApiException refusal) when (refusal.StatusCode > 0)
+        // The server has looked at the receipt and said no: bringing it again would change nothing. A server at
+        // fault, a dead session or a request turned away for its timing may say yes another time.
+        catch (ApiException refusal) when (refusal.StatusCode is >= 400 and < 500 and not (401 or 408 or 429))
         {
-            // The server has looked at the receipt and said no: bringing it again would change nothing.
             UncreditedReceipts.Forget(receipt);
             throw;
         }
