@@ -20,7 +20,8 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, ServerOptions option
         string path,
         Func<Call, Task<object?>> handle,
         Access access = Access.Player
-    ) => endpoints.MapMethods(path, [method], context => Answer(context, handle, access));
+    ) =>
+        endpoints.MapMethods(path, [method], context => Answer(context, handle, access)).WithMetadata(access);
 
     /// <summary>Hands over the bare request, unchecked, as a socket upgrade needs it.</summary>
     public void Raw(string path, RequestDelegate handle) => endpoints.Map(path, handle);
