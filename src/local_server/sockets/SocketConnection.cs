@@ -141,13 +141,16 @@ public sealed class SocketConnection : IDisposable
     private async Task ReadAsync(Action<string> onMessage)
     {
         var message = new ArrayBufferWriter<byte>();
-        while (message.WrittenCount <= MaxMessageBytes)
+        while (true)
         {
-            var part = await socket.ReceiveAsync(message.GetMemory(ReadBytes), stopping);
+            // The writer may offer more room than asked for, and a message must not slip past the bound in it.
+            var part = await socket.ReceiveAsync(message.GetMemory(ReadBytes)[..ReadBytes], stopping);
             if (part.MessageType == WebSocketMessageType.Close)
                 return;
 
             message.Advance(part.Count);
+            if (message.WrittenCount > MaxMessageBytes)
+                return;
             if (!part.EndOfMessage)
                 continue;
 

@@ -26,6 +26,10 @@ internal sealed class BareSocket : IDisposable
             await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, default);
     }
 
+    /// <summary>Sends bytes as they are, in one message of the given kind.</summary>
+    public Task SendBytes(byte[] bytes, WebSocketMessageType type) =>
+        socket.SendAsync(bytes, type, true, default);
+
     /// <summary>The next message, or "closed REASON".</summary>
     public async Task<string> Read()
     {
