@@ -229,6 +229,7 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
         foreach (var (route, sample) in routes)
         {
             var (first, second) = (await Holdings.Arrange(Server), await Holdings.Arrange(twin));
+            var start = Wallet.Of(Server, first);
             List<Reply> sequential = [];
             for (var copy = 0; copy < Copies; copy++)
                 sequential.Add(await inRow.Send(first.Fill(route, sample, first.Player.Token)));
@@ -247,6 +248,10 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
                 faults.Add(
                     $"{route}: {sequential.Count(reply => reply.IsAccepted)} accepted in a row leaving {oneByOne}, "
                         + $"{parallel.Count(reply => reply.IsAccepted)} at once leaving {together}"
+                );
+            else if (oneByOne.Rises(start) is { } rise)
+                output.WriteLine(
+                    $"{route}: {parallel.Count(reply => reply.IsAccepted)} of {Copies} accepted, {rise}"
                 );
         }
 
