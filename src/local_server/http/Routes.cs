@@ -72,7 +72,8 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, ServerOptions option
         return access == Access.Player ? sessions.Authenticate(request) ?? throw Refusals.DeadSession : null;
     }
 
-    private static Task Refuse(HttpContext context, Refusal refusal)
+    /// <summary>Answers with the refusal in the shape that every route refuses in.</summary>
+    internal static Task Refuse(HttpContext context, Refusal refusal)
     {
         var error = new ApiError(
             refusal.Status,

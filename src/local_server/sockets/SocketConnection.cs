@@ -32,12 +32,12 @@ public sealed class SocketConnection : IDisposable
         stopping = services.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
     }
 
-    /// <summary>Upgrades the request, or answers 400 and gives null when it is a plain one.</summary>
+    /// <summary>Upgrades the request, or refuses it as malformed and gives null when it is a plain one.</summary>
     public static async Task<SocketConnection?> AcceptAsync(HttpContext context)
     {
         if (!context.WebSockets.IsWebSocketRequest)
         {
-            context.Response.StatusCode = StatusCodes.Status400BadRequest;
+            await Routes.Refuse(context, Refusals.Malformed);
             return null;
         }
 

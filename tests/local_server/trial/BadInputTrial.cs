@@ -63,6 +63,34 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
     }
 
     [Fact]
+    public async Task The_socket_addresses_and_unknown_paths_refuse_a_plain_request()
+    {
+        var owner = await Holdings.Arrange(Server);
+        var probe = new Probe(Server.Url);
+        List<string> faults = [];
+        var routes = RouteCase.Of(Server).Where(route => route.IsRaw).ToList();
+
+        foreach (var route in routes)
+        {
+            var path = route
+                .Pattern.Replace("{*path}", "/no/such/place")
+                .Replace("{id}", owner.Things["{tracker}"]);
+            foreach (var method in new[] { HttpMethod.Get, HttpMethod.Post, HttpMethod.Delete })
+            foreach (var token in new[] { null, owner.Player.Token })
+            {
+                var reply = await probe.Send(
+                    new Request(method, path, method == HttpMethod.Post ? "{}" : null, token)
+                );
+                if ((reply.Fault() ?? (reply.IsAccepted ? $"accepted {reply.Request}" : null)) is { } fault)
+                    faults.Add(fault);
+            }
+        }
+
+        Report(routes.Count, probe.Sent);
+        Clear(faults);
+    }
+
+    [Fact]
     public async Task Another_players_token_touches_nothing_of_theirs()
     {
         var victim = await Holdings.Arrange(Server);

@@ -54,7 +54,8 @@ internal sealed record Reply(Request Request, int Status, string Text)
 
     // Requests that cannot be read, with a nul in the path, too long a header or address, or a body cut
     // off, are turned away by the web server before any route sees them.
-    private bool FromTheServerItself => Status is 400 or 413 or 414 or 431 && Text.Length == 0;
+    private bool FromTheServerItself =>
+        Text.Length == 0 && (Status is 413 or 414 or 431 || Status == 400 && Request.Path.Contains("%00"));
 }
 
 /// <summary>Sends requests to one server and counts them.</summary>
