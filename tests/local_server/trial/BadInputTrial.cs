@@ -174,6 +174,7 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
         var text = $"\"{new string('x', 70_000)}\"";
         var list = $"[{string.Join(',', Enumerable.Repeat("\"x\"", 300_000))}]";
         var deep = new string('[', 20_000) + new string(']', 20_000);
+        var fits = $"[{string.Join(',', Enumerable.Repeat("\"SIM001\"", 6_000))}]";
 
         foreach (var (route, sample) in routes)
         {
@@ -205,6 +206,9 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
                 if ((reply.Fault() ?? (reply.IsAccepted ? $"accepted {oversized}" : null)) is { } fault)
                     faults.Add(fault);
             }
+            // A list as long as fits may be read, but not answered with a fault.
+            if ((await probe.Send(request with { Body = fits })).Fault() is { } slow)
+                faults.Add(slow);
             // A form may hold any text that fits; JSON nested this deep is refused by its reader.
             var nested = await probe.Send(request with { Body = deep });
             if (

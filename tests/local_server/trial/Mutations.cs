@@ -51,6 +51,9 @@ internal static class Mutations
         ("Infinity", double.PositiveInfinity, true),
         ("-1 as text", "-1", true),
         ("long max as text", long.MaxValue.ToString(), true),
+        ("negative span", "-1.00:00:00", true),
+        ("longest span", TimeSpan.MaxValue.ToString(), true),
+        ("span past its size", "99999999999.00:00:00", true),
     ];
 
     private static readonly (string Label, string Value, bool IsImpossibleNumber)[] PathValues =

@@ -94,7 +94,10 @@ internal static class RouteSamples
         [$"POST {Friendly}track"] = new(
             Friendly + "track",
             """{"trackerId":"{invitation}","maxWait":"00:00:00"}"""
-        ),
+        )
+        {
+            MayWait = true,
+        },
         ["POST /extension/friends/add"] = new("/extension/friends/add", "\"{other}\""),
         ["POST /extension/friends/check-online"] = new("/extension/friends/check-online", """["{other}"]"""),
         ["POST /extension/friends/find"] = new("/extension/friends/find", "\"{otherName}\""),
@@ -151,7 +154,10 @@ internal static class RouteSamples
         ["POST /extension/matchmaking/track-v2"] = new(
             "/extension/matchmaking/track-v2",
             """{"trackerId":"{tracker}","maxWait":"00:00:00"}"""
-        ),
+        )
+        {
+            MayWait = true,
+        },
         [$"POST {Teams}create"] = new(Teams + "create", Team),
         [$"POST {Teams}edit/{{id}}"] = new(Teams + "edit/{team}", Team),
         [$"POST {Teams}invite/cancel/{{id}}"] = new(Teams + "invite/cancel/{team}", "\"{other}\""),
@@ -188,7 +194,7 @@ internal static class RouteSamples
 /// <summary>A request as its own player sends it, before the braces are filled.</summary>
 internal sealed record Sample(string Path, string? Body = null)
 {
-    /// <summary>Follows a search with no limit of its own: once it has told the news, it waits for more.</summary>
+    /// <summary>Follows a search: once it has told the news, it may wait for more on the clock.</summary>
     public bool MayWait { get; init; }
 
     public bool IsForm => Body is not null && !Body.StartsWith('{') && Body.Contains('=');
