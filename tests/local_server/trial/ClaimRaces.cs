@@ -87,6 +87,34 @@ public sealed class ClaimRaces : EventTest
         Assert.All(thieves, thief => Assert.Equal(200, Server.Profile(thief.UserId).Coins));
     }
 
+    [Fact]
+    public async Task Spending_raced_over_several_shops_never_goes_past_the_wallet()
+    {
+        const int Coins = 1000;
+        var player = Server.AddPlayer(profile => (profile.Coins, profile.Level) = (Coins, 5));
+        var before = Server.Profile(player.UserId).DataVersion;
+        (string Action, object Body)[] spends =
+        [
+            ("buy-chest", new { id = "copper" }),
+            ("buy-chest", new { id = "royal" }),
+            ("convert-currency", new { type = "Keys", amount = 50 }),
+            ("convert-currency", new { type = "PowerUps", amount = 10 }),
+        ];
+
+        var answers = await Task.WhenAll(
+            Enumerable
+                .Range(0, Copies)
+                .SelectMany(_ => spends)
+                .Select(spend => Try(() => player.Post<JObject>(General + spend.Action, spend.Body)))
+        );
+
+        var profile = Server.Profile(player.UserId);
+        Assert.InRange(profile.Coins, 0, 49);
+        Assert.All(answers.OfType<ApiException>(), refusal => Assert.Equal("not-enough-coins", refusal.Name));
+        // The cheapest spend costs 50: what is left buys nothing more, and each sale is one change.
+        Assert.Equal(answers.Count(answer => answer is null), profile.DataVersion - before);
+    }
+
     private static Task<Exception?> Try(Func<Task> call) => Record.ExceptionAsync(call).AsTask();
 
     /// <summary>How many of twenty copies were accepted; each refusal must be a plain one.</summary>
