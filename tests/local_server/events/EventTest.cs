@@ -18,6 +18,14 @@ public abstract class EventTest : ServerTest
     protected async Task<GameEvent> First(string list) =>
         (await Player.Get<List<GameEvent>>(General + list))[0];
 
+    /// <summary>Plays a challenge's first step and then fails it as often as it allows.</summary>
+    protected void PlayToFailure(GameEvent round)
+    {
+        Play(round, 0, bingos: 2);
+        for (var fail = 0; fail < round.FailCapacity; fail++)
+            Play(round, 0, bingos: 0);
+    }
+
     protected void Play(GameEvent round, int points, int bingos = 1)
     {
         var play = Server.Get<EventPlay>();

@@ -78,9 +78,7 @@ public sealed class LiveEventTests : EventTest
     public async Task A_challenge_pays_its_steps_and_sells_new_tries()
     {
         var round = await First("challenge/active-events");
-        Play(round, 0, bingos: 2);
-        for (var fail = 0; fail < round.FailCapacity; fail++)
-            Play(round, 0, bingos: 0);
+        PlayToFailure(round);
         Assert.Equal("challenge-failed", Assert.Throws<Refusal>(() => Play(round, 0)).Name);
 
         Assert.Equal(36, (await Claim(Player, $"claim-challenge-prize/claim/{round.Id}")).Keys);

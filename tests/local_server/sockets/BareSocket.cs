@@ -48,6 +48,16 @@ internal sealed class BareSocket : IDisposable
         }
     }
 
+    /// <summary>The close that ends what the socket is still being sent.</summary>
+    public async Task<string> Closing()
+    {
+        while (true)
+        {
+            if (await Read() is var text && text.StartsWith("closed"))
+                return text;
+        }
+    }
+
     /// <summary>Completes once the server has handled everything sent before.</summary>
     public Task Close() => socket.CloseAsync(WebSocketCloseStatus.NormalClosure, null, default);
 

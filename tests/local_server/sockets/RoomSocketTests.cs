@@ -47,7 +47,7 @@ public class RoomSocketTests
         await greedy.Send(Syncs(0x130, 300, ack: ping.Id));
         await Functions(greedy, 300);
         server.Pass(10);
-        Assert.Equal($"closed {RoomCloseReason.Unacknowledged}", await Closing(greedy));
+        Assert.Equal($"closed {RoomCloseReason.Unacknowledged}", await greedy.Closing());
 
         using var resumed = await BareSocket.Open(ann, path);
         var replayed = 0;
@@ -150,16 +150,6 @@ public class RoomSocketTests
     private static async Task UntilSync(BareSocket socket)
     {
         while ((await Functions(socket, 1)).Single() != GameFunctions.OnSync) { }
-    }
-
-    /// <summary>The close that ends what the socket is still being sent.</summary>
-    private static async Task<string> Closing(BareSocket socket)
-    {
-        while (true)
-        {
-            if (await socket.Read() is var text && text.StartsWith("closed"))
-                return text;
-        }
     }
 
     private static async Task<List<string>> Functions(BareSocket socket, int count)

@@ -23,7 +23,7 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
         var owner = await Holdings.Arrange(Server);
         var probe = new Probe(Server.Url);
         var before = Server.Profile(owner.UserId).DataVersion;
-        List<string> faults = [];
+        var faults = new Findings();
         var routes = Sampled().Where(route => route.Route.Access != Access.Browser).ToList();
 
         foreach (var (route, sample) in routes)
@@ -42,18 +42,12 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
             )
             {
                 var reply = await probe.Send(caller);
-                if (
-                    (
-                        reply.Fault()
-                        ?? (
-                            expected != 0 && reply.Status != expected
-                                ? $"{reply.Status} not {expected} for {caller}"
-                                : null
-                        )
-                    ) is
-                    { } fault
-                )
-                    faults.Add(fault);
+                faults.Check(
+                    reply,
+                    expected != 0 && reply.Status != expected
+                        ? $"{reply.Status} not {expected} for {caller}"
+                        : null
+                );
             }
         }
 
@@ -67,7 +61,7 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
     {
         var owner = await Holdings.Arrange(Server);
         var probe = new Probe(Server.Url);
-        List<string> faults = [];
+        var faults = new Findings();
         var routes = RouteCase.Of(Server).Where(route => route.IsRaw).ToList();
 
         foreach (var route in routes)
@@ -81,8 +75,7 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
                 var reply = await probe.Send(
                     new Request(method, path, method == HttpMethod.Post ? "{}" : null, token)
                 );
-                if ((reply.Fault() ?? (reply.IsAccepted ? $"accepted {reply.Request}" : null)) is { } fault)
-                    faults.Add(fault);
+                faults.Check(reply, reply.IsAccepted ? $"accepted {reply.Request}" : null);
             }
         }
 
@@ -96,7 +89,7 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
         var victim = await Holdings.Arrange(Server);
         var probe = new Probe(Server.Url);
         var before = await Belongings(victim);
-        List<string> faults = [];
+        var faults = new Findings();
         var routes = Sampled().Where(route => route.Route.NeedsSession).ToList();
 
         foreach (var (route, sample) in routes)
@@ -104,18 +97,10 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
             // A thief of its own for each route: a search that one route made would seat it in the victim's lobby.
             var thief = Server.AddPlayer(profile => (profile.Coins, profile.Level) = (100_000, 5));
             var reply = await probe.Send(victim.AsVictim().Fill(route, sample, thief.Token));
-            if (
-                (
-                    reply.Fault()
-                    ?? (
-                        sample.IsPrivate && reply.IsAccepted
-                            ? $"accepted {reply.Request}: {reply.Text}"
-                            : null
-                    )
-                ) is
-                { } fault
-            )
-                faults.Add(fault);
+            faults.Check(
+                reply,
+                sample.IsPrivate && reply.IsAccepted ? $"accepted {reply.Request}: {reply.Text}" : null
+            );
         }
 
         Report(routes.Count, probe.Sent);
@@ -127,7 +112,7 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
     public async Task Malformed_bodies_and_impossible_values_are_refused_and_change_nothing()
     {
         var probe = new Probe(Server.Url);
-        List<string> faults = [];
+        var faults = new Findings();
         var routes = Sampled().ToList();
 
         foreach (var (route, sample) in routes)
@@ -143,8 +128,7 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
                 var before = Wallet.Of(Server, owner);
                 var reply = await probe.Send(mutation.Request);
                 var after = Wallet.Of(Server, owner);
-                if ((reply.Fault() ?? Harm(reply, mutation, before, after)) is { } fault)
-                    faults.Add($"{mutation.Where}: {fault}");
+                faults.Check(reply, Harm(reply, mutation, before, after));
             }
         }
 
@@ -154,11 +138,13 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
         static string? Harm(Reply reply, Mutation mutation, Wallet before, Wallet after)
         {
             if (!reply.IsAccepted)
-                return before == after ? null : $"refused yet changed {before} to {after}: {reply.Request}";
+                return before == after
+                    ? null
+                    : $"{mutation.Where}: refused yet changed {before} to {after}: {reply.Request}";
             if (after.IsNegative)
-                return $"left {after} for {reply.Request}";
+                return $"{mutation.Where}: left {after} for {reply.Request}";
             return mutation.IsImpossibleNumber && after.Rises(before) is { } rise
-                ? $"accepted an impossible number and raised {rise}: {reply.Request} -> {reply.Text}"
+                ? $"{mutation.Where}: accepted an impossible number and raised {rise}: {reply.Request} -> {reply.Text}"
                 : null;
         }
     }
@@ -169,7 +155,7 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
         var owner = await Holdings.Arrange(Server);
         var probe = new Probe(Server.Url);
         var before = Server.Profile(owner.UserId).DataVersion;
-        List<string> faults = [];
+        var faults = new Findings();
         var routes = Sampled().Where(route => route.Route.TakesBody).ToList();
         var text = $"\"{new string('x', 70_000)}\"";
         var list = $"[{string.Join(',', Enumerable.Repeat("\"x\"", 300_000))}]";
@@ -203,22 +189,13 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
             )
             {
                 var reply = await probe.Send(oversized);
-                if ((reply.Fault() ?? (reply.IsAccepted ? $"accepted {oversized}" : null)) is { } fault)
-                    faults.Add(fault);
+                faults.Check(reply, reply.IsAccepted ? $"accepted {oversized}" : null);
             }
             // A list as long as fits may be read, but not answered with a fault.
-            if ((await probe.Send(request with { Body = fits })).Fault() is { } slow)
-                faults.Add(slow);
+            faults.Check(await probe.Send(request with { Body = fits }));
             // A form may hold any text that fits; JSON nested this deep is refused by its reader.
             var nested = await probe.Send(request with { Body = deep });
-            if (
-                (
-                    nested.Fault()
-                    ?? (nested.IsAccepted && !sample.IsForm ? $"accepted {nested.Request}" : null)
-                ) is
-                { } unread
-            )
-                faults.Add(unread);
+            faults.Check(nested, nested.IsAccepted && !sample.IsForm ? $"accepted {nested.Request}" : null);
         }
         var someRoute = owner.Fill(routes[0].Route, routes[0].Sample, owner.Player.Token);
         foreach (
@@ -240,8 +217,7 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
         )
         {
             var reply = await probe.Send(oversized);
-            if ((reply.Fault() ?? (reply.IsAccepted ? $"accepted {oversized}" : null)) is { } fault)
-                faults.Add(fault);
+            faults.Check(reply, reply.IsAccepted ? $"accepted {oversized}" : null);
         }
 
         Report(routes.Count, probe.Sent);
@@ -255,7 +231,7 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
     {
         await using var twin = await TestServer.StartAsync();
         var (inRow, atOnce) = (new Probe(Server.Url), new Probe(twin.Url));
-        List<string> faults = [];
+        var faults = new Findings();
         var routes = Sampled().Where(route => route.Route.Access != Access.Browser).ToList();
 
         foreach (var (route, sample) in routes)
@@ -271,7 +247,8 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
                     .Select(_ => atOnce.Send(second.Fill(route, sample, second.Player.Token)))
             );
 
-            faults.AddRange(sequential.Concat(parallel).Select(reply => reply.Fault()).OfType<string>());
+            foreach (var reply in sequential.Concat(parallel))
+                faults.Check(reply);
             var (oneByOne, together) = (Wallet.Of(Server, first), Wallet.Of(twin, second));
             if (
                 (sequential.Count(reply => reply.IsAccepted), oneByOne)
@@ -319,7 +296,7 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
         );
     }
 
-    private static void Clear(List<string> faults) =>
+    private static void Clear(Findings faults) =>
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(60)));
 
     private void Report(int routes, int requests, int races = 0) =>

@@ -9,9 +9,7 @@ public sealed class ClaimRaces : EventTest
     public async Task A_challenge_step_and_its_new_tries_are_paid_and_sold_once()
     {
         var round = await First("challenge/active-events");
-        Play(round, 0, bingos: 2);
-        for (var fail = 0; fail < round.FailCapacity; fail++)
-            Play(round, 0, bingos: 0);
+        PlayToFailure(round);
         var player = Player;
         var before = Server.Profile(UserId);
 

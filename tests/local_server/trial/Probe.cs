@@ -113,3 +113,14 @@ internal sealed class Probe(string url)
         }
     }
 }
+
+/// <summary>What went wrong over a sweep, one line a fault.</summary>
+internal sealed class Findings : List<string>
+{
+    /// <summary>Notes the reply's own fault, or else what the test holds against it.</summary>
+    public void Check(Reply reply, string? againstIt = null)
+    {
+        if ((reply.Fault() ?? againstIt) is { } fault)
+            Add(fault);
+    }
+}

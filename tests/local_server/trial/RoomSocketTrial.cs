@@ -85,7 +85,7 @@ public sealed class RoomSocketTrial(ITestOutputHelper output)
                 Encoding.UTF8.GetBytes("R1;0;SendChat;[\"" + new string('x', size) + "\",false]"),
                 type
             );
-            Assert.StartsWith("closed", await Closing(anns));
+            Assert.StartsWith("closed", await anns.Closing());
         }
 
         using var binary = await BareSocket.Open(ann, path, sessionId: "binary");
@@ -128,7 +128,7 @@ public sealed class RoomSocketTrial(ITestOutputHelper output)
         try
         {
             using var socket = await BareSocket.Open(player, path, sessionId: "s1");
-            return await Closing(socket);
+            return await socket.Closing();
         }
         catch (WebSocketException refusal) when (refusal.Message.Contains("status code '4"))
         {
@@ -152,14 +152,5 @@ public sealed class RoomSocketTrial(ITestOutputHelper output)
                 return;
         }
         Assert.Fail($"No {function} in 500 frames");
-    }
-
-    private static async Task<string> Closing(BareSocket socket)
-    {
-        while (true)
-        {
-            if (await socket.Read() is var text && text.StartsWith("closed"))
-                return text;
-        }
     }
 }
