@@ -5,6 +5,10 @@ public abstract partial class Room
     // Longer than any match, so that a player who drops out of one can always resume.
     private static readonly TimeSpan SessionLifetime = TimeSpan.FromMinutes(15);
 
+    // A game that starts again comes back under a new session. Each session left behind is fed every frame
+    // until it expires, so a client that named a new one at each connection would make the room keep them all.
+    private const int MostSessionsPerUser = 4;
+
     /// <summary>Serves one websocket request for as long as its connection lasts.</summary>
     /// <param name="room">Null when the address names none.</param>
     /// <param name="userId">Null when the request carries no live token.</param>
@@ -98,11 +102,22 @@ public abstract partial class Room
                 return null;
 
             if (session is null)
+            {
+                LetGoOfLeftSessions(userId);
                 sessions.Add(session = new RoomSession(userId, sessionId));
+            }
             session.Attach(connection);
             OnConnected(session, isResuming);
             return session;
         }
+    }
+
+    /// <summary>Makes room for one more session of the user by forgetting the oldest that nobody holds.</summary>
+    private void LetGoOfLeftSessions(string userId)
+    {
+        var own = sessions.FindAll(known => known.UserId == userId);
+        foreach (var left in own.Where(known => !known.IsConnected).Take(own.Count - MostSessionsPerUser + 1))
+            sessions.Remove(left);
     }
 
     private void Receive(RoomSession session, string text)

@@ -98,6 +98,30 @@ public sealed class RoomSocketTrial(ITestOutputHelper output)
     }
 
     [Fact]
+    public async Task A_player_who_comes_back_under_ever_new_sessions_leaves_only_the_last_few_behind()
+    {
+        await using var server = await TestServer.StartAsync();
+        var ann = server.AddPlayer();
+        var path = $"/ws/matches/{await server.Match(ann)}";
+        foreach (var session in Enumerable.Range(0, 12).Select(index => $"s{index}"))
+        {
+            using var socket = await BareSocket.Open(ann, path, session);
+            await Until(socket, GameFunctions.OnInit);
+            await socket.Close();
+        }
+
+        // A session the room still holds replays what was never acknowledged before it names itself.
+        Assert.StartsWith("C1;0;", await FirstFrame(ann, path, "s0"));
+        Assert.StartsWith("R2;0;", await FirstFrame(ann, path, "s11"));
+
+        static async Task<string> FirstFrame(ApiCaller player, string path, string session)
+        {
+            using var socket = await BareSocket.Open(player, path, session);
+            return await socket.Read();
+        }
+    }
+
+    [Fact]
     public async Task A_player_is_turned_away_from_a_room_that_is_not_theirs()
     {
         await using var server = await TestServer.StartAsync();
