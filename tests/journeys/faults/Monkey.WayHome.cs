@@ -8,7 +8,8 @@ internal sealed partial class Monkey
     private const int WayHomeSeconds = 600;
 
     /// <summary>
-    /// With the connection back, clicks, Escape and waiting must lead to a home screen whose Play button works.
+    /// With the connection back, clicks, Escape and waiting must lead to a home screen whose wallet agrees with
+    /// the server and whose Play button works.
     /// </summary>
     public async Task FindWayHome()
     {
@@ -41,6 +42,9 @@ internal sealed partial class Monkey
     private async Task<bool> PlayOpensTheTables()
     {
         if (Stage.SceneName != MenuManager.SceneName || !player.CanClick("Play"))
+            return false;
+        await WalletMatchesServer();
+        if (!player.CanClick("Play"))
             return false;
         await player.Click("Play");
         await player.Wait(PageSlide.Seconds + 0.1);

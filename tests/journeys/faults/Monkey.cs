@@ -2,7 +2,8 @@ using Bingo.View;
 
 namespace Tavorin.Journeys.Tests;
 
-/// <summary>Works one launch of the game at random, in spells of changing mood, on a connection that drops.</summary>
+/// <summary>Works one launch of the game at random, in spells of changing mood, on a connection that drops, to a server that
+/// answers late or not at all.</summary>
 internal sealed partial class Monkey(Player player, World world, Random random)
 {
     private const int TrailLength = 30;
@@ -27,6 +28,7 @@ internal sealed partial class Monkey(Player player, World world, Random random)
 
     public int Inputs { get; private set; }
     public int WaysHome { get; private set; }
+    public int WalletsRead { get; private set; }
 
     /// <summary>The name of a scene or screen for each time that it came into view.</summary>
     public List<string> Visits { get; } = [];
@@ -84,8 +86,23 @@ internal sealed partial class Monkey(Player player, World world, Random random)
 
         // From a hiccup to longer than any of the game's time-outs.
         var seconds = random.GetItems([0, 0, 1, 3, 8, 20, 70], 1)[0];
-        Note($"the link drops for {seconds} s");
-        world.Link().Cut();
+        var link = world.Link();
+        switch (random.Next(4))
+        {
+            case 0:
+                var delay = random.GetItems([0.5, 2, 6, 12, 40], 1)[0];
+                Note($"the server answers {delay} s late for {seconds} s");
+                link.Slow(TimeSpan.FromSeconds(delay), world.Clock);
+                break;
+            case 1:
+                Note($"the server stops answering for {seconds} s");
+                link.Silence();
+                break;
+            default:
+                Note($"the link drops for {seconds} s");
+                link.Cut();
+                break;
+        }
         linkReturnsAt = Time.RealElapsed + seconds;
         if (seconds == 0)
             RestoreLink();

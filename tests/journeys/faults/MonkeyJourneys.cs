@@ -25,22 +25,25 @@ public class MonkeyJourneys(ITestOutputHelper output)
             table.readDelay = 1;
 
         var random = new Random(seed);
-        var (left, launches, waysHome, reached) = (inputs, 0, 0, new List<string>());
+        var (left, launches, waysHome, wallets, reached) = (inputs, 0, 0, 0, new List<string>());
         for (; left > 0; launches++)
         {
-            var (done, found, seen) = await Launch(
+            var (done, found, read, seen) = await Launch(
                 world,
                 random,
                 launches,
                 Math.Min(left, random.Next(300, 2500))
             );
-            (left, waysHome) = (left - done, waysHome + found);
+            (left, waysHome, wallets) = (left - done, waysHome + found, wallets + read);
             reached.AddRange(seen);
         }
 
         output.WriteLine(
-            $"{inputs} inputs, {launches} launches, {waysHome} ways home, until {world.Clock.GetUtcNow():O}"
+            $"{inputs} inputs, {launches} launches, {waysHome} ways home, {wallets} wallets read, "
+                + $"until {world.Clock.GetUtcNow():O}"
         );
+        var families = ScreenFamilies.Count(reached).Select(family => $"{family.Family} {family.Visits}");
+        output.WriteLine($"Families: {string.Join(", ", families)}");
         var visits = reached.Order().CountBy(name => name).Select(screen => $"{screen.Key} {screen.Value}");
         output.WriteLine($"Visits: {string.Join(", ", visits)}");
         Assert.Superset(
@@ -51,7 +54,7 @@ public class MonkeyJourneys(ITestOutputHelper output)
     }
 
     /// <summary>Launches take turns: a newcomer, a restart, a veteran with prizes waiting, a restart.</summary>
-    private async Task<(int Inputs, int WaysHome, List<string> Visits)> Launch(
+    private async Task<(int Inputs, int WaysHome, int WalletsRead, List<string> Visits)> Launch(
         World world,
         Random random,
         int number,
@@ -77,7 +80,9 @@ public class MonkeyJourneys(ITestOutputHelper output)
                 player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.DefaultLanguage, language));
                 Game.Start(quickPlay: number % 6 == 5);
                 await monkey.Play(inputs);
-                return (monkey.Inputs, monkey.WaysHome, monkey.Visits);
+                if (!Stage.QuitRequested)
+                    await monkey.FindWayHome();
+                return (monkey.Inputs, monkey.WaysHome, monkey.WalletsRead, monkey.Visits);
             });
         }
         catch

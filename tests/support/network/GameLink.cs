@@ -20,6 +20,9 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
     private string? replyToLose;
     private (string Address, string Body, int Status)? replyToForge;
     private (string Address, Task Release)? replyToHold;
+    private Func<Task>? stall;
+    private TaskCompletionSource silence = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly List<(string Path, Task Release, Exchange Exchange)> stalled = [];
 
     /// <summary>Breaks every open connection; new ones succeed.</summary>
     public void Interrupt()
@@ -79,6 +82,23 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
         return () => release.TrySetResult();
     }
 
+    /// <summary>
+    /// Until <see cref="Restore"/>, the server answers every new request and socket this much game time late,
+    /// as a server under load does.
+    /// </summary>
+    public void Slow(TimeSpan delay, TimeProvider clock)
+    {
+        lock (gate)
+            stall = () => Task.Delay(delay, clock);
+    }
+
+    /// <summary>Until <see cref="Restore"/>, the server does the work of every new request and never answers it.</summary>
+    public void Silence()
+    {
+        lock (gate)
+            stall = () => silence.Task;
+    }
+
     /// <summary>How many requests and sockets the game has opened to an address that holds this.</summary>
     public int Opened(string address)
     {
@@ -86,10 +106,16 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
             return opened.Count(each => each.Contains(address, StringComparison.Ordinal));
     }
 
+    /// <summary>Takes the connection back up and the server back to answering at once; replies held silent arrive.</summary>
     public void Restore()
     {
         lock (gate)
+        {
             isDown = false;
+            stall = null;
+            silence.TrySetResult();
+            silence = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        }
     }
 
     /// <summary>The game has quit, and will never finish what it had under way.</summary>
@@ -126,6 +152,12 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
             exchanges.Add(exchange);
             if (replyToHold is var (held, release) && address.Contains(held, StringComparison.Ordinal))
                 exchange.ParkUntil(release);
+            else if (stall?.Invoke() is { } late)
+            {
+                exchange.ParkUntil(late);
+                stalled.RemoveAll(each => each.Release.IsCompleted || each.Exchange.IsOver);
+                stalled.Add((new Uri(address).PathAndQuery, late, exchange));
+            }
         }
         return exchange;
     }
@@ -159,13 +191,19 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
     {
         lock (gate)
         {
-            if (
-                replyToHold is not var (part, release)
-                || !requestLine.Contains(part, StringComparison.Ordinal)
-            )
+            if (replyToHold is var (part, release) && requestLine.Contains(part, StringComparison.Ordinal))
+            {
+                replyToHold = null;
+                return release;
+            }
+            var late = stalled.FindIndex(each =>
+                requestLine.Contains($" {each.Path} ", StringComparison.Ordinal)
+            );
+            if (late < 0)
                 return null;
-            replyToHold = null;
-            return release;
+            var reply = stalled[late].Release;
+            stalled.RemoveAt(late);
+            return reply;
         }
     }
 

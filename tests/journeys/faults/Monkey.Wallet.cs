@@ -1,0 +1,44 @@
+using Bingo.Economy;
+
+namespace Tavorin.Journeys.Tests;
+
+internal sealed partial class Monkey
+{
+    /// <summary>Game seconds for counters to count up and late replies to land, before a difference is a fault.</summary>
+    private const double WalletPatience = 90;
+
+    /// <summary>
+    /// Back home, the wallet has to come to show what the server holds, whatever replies were lost or late on
+    /// the way.
+    /// </summary>
+    private async Task WalletMatchesServer()
+    {
+        Note("reads the wallet");
+        var userId = player.Profile.UserId;
+        long[] held = [];
+        try
+        {
+            await player.Until(
+                () =>
+                    player.Sees<CurrencyItemsManager>() && (held = Held(userId)).SequenceEqual(player.Wallet),
+                WalletPatience,
+                "the wallet to show the server's balances"
+            );
+        }
+        catch (TimeoutException)
+        {
+            var shown = player.Sees<CurrencyItemsManager>() ? string.Join(", ", player.Wallet) : "nothing";
+            Assert.Fail(
+                $"The wallet shows {shown} where the server holds "
+                    + $"{string.Join(", ", held)} for {userId} (coins, keys, orbs)"
+            );
+        }
+        WalletsRead++;
+    }
+
+    private long[] Held(string userId)
+    {
+        var held = world.Server.Profile(userId);
+        return [held.Coins, held.Keys, held.PowerUps];
+    }
+}
