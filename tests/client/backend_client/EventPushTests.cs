@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tavorin.Client.Tests;
 
 public class EventPushTests
@@ -84,4 +86,35 @@ public class EventPushTests
                 Assert.DoesNotContain(peer.Sockets, socket => socket.IsOpen);
             }
         );
+
+    [Fact]
+    public async Task A_handshake_that_goes_unanswered_is_given_up_with_its_connection()
+    {
+        await using var world = await ScriptedWorld.Start();
+        await world.Launch(async player =>
+        {
+            var push = (await player.LogIn(world.Peer)).EventPush;
+            world.Link().Silence();
+            push.StartSocket();
+
+            // Each attempt that times out must close its connection, or the server is left with one per attempt.
+            await player.Until(() => world.Peer.Sockets.Count >= 3, seconds: 60);
+            await UntilPeerSees(world, () => world.Peer.Sockets.Count(socket => socket.IsOpen) <= 1);
+            world.Link().Restore();
+            await player.Until(() => push.IsConnected);
+            await UntilPeerSees(world, () => world.Peer.Sockets.Count(socket => socket.IsOpen) == 1);
+        });
+    }
+
+    /// <summary>The peer notices a closed connection in real time, which the clock must not run past.</summary>
+    private static Task UntilPeerSees(ScriptedWorld world, Func<bool> condition) =>
+        world.WithClockHeld(async () =>
+        {
+            var patience = Stopwatch.StartNew();
+            while (!condition())
+            {
+                Assert.True(patience.Elapsed < TimeSpan.FromSeconds(10), "The peer still holds connections");
+                await Task.Delay(5);
+            }
+        });
 }

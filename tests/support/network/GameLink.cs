@@ -22,7 +22,7 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
     private (string Address, Task Release)? replyToHold;
     private Func<Task>? stall;
     private TaskCompletionSource silence = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private readonly List<(string Path, Task Release, Exchange Exchange)> stalled = [];
+    private readonly List<(string Path, Func<Task> Stall, Exchange Exchange)> stalled = [];
 
     /// <summary>Breaks every open connection; new ones succeed.</summary>
     public void Interrupt()
@@ -96,7 +96,10 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
     public void Silence()
     {
         lock (gate)
-            stall = () => silence.Task;
+        {
+            var quiet = silence.Task;
+            stall = () => quiet;
+        }
     }
 
     /// <summary>How many requests and sockets the game has opened to an address that holds this.</summary>
@@ -152,10 +155,9 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
             exchanges.Add(exchange);
             if (replyToHold is var (held, release) && address.Contains(held, StringComparison.Ordinal))
                 exchange.ParkUntil(release);
-            else if (stall?.Invoke() is { } late)
+            else if (stall is { } late)
             {
-                exchange.ParkUntil(late);
-                stalled.RemoveAll(each => each.Release.IsCompleted || each.Exchange.IsOver);
+                stalled.RemoveAll(each => each.Exchange.IsOver);
                 stalled.Add((new Uri(address).PathAndQuery, late, exchange));
             }
         }
@@ -187,23 +189,30 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
         }
     }
 
-    private Task? HeldReplyTo(string requestLine)
+    /// <summary>What the reply to a request waits for once it arrives, if it is held.</summary>
+    private Func<Task>? HeldReplyTo(string requestLine)
     {
         lock (gate)
         {
             if (replyToHold is var (part, release) && requestLine.Contains(part, StringComparison.Ordinal))
             {
                 replyToHold = null;
-                return release;
+                return () => release;
             }
             var late = stalled.FindIndex(each =>
                 requestLine.Contains($" {each.Path} ", StringComparison.Ordinal)
             );
             if (late < 0)
                 return null;
-            var reply = stalled[late].Release;
+            var (_, stall, exchange) = stalled[late];
             stalled.RemoveAt(late);
-            return reply;
+            // Time runs on only from when the server has answered, as it does for a server that is slow.
+            return () =>
+            {
+                var answer = stall();
+                exchange.ParkUntil(answer);
+                return answer;
+            };
         }
     }
 

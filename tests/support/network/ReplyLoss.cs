@@ -12,11 +12,11 @@ internal sealed class ReplyLoss(
     Stream inner,
     Func<string, bool> isToLose,
     Func<string, (string Body, int Status)?> forgedReplyTo,
-    Func<string, Task?> heldReplyTo
+    Func<string, Func<Task>?> heldReplyTo
 ) : Stream
 {
     private bool losing;
-    private Task? holding;
+    private Func<Task>? holding;
     private ReadOnlyMemory<byte>? forged;
 
     public override bool CanRead => inner.CanRead;
@@ -39,7 +39,8 @@ internal sealed class ReplyLoss(
             if (holding is { } hold)
             {
                 holding = null;
-                await hold.ConfigureAwait(false);
+                // As a socket's read does, the wait ends when the reader gives up.
+                await hold().WaitAsync(cancel).ConfigureAwait(false);
             }
             if (losing)
             {

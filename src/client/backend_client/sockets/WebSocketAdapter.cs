@@ -35,7 +35,17 @@ public sealed partial class WebSocketAdapter : IDisposable
             socket.Options.SetRequestHeader(name, value);
 
         invoker = new HttpMessageInvoker(Network.CreateHandler());
-        await socket.ConnectAsync(uri, invoker, CancellationToken.None).WithTimeout(connectTimeout);
+        // Disposing the socket does not end a handshake under way: only cancelling does, and closes its connection.
+        using var abandon = new CancellationTokenSource();
+        try
+        {
+            await socket.ConnectAsync(uri, invoker, abandon.Token).WithTimeout(connectTimeout);
+        }
+        catch (TimeoutException)
+        {
+            abandon.Cancel();
+            throw;
+        }
     }
 
     /// <summary>Reads and writes until the connection ends, and returns the peer's close reason if it gave one.</summary>
