@@ -6,6 +6,7 @@ namespace Tavorin.Journeys.Tests;
 internal sealed partial class Monkey
 {
     private const int WayHomeSeconds = 600;
+    private const string HomePage = "HomePanel";
 
     /// <summary>
     /// With the connection back, clicks, Escape and waiting must lead to a home screen whose wallet agrees with
@@ -41,13 +42,24 @@ internal sealed partial class Monkey
 
     private async Task<bool> PlayOpensTheTables()
     {
-        if (Stage.SceneName != MenuManager.SceneName || !player.CanClick("Play"))
+        if (!IsHome())
             return false;
         await WalletMatchesServer();
-        if (!player.CanClick("Play"))
+        if (!IsHome())
             return false;
         await player.Click("Play");
         await player.Wait(PageSlide.Seconds + 0.1);
         return player.Sees<GameModesManager>();
+    }
+
+    /// <summary>The home page's Play button can be clicked; the league's page has one of its own, to its match.</summary>
+    private bool IsHome()
+    {
+        if (Stage.SceneName != MenuManager.SceneName || player.Clickable("Play") is not { } play)
+            return false;
+        for (var node = play; node is not null; node = node.Parent)
+            if (node.Name == HomePage)
+                return true;
+        return false;
     }
 }

@@ -22,7 +22,7 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
     private (string Address, Task Release)? replyToHold;
     private Func<Task>? stall;
     private TaskCompletionSource silence = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private readonly List<(string Path, Func<Task> Stall, Exchange Exchange)> stalled = [];
+    private readonly Dictionary<string, (Func<Task> Stall, Exchange Exchange)> stalled = [];
 
     /// <summary>Breaks every open connection; new ones succeed.</summary>
     public void Interrupt()
@@ -157,8 +157,9 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
                 exchange.ParkUntil(release);
             else if (stall is { } late)
             {
-                stalled.RemoveAll(each => each.Exchange.IsOver);
-                stalled.Add((new Uri(address).PathAndQuery, late, exchange));
+                foreach (var over in stalled.Where(each => each.Value.Exchange.IsOver).ToList())
+                    stalled.Remove(over.Key);
+                stalled[exchange.Id] = (late, exchange);
             }
         }
         return exchange;
@@ -190,7 +191,8 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
     }
 
     /// <summary>What the reply to a request waits for once it arrives, if it is held.</summary>
-    private Func<Task>? HeldReplyTo(string requestLine)
+    /// <param name="exchange">The id of the request's exchange, if it names one.</param>
+    private Func<Task>? HeldReplyTo(string requestLine, string? exchange)
     {
         lock (gate)
         {
@@ -199,18 +201,13 @@ public sealed class GameLink(TrafficMeter traffic, Func<int?> serverPort) : INet
                 replyToHold = null;
                 return () => release;
             }
-            var late = stalled.FindIndex(each =>
-                requestLine.Contains($" {each.Path} ", StringComparison.Ordinal)
-            );
-            if (late < 0)
+            if (exchange is null || !stalled.Remove(exchange, out var late))
                 return null;
-            var (_, stall, exchange) = stalled[late];
-            stalled.RemoveAt(late);
             // Time runs on only from when the server has answered, as it does for a server that is slow.
             return () =>
             {
-                var answer = stall();
-                exchange.ParkUntil(answer);
+                var answer = late.Stall();
+                late.Exchange.ParkUntil(answer);
                 return answer;
             };
         }

@@ -1,4 +1,5 @@
 using System.Text;
+using QuorvelSdk.Utils;
 
 namespace Tavorin.Testing;
 
@@ -12,7 +13,7 @@ internal sealed class ReplyLoss(
     Stream inner,
     Func<string, bool> isToLose,
     Func<string, (string Body, int Status)?> forgedReplyTo,
-    Func<string, Func<Task>?> heldReplyTo
+    Func<string, string?, Func<Task>?> heldReplyTo
 ) : Stream
 {
     private bool losing;
@@ -104,7 +105,20 @@ internal sealed class ReplyLoss(
                     + "Content-Type: application/json\r\nConnection: close\r\n"
                     + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"
             );
-        else if (heldReplyTo(line) is { } hold)
+        else if (heldReplyTo(line, ExchangeOf(bytes)) is { } hold)
             holding = hold;
+    }
+
+    /// <summary>The exchange that a request names in its headers, which come in the same write as its line.</summary>
+    private static string? ExchangeOf(ReadOnlySpan<byte> bytes)
+    {
+        var head = Encoding.ASCII.GetString(bytes[..Math.Max(0, bytes.IndexOf("\r\n\r\n"u8))]);
+        var name = $"\r\n{TrafficMeter.Header}: ";
+        var start = head.IndexOf(name, StringComparison.OrdinalIgnoreCase);
+        if (start < 0)
+            return null;
+        start += name.Length;
+        var end = head.IndexOf('\r', start);
+        return head[start..(end < 0 ? head.Length : end)].Trim();
     }
 }
