@@ -1,4 +1,6 @@
+using Api;
 using Bingo.Economy;
+using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -6,6 +8,8 @@ internal sealed partial class Monkey
 {
     /// <summary>Game seconds for counters to count up and late replies to land, before a difference is a fault.</summary>
     private const double WalletPatience = 90;
+
+    private string lastHeld = "";
 
     /// <summary>
     /// Back home, the wallet has to come to show what the server holds, whatever replies were lost or late on
@@ -40,5 +44,19 @@ internal sealed partial class Monkey
     {
         var held = world.Server.Profile(userId);
         return [held.Coins, held.Keys, held.PowerUps];
+    }
+
+    /// <summary>Notes in the trail when the server's balances change, to tell which input moved them.</summary>
+    private void WatchServerWallet()
+    {
+        if (
+            ZuvuvEzu.Instance?.BingoProfile is not { UserId.Length: > 0 } known
+            || !world.Server.Get<Players>().Exists(known.UserId)
+        )
+            return;
+        var held = string.Join(", ", Held(known.UserId));
+        if (held != lastHeld)
+            Note($"the server holds {held}; the game knows {known.Coins}, {known.Keys}, {known.PowerUps}");
+        lastHeld = held;
     }
 }

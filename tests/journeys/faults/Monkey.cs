@@ -63,6 +63,7 @@ internal sealed partial class Monkey(Player player, World world, Random random)
         else
             await AnyInput(mood);
         Inputs++;
+        WatchServerWallet();
 
         await player.Frames(Chance(0.03) ? random.Next(90) : random.Next(mood.LongestPauseFrames));
         await LookAround();

@@ -109,4 +109,27 @@ public class MatchConnectionJourneys
             Assert.Null(ZuvuvEzu.Instance.GetPendingMatch());
         });
     }
+
+    [Fact]
+    public async Task Left_offline_the_match_is_paid_for_in_the_wallet_once_the_link_is_back()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsVeteran(world);
+            var shownBefore = player.Wallet.ToList();
+            await player.FindMatch(world, TwoCards);
+            await player.OpenMatch();
+            await player.Until(() => MatchState.currentNumberIndex >= 0);
+
+            world.Link().Cut();
+            await player.Click("Leave");
+            await player.Click("Yes");
+            await player.UntilBackOut();
+            world.Link().Restore();
+
+            var held = await player.UntilWalletMatches(world);
+            Assert.NotEqual(shownBefore, [held.Coins, held.Keys, held.PowerUps]);
+        });
+    }
 }

@@ -11,6 +11,9 @@ internal sealed class MenuArrival(MenuManager menu, Action prepareScreens)
 {
     private static readonly ULogger logger = LogManager.GetLogger<MenuArrival>();
 
+    /// <summary>Game seconds between tries to reload a profile that the menu could not load as it opened.</summary>
+    private const double RetrySeconds = 5;
+
     private static ZuvuvEzu Server => ZuvuvEzu.Instance;
     private static BingoUserProfile Profile => Server.BingoProfile;
 
@@ -37,16 +40,39 @@ internal sealed class MenuArrival(MenuManager menu, Action prepareScreens)
         menu.CheckNewsForNotifIcon();
     }
 
-    private static async Task ReloadProfile()
+    private async Task ReloadProfile()
+    {
+        if (!await TryReloadProfile())
+            menu.StartRoutine(ReloadWhenOnline());
+    }
+
+    /// <summary>Opened offline, the menu shows the numbers from before the match until the server is heard again.</summary>
+    private IEnumerator<Wait> ReloadWhenOnline()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(RetrySeconds);
+            var reload = TryReloadProfile();
+            yield return Wait.Until(() => reload.IsCompleted);
+            if (!reload.Result)
+                continue;
+            menu.SetPlayerStats();
+            yield break;
+        }
+    }
+
+    private static async Task<bool> TryReloadProfile()
     {
         try
         {
             await Server.ReloadUserProfile();
             MenuManager.pendingMatch = false;
+            return true;
         }
         catch (Exception error)
         {
             logger.Warn(error.Message);
+            return false;
         }
     }
 
