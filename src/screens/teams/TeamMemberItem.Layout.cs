@@ -26,7 +26,7 @@ public sealed partial class TeamMemberItem
             .Hidden();
         displayNameTxt = Theme
             .Body(size: TypeSize.Heading)
-            .Within(400)
+            .NameWithin(400)
             .Set(label => label.AlignsToReading = true);
         trophiesTxt = Theme.Body(size: 34);
         var details = new Column(spacing: 4)

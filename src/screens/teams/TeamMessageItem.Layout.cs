@@ -22,7 +22,7 @@ public sealed partial class TeamMessageItem
 
     protected override Node Build()
     {
-        var displayName = Theme.Body(size: 34).Tinted(Palette.Plum).Within(420);
+        var displayName = Theme.Body(size: 34).Tinted(Palette.Plum).NameWithin(420);
         var crown = Theme.Icon("icons/crown", 52).Named("LeaderCrown");
         var names = new Row(spacing: 10) { displayName, crown };
         chatMessage = new ChatMessage(
