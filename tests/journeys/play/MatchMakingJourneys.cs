@@ -41,6 +41,28 @@ public sealed class MatchMakingJourneys
     }
 
     [Fact]
+    public async Task A_search_lost_offline_after_the_server_seated_the_player_shows_the_fee_once_back()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsVeteran(world);
+            var userId = player.Profile.UserId;
+            var before = world.Server.Profile(userId).Keys;
+            await player.SearchForMatch("normal", "normal");
+
+            world.Link().Cut();
+            await player.Until(() => world.Server.Profile(userId).Keys < before, seconds: 60);
+            await player.UntilSees<Dialog>(seconds: 90);
+            await player.Click("OK");
+            world.Link().Restore();
+            await player.Click("back");
+
+            await player.UntilWalletMatches(world);
+        });
+    }
+
+    [Fact]
     public async Task The_chosen_cards_and_sphere_lead_into_the_match_and_are_paid_for()
     {
         await using var world = await World.Start();

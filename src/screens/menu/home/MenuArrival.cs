@@ -43,8 +43,11 @@ internal sealed class MenuArrival(MenuManager menu, Action prepareScreens)
     private async Task ReloadProfile()
     {
         if (!await TryReloadProfile())
-            menu.StartRoutine(ReloadWhenOnline());
+            ReloadSoon();
     }
+
+    /// <summary>Reloads the profile once the server can be heard, and shows its numbers.</summary>
+    public void ReloadSoon() => menu.StartRoutine(ReloadWhenOnline());
 
     /// <summary>Opened offline, the menu shows the numbers from before the match until the server is heard again.</summary>
     private IEnumerator<Wait> ReloadWhenOnline()

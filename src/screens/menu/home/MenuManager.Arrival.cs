@@ -29,6 +29,12 @@ public sealed partial class MenuManager
         profileMainMenu.SetProfileData(animProfileData);
     }
 
+    /// <summary>
+    /// For a call whose outcome went unheard and may have changed the player's numbers, such as a search that the
+    /// server went on with: the menu reloads the profile as soon as it can, and shows its numbers.
+    /// </summary>
+    public void ReloadProfileSoon() => Arrival.ReloadSoon();
+
     /// <summary>Hides the hint bubble if it is about this.</summary>
     public void HideBottomPop(BottomPopType about)
     {

@@ -1,4 +1,5 @@
 using Bingo.Analytics;
+using Bingo.Menu;
 
 namespace Bingo.Play;
 
@@ -66,5 +67,7 @@ public sealed partial class MatchMakingManager
         requestToCancel = false;
         PopupManager.Instance.Pop(this);
         CancelMatchBackground();
+        // The server may have seated and charged the player before the search failed here.
+        MenuManager.Instance.ReloadProfileSoon();
     }
 }
