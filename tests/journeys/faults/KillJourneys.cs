@@ -80,6 +80,7 @@ public class KillJourneys(ITestOutputHelper output)
             var framesAfter = random.Next(when == Moment.AfterClick ? Reach[act] : RequestReach);
             var worth = Arrange(world, userId, act);
             var before = Purse.Of(world.Server.Profile(userId));
+            var seats = SeatWatch.Start(world, userId);
             var paid = new StrongBox<bool>();
             var opened = world.Link().Opened(Decisive[act]);
             var held = when == Moment.BeforeReply ? world.Link().HoldReplyTo(Decisive[act]) : null;
@@ -111,13 +112,14 @@ public class KillJourneys(ITestOutputHelper output)
 
             world.Rig.Device().AsKilled();
             var inTeam = await world.Launch(player => Recover(player, world, act == Act.Match));
-            var expected = act switch
-            {
-                Act.Purchase => before + (paid.Value ? new Purse(HandfulCoins, 0, 0) : default),
-                Act.FoundTeam => before + (inTeam ? new Purse(-TeamCost, 0, 0) : default),
-                Act.Match => Purse.Of(world.Server.Profile(userId)),
-                _ => before + worth,
-            };
+            var expected =
+                act switch
+                {
+                    Act.Purchase => before + (paid.Value ? new Purse(HandfulCoins, 0, 0) : default),
+                    Act.FoundTeam => before + (inTeam ? new Purse(-TeamCost, 0, 0) : default),
+                    _ => before + worth,
+                } + seats.Stop(userId);
+            output.WriteLine($"  seated in {seats.Seen} matches, expecting {expected}");
             Assert.True(
                 expected == Purse.Of(world.Server.Profile(userId)),
                 $"After kill {kill + 1} of seed {trial.Seed}, in {act}: the ledger says {expected}, the server {Purse.Of(world.Server.Profile(userId))}"

@@ -47,13 +47,19 @@ public sealed class RandomKillTests(ITestOutputHelper output)
             AssertLedgers(server, players, $"after kill {kill} of seed {trial.Seed}");
         }
 
-        // Every prize can still be claimed, once.
+        // Every prize can still be claimed, once: one claim each, so that a prize stuck in the inbox fails here.
         foreach (var player in players)
-            while (Waiting(server, player) is { } prize)
+        {
+            foreach (var prize in Waiting(server, player))
             {
                 player.Unanswered = new ClaimPrize(prize);
                 await player.Repeat(server.Url);
+                Assert.False(
+                    Waiting(server, player).Contains(prize),
+                    $"Prize {prize} of player {players.IndexOf(player)} is still waiting after its claim."
+                );
             }
+        }
         AssertLedgers(server, players, "after the last claims");
         Assert.Equal(0, server.Get<Database>().Number($"SELECT COUNT(*) FROM match_entries"));
     }
@@ -74,10 +80,13 @@ public sealed class RandomKillTests(ITestOutputHelper output)
             new PrizeItem { type = ItemType.Coins, amount = ClaimPrize.Coins }
         );
 
-    private static long? Waiting(TestServer server, TrialPlayer player) =>
+    private static List<long> Waiting(TestServer server, TrialPlayer player) =>
         server
             .Get<Database>()
-            .Number($"SELECT id FROM inbox_prizes WHERE user_id = {player.Caller.UserId} ORDER BY id");
+            .Query(
+                $"SELECT id FROM inbox_prizes WHERE user_id = {player.Caller.UserId} ORDER BY id",
+                row => row.GetInt64(0)
+            );
 
     private static void Spins(TestServer server, List<TrialPlayer> players)
     {
