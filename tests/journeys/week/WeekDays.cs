@@ -1,0 +1,133 @@
+using Api;
+using Bingo.Economy;
+using Bingo.Menu;
+using Bingo.View;
+using Tavorin.LocalServer;
+
+namespace Tavorin.Journeys.Tests;
+
+/// <summary>
+/// The frame of each day of the week: one launch of the game on the new player's device, watched for a screen that
+/// promises what is not there, and closed only once the wallet shows what the server holds.
+/// </summary>
+public static class WeekDays
+{
+    /// <summary>Plays one day on a device, and checks the wallet against the server's record at its end.</summary>
+    public static Task Play(World world, Func<Player, Task> day, string device = Testbed.DefaultDevice) =>
+        world.Launch(
+            async player =>
+            {
+                var promises = new List<string>();
+                var watching = true;
+                _ = WatchForPromises(player, promises, () => watching);
+                await day(player);
+                await player.UntilInMenu();
+                await player.UntilWalletMatches(world);
+                watching = false;
+                Assert.Empty(promises);
+            },
+            device
+        );
+
+    /// <summary>Lets the clock run on to the same hour of the next day, while the game is closed.</summary>
+    public static void Sleep(World world, double days = 1) => world.Clock.Advance(TimeSpan.FromDays(days));
+
+    /// <summary>Every few frames, notes the screens that say something will come later.</summary>
+    private static async Task WatchForPromises(Player player, List<string> seen, Func<bool> watching)
+    {
+        while (watching())
+        {
+            // Looked up each time: the phrases are loaded only once the game has started.
+            if (player.Texts.Contains(Localize.Lookup("Coming soon")))
+                seen.Add($"{Stage.SceneName}: {string.Join(" | ", player.Texts)}");
+            await player.Frames(5);
+        }
+    }
+
+    extension(Player player)
+    {
+        /// <summary>
+        /// Deals with what the menu puts up on its own on arrival, level-ups and a ready wheel, until it shows
+        /// something else or nothing for a while. Returns what is on top of the popup stack then, if anything.
+        /// </summary>
+        public async Task<IStackable?> SettleArrival()
+        {
+            await player.UntilInMenu();
+            for (var quiet = 0; quiet < 6; )
+            {
+                await player.Wait(1);
+                var top = PopupManager.Current?.getLastItem();
+                if (top is LevelUpManager levelUp)
+                {
+                    await player.Wait(2.4);
+                    await player.Click("Claim");
+                    await player.Until(() => levelUp.IsDestroyed);
+                    quiet = 0;
+                }
+                else if (top is WOFManager wheel)
+                {
+                    await player.Until(() => player.CanClick("SpinWheel"));
+                    await player.Click("SpinWheel");
+                    await player.Click("Claim", seconds: 20);
+                    await player.Until(() => !wheel.Active);
+                    quiet = 0;
+                }
+                else if (top is not null)
+                    return top;
+                else
+                    quiet++;
+            }
+            return null;
+        }
+
+        /// <summary>Taps through a prize page, a chest's or a single prize's, until its prizes are collected.</summary>
+        public async Task CollectPrizePage()
+        {
+            await player.Until(() => player.Sees("Tap to open") || player.Sees("Tap to collect"));
+            if (player.Sees("Tap to open"))
+            {
+                await player.TapPrizePage("Tap to open");
+                await player.Click("Skip");
+            }
+            await player.TapPrizePage("Tap to collect");
+            await player.Until(() => !player.Sees("Tap to collect"));
+        }
+
+        /// <summary>
+        /// Plays a public match from the home screen with these cards, at the table that the picker opens on or
+        /// at its neighbour, and returns the table's id.
+        /// </summary>
+        public async Task<string> PlayMatch(World world, bool neighbour, params string[] cardIds)
+        {
+            await player.OpenTables();
+            if (neighbour)
+            {
+                await player.Click("arrow_left");
+                await player.Wait(0.6);
+            }
+            await player.PickCards(cardIds);
+            await player.Click("Start");
+            await player.UntilSees<GameController>(seconds: 90);
+            var room = world.Server.Get<MatchHall>().Find(ZuvuvEzu.Instance.GetPendingMatch()!.id)!;
+            player.Hurry(5);
+            await player.PlayUntil(player.Sees<EndGameManager>);
+            player.Hurry(1);
+            await player.Click("Claim", seconds: 90);
+            await player.Click("Continue", seconds: 60);
+            await player.UntilBackOut();
+            return room.Snapshot().table.id;
+        }
+
+        /// <summary>Closes whatever the menu's queue put up, by the back key, until the home screen is free.</summary>
+        public async Task UntilHomeIsFree()
+        {
+            await player.UntilInMenu();
+            await player.Wait(1.5);
+            for (var key = 0; key < 10 && PopupManager.Current?.StackCount > 0; key++)
+            {
+                await player.Press(Key.Escape);
+                await player.Wait(1);
+            }
+        }
+    }
+}

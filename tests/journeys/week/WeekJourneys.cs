@@ -1,0 +1,117 @@
+using Bingo.Analytics;
+using Bingo.Economy;
+using Bingo.Menu;
+using Bingo.View;
+
+namespace Tavorin.Journeys.Tests;
+
+/// <summary>A new player's first week, by clicks alone, with the game closed between the days.</summary>
+public sealed class WeekJourneys
+{
+    private const string Bought = "Your purchase is successful";
+
+    [Fact]
+    public async Task A_new_player_plays_a_week_and_the_wallet_always_shows_what_the_server_holds()
+    {
+        await using var world = await World.Start();
+        foreach (var table in world.Server.Content.Catalog.tables)
+            table.readDelay = 1;
+
+        await WeekDays.Play(world, player => FirstDay(world, player));
+        WeekDays.Sleep(world);
+        await WeekDays.Play(world, player => SecondDay(world, player));
+    }
+
+    /// <summary>Sign-up, Quillo's story, the guided match and the first chest.</summary>
+    private static async Task FirstDay(World world, Player player)
+    {
+        var name = Player.Language == "Persian" ? "شیرین" : "Shirin";
+        await player.StartAsNewPlayer();
+        await player.Hears("T1");
+        await player.Wait(1.2);
+        await player.ClickAt(MenuManager.Instance.playButton.CanvasPosition);
+        await player.Click("PressTarget");
+        await player.UntilSees("That's me!");
+        await player.Type(name);
+        await player.Click("That's me!");
+        await player.Hears("T5", name);
+        await player.FollowTheHand();
+        await player.LeaveResults();
+        await player.Click("TapTarget", seconds: 60);
+        await player.OpenShownChest();
+        await player.Shot("week-first-day");
+        await player.PlayMatch(world, neighbour: false, "normal");
+        await player.UntilInMenu();
+        await player.Until(() => player.CanClick("SpinWheel"));
+        await player.Click("SpinWheel");
+        await player.Click("Claim", seconds: 20);
+        // The trophies of the first match fill the road's first chest.
+        await player.Click("Claim");
+        await player.Wait(1);
+        await player.Click("Claim");
+        await player.CollectPrizePage();
+        await player.Press(Key.Escape);
+    }
+
+    /// <summary>The welcome pack, a match at the next table, the help tutorial and every way to pay in the shop.</summary>
+    private static async Task SecondDay(World world, Player player)
+    {
+        await player.StartAgain();
+        await player.UntilSees<PopUpPromote>();
+        await player.Wait(1.2);
+        await player.Click("BuyOffer");
+        await player.Answer(Bought, "Claim");
+        await player.Until(() => !player.Sees<PopUpPromote>());
+        await player.UntilWalletMatches(world);
+
+        await player.PlayMatch(world, neighbour: true, "normal", "normal");
+        Assert.Null(await player.SettleArrival());
+        await BuyInTheShop(world, player);
+    }
+
+    /// <summary>Coins for money, keys and orbs for coins, and keys for a video.</summary>
+    private static async Task BuyInTheShop(World world, Player player)
+    {
+        var before = world.Server.Profile(player.Profile.UserId);
+        await player.OpenShopAt("Coins");
+        await player.Buy("coins_handful");
+        await player.Answer(Bought, "Claim Coins");
+        await player.UntilWalletMatches(world);
+
+        await player.OpenShopAt("Keys");
+        await player.Click("Keys10");
+        await player.Answer(Exchange("keys", 100, 10), "Yes");
+        await player.Answer("Your exchange is successful", Localize.Get("Get") + Localize.Get("Keys"));
+        await player.UntilWalletMatches(world);
+
+        await player.OpenShopAt("Orbs");
+        await player.Click("Orbs10");
+        await player.Answer(Exchange("powerups", 50, 10), "Yes");
+        await player.Answer("Your exchange is successful", Localize.Get("Get") + Localize.Get("PowerUps"));
+        await player.UntilWalletMatches(world);
+
+        // The free rewards stand at the top of the shop, which keeps where it was scrolled to.
+        for (var notch = 0; notch < 60 && !player.CanClick("VideoOffer"); notch++)
+        {
+            await player.Scroll(Vector2.Zero, 1);
+            await player.Wait(0.3);
+        }
+        await player.Wait(1);
+        await player.Click("VideoOffer");
+        await player.UntilSees<HouseAd>();
+        await player.Until(() => !player.Sees<HouseAd>(), seconds: 40);
+        await player.Answer(Localize.Get("You got # key(s)").Replace("#", "3"), "Claim");
+        var after = await player.UntilWalletMatches(world);
+        Assert.Equal(
+            (before.Coins + 300 - 100 - 50, before.Keys + 10 + 3, before.PowerUps + 10),
+            (after.Coins, after.Keys, after.PowerUps)
+        );
+        await player.Click("Home tab");
+    }
+
+    private static string Exchange(string what, int coins, int amount) =>
+        Localize
+            .Get($"Are you sure to exchange # coins for * {what}?")
+            .Replace("#", $"{coins}")
+            .Replace("*", $"{amount}");
+}
