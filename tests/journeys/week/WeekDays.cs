@@ -109,13 +109,20 @@ public static class WeekDays
             await player.Click("Start");
             await player.UntilSees<GameController>(seconds: 90);
             var room = world.Server.Get<MatchHall>().Find(ZuvuvEzu.Instance.GetPendingMatch()!.id)!;
+            await player.PlayOut();
+            return room.Snapshot().table.id;
+        }
+
+        /// <summary>Plays the match that is starting out on a hurried clock, claims its prizes and goes back.</summary>
+        public async Task PlayOut()
+        {
+            await player.UntilSees<GameController>(seconds: 90);
             player.Hurry(5);
             await player.PlayUntil(player.Sees<EndGameManager>);
             player.Hurry(1);
             await player.Click("Claim", seconds: 90);
             await player.Click("Continue", seconds: 60);
             await player.UntilBackOut();
-            return room.Snapshot().table.id;
         }
 
         /// <summary>Closes whatever the menu's queue put up, by the back key, until the home screen is free.</summary>

@@ -1,7 +1,12 @@
+using Api.Models;
 using Bingo.Analytics;
 using Bingo.Economy;
+using Bingo.Events;
+using Bingo.Inbox;
 using Bingo.Menu;
+using Bingo.Play;
 using Bingo.View;
+using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
 
@@ -20,6 +25,8 @@ public sealed class WeekJourneys
         await WeekDays.Play(world, player => FirstDay(world, player));
         WeekDays.Sleep(world);
         await WeekDays.Play(world, player => SecondDay(world, player));
+        WeekDays.Sleep(world);
+        await WeekDays.Play(world, player => ThirdDay(world, player));
     }
 
     /// <summary>Sign-up, Quillo's story, the guided match and the first chest.</summary>
@@ -67,6 +74,60 @@ public sealed class WeekJourneys
         await player.PlayMatch(world, neighbour: true, "normal", "normal");
         Assert.Null(await player.SettleArrival());
         await BuyInTheShop(world, player);
+    }
+
+    /// <summary>An event seen before it starts, played once it runs, and its prize claimed from the inbox.</summary>
+    private static async Task ThirdDay(World world, Player player)
+    {
+        await player.StartAgain();
+        // The first menu promotes the running event; this player waits for the next one.
+        Assert.IsType<PopUpPromote>(await player.SettleArrival());
+        await player.Press(Key.Escape);
+        await player.Until(() => !player.Sees<PopUpPromote>());
+        var tab = await player.OpenEvents();
+        var coming = player.CardIn(tab, EventPhase.UpComing).gameEvent;
+        await player.Shot("week-event-coming");
+        await player.LeapTo(world, coming.StartTime.AddSeconds(1));
+        var card = tab.eventItems.Single(each => each.gameEvent.Id == coming.Id);
+        await player.Until(() => card.eventState == EventPhase.OnGoing);
+
+        await player.Click(card.Name);
+        await player.UntilSees<LiveOpsMatchManager>();
+        await player.Wait(1);
+        if (player.Sees("NextLine"))
+        {
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.Sees("NextLine"));
+        }
+        await player.PickCards("normal", "normal");
+        await player.Click("Start");
+        await player.PlayOut();
+        var userId = player.Profile.UserId;
+        Assert.NotNull(world.Server.Get<EventEntries>().Get(coming.Id, userId).Score);
+        await player.SettleArrival();
+
+        tab = await player.OpenEvents();
+        card = tab.eventItems.Single(each => each.gameEvent.Id == coming.Id);
+        await player.LeapTo(world, coming.EndTime.AddMinutes(1));
+        await player.Until(() => card.eventState == EventPhase.Rewarded);
+        await player.UntilSees("Event is Finished go to news>>messages and claim your prize");
+        await player.Click("Home tab");
+        await player.OpenInbox();
+        await player.OpenTab(InboxManager.messageId);
+        var prize = await player.UntilSees<NewsItem>();
+        var before = world.Server.Profile(userId);
+        await player.Click(prize.claimBtn!);
+        await player.UntilSees<Dialog>();
+        await player.Shot("week-event-prize");
+        await player.Press(Key.Escape);
+        await player.Until(() => player.Sees("ClaimedMarker"));
+        var after = await player.UntilWalletMatches(world);
+        Assert.True(
+            after.Coins + after.Keys + after.PowerUps > before.Coins + before.Keys + before.PowerUps,
+            "The event's prize paid nothing."
+        );
+        await player.Click("close");
+        await player.Until(() => !player.Sees<InboxManager>());
     }
 
     /// <summary>Coins for money, keys and orbs for coins, and keys for a video.</summary>
