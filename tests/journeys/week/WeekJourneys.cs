@@ -3,6 +3,7 @@ using Bingo.Analytics;
 using Bingo.Economy;
 using Bingo.Events;
 using Bingo.Inbox;
+using Bingo.Leagues;
 using Bingo.Menu;
 using Bingo.Play;
 using Bingo.View;
@@ -27,6 +28,8 @@ public sealed class WeekJourneys
         await WeekDays.Play(world, player => SecondDay(world, player));
         WeekDays.Sleep(world);
         await WeekDays.Play(world, player => ThirdDay(world, player));
+        WeekDays.Sleep(world);
+        await WeekDays.Play(world, player => FourthDay(world, player));
     }
 
     /// <summary>Sign-up, Quillo's story, the guided match and the first chest.</summary>
@@ -128,6 +131,46 @@ public sealed class WeekJourneys
         );
         await player.Click("close");
         await player.Until(() => !player.Sees<InboxManager>());
+    }
+
+    /// <summary>The league: in at its table, up the board, and the prize and promotion at the round's end.</summary>
+    private static async Task FourthDay(World world, Player player)
+    {
+        await player.StartAgain();
+        // Three days of matches have brought the player to the league's level, and the menu promotes it.
+        Assert.IsType<PopUpPromote>(await player.SettleArrival());
+        var page = await player.OpenLeague(fromPromotion: true);
+        var round = world.LeagueRound;
+        await player.Click("LeaguePlay");
+        await player.UntilSees<LiveOpsMatchManager>();
+        await player.Wait(1);
+        if (player.Sees("NextLine"))
+        {
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.Sees("NextLine"));
+        }
+        await player.PickCards("normal", "normal");
+        await player.Click("Start");
+        await player.PlayOut();
+        var userId = player.Profile.UserId;
+        Assert.Equal(round.Id, world.Server.Profile(userId).LeagueId);
+        await player.SettleArrival();
+
+        // A run of good matches at the league's table later, the player leads the group.
+        world.Server.Get<EventEntries>().Change(round.Id, userId, entry => entry.Score = 5000);
+        page = await player.OpenLeague();
+        Assert.Contains(page.leaderboard.Rows, row => row.IsMyPlayer);
+        await player.Shot("week-league");
+        await player.LeapTo(world, round.EndTime + TimeSpan.FromSeconds(1));
+        var celebration = await player.UntilSees<LeagueCelebrationManager>();
+        await player.Click("Claim");
+        await player.Until(() => celebration.IsDone, seconds: 60);
+        Assert.Equal(1, world.Server.Profile(userId).League);
+        await player.UntilWalletMatches(world);
+        await player.Click("back");
+        await player.Until(() => !celebration.ActiveInTree);
+        await player.Click("back");
+        await player.Until(() => !page.ActiveInTree);
     }
 
     /// <summary>Coins for money, keys and orbs for coins, and keys for a video.</summary>
