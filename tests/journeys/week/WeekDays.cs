@@ -52,8 +52,9 @@ public static class WeekDays
         /// </summary>
         public async Task<IStackable?> SettleArrival()
         {
-            await player.UntilInMenu();
-            for (var quiet = 0; quiet < 6; )
+            var menu = await player.UntilInMenu();
+            // The queue's clear veil keeps the home screen until its count-ups are over and a popup is up.
+            for (var quiet = 0; quiet < 2; )
             {
                 await player.Wait(1);
                 var top = PopupManager.Current?.getLastItem();
@@ -74,7 +75,7 @@ public static class WeekDays
                 }
                 else if (top is not null)
                     return top;
-                else
+                else if (!menu.backpopUp.ActiveInTree)
                     quiet++;
             }
             return null;

@@ -1,7 +1,9 @@
+using Api;
 using Api.Models;
 using Bingo.Analytics;
 using Bingo.Economy;
 using Bingo.Events;
+using Bingo.Help;
 using Bingo.Inbox;
 using Bingo.Leagues;
 using Bingo.Menu;
@@ -14,6 +16,8 @@ namespace Tavorin.Journeys.Tests;
 /// <summary>A new player's first week, by clicks alone, with the game closed between the days.</summary>
 public sealed class WeekJourneys
 {
+    private const string Bijan = "Bijan";
+
     private const string Bought = "Your purchase is successful";
 
     [Fact]
@@ -30,6 +34,12 @@ public sealed class WeekJourneys
         await WeekDays.Play(world, player => ThirdDay(world, player));
         WeekDays.Sleep(world);
         await WeekDays.Play(world, player => FourthDay(world, player));
+        WeekDays.Sleep(world);
+        await FifthDay(world);
+        WeekDays.Sleep(world);
+        await WeekDays.Play(world, player => SixthDay(world, player));
+        WeekDays.Sleep(world);
+        await WeekDays.Play(world, player => SeventhDay(world, player));
     }
 
     /// <summary>Sign-up, Quillo's story, the guided match and the first chest.</summary>
@@ -171,6 +181,200 @@ public sealed class WeekJourneys
         await player.Until(() => !celebration.ActiveInTree);
         await player.Click("back");
         await player.Until(() => !page.ActiveInTree);
+    }
+
+    /// <summary>
+    /// A friend met on the same server: befriended by name, played with, and whose code is entered once; then a
+    /// team joined and greeted.
+    /// </summary>
+    private static async Task FifthDay(World world)
+    {
+        var bijan = new TaskCompletionSource<string>();
+        var codeUsed = new TaskCompletionSource();
+        var founder = TeamSteps.TeamPlayer(world, "Leila");
+        await TeamSteps.FoundBy(world, founder, "Tea House");
+
+        var newcomer = WeekDays.Play(
+            world,
+            async player =>
+            {
+                await player.StartAgain();
+                // The menu promotes what runs now; the player has come to meet a friend.
+                Assert.IsType<PopUpPromote>(await player.SettleArrival());
+                await player.Press(Key.Escape);
+                await player.Until(() => !player.Sees<PopUpPromote>());
+                var code = await bijan.Task;
+                await player.OpenFriends();
+                await player.AddFriend(Bijan.ToLowerInvariant(), Bijan);
+                await player.Press(Key.Escape);
+                await player.Click("Invite");
+                await player.Click("Play with friends");
+                await player.StartFriendly("normal");
+                await player.UntilSees("2/2", seconds: 60);
+                await player.PlayOut();
+                Assert.Null(await player.SettleArrival());
+
+                var coins = world.Server.Profile(player.Profile.UserId).Coins;
+                await player.OpenReferral();
+                await player.EnterCode(code);
+                await player.Answer(Localize.Get("Your friend referral code is set"), "Claim Gift");
+                codeUsed.SetResult();
+                await player.Until(() => !player.Sees<ReferralInfo>());
+                var held = await player.UntilWalletMatches(world);
+                Assert.Equal((coins + 150, true), (held.Coins, held.UsedReferral));
+                await player.OpenReferral();
+                Assert.False(player.Sees("SendCode"));
+                await player.Press(Key.Escape);
+                await player.Until(() => !player.Sees<ReferralInfo>());
+
+                var screen = await player.OpenTeamTab();
+                await player.Click("Lets Go");
+                await player.FindTeam(screen, "tea house");
+                await player.Click(screen.exploreTeamsManager.teamItemResult.states[0]);
+                await player.UntilSees("TeamInfo");
+                await player.Click("Join");
+                await player.Until(() =>
+                    screen.selectedTab == TeamManager.TabType.MyTeam && !OverlayCanvas.IsLoading
+                );
+                var chat = screen.myTeamManager;
+                await player.Until(() => !chat.loadingGo.Active);
+                await player.Chat("Salam!");
+                await player.Until(() =>
+                    chat.messagesData.Exists(row => row.msg == "Salam" && row.isMyPlayer)
+                );
+                await player.ShotAtRest("week-team-chat");
+                await player.Click("Home tab");
+            }
+        );
+        var friend = WeekDays.Play(
+            world,
+            async player =>
+            {
+                await player.StartAsRegular(world, profile => profile.InternalProfile!.Name = Bijan);
+                bijan.SetResult(player.Profile.UserId);
+                await player.Until(() => player.FriendsBadge() == 1, seconds: 90);
+                await player.OpenFriends();
+                await player.Click("Accept");
+                await player.ChooseFriendly("normal");
+                await player.PlayOut();
+                await player.SettleArrival();
+                await player.OpenReferral();
+                await codeUsed.Task;
+                await player.Until(() => player.CanClick("ClaimStep"), seconds: 30);
+                await player.Click("ClaimStep");
+                await player.Until(() => !OverlayCanvas.IsLoading);
+                Assert.Equal(1, world.Server.Profile(player.Profile.UserId).ReferralClaims);
+                await player.Press(Key.Escape);
+            },
+            device: "bijan"
+        );
+        await Task.WhenAll(newcomer, friend);
+    }
+
+    /// <summary>The album's first memory and its story, a new name, the wheel from the shop and a match.</summary>
+    private static async Task SixthDay(World world, Player player)
+    {
+        await player.StartAgain();
+        Assert.IsType<PopUpPromote>(await player.SettleArrival());
+        await player.Press(Key.Escape);
+        await player.Until(() => !player.Sees<PopUpPromote>());
+
+        // The stars of the week's full cards pay for the first memory.
+        var album = await player.OpenAlbum();
+        Assert.True(await player.ReadStory() >= 5);
+        await player.Click("Claim");
+        await player.UntilRevealed();
+        await player.Click("Read the story");
+        Assert.True(await player.ReadStory() >= 5);
+        await player.UntilSees("Read the story");
+        await player.Click("Close memory");
+        await player.Until(() => !album.itemRevealHandler.ActiveInTree);
+        var held = world.Server.Profile(player.Profile.UserId);
+        Assert.Equal(
+            held.Inventory.Where(item => item.type == InventoryItemType.QuilloMemory).Select(item => item.id),
+            player.Memories
+        );
+        Assert.NotEmpty(player.Memories);
+        await player.Press(Key.Escape);
+        await player.Until(() => !album.ActiveInTree);
+
+        await ChangeName(world, player, Player.Language == "Persian" ? "شیرین بانو" : "Shirin Banu");
+
+        await SpinInTheShop(world, player);
+        await player.PlayMatch(world, neighbour: false, "normal", "normal");
+        await player.SettleArrival();
+    }
+
+    /// <summary>
+    /// After a won match the rating and the gift for following; the invitation to bring friends; the help
+    /// tutorial, which leads to the answers; and a last look after a restart.
+    /// </summary>
+    private static async Task SeventhDay(World world, Player player)
+    {
+        await player.StartAgain();
+        Assert.IsType<PopUpPromote>(await player.SettleArrival());
+        await player.Press(Key.Escape);
+        await player.Until(() => !player.Sees<PopUpPromote>());
+        await SpinInTheShop(world, player);
+        await player.PlayMatch(world, neighbour: true, "normal", "normal");
+        var prompt = Assert.IsType<RateUsManager>(await player.SettleArrival());
+        await player.Until(() => prompt.startsContainer.Active && prompt.yellowTxt.RawText != "");
+        await player.Wait(1);
+        await player.Click("Star5");
+        await player.Until(() => !prompt.Active && !MenuManager.Instance.backpopUp.Active);
+
+        var coins = world.Server.Profile(player.Profile.UserId).Coins;
+        await player.Click("Gift");
+        await player.UntilSees<SocialMediaManager>();
+        await player.Wait(0.6);
+        await player.Click("Follow");
+        await player.LookAway();
+        var gift = Localize.Get("You received # coins as a gift").Replace("#", "100");
+        await player.Answer(gift, "Claim Coins");
+        Assert.Equal(coins + 100, (await player.UntilWalletMatches(world)).Coins);
+        await player.Press(Key.Escape);
+        await player.Until(() => !player.Sees<SocialMediaManager>());
+        Assert.False(player.Sees("Gift"));
+    }
+
+    /// <summary>Spins the wheel from the shop's free rewards, where it waits once a day's first menu had no room for it.</summary>
+    private static async Task SpinInTheShop(World world, Player player)
+    {
+        await player.Click("Shop tab");
+        for (var notch = 0; notch < 60 && !player.CanClick("WheelOffer"); notch++)
+        {
+            await player.Scroll(Vector2.Zero, 1);
+            await player.Wait(0.3);
+        }
+        await player.Wait(1);
+        await player.Click("WheelOffer");
+        await player.Until(() => player.CanClick("SpinWheel"));
+        await player.Click("SpinWheel");
+        await player.Click("Claim", seconds: 20);
+        await player.Until(() => !MenuManager.Instance.wofManager.Active);
+        await player.UntilWalletMatches(world);
+        await player.Click("Home tab");
+    }
+
+    private static async Task ChangeName(World world, Player player, string name)
+    {
+        var menu = MenuManager.Instance;
+        await player.Click("Profile header");
+        await player.Wait(1);
+        await player.Click("ChangeName");
+        var panel = await player.UntilSees<ChangeNameManager>();
+        await player.Wait(0.6);
+        await player.Click(panel.inputField);
+        foreach (var _ in player.Profile.InternalProfile!.Name!)
+            await player.Press(Key.Backspace);
+        await player.Type(name);
+        await player.Press(Key.Enter);
+        await player.Answer(Localize.Get("Your name change to # successfully").Replace("#", name), "OK");
+        await player.Until(() => !panel.Active);
+        await player.Press(Key.Escape);
+        await player.Until(() => !menu.profileManager.Active);
+        Assert.True(player.Sees(name));
+        Assert.Equal(name, world.Server.Profile(player.Profile.UserId).InternalProfile!.Name);
     }
 
     /// <summary>Coins for money, keys and orbs for coins, and keys for a video.</summary>
