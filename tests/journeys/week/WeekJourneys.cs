@@ -8,6 +8,7 @@ using Bingo.Inbox;
 using Bingo.Leagues;
 using Bingo.Menu;
 using Bingo.Play;
+using Bingo.Shared;
 using Bingo.View;
 using Tavorin.LocalServer;
 
@@ -40,6 +41,8 @@ public sealed class WeekJourneys
         await WeekDays.Play(world, player => SixthDay(world, player));
         WeekDays.Sleep(world);
         await WeekDays.Play(world, player => SeventhDay(world, player));
+        await WeekDays.Play(world, player => SeventhDayAgain(world, player));
+        await WeekDays.Play(world, LastLook);
     }
 
     /// <summary>Sign-up, Quillo's story, the guided match and the first chest.</summary>
@@ -313,10 +316,26 @@ public sealed class WeekJourneys
     {
         await player.StartAgain();
         Assert.IsType<PopUpPromote>(await player.SettleArrival());
-        await player.Press(Key.Escape);
-        await player.Until(() => !player.Sees<PopUpPromote>());
+        await player.Wait(0.6);
+        await player.Click("GoToEvent");
+        var tab = await player.UntilSees<EventsManager>();
+        await player.Until(() => tab.Rows.Any() && !OverlayCanvas.IsLoading);
+        await player.Wait(0.6);
+        var running = player.CardIn(tab, EventPhase.OnGoing);
         await SpinInTheShop(world, player);
-        await player.PlayMatch(world, neighbour: true, "normal", "normal");
+        await player.Click("Events tab");
+        await player.Wait(0.6);
+        await player.Click(running.Name);
+        await player.UntilSees<LiveOpsMatchManager>();
+        await player.Wait(1);
+        if (player.Sees("NextLine"))
+        {
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.Sees("NextLine"));
+        }
+        await player.PickCards("normal", "normal");
+        await player.Click("Start");
+        await player.PlayOut();
         var prompt = Assert.IsType<RateUsManager>(await player.SettleArrival());
         await player.Until(() => prompt.startsContainer.Active && prompt.yellowTxt.RawText != "");
         await player.Wait(1);
@@ -335,6 +354,61 @@ public sealed class WeekJourneys
         await player.Press(Key.Escape);
         await player.Until(() => !player.Sees<SocialMediaManager>());
         Assert.False(player.Sees("Gift"));
+    }
+
+    /// <summary>Back in the game the same evening: the invitation to bring friends leads to the referral page.</summary>
+    private static async Task SeventhDayAgain(World world, Player player)
+    {
+        await player.StartAgain();
+        Assert.IsType<SuggestRefer>(await player.SettleArrival());
+        await player.Wait(0.6);
+        await player.Click("OpenReferral");
+        await player.UntilSees<ReferralInfo>();
+        await player.Wait(0.6);
+        Assert.Contains(player.Profile.UserId, player.Texts);
+        Assert.False(player.Sees("SendCode"));
+        await player.Press(Key.Escape);
+        await player.Until(() => !player.Sees<ReferralInfo>());
+        // The friend's code was sent once, and the friend claimed the step it earned once.
+        Assert.Equal(1, world.Link().Opened("use-referral-code"));
+        Assert.Equal(1, world.Link("bijan").Opened("claim-referred-reward"));
+    }
+
+    /// <summary>Once more: the help tutorial leads to the answers, which the corner menu then opens again.</summary>
+    private static async Task LastLook(Player player)
+    {
+        await player.StartAgain();
+        var tutorial = Assert.IsType<MenuTutorial>(await player.SettleArrival());
+        await player.Until(() => tutorial.eventButton is { Active: true, Interactable: true });
+        await player.Click(tutorial.eventButton);
+        await player.UntilFaqShows(FAQManager.BasicPage);
+        await player.Until(() => tutorial.eventButton.Interactable);
+        await player.Wait(1);
+        await player.Click(tutorial.eventButton);
+        var faq = player.FaqPage;
+        await player.Until(() => tutorial.eventButton.Interactable && faq.Items[^1].isOpen);
+        await player.Shot("week-help-tutorial");
+        await player.ClickAt(tutorial.spriteMask.CanvasBounds.Center + new Vector2(0, 300));
+        await player.Until(() => !tutorial.Active);
+        await player.Press(Key.Escape);
+        await player.Until(() => !faq.Active);
+
+        // The page opens again where the tutorial left it, and leads back to the list of topics.
+        await player.Click("menu");
+        await player.Click("faqButton");
+        await player.UntilFaqShows("gameplayPage");
+        await player.Click("FAQBack");
+        await player.UntilFaqShows(FAQManager.BasicPage);
+        await player.Click(faq.Items[1].itemBtn);
+        await player.Until(() => faq.currentPage != FAQManager.BasicPage && !OverlayCanvas.IsLoading);
+        await player.Wait(0.5);
+        var first = faq.Items[0];
+        await player.Click(first.arrowBtn);
+        await player.Until(() => first.isOpen && first.arrowBtn.Interactable);
+        await player.Click("FAQBack");
+        await player.UntilFaqShows(FAQManager.BasicPage);
+        await player.Press(Key.Escape);
+        await player.Until(() => !faq.Active);
     }
 
     /// <summary>Spins the wheel from the shop's free rewards, where it waits once a day's first menu had no room for it.</summary>
