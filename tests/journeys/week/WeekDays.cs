@@ -1,6 +1,7 @@
 using Api;
 using Bingo.Economy;
 using Bingo.Menu;
+using Bingo.Play;
 using Bingo.View;
 using Tavorin.LocalServer;
 
@@ -95,23 +96,22 @@ public static class WeekDays
         }
 
         /// <summary>
-        /// Plays a public match from the home screen with these cards, at the table that the picker opens on or
-        /// at its neighbour, and returns the table's id.
+        /// Plays a public match from the home screen with these cards, at the table that the picker opens on: the
+        /// highest that the player may sit at.
         /// </summary>
-        public async Task<string> PlayMatch(World world, bool neighbour, params string[] cardIds)
+        public async Task PlayMatch(World world, string table, params string[] cardIds)
         {
-            await player.OpenTables();
-            if (neighbour)
-            {
-                await player.Click("arrow_left");
-                await player.Wait(0.6);
-            }
+            var picker = await player.OpenTables();
+            Assert.Equal(
+                table,
+                picker.Descendants<TitleTableItem>().ElementAt(picker.currentPage).tableItem.id
+            );
             await player.PickCards(cardIds);
             await player.Click("Start");
             await player.UntilSees<GameController>(seconds: 90);
             var room = world.Server.Get<MatchHall>().Find(ZuvuvEzu.Instance.GetPendingMatch()!.id)!;
+            Assert.Equal(table, room.Snapshot().table.id);
             await player.PlayOut();
-            return room.Snapshot().table.id;
         }
 
         /// <summary>Plays the match that is starting out on a hurried clock, claims its prizes and goes back.</summary>

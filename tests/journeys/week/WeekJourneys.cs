@@ -63,7 +63,7 @@ public sealed class WeekJourneys
         await player.Click("TapTarget", seconds: 60);
         await player.OpenShownChest();
         await player.Shot("week-first-day");
-        await player.PlayMatch(world, neighbour: false, "normal");
+        await player.PlayMatch(world, "newbie", "normal");
         await player.UntilInMenu();
         await player.Until(() => player.CanClick("SpinWheel"));
         await player.Click("SpinWheel");
@@ -87,7 +87,7 @@ public sealed class WeekJourneys
         await player.Until(() => !player.Sees<PopUpPromote>());
         await player.UntilWalletMatches(world);
 
-        await player.PlayMatch(world, neighbour: true, "normal", "normal");
+        await player.PlayMatch(world, "newbie", "normal", "normal");
         Assert.Null(await player.SettleArrival());
         await BuyInTheShop(world, player);
     }
@@ -304,7 +304,7 @@ public sealed class WeekJourneys
         await ChangeName(world, player, Player.Language == "Persian" ? "شیرین بانو" : "Shirin Banu");
 
         await SpinInTheShop(world, player);
-        await player.PlayMatch(world, neighbour: false, "normal", "normal");
+        await player.PlayMatch(world, "rookie", "normal", "normal");
         await player.SettleArrival();
     }
 
