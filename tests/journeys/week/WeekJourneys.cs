@@ -102,6 +102,7 @@ public sealed class WeekJourneys
         await player.Until(() => !player.Sees<PopUpPromote>());
         var tab = await player.OpenEvents();
         var coming = player.CardIn(tab, EventPhase.UpComing).gameEvent;
+        await player.Until(() => player.CardIn(tab, EventPhase.UpComing).TimeText != "");
         await player.Shot("week-event-coming");
         await player.LeapTo(world, coming.StartTime.AddSeconds(1));
         var card = tab.eventItems.Single(each => each.gameEvent.Id == coming.Id);
@@ -134,6 +135,7 @@ public sealed class WeekJourneys
         var before = world.Server.Profile(userId);
         await player.Click(prize.claimBtn!);
         await player.UntilSees<Dialog>();
+        await player.Wait(0.8);
         await player.Shot("week-event-prize");
         await player.Press(Key.Escape);
         await player.Until(() => player.Sees("ClaimedMarker"));
@@ -488,7 +490,22 @@ public sealed class WeekJourneys
             (before.Coins + 300 - 100 - 50, before.Keys + 10 + 3, before.PowerUps + 10),
             (after.Coins, after.Keys, after.PowerUps)
         );
+
+        // A lucky chest for coins, whose cards and spheres go to the inventory, and the booster for money.
+        await player.ScrollShopTo("royal");
+        await player.Click("copper");
+        await player.Wait(1.5);
+        await player.Click("BuyChest");
+        await player.OpenShownChest();
+        var spheres = player.Profile.Spheres.Values.Sum();
+        Assert.Equal(after.Coins - 150, (await player.UntilWalletMatches(world)).Coins);
+        Assert.True(spheres > after.Spheres.Values.Sum(), "The chest brought no sphere.");
+        await player.ScrollShopTo("battery_single");
+        await player.Buy("battery_single");
+        await player.Answer("Battery is changed, Quillo will help you more!", "OK");
+        Assert.True(world.Server.Profile(player.Profile.UserId).BoosterEnd > ZuvuvEzu.Utc);
         await player.Click("Home tab");
+        await player.UntilSees("Booster");
     }
 
     private static string Exchange(string what, int coins, int amount) =>
