@@ -49,9 +49,10 @@ public static class WeekDays
     {
         /// <summary>
         /// Deals with what the menu puts up on its own on arrival, level-ups and a ready wheel, until it shows
-        /// something else or nothing for a while. Returns what is on top of the popup stack then, if anything.
+        /// something else or nothing for a while. Returns what is on top of the popup stack then, if anything; when
+        /// nothing is, the wallet has come to show what the server holds.
         /// </summary>
-        public async Task<IStackable?> SettleArrival()
+        public async Task<IStackable?> SettleArrival(World world)
         {
             var menu = await player.UntilInMenu();
             // The queue's clear veil keeps the home screen until its count-ups are over and a popup is up.
@@ -79,6 +80,7 @@ public static class WeekDays
                 else if (!menu.backpopUp.ActiveInTree)
                     quiet++;
             }
+            await player.UntilWalletMatches(world);
             return null;
         }
 

@@ -42,7 +42,7 @@ public sealed class WeekJourneys
         WeekDays.Sleep(world);
         await WeekDays.Play(world, player => SeventhDay(world, player));
         await WeekDays.Play(world, player => SeventhDayAgain(world, player));
-        await WeekDays.Play(world, LastLook);
+        await WeekDays.Play(world, player => LastLook(world, player));
     }
 
     /// <summary>Sign-up, Quillo's story, the guided match and the first chest.</summary>
@@ -88,7 +88,7 @@ public sealed class WeekJourneys
         await player.UntilWalletMatches(world);
 
         await player.PlayMatch(world, "newbie", "normal", "normal");
-        Assert.Null(await player.SettleArrival());
+        Assert.Null(await player.SettleArrival(world));
         await BuyInTheShop(world, player);
     }
 
@@ -97,7 +97,7 @@ public sealed class WeekJourneys
     {
         await player.StartAgain();
         // The first menu promotes the running event; this player waits for the next one.
-        Assert.IsType<PopUpPromote>(await player.SettleArrival());
+        Assert.IsType<PopUpPromote>(await player.SettleArrival(world));
         await player.Press(Key.Escape);
         await player.Until(() => !player.Sees<PopUpPromote>());
         var tab = await player.OpenEvents();
@@ -121,7 +121,7 @@ public sealed class WeekJourneys
         await player.PlayOut();
         var userId = player.Profile.UserId;
         Assert.NotNull(world.Server.Get<EventEntries>().Get(coming.Id, userId).Score);
-        await player.SettleArrival();
+        await player.SettleArrival(world);
 
         tab = await player.OpenEvents();
         card = tab.eventItems.Single(each => each.gameEvent.Id == coming.Id);
@@ -153,7 +153,7 @@ public sealed class WeekJourneys
     {
         await player.StartAgain();
         // Three days of matches have brought the player to the league's level, and the menu promotes it.
-        Assert.IsType<PopUpPromote>(await player.SettleArrival());
+        Assert.IsType<PopUpPromote>(await player.SettleArrival(world));
         var page = await player.OpenLeague(fromPromotion: true);
         var round = world.LeagueRound;
         await player.Click("LeaguePlay");
@@ -169,7 +169,7 @@ public sealed class WeekJourneys
         await player.PlayOut();
         var userId = player.Profile.UserId;
         Assert.Equal(round.Id, world.Server.Profile(userId).LeagueId);
-        await player.SettleArrival();
+        await player.SettleArrival(world);
 
         // A run of good matches at the league's table later, the player leads the group.
         world.Server.Get<EventEntries>().Change(round.Id, userId, entry => entry.Score = 5000);
@@ -205,7 +205,7 @@ public sealed class WeekJourneys
             {
                 await player.StartAgain();
                 // The menu promotes what runs now; the player has come to meet a friend.
-                Assert.IsType<PopUpPromote>(await player.SettleArrival());
+                Assert.IsType<PopUpPromote>(await player.SettleArrival(world));
                 await player.Press(Key.Escape);
                 await player.Until(() => !player.Sees<PopUpPromote>());
                 var code = await bijan.Task;
@@ -217,7 +217,7 @@ public sealed class WeekJourneys
                 await player.StartFriendly("normal");
                 await player.UntilSees("2/2", seconds: 60);
                 await player.PlayOut();
-                Assert.Null(await player.SettleArrival());
+                Assert.Null(await player.SettleArrival(world));
 
                 var coins = world.Server.Profile(player.Profile.UserId).Coins;
                 await player.OpenReferral();
@@ -262,7 +262,7 @@ public sealed class WeekJourneys
                 await player.Click("Accept");
                 await player.ChooseFriendly("normal");
                 await player.PlayOut();
-                await player.SettleArrival();
+                await player.SettleArrival(world);
                 await player.OpenReferral();
                 await codeUsed.Task;
                 await player.Until(() => player.CanClick("ClaimStep"), seconds: 30);
@@ -280,7 +280,7 @@ public sealed class WeekJourneys
     private static async Task SixthDay(World world, Player player)
     {
         await player.StartAgain();
-        Assert.IsType<PopUpPromote>(await player.SettleArrival());
+        Assert.IsType<PopUpPromote>(await player.SettleArrival(world));
         await player.Press(Key.Escape);
         await player.Until(() => !player.Sees<PopUpPromote>());
 
@@ -307,7 +307,7 @@ public sealed class WeekJourneys
 
         await SpinInTheShop(world, player);
         await player.PlayMatch(world, "rookie", "normal", "normal");
-        await player.SettleArrival();
+        await player.SettleArrival(world);
     }
 
     /// <summary>
@@ -317,7 +317,7 @@ public sealed class WeekJourneys
     private static async Task SeventhDay(World world, Player player)
     {
         await player.StartAgain();
-        Assert.IsType<PopUpPromote>(await player.SettleArrival());
+        Assert.IsType<PopUpPromote>(await player.SettleArrival(world));
         await player.Wait(0.6);
         await player.Click("GoToEvent");
         var tab = await player.UntilSees<EventsManager>();
@@ -338,7 +338,7 @@ public sealed class WeekJourneys
         await player.PickCards("normal", "normal");
         await player.Click("Start");
         await player.PlayOut();
-        var prompt = Assert.IsType<RateUsManager>(await player.SettleArrival());
+        var prompt = Assert.IsType<RateUsManager>(await player.SettleArrival(world));
         await player.Until(() => prompt.startsContainer.Active && prompt.yellowTxt.RawText != "");
         await player.Wait(1);
         await player.Click("Star5");
@@ -362,7 +362,7 @@ public sealed class WeekJourneys
     private static async Task SeventhDayAgain(World world, Player player)
     {
         await player.StartAgain();
-        Assert.IsType<SuggestRefer>(await player.SettleArrival());
+        Assert.IsType<SuggestRefer>(await player.SettleArrival(world));
         await player.Wait(0.6);
         await player.Click("OpenReferral");
         await player.UntilSees<ReferralInfo>();
@@ -377,10 +377,10 @@ public sealed class WeekJourneys
     }
 
     /// <summary>Once more: the help tutorial leads to the answers, which the corner menu then opens again.</summary>
-    private static async Task LastLook(Player player)
+    private static async Task LastLook(World world, Player player)
     {
         await player.StartAgain();
-        var tutorial = Assert.IsType<MenuTutorial>(await player.SettleArrival());
+        var tutorial = Assert.IsType<MenuTutorial>(await player.SettleArrival(world));
         await player.Until(() => tutorial.eventButton is { Active: true, Interactable: true });
         await player.Click(tutorial.eventButton);
         await player.UntilFaqShows(FAQManager.BasicPage);
