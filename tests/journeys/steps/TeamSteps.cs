@@ -81,6 +81,16 @@ public static class TeamSteps
             await player.Until(() => screen.exploreTeamsManager.teamItemResult.ActiveInTree);
         }
 
+        /// <summary>Joins the team whose card is open, and waits for its room to be loaded.</summary>
+        public async Task JoinShownTeam(TeamManager screen)
+        {
+            await player.Click("Join");
+            await player.Until(() =>
+                screen.selectedTab == TeamManager.TabType.MyTeam && !OverlayCanvas.IsLoading
+            );
+            await player.Until(() => !screen.myTeamManager.loadingGo.Active);
+        }
+
         /// <summary>Opens the Team tab, and waits for it to connect.</summary>
         public async Task<TeamManager> OpenTeamTab()
         {

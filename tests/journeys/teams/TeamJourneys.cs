@@ -158,12 +158,8 @@ public class TeamJourneys
                     await player.Click(screen.exploreTeamsManager.teamItemResult.states[0]);
                     await player.UntilSees("TeamInfo");
                     await player.ShotAtRest("team-info-outsider");
-                    await player.Click("Join");
-                    await player.Until(() =>
-                        screen.selectedTab == TeamManager.TabType.MyTeam && !OverlayCanvas.IsLoading
-                    );
+                    await player.JoinShownTeam(screen);
                     var chat = screen.myTeamManager;
-                    await player.Until(() => !chat.loadingGo.Active);
                     await player.Chat("Salam!");
                     await player.Until(() => chat.messagesData.Exists(row => row.msg == "Welcome"), Waiting);
 

@@ -84,6 +84,14 @@ public static class WeekDays
             return null;
         }
 
+        /// <summary>Waits for the promotion that a run's first menu puts up, and closes it by the back key.</summary>
+        public async Task PassOverPromotion(World world)
+        {
+            Assert.IsType<PopUpPromote>(await player.SettleArrival(world));
+            await player.Press(Key.Escape);
+            await player.Until(() => !player.Sees<PopUpPromote>());
+        }
+
         /// <summary>Taps through a prize page, a chest's or a single prize's, until its prizes are collected.</summary>
         public async Task CollectPrizePage()
         {
@@ -113,6 +121,25 @@ public static class WeekDays
             await player.UntilSees<GameController>(seconds: 90);
             var room = world.Server.Get<MatchHall>().Find(ZuvuvEzu.Instance.GetPendingMatch()!.id)!;
             Assert.Equal(table, room.Snapshot().table.id);
+            await player.PlayOut();
+        }
+
+        /// <summary>
+        /// At an event's or the league's table that is being opened: passes over its story, if it tells one, brings
+        /// these cards and plays the match out.
+        /// </summary>
+        public async Task PlayEventTable(bool toldStory, params string[] cardIds)
+        {
+            await player.UntilSees<LiveOpsMatchManager>();
+            if (toldStory)
+            {
+                await player.UntilSees("NextLine");
+                await player.Press(Key.Escape);
+            }
+            await player.Wait(1);
+            Assert.False(player.Sees("NextLine"));
+            await player.PickCards(cardIds);
+            await player.Click("Start");
             await player.PlayOut();
         }
 

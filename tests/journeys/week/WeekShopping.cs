@@ -1,0 +1,91 @@
+using Api;
+using Bingo.Analytics;
+using Bingo.Menu;
+
+namespace Tavorin.Journeys.Tests;
+
+/// <summary>The shop as the week's player pays in it: every way, and the wheel where it waits.</summary>
+public static class WeekShopping
+{
+    public const string Bought = "Your purchase is successful";
+
+    /// <summary>Coins for money, keys and orbs for coins, and keys for a video.</summary>
+    public static async Task BuyInTheShop(World world, Player player)
+    {
+        var before = world.Server.Profile(player.Profile.UserId);
+        await player.OpenShopAt("Coins");
+        await player.Buy("coins_handful");
+        await player.Answer(Bought, "Claim Coins");
+        await player.UntilWalletMatches(world);
+
+        await player.OpenShopAt("Keys");
+        await player.Click("Keys10");
+        await player.Answer(Exchange("keys", 100, 10), "Yes");
+        await player.Answer("Your exchange is successful", Localize.Get("Get") + Localize.Get("Keys"));
+        await player.UntilWalletMatches(world);
+
+        await player.OpenShopAt("Orbs");
+        await player.Click("Orbs10");
+        await player.Answer(Exchange("powerups", 50, 10), "Yes");
+        await player.Answer("Your exchange is successful", Localize.Get("Get") + Localize.Get("PowerUps"));
+        await player.UntilWalletMatches(world);
+
+        // The free rewards stand at the top of the shop, which keeps where it was scrolled to.
+        for (var notch = 0; notch < 60 && !player.CanClick("VideoOffer"); notch++)
+        {
+            await player.Scroll(Vector2.Zero, 1);
+            await player.Wait(0.3);
+        }
+        await player.Wait(1);
+        await player.Click("VideoOffer");
+        await player.UntilSees<HouseAd>();
+        await player.Until(() => !player.Sees<HouseAd>(), seconds: 40);
+        await player.Answer(Localize.Get("You got # key(s)").Replace("#", "3"), "Claim");
+        var after = await player.UntilWalletMatches(world);
+        Assert.Equal(
+            (before.Coins + 300 - 100 - 50, before.Keys + 10 + 3, before.PowerUps + 10),
+            (after.Coins, after.Keys, after.PowerUps)
+        );
+
+        // A lucky chest for coins, whose cards and spheres go to the inventory, and the booster for money.
+        await player.ScrollShopTo("royal");
+        await player.Click("copper");
+        await player.Wait(1.5);
+        await player.Click("BuyChest");
+        await player.OpenShownChest();
+        var spheres = player.Profile.Spheres.Values.Sum();
+        Assert.Equal(after.Coins - 150, (await player.UntilWalletMatches(world)).Coins);
+        Assert.True(spheres > after.Spheres.Values.Sum(), "The chest brought no sphere.");
+        await player.ScrollShopTo("battery_single");
+        await player.Buy("battery_single");
+        await player.Answer("Battery is changed, Quillo will help you more!", "OK");
+        Assert.True(world.Server.Profile(player.Profile.UserId).BoosterEnd > ZuvuvEzu.Utc);
+        await player.Click("Home tab");
+        await player.UntilSees("Booster");
+    }
+
+    /// <summary>Spins the wheel from the shop's free rewards, where it waits once a day's first menu had no room for it.</summary>
+    public static async Task SpinInTheShop(World world, Player player)
+    {
+        await player.Click("Shop tab");
+        for (var notch = 0; notch < 60 && !player.CanClick("WheelOffer"); notch++)
+        {
+            await player.Scroll(Vector2.Zero, 1);
+            await player.Wait(0.3);
+        }
+        await player.Wait(1);
+        await player.Click("WheelOffer");
+        await player.Until(() => player.CanClick("SpinWheel"));
+        await player.Click("SpinWheel");
+        await player.Click("Claim", seconds: 20);
+        await player.Until(() => !MenuManager.Instance.wofManager.Active);
+        await player.UntilWalletMatches(world);
+        await player.Click("Home tab");
+    }
+
+    private static string Exchange(string what, int coins, int amount) =>
+        Localize
+            .Get($"Are you sure to exchange # coins for * {what}?")
+            .Replace("#", $"{coins}")
+            .Replace("*", $"{amount}");
+}
