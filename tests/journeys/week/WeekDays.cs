@@ -147,7 +147,7 @@ public static class WeekDays
         public async Task PlayOut()
         {
             await player.UntilSees<GameController>(seconds: 90);
-            player.Hurry(5);
+            player.Hurry(10);
             await player.PlayUntil(player.Sees<EndGameManager>);
             player.Hurry(1);
             await player.Click("Claim", seconds: 90);

@@ -1,4 +1,5 @@
 using Api.Models;
+using Bingo.Album;
 using Bingo.Economy;
 using Bingo.Events;
 using Bingo.Help;
@@ -99,7 +100,10 @@ public static class WeekEnd
         Assert.Equal(1, world.Link("bijan").Opened("claim-referred-reward"));
     }
 
-    /// <summary>Once more: the help tutorial leads to the answers, which the corner menu then opens again.</summary>
+    /// <summary>
+    /// Once more: the help tutorial leads to the answers, which the corner menu then opens again, and the album is
+    /// as the week left it.
+    /// </summary>
     public static async Task LastLook(World world, Player player)
     {
         await player.StartAgain();
@@ -134,6 +138,14 @@ public static class WeekEnd
         await player.UntilFaqShows(FAQManager.BasicPage);
         await player.Press(Key.Escape);
         await player.Until(() => !faq.Active);
+
+        // What the week left on the device holds: the album tells its introduction no more, and keeps the memory.
+        var album = await player.OpenAlbum();
+        await player.Wait(1.5);
+        Assert.False(player.Sees("NextLine"));
+        Assert.Equal(CollectionItem.State.Claimed, player.ShelfStates(album)[0]);
+        await player.Press(Key.Escape);
+        await player.Until(() => !album.ActiveInTree);
     }
 
     private static async Task ChangeName(World world, Player player, string name)
