@@ -44,8 +44,8 @@ public static class WeekEnd
     }
 
     /// <summary>
-    /// After a won match the rating and the gift for following; the invitation to bring friends; the help
-    /// tutorial, which leads to the answers; and a last look after a restart.
+    /// The running event, from its promotion to a match at its table; after that won match the rating, and the gift
+    /// for following.
     /// </summary>
     public static async Task SeventhDay(World world, Player player)
     {
