@@ -1,5 +1,6 @@
 using Api;
 using Bingo.Economy;
+using Bingo.Menu;
 using Tavorin.LocalServer;
 
 namespace Tavorin.Journeys.Tests;
@@ -24,10 +25,15 @@ internal sealed partial class Monkey
         {
             await player.Until(
                 () =>
-                    player.Sees<CurrencyItemsManager>() && (held = Held(userId)).SequenceEqual(player.Wallet),
+                    LeftTheMenu()
+                    || player.Sees<CurrencyItemsManager>()
+                        && (held = Held(userId)).SequenceEqual(player.Wallet),
                 WalletPatience,
                 "the wallet to show the server's balances"
             );
+            // A search still running may seat the player while the wallet is read; the way home goes on from there.
+            if (LeftTheMenu())
+                return;
         }
         catch (TimeoutException)
         {
@@ -39,6 +45,8 @@ internal sealed partial class Monkey
         }
         WalletsRead++;
     }
+
+    private static bool LeftTheMenu() => Stage.SceneName != MenuManager.SceneName;
 
     private long[] Held(string userId)
     {
