@@ -107,4 +107,26 @@ public class DrawingTests : StageTest
         }
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8192);
     }
+
+    [Fact]
+    public void The_sweep_over_its_budget_lets_go_of_old_rasters_but_not_of_those_on_screen()
+    {
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+        SKImage RasterOf(string path) => Sprite.Load(path)!.Raster(new(2), new(2))!;
+
+        var old = RasterOf("theme/circle");
+        Run(3);
+        // Together far more than the eight canvases that the sweep keeps.
+        SKImage[] shown =
+        [
+            .. new[] { "theme/square", "theme/panel", "icons/coin", "icons/key" }.Select(RasterOf),
+        ];
+        Assert.True(shown.Sum(image => (long)image.Width * image.Height) > 8 * bitmap.Width * bitmap.Height);
+        Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+
+        Assert.Equal(IntPtr.Zero, old.Handle);
+        Assert.DoesNotContain(IntPtr.Zero, shown.Select(image => image.Handle));
+    }
 }

@@ -42,7 +42,7 @@ internal static class Renderer
         if (Math.Abs(Time.RealElapsed - lastSweep) < SweepEverySeconds)
             return;
         lastSweep = Time.RealElapsed;
-        Sprite.ReleaseRasters(keptPixels: (long)(CanvasesKept * CanvasPixels));
+        Sprite.ReleaseRasters(keptPixels: (long)(CanvasesKept * CanvasPixels), keepShown: true);
     }
 
     public static void DrawInTreeOrder(Node node, Painter painter)

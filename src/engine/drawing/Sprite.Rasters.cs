@@ -17,6 +17,9 @@ public sealed partial class Sprite
     /// <summary>A raster of more pixels than this takes a good part of a frame to make.</summary>
     private const int SlowPixels = 120_000;
 
+    private static readonly List<(Sprite Sprite, CachedRaster Raster)> sweepList = [];
+    private static readonly Comparison<(Sprite Sprite, CachedRaster Raster)> KeptLonger = CompareKept;
+
     private readonly List<CachedRaster> rasters = [];
     private bool isInTheMaking;
 
@@ -24,14 +27,15 @@ public sealed partial class Sprite
     private bool isBackdrop;
 
     /// <summary>Drops the rasters used longest ago until those left hold no more than so many pixels.</summary>
-    internal static void ReleaseRasters(long keptPixels)
+    /// <param name="keepShown">Keeps those drawn in this frame all the same, which would only be made again in the next.</param>
+    internal static void ReleaseRasters(long keptPixels, bool keepShown = false)
     {
         var total = 0L;
         foreach (var (_, sprite) in loaded)
             for (var i = 0; i < sprite?.rasters.Count; i++)
                 total += sprite.rasters[i].Pixels;
         if (total > keptPixels)
-            ReleaseOldest(total - keptPixels);
+            ReleaseOldest(total - keptPixels, keepShown);
     }
 
     /// <summary>The picture as pixels.</summary>
@@ -53,21 +57,37 @@ public sealed partial class Sprite
         return raster;
     }
 
-    private static void ReleaseOldest(long pixels)
+    private static void ReleaseOldest(long pixels, bool keepShown)
     {
-        var oldestFirst = loaded
-            .Values.OfType<Sprite>()
-            .SelectMany(sprite => sprite.rasters.Select(raster => (sprite, raster)))
-            .OrderBy(entry => entry.sprite.isBackdrop && entry.raster == entry.sprite.rasters[^1])
-            .ThenBy(entry => entry.raster.LastUsed)
-            .ToList();
-        foreach (var (sprite, raster) in oldestFirst.TakeWhile(_ => pixels > 0))
+        // One list for every sweep, so that a sweep allocates nothing.
+        var oldestFirst = sweepList;
+        foreach (var (_, sprite) in loaded)
+            for (var i = 0; i < sprite?.rasters.Count; i++)
+                oldestFirst.Add((sprite, sprite.rasters[i]));
+        oldestFirst.Sort(KeptLonger);
+        for (var i = 0; i < oldestFirst.Count && pixels > 0; i++)
         {
+            var (sprite, raster) = oldestFirst[i];
+            if (keepShown && raster.LastUsed >= Time.Frame)
+                continue;
             pixels -= raster.Pixels;
             sprite.rasters.Remove(raster);
             raster.Dispose();
         }
+        oldestFirst.Clear();
     }
+
+    /// <summary>A preloaded backdrop's last raster goes last; the others go in the order they were last used.</summary>
+    private static int CompareKept(
+        (Sprite Sprite, CachedRaster Raster) a,
+        (Sprite Sprite, CachedRaster Raster) b
+    ) =>
+        IsKeptRaster(a).CompareTo(IsKeptRaster(b)) is not 0 and var order
+            ? order
+            : a.Raster.LastUsed.CompareTo(b.Raster.LastUsed);
+
+    private static bool IsKeptRaster((Sprite Sprite, CachedRaster Raster) entry) =>
+        entry.Sprite.isBackdrop && entry.Raster == entry.Sprite.rasters[^1];
 
     private float PixelsAt(Vector2 density) => Size.X * density.X * Size.Y * density.Y;
 
