@@ -50,7 +50,9 @@ internal sealed class WindowedGame : IRunningGame
     {
         var frames = recording = new();
         work.Restart();
+        AllocationSites.Active?.Count(true);
         await doing();
+        AllocationSites.Active?.Count(false);
         recording = null;
         return frames;
     }
@@ -100,6 +102,7 @@ internal sealed class WindowedGame : IRunningGame
         var windowed = new WindowedGame(world, script);
         world.Rig.Attach(windowed);
         await windowed.Ended;
+        AllocationSites.Active?.Print();
         windowed.sound?.Dispose();
         world.Link().ForgetGame();
     }
