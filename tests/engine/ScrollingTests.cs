@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tavorin.Engine.Tests;
 
 public class ScrollingTests : StageTest
@@ -116,5 +118,29 @@ public class ScrollingTests : StageTest
             Frame(1 / 60.0);
         }
         Input.PointerUp(new(0, distance));
+    }
+
+    [Fact]
+    public void Rows_scrolled_out_of_the_view_are_not_drawn()
+    {
+        var rows = Enumerable.Range(0, 30).Select(_ => new DrawCount().Sized(400, 100)).ToArray();
+        var view = Show(new ScrollView(new Column().With(rows)).Sized(400, 500).At(0, 300));
+        view.Offset = 1000;
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+
+        Assert.Equal(
+            [.. Enumerable.Range(10, 5)],
+            rows.Index().Where(row => row.Item.Shown > 0).Select(row => row.Index)
+        );
+    }
+
+    /// <summary>Counts the frames in which it would have reached the surface.</summary>
+    private sealed class DrawCount : Node
+    {
+        public int Shown { get; private set; }
+
+        protected override void Draw(Painter painter) => Shown += painter.Shows(Bounds, Color.White) ? 1 : 0;
     }
 }

@@ -8,8 +8,11 @@ public sealed class Painter
 
     private readonly SKPaint paint = new();
     private readonly SKPaint layerPaint = new();
+    private readonly Stack<Rect> outerReaches = new();
     private SKColorFilter? filter;
-    private Rect surface;
+
+    /// <summary>The pixels that drawing can reach now: the surface within every clip pushed, as an upright box.</summary>
+    private Rect reach;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -104,7 +107,7 @@ public sealed class Painter
     public bool Shows(Rect rect, Color tint) =>
         tint.A * State.Opacity > 0.002f
         && rect is { Width: > 0, Height: > 0 }
-        && rect.Transformed(State.Matrix).Overlaps(surface);
+        && rect.Transformed(State.Matrix).Overlaps(reach);
 
     /// <summary>Sets <see cref="Canvas"/> to the node's space, for drawing on it directly.</summary>
     public void UseLocalSpace() => SetMatrix(State.Matrix);
@@ -115,6 +118,7 @@ public sealed class Painter
         Canvas.Save();
         UseLocalSpace();
         Canvas.ClipRect(ToSkia(rect));
+        Narrow(rect.Transformed(State.Matrix));
     }
 
     public void PushClip(SKPath shape)
@@ -122,6 +126,7 @@ public sealed class Painter
         Canvas.Save();
         UseLocalSpace();
         Canvas.ClipPath(shape, antialias: true);
+        Narrow(reach);
     }
 
     /// <summary>Draws off screen until <see cref="Pop"/>, which blends the result back.</summary>
@@ -130,14 +135,28 @@ public sealed class Painter
         UseLocalSpace();
         layerPaint.BlendMode = blend;
         Canvas.SaveLayer(ToSkia(rect), layerPaint);
+        Narrow(reach);
     }
 
-    public void Pop() => Canvas.Restore();
+    public void Pop()
+    {
+        Canvas.Restore();
+        reach = outerReaches.Pop();
+    }
 
     internal void Begin(SKCanvas canvas, Viewport viewport)
     {
         (Canvas, ViewScale, State) = (canvas, viewport.Scale, new(viewport.CanvasToPixels));
-        surface = Stage.Bounds.Transformed(State.Matrix);
+        reach = Stage.Bounds.Transformed(State.Matrix);
+        outerReaches.Clear();
+    }
+
+    /// <summary>So that what a clip hides, such as the rows a list has scrolled away, costs no drawing.</summary>
+    private void Narrow(Rect clip)
+    {
+        outerReaches.Push(reach);
+        var (min, max) = (Vector2.Max(reach.Min, clip.Min), Vector2.Min(reach.Max, clip.Max));
+        reach = new(min, Vector2.Max(max - min, Vector2.Zero));
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Left, rect.Bottom, rect.Right, rect.Top);
