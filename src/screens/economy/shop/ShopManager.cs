@@ -10,6 +10,12 @@ public sealed partial class ShopManager : Widget
 {
     private static readonly ULogger logger = LogManager.GetLogger<ShopManager>();
 
+    /// <summary>
+    /// The art of offers that the menu does not prepare, read on other threads while the list is built; read as
+    /// the emotes first scroll in, a character's twenty-odd parts held that frame up.
+    /// </summary>
+    private static readonly string[] Art = ["figures/serivane"];
+
     private readonly Dictionary<ShopType, Node> headersRect = [];
     private readonly Dictionary<ShopType, float> headersPosY = [];
     private ShopType? jumpOnceBuilt;
@@ -57,6 +63,7 @@ public sealed partial class ShopManager : Widget
             return;
         IsBuilt = true;
         Init();
+        logger.Swallow(Sprite.Preload(Art));
         BuildSections();
         (waiting.Active, list.Active) = (false, true);
         if (jumpOnceBuilt is { } wanted)
