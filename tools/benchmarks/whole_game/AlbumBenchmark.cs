@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Api;
+using Bingo.Album;
 
 namespace Tavorin.Benchmarks;
 
@@ -22,6 +23,9 @@ internal static class AlbumBenchmark
                 await player.Click("Album");
                 await player.Wait(1.5);
 
+                // Asked of the button itself, since looking for it by name each frame would allocate more than the
+                // reveal does.
+                var readStory = Stage.Root.Descendants<ItemRevealHandler>().Single().startStoryButton;
                 var floor = new FloorFrame(game.Window);
                 FrameSamples frames = new();
                 List<double> floorFrames = [];
@@ -32,7 +36,7 @@ internal static class AlbumBenchmark
                         await game.Record(async () =>
                         {
                             await player.Click("Claim");
-                            await player.Until(() => player.CanClick("Read the story"), seconds: 10);
+                            await player.Until(() => player.CanClick(readStory), seconds: 10);
                         })
                     );
                     // A memory can be closed once its story has been read.
