@@ -22,28 +22,36 @@ public sealed class Painter
     /// <summary>A node that changes this while drawing puts it back afterwards.</summary>
     public PaintState State { get; set; }
 
-    public void Draw(Sprite sprite, Rect rect, Color tint, SKBlendMode blend = SKBlendMode.SrcOver)
-    {
-        if (!Shows(rect, tint))
-            return;
-        var stretch = rect.Size / sprite.Size;
-        if (sprite.Raster(stretch * State.PixelScale, stretch * ViewScale) is { } image)
-            Draw(image, rect, tint, blend);
-    }
+    public void Draw(Sprite sprite, Rect rect, Color tint, SKBlendMode blend = SKBlendMode.SrcOver) =>
+        Draw(sprite, rect, tint, ViewScale, blend);
 
     /// <summary>Draws a sprite under one more transform, as a bone or a particle needs.</summary>
+    /// <param name="restDensity">
+    /// Pixels to the canvas unit that the art is made at, however it zooms, as long as the transform does not
+    /// enlarge it: by default the view's own, which a node shrunk only while it pops in wants.
+    /// </param>
     public void Draw(
         Sprite sprite,
         Rect rect,
         Color tint,
         in Matrix3x2 transform,
-        SKBlendMode blend = SKBlendMode.SrcOver
+        SKBlendMode blend = SKBlendMode.SrcOver,
+        float? restDensity = null
     )
     {
         var outer = State;
         State = outer with { Matrix = transform * outer.Matrix };
-        Draw(sprite, rect, tint, blend);
+        Draw(sprite, rect, tint, restDensity ?? ViewScale, blend);
         State = outer;
+    }
+
+    private void Draw(Sprite sprite, Rect rect, Color tint, float restDensity, SKBlendMode blend)
+    {
+        if (!Shows(rect, tint))
+            return;
+        var stretch = rect.Size / sprite.Size;
+        if (sprite.Raster(stretch * State.PixelScale, stretch * restDensity) is { } image)
+            Draw(image, rect, tint, blend);
     }
 
     /// <summary>Stretches only the middle of a sprite; its borders shrink evenly where they would not fit.</summary>

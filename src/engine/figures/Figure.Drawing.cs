@@ -2,6 +2,11 @@ namespace Tavorin.Engine;
 
 public partial class Figure
 {
+    /// <summary>How far apart, as a share, two densities may lie and still count as the same.</summary>
+    private const float SameDensity = 1e-4f;
+
+    private float lastDensity = float.NaN;
+
     /// <summary>Where a bone's pivot is now, in the figure's own space.</summary>
     public Vector2 PositionOf(string bone)
     {
@@ -27,14 +32,35 @@ public partial class Figure
 
         var skin = posed.Data.SkinOrDefault(Skin);
         var parts = posed.Data.Rig.Parts;
+        var restDensity = RestDensity(painter);
         for (int i = 0; i < parts.Count; i++)
         {
             if (skin.SpriteOf(i, posed.Pose.Looks[i]) is not { } sprite)
                 continue;
             var transform = parts[i].Placement * posed.Transforms[parts[i].Bone];
             var tint = Color.WithAlpha(Alpha * posed.Alphas[parts[i].Bone]);
-            painter.Draw(sprite, Rect.Around(Vector2.Zero, sprite.Size), tint, transform);
+            painter.Draw(
+                sprite,
+                Rect.Around(Vector2.Zero, sprite.Size),
+                tint,
+                transform,
+                restDensity: restDensity
+            );
         }
+    }
+
+    /// <summary>
+    /// A figure that stays shrunk, as on a shop's tile, has its parts made at the size it shows them, which is
+    /// far fewer pixels to make and to hold as textures; one that is zooming keeps the view's size, so that a
+    /// pop-in makes them once.
+    /// </summary>
+    private float RestDensity(Painter painter)
+    {
+        var scale = painter.State.PixelScale;
+        var density = Math.Max(scale.X, scale.Y);
+        var isAtRest = float.IsNaN(lastDensity) || Math.Abs(density - lastDensity) <= SameDensity * density;
+        lastDensity = density;
+        return isAtRest ? Math.Min(density, painter.ViewScale) : painter.ViewScale;
     }
 
     private Body? Posed()
