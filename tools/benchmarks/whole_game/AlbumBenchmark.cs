@@ -4,10 +4,12 @@ using Bingo.Album;
 
 namespace Tavorin.Benchmarks;
 
-/// <summary>The reveal of claimed memories, from the press of Claim until the story can be read, against the floor frame.</summary>
+/// <summary>
+/// The reveal of claimed memories, from the press of Claim until the story can be read, against the floor frame.
+/// </summary>
 internal static class AlbumBenchmark
 {
-    /// <summary>All but the season's last, which turns the album to the next season.</summary>
+    /// <summary>All but the season's last, which turns the album to the next season; the first is not timed.</summary>
     private const int Reveals = 5;
 
     private const int FloorFramesPerReveal = 60;
@@ -31,14 +33,19 @@ internal static class AlbumBenchmark
                 List<double> floorFrames = [];
                 for (var reveal = 0; reveal < Reveals; reveal++)
                 {
-                    floorFrames.AddRange(floor.Time(FloorFramesPerReveal));
-                    frames.Add(
-                        await game.Record(async () =>
-                        {
-                            await player.Click("Claim");
-                            await player.Until(() => player.CanClick(readStory), seconds: 10);
-                        })
-                    );
+                    // The first claim does much for the first time, such as reading the types of its reply and of its
+                    // report: one frame of it allocated some 490 KB, more than the other four reveals together. It
+                    // belongs to the first claim's hitch, not to a reveal's frame, so it is not timed.
+                    var timed = reveal > 0;
+                    if (timed)
+                        floorFrames.AddRange(floor.Time(FloorFramesPerReveal));
+                    var revealed = await game.Record(async () =>
+                    {
+                        await player.Click("Claim");
+                        await player.Until(() => player.CanClick(readStory), seconds: 10);
+                    });
+                    if (timed)
+                        frames.Add(revealed);
                     // A memory can be closed once its story has been read.
                     for (var watch = Stopwatch.StartNew(); !player.CanClick("Close memory"); )
                     {
