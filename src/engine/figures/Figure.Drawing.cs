@@ -5,6 +5,13 @@ public partial class Figure
     /// <summary>How far apart, as a share, two densities may lie and still count as the same.</summary>
     private const float SameDensity = 1e-4f;
 
+    /// <summary>
+    /// Below this share of the view's size parts of the view's size would be drawn through their mipmaps, and
+    /// parts of their own size pay for themselves; above it, making a second set as the figure settles cost
+    /// more than it saved.
+    /// </summary>
+    private const float MostShrunkAtRest = 0.45f;
+
     private float lastDensity = float.NaN;
 
     /// <summary>Where a bone's pivot is now, in the figure's own space.</summary>
@@ -50,8 +57,8 @@ public partial class Figure
     }
 
     /// <summary>
-    /// A figure that stays shrunk, as on a shop's tile, has its parts made at the size it shows them, which is
-    /// far fewer pixels to make and to hold as textures; one that is zooming keeps the view's size, so that a
+    /// A figure that stays well shrunk, as on a shop's tile, has its parts made at the size it shows them, which
+    /// is far fewer pixels to make and to hold as textures; one that is zooming keeps the view's size, so that a
     /// pop-in makes them once.
     /// </summary>
     private float RestDensity(Painter painter)
@@ -60,7 +67,7 @@ public partial class Figure
         var density = Math.Max(scale.X, scale.Y);
         var isAtRest = float.IsNaN(lastDensity) || Math.Abs(density - lastDensity) <= SameDensity * density;
         lastDensity = density;
-        return isAtRest ? Math.Min(density, painter.ViewScale) : painter.ViewScale;
+        return isAtRest && density < painter.ViewScale * MostShrunkAtRest ? density : painter.ViewScale;
     }
 
     private Body? Posed()
