@@ -44,12 +44,12 @@ internal sealed class WindowedGame : IRunningGame
 
     /// <summary>
     /// The milliseconds of each frame while something is done (awaits, clicks, update and drawing), and what
-    /// the frames allocated, which includes the little that the script's awaiting a frame does.
+    /// the frames allocated, which includes the little that the script's awaiting a frame does. The frame in
+    /// which the recording starts counts whole, with the work run before it, as a player waits through it all.
     /// </summary>
     public async Task<FrameSamples> Record(Func<Task> doing)
     {
         var frames = recording = new();
-        work.Restart();
         AllocationSites.Active?.Count(true);
         await doing();
         AllocationSites.Active?.Count(false);
