@@ -4,6 +4,8 @@ using Tavorin.Desktop;
 // The game has its own languages; the machine's calendar, digits and signs must not reach files or the wire.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
+JitProfile.Start("game");
+
 if (LaunchOptions.Parse(args) is not { } options)
 {
     Console.Error.WriteLine(LaunchOptions.Usage);

@@ -46,6 +46,10 @@ EngineLog.Logged += (severity, message, stackTrace) =>
     Console.Error.WriteLine($"{message}\n{stackTrace}");
 };
 
+// What a run compiles as it goes it compiles ahead in the next one, as the game does from its second start.
+var replayed = JitProfile.Start($"bench-{chosen}");
+if (chosen == "hitches")
+    Report.Line("jit_profile", replayed ? 1 : 0, replayed ? "replayed" : "recorded");
 benchmarks.Single(benchmark => benchmark.Name == chosen).Run();
 
 // A frame that failed half way is fast, and its figure means nothing.
