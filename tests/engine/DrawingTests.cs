@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tavorin.Engine.Tests;
@@ -36,6 +37,20 @@ public class DrawingTests : StageTest
         );
         Show(new Dimmer(Color.Black) { Holes = { hole } });
         Assert.Equal((SKColors.Blue, SKColors.Black), (ColorAt(0, 500), ColorAt(95, 595)));
+    }
+
+    [Fact]
+    public void In_a_window_art_that_was_not_read_ahead_is_rasterised_aside_and_shows_when_ready()
+    {
+        Platform.HasWindow = true;
+        Show(new Box(Blue).Stretched());
+        Show(new Image("theme/rounded").Sized(400));
+        Assert.Equal(SKColors.Blue, ColorAt(0, 0));
+
+        // Made on another thread, it joins the sprite in a later frame.
+        for (var waiting = Stopwatch.StartNew(); ColorAt(0, 0) == SKColors.Blue; Frame())
+            Assert.True(waiting.Elapsed < TimeSpan.FromSeconds(20), "The raster never arrived.");
+        Assert.Equal(SKColors.White, ColorAt(0, 0));
     }
 
     [Fact]

@@ -26,6 +26,7 @@ internal static class Renderer
     public static void Draw(SKCanvas canvas, Viewport viewport)
     {
         canvas.Clear(Bars);
+        RasterBudget.Open();
         var depth = canvas.Save();
         painter.Begin(canvas, viewport);
         var stage = painter.State;
@@ -38,6 +39,7 @@ internal static class Renderer
             EngineLog.Guard(static node => node.DrawBranch(painter), node);
         }
         canvas.RestoreToCount(depth);
+        RasterBudget.Close();
 
         if (Math.Abs(Time.RealElapsed - lastSweep) < SweepEverySeconds)
             return;

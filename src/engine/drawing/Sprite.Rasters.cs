@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tavorin.Engine;
 
 public sealed partial class Sprite
@@ -111,7 +113,11 @@ public sealed partial class Sprite
         return best;
     }
 
-    /// <summary>A slow raster is made on another thread, if one of a like size can stand in meanwhile.</summary>
+    /// <summary>
+    /// A slow raster is made on another thread, if one of a like size can stand in meanwhile; so is any raster
+    /// once a frame has spent its time on them, or whose art was not read ahead, and the sprite shows from the
+    /// frame after it is ready.
+    /// </summary>
     private CachedRaster? Make(Vector2 density)
     {
         if (IsSlow(density) && Nearest(density, density / 4, density * 4) is { } standIn)
@@ -119,9 +125,18 @@ public sealed partial class Sprite
             MakeInBackground(density);
             return standIn;
         }
+        if (isInTheMaking)
+            return null;
+        if (RasterBudget.IsSpent || (RasterBudget.IsOpen && !vector!.IsValueCreated))
+        {
+            MakeInBackground(density);
+            return null;
+        }
+        var started = Stopwatch.GetTimestamp();
         if (vector!.Value is not { } drawing)
             return null;
         rasters.Add(Rasterise(drawing, density));
+        RasterBudget.Spend(started);
         return rasters[^1];
     }
 
@@ -138,10 +153,14 @@ public sealed partial class Sprite
 
     private async void MakeInBackground(Vector2 density)
     {
-        if (isInTheMaking || vector?.Value is not { } drawing)
+        if (isInTheMaking || vector is null)
             return;
         isInTheMaking = true;
-        rasters.Add(await Task.Run(() => Rasterise(drawing, density)));
+        // The drawing is read there too, for art that was not prepared ahead.
+        if (
+            await Task.Run(() => vector.Value is { } drawing ? Rasterise(drawing, density) : null) is { } made
+        )
+            rasters.Add(made);
         isInTheMaking = false;
     }
 
