@@ -74,11 +74,16 @@ public sealed partial class Initializer(string menuScene = Initializer.MenuScene
 
     private async Task StartUp()
     {
+        // Waking each service takes a good part of a frame the first time, so each has a frame of its own,
+        // and the title screen's first one is left to showing it.
+        await NextFrame();
         if (firstInit)
         {
             await SetUpParamService();
+            await NextFrame();
             designEvents.Active = true;
             analyticsManager.InitDesignService();
+            await NextFrame();
         }
         else
             designEvents.Destroy();
@@ -93,6 +98,8 @@ public sealed partial class Initializer(string menuScene = Initializer.MenuScene
         Server.OnLogout = () => Stage.Load(InitScene);
         StartRoutine(AnimAndLoadScene());
     }
+
+    private Task NextFrame() => Delay(0);
 
     private async Task<bool> TryInitialize()
     {
