@@ -21,6 +21,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool UsesOpenGl => surface is GlSurface;
 
+    /// <inheritdoc cref="IFrameSurface.TextureBytes"/>
+    public long TextureBytes => surface.TextureBytes;
+
     /// <summary>False while minimised or wholly covered, when drawing would be wasted.</summary>
     public bool IsVisible =>
         (

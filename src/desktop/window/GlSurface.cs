@@ -75,6 +75,15 @@ internal sealed unsafe class GlSurface : IFrameSurface
         SDL_GL_SwapWindow(window);
     }
 
+    public long TextureBytes
+    {
+        get
+        {
+            context.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     public void Dispose()
     {
         ReleaseTarget();

@@ -7,4 +7,7 @@ internal interface IFrameSurface : IDisposable
     SKCanvas? Begin(SKSizeI pixels);
 
     void Present();
+
+    /// <summary>The bytes of textures and buffers that drawing keeps for OpenGL, as Skia counts them; none without it.</summary>
+    long TextureBytes => 0;
 }

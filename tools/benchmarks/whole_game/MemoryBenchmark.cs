@@ -18,7 +18,8 @@ internal static class MemoryBenchmark
                 await player.ReachMenu();
                 await player.ClearMenu();
                 await player.VisitEveryScreen();
-                var settled = 0.0;
+                var peakAtStart = Resident(peak: true);
+                var (settled, residentSettled) = (0.0, 0.0);
                 for (var match = 1; match <= Matches; match++)
                 {
                     await player.PickTable();
@@ -28,18 +29,31 @@ internal static class MemoryBenchmark
                     await player.LeaveResults();
                     await player.ClearMenu();
                     if (match == MatchesToSettle)
-                        settled = LiveMegabytes();
+                        (settled, residentSettled) = (LiveMegabytes(), Resident(peak: false));
                 }
 
                 await player.VisitEveryScreen();
                 var live = LiveMegabytes();
-                using var process = Process.GetCurrentProcess();
-                Report.Line("memory_mb", process.PeakWorkingSet64 / Megabyte, "MB");
+                Report.Line("memory_mb", Resident(peak: true), "MB");
+                // Where the peak was reached: in start-up and the first round of screens, or later.
+                Report.Line("memory_peak_after_screens", peakAtStart, "MB");
+                Report.Line("memory_resident_after_2", residentSettled, "MB");
+                var resident = Resident(peak: false);
+                Report.Line("memory_resident_after_20", resident, "MB");
                 Report.Line("memory_live_after_2", settled, "MB");
                 Report.Line("memory_live_after_20", live, "MB");
                 Report.Line("memory_growth_ratio", live / settled, "x");
+                // The managed heap is the smaller part; the drawing's native memory grows on its own.
+                Report.Line("memory_resident_growth_ratio", resident / residentSettled, "x");
+                MemoryShares.Report(game.Window);
             }
         );
+
+    private static double Resident(bool peak)
+    {
+        using var process = Process.GetCurrentProcess();
+        return (peak ? process.PeakWorkingSet64 : process.WorkingSet64) / Megabyte;
+    }
 
     private static double LiveMegabytes() => GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
 }
