@@ -42,9 +42,10 @@ internal static class MemoryBenchmark
                 Report.Line("memory_resident_after_20", resident, "MB");
                 Report.Line("memory_live_after_2", settled, "MB");
                 Report.Line("memory_live_after_20", live, "MB");
-                Report.Line("memory_growth_ratio", live / settled, "x");
-                // The managed heap is the smaller part; the drawing's native memory grows on its own.
-                Report.Line("memory_resident_growth_ratio", resident / residentSettled, "x");
+                // Growth is read on the whole process: the managed heap is the smaller part, and the drawing's
+                // native memory grows on its own.
+                Report.Line("memory_growth_ratio", resident / residentSettled, "x");
+                Report.Line("memory_managed_growth_ratio", live / settled, "x");
                 MemoryShares.Report(game.Window);
             }
         );
