@@ -54,6 +54,35 @@ public class LeaderBoardItemTests
         });
 
     [Fact]
+    public Task A_row_filled_again_with_what_it_shows_does_nothing_and_a_new_entry_replaces_all_of_it() =>
+        Launcher.Alone(async player =>
+        {
+            var row = (await Scene(player)).Add(new LeaderBoardItem());
+            var (rival, mine) = (
+                new LeaderBoardItem.LeaderBoardData(2, 950, "Bijan", null, "rival"),
+                new LeaderBoardItem.LeaderBoardData(40, 95, "Dara", null, Me)
+            );
+            LeaderBoardItem.LiveOpsdData timed = new(null, GameEvent.EventScoreType.FastTripleLine, 0);
+            row.InitLiveOps(rival, timed);
+            await player.Frames(2);
+
+            // A list fills a row again each time it scrolls back into view. The first comparison sets itself up.
+            row.InitLiveOps(rival, timed);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            row.InitLiveOps(rival, timed);
+            Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+
+            row.InitLiveOps(mine, timed);
+            Assert.True(row.IsMyPlayer);
+            Assert.Equal(
+                ["40", "Dara", "01:35"],
+                new[] { row.RankText, row.NameText, Text(row, "01:35").Value }
+            );
+            row.Init(mine);
+            Text(row, "95");
+        });
+
+    [Fact]
     public Task An_event_row_shows_the_prize_of_its_place_and_none_without_one() =>
         Launcher.Alone(async player =>
         {

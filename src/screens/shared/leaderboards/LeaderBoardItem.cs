@@ -1,13 +1,12 @@
-using System.Globalization;
-
 namespace Bingo.Shared;
 
 /// <summary>One row of any leaderboard: the global board, an event's, the league's, and a list of prizes.</summary>
 public sealed partial class LeaderBoardItem : Widget
 {
-    private const string TimeFormat = "mm:ss";
-    private const string NoTime = "-";
     private static readonly Vector2 PrizeRowSize = new(850, 150);
+
+    /// <summary>What the row was last filled with; null once it shows a prize list's place.</summary>
+    private (LeaderBoardData Data, LiveOpsdData? LiveOps, bool IsMine)? shown;
 
     public LBViewData colorData { get; init; } = LBViewData.Default;
     public LiveOpsPrizeData liveupPrizeData { get; init; } = LiveOpsPrizeData.Default;
@@ -22,9 +21,56 @@ public sealed partial class LeaderBoardItem : Widget
 
     public void Init(LeaderBoardData data)
     {
+        if (Keeps(data, null))
+            return;
+        Fill(data);
+    }
+
+    public void InitLiveOps(LeaderBoardData data, LiveOpsdData liveOpsData)
+    {
+        if (Keeps(data, liveOpsData))
+            return;
+        Fill(data);
+        prizeGroup.Active = liveOpsData.prize is not null;
+        if (liveOpsData.prize is { } prize)
+            ShowPrize(prize);
+        if (liveupPrizeData.Find(liveOpsData.scoreType) is { } scoreType)
+            scoreIcon.Sprite = scoreType.scoreSpr;
+        if (liveOpsData.scoreType == GameEvent.EventScoreType.FastTripleLine)
+            scoreTxt.Value = BoardFigures.Time(data.score);
+    }
+
+    /// <summary>A place of a prize list: its rank and what it pays.</summary>
+    public void InitLiveOpPrize(int ranknum, PrizeItem prize)
+    {
+        shown = null;
+        rankTxt.Value = BoardFigures.Decimal(ranknum);
+        SetRankBadge(ranknum);
+        nameTxt.Active = scoreGroup.Active = avatarIm.Active = false;
+        frame.Sized(PrizeRowSize.X, PrizeRowSize.Y);
+        prizeGroup.Active = true;
+        prizeGroup.X = 0;
+        ShowPrize(prize);
+    }
+
+    /// <summary>
+    /// Whether the row already shows this, as a recycled row often does when it comes back into view; a row
+    /// filled anew keeps its labels, so that only what changed is laid out and drawn again.
+    /// </summary>
+    private bool Keeps(LeaderBoardData data, LiveOpsdData? liveOps)
+    {
+        var now = (data, liveOps, data.userId == ZuvuvEzu.Instance.BingoProfile.UserId);
+        if (shown == now)
+            return true;
+        shown = now;
+        return false;
+    }
+
+    private void Fill(LeaderBoardData data)
+    {
         nameTxt.Value = data.displayName;
-        scoreTxt.Value = Decimal(data.score);
-        rankTxt.Value = Decimal(data.rank);
+        scoreTxt.Value = BoardFigures.Decimal(data.score);
+        rankTxt.Value = BoardFigures.Decimal(data.rank);
         IsMyPlayer = data.userId == ZuvuvEzu.Instance.BingoProfile.UserId;
         frame.Sprite = framSprites[IsMyPlayer ? 1 : 0];
         SetRankBadge(data.rank);
@@ -38,31 +84,6 @@ public sealed partial class LeaderBoardItem : Widget
         }
         SetRankColors(data.rank, IsMyPlayer);
         scoreFrame.Color = colorData.scoreFrameColors[IsMyPlayer ? 1 : 0];
-    }
-
-    public void InitLiveOps(LeaderBoardData data, LiveOpsdData liveOpsData)
-    {
-        Init(data);
-        prizeGroup.Active = liveOpsData.prize is not null;
-        if (liveOpsData.prize is { } prize)
-            ShowPrize(prize);
-        if (liveupPrizeData.Find(liveOpsData.scoreType) is { } scoreType)
-            scoreIcon.Sprite = scoreType.scoreSpr;
-        if (liveOpsData.scoreType == GameEvent.EventScoreType.FastTripleLine)
-            scoreTxt.Value =
-                data.score > 0 ? TimeSpan.FromSeconds(data.score).ToFormattedString(TimeFormat) : NoTime;
-    }
-
-    /// <summary>A place of a prize list: its rank and what it pays.</summary>
-    public void InitLiveOpPrize(int ranknum, PrizeItem prize)
-    {
-        rankTxt.Value = Decimal(ranknum);
-        SetRankBadge(ranknum);
-        nameTxt.Active = scoreGroup.Active = avatarIm.Active = false;
-        frame.Sized(PrizeRowSize.X, PrizeRowSize.Y);
-        prizeGroup.Active = true;
-        prizeGroup.X = 0;
-        ShowPrize(prize);
     }
 
     /// <summary>Shows the player's own face, which the local profile knows better than the board.</summary>
@@ -101,10 +122,8 @@ public sealed partial class LeaderBoardItem : Widget
             return;
         prizeIm.Sprite = look.prizeSpr;
         prizeIm.Sized(look.size);
-        prizeTxt.Value = Decimal(prize.amount);
+        prizeTxt.Value = BoardFigures.Decimal(prize.amount);
     }
-
-    private static string Decimal(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The public profiles of a board's players and of the player, by id, in one request.</summary>
     public static async Task<Dictionary<string, UserProfile<BingoPublicData>>> LoadProfiles(
