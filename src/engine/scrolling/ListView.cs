@@ -43,7 +43,10 @@ public class ListView<TItem, TRow>(Func<TRow> createRow, Action<TRow, TItem> bin
     }
 
     /// <summary>The normalised position that brings an item nearest to the middle.</summary>
-    public float PositionOfItem(int index) => PositionOf((tops[index] + tops[index + 1] - Spacing) / 2);
+    public float PositionOfItem(int index) => PositionOf(MiddleOf(index));
+
+    /// <summary>How far the middle of an item's row lies from the top of the content, in view or not.</summary>
+    public float MiddleOf(int index) => (tops[index] + tops[index + 1] - Spacing) / 2;
 
     protected override void OnLayout()
     {

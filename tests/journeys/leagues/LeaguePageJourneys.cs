@@ -109,14 +109,17 @@ public class LeaguePageJourneys
             await player.StartAgain();
             var board = (await player.OpenLeague()).leaderboard;
 
-            var own = board.Rows.Single(row => row.IsMyPlayer);
+            // The list holds only the rows in view, and the own place is below them.
+            var own = board.Entries.Single(entry => entry.IsOwn);
+            Assert.DoesNotContain(board.Rows, row => row.IsMyPlayer);
             Assert.True(board.StickyShown);
-            Assert.Equal(own.RankText, board.StickyRow!.RankText);
+            Assert.Equal($"{own.Data.rank}", board.StickyRow!.RankText);
             Assert.Equal("-", board.StickyPrize);
             await player.Shot("league-sticky-row");
 
             await player.Scroll(board.CanvasBounds.Center, -30);
             await player.Until(() => !board.StickyShown);
+            Assert.Equal($"{own.Data.rank}", board.Rows.Single(row => row.IsMyPlayer).RankText);
         });
     }
 }

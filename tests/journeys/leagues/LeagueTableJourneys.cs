@@ -37,7 +37,11 @@ public sealed class LeagueTableJourneys
             page = await player.OpenLeague();
             var score = world.Server.Get<EventEntries>().Get(round.Id, userId).Score;
             Assert.NotNull(score);
-            var own = Assert.Single(page.leaderboard.Rows, row => row.IsMyPlayer);
+            Assert.Equal(score, Assert.Single(page.leaderboard.Entries, entry => entry.IsOwn).Data.score);
+            // The list holds only the rows in view; below them the own place shows in the row kept apart.
+            var own = page.leaderboard.StickyShown
+                ? page.leaderboard.StickyRow!
+                : Assert.Single(page.leaderboard.Rows, row => row.IsMyPlayer);
             Assert.Contains(
                 own.Descendants<Text>(),
                 label => label.ActiveInTree && label.Value == $"{score}"

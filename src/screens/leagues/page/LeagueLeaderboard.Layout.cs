@@ -9,8 +9,10 @@ public sealed partial class LeagueLeaderboard
     private const float StripHeight = 64;
     private const float StripMargin = 10;
 
-    private Column listContainer = null!;
-    private ScrollView scrollRect = null!;
+    private const float Spacing = 14;
+    private const float Padding = 10;
+
+    private ListView<LeagueBoardLine, LeagueBoardRow> scrollRect = null!;
     private Node sticky = null!;
     private Node stickyContainer = null!;
     private Label rankTxt = null!;
@@ -20,11 +22,15 @@ public sealed partial class LeagueLeaderboard
     protected override Node Build()
     {
         var forwards = ReadingOrder.Forwards;
-        listContainer = new Column(14) { Padding = new(0, 10, 0, 10) };
-        scrollRect = new ScrollView(listContainer).Sized(
-            LeaderBoardItem.RowWidth + 20,
-            ListHeight - distFromBottom
-        );
+        scrollRect = new ListView<LeagueBoardLine, LeagueBoardRow>(
+            () => new LeagueBoardRow(),
+            (row, line) => row.Show(line)
+        )
+        {
+            Spacing = Spacing,
+            Padding = Padding,
+            HeightOf = line => line.Height,
+        }.Sized(LeaderBoardItem.RowWidth + 20, ListHeight - distFromBottom);
         rankTxt = Theme.Label(size: 34).Within(140).Set(label => label.AlignsToReading = true);
         prizeTxt = Theme.Label(size: 34).Within(300).Set(label => label.AlignsToReading = true);
         stickyContainer = new Node().Sized(LeaderBoardItem.RowWidth, LeaderBoardItem.RowHeight);

@@ -8,7 +8,8 @@ public sealed partial class LeagueLeaderboard : Widget
 {
     private static readonly ULogger logger = LogManager.GetLogger<LeagueLeaderboard>();
 
-    private LeaderBoardItem? currentPlayerItem;
+    /// <summary>The line of the player's own place, -1 while the board has none.</summary>
+    private int ownLine = -1;
 
     /// <summary>The board shows once a load has filled it.</summary>
     public LeagueLeaderboard() => Active = false;
@@ -22,7 +23,12 @@ public sealed partial class LeagueLeaderboard : Widget
     public int topPlayerNum { get; init; } = LeaderBoardList.topPlayerNum;
     public float distFromBottom { get; init; } = StickyRoom;
 
-    public IEnumerable<LeaderBoardItem> Rows => listContainer.Children.OfType<LeaderBoardItem>();
+    /// <summary>The places in view; the list holds only these and fills them anew as it scrolls.</summary>
+    public IEnumerable<LeaderBoardItem> Rows =>
+        scrollRect.ShownRows.Where(row => row.ShowsPlace).Select(row => row.Place);
+
+    /// <summary>Every place on the board, in view or not.</summary>
+    public IReadOnlyList<BoardRows.Entry> Entries { get; private set; } = [];
 
     public LeaderBoardItem? StickyRow => stickyContainer.Children.OfType<LeaderBoardItem>().FirstOrDefault();
 
@@ -37,9 +43,9 @@ public sealed partial class LeagueLeaderboard : Widget
 
     public void RemoveItems()
     {
-        listContainer.DestroyChildren();
+        scrollRect.SetItems([]);
         stickyContainer.DestroyChildren();
-        currentPlayerItem = null;
+        (Entries, ownLine) = ([], -1);
     }
 
     /// <summary>Loads and rebuilds the rows; false when the load failed or another one was already running.</summary>
@@ -69,10 +75,11 @@ public sealed partial class LeagueLeaderboard : Widget
         return loaded;
     }
 
+    /// <summary>The player's own row apart steps aside while the row's middle is above the list's bottom edge.</summary>
     protected override void OnUpdate()
     {
-        if (!isMyPlayerTop && currentPlayerItem is { ActiveInTree: true } row)
-            SetScrollSize(row.CanvasBounds.Center.Y > viewYPos);
+        if (!isMyPlayerTop && ownLine >= 0)
+            SetScrollSize(scrollRect.MiddleOf(ownLine) - scrollRect.Offset < scrollRect.Height);
     }
 
     private void InitLeaderBoardItems(
@@ -84,42 +91,39 @@ public sealed partial class LeagueLeaderboard : Widget
         RemoveItems();
         leaderboardResult = result;
         isMyPlayerTop = false;
-        BoardRows.List(
-            result,
-            profiles,
-            () => listContainer.Add(new LeaderBoardItem()),
-            (row, data, place) =>
-            {
-                var paid = league.Prizes.ContainsKey(place);
-                var minScore = paid ? league.MinScore : 0;
-                row.InitLiveOps(
-                    data,
-                    new(
-                        paid ? league.GetLeaguePrizes(place, leagueLevel).FirstOrDefault() : null,
-                        league.ScoreType,
-                        minScore
+        var entries = BoardRows.Entries(result, profiles);
+        List<LeagueBoardLine> lines = [];
+        foreach (var entry in entries)
+        {
+            var place = entry.Place;
+            var paid = league.Prizes.ContainsKey(place);
+            var minScore = paid ? league.MinScore : 0;
+            var prize = paid ? league.GetLeaguePrizes(place, leagueLevel).FirstOrDefault() : null;
+            if (entry.IsOwn)
+                ShowOwnPlace(result.items[place - 1], league, lines.Count, onTop: place <= topPlayerNum);
+            lines.Add(new(entry, new(prize, league.ScoreType, minScore), null));
+            if (place == league.Prizes.Count && leagueLevel != Server.Catalog.maxLeague)
+                lines.Add(
+                    LeagueBoardLine.Under(
+                        Localize
+                            .Get("The top # players with $ scores advance to the next league")
+                            .Replace("#", $"{league.Prizes.Count}")
+                            .Replace("$", $"{minScore}")
                     )
                 );
-                if (place == league.Prizes.Count && leagueLevel != Server.Catalog.maxLeague)
-                    listContainer
-                        .Add(new DividerItem(LeaderBoardItem.RowWidth, Tone.Green))
-                        .Init(
-                            Localize
-                                .Get("The top # players with $ scores advance to the next league")
-                                .Replace("#", $"{league.Prizes.Count}")
-                                .Replace("$", $"{minScore}")
-                        );
-            },
-            SetScrollSize,
-            (row, item, onTop) =>
-            {
-                isMyPlayerTop = onTop;
-                InitMyPlayerItem(item, league);
-                currentPlayerItem = row;
-                (playerRank, playerScore) = ((int)item.rank, (int)item.score);
-            },
-            topPlayerNum
-        );
+        }
+        Entries = entries;
+        scrollRect.SetItems(lines);
+    }
+
+    /// <param name="onTop">Whether the place is among the first, where the row apart is never needed.</param>
+    private void ShowOwnPlace(LeaderboardItem item, GameEvent league, int line, bool onTop)
+    {
+        isMyPlayerTop = onTop;
+        SetScrollSize(isMyPlayerTop);
+        InitMyPlayerItem(item, league);
+        ownLine = line;
+        (playerRank, playerScore) = ((int)item.rank, (int)item.score);
     }
 
     /// <summary>The player's own row apart, with the prize of the player's rank rather than of the row's place.</summary>

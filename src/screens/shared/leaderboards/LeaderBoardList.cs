@@ -53,7 +53,11 @@ public sealed class LeaderBoardList : Widget
         AudioManager.Instance?.PlaySfx(SfxLib.Click);
     }
 
-    /// <summary>Replaces the rows with a board's, each filled by the caller; see <see cref="BoardRows.List"/>.</summary>
+    /// <summary>
+    /// Replaces the rows with a board's, each filled by the caller. The player's own row shows the local face,
+    /// which the profile knows better than the board, and the sticky copy steps aside while the row is among the
+    /// first places.
+    /// </summary>
     public void ListRows(
         LeaderboardResult result,
         Dictionary<string, UserProfile<BingoPublicData>> profiles,
