@@ -79,6 +79,9 @@ public partial class PersianText : Text
         if (ReadsLeftToRight(logical))
             return LeftToRightLines(logical, rectSize.X);
         var shaped = PersianMap.FixPersian(logical);
+        // One line with no breaks of its own is only shaped.
+        if (float.IsPositiveInfinity(rectSize.X) && !logical.Contains('\n'))
+            return shaped;
         var measured = PersianMap.JoinedInReadingOrder(logical);
         if (measured == logical || logical.Length < 2)
             return shaped;
@@ -120,6 +123,9 @@ public partial class PersianText : Text
 
     private string LeftToRightLines(string logical, float width)
     {
+        // A label kept on one line, as a name or a figure is, has no lines to find.
+        if (float.IsPositiveInfinity(width))
+            return PersianMap.FixPersianWithinLeftToRight(logical);
         try
         {
             var lines = logical
