@@ -107,6 +107,34 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Texts_laid_out_anew_make_only_their_pictures_and_take_nothing_from_those_before()
+    {
+        var text = Show(new Text("WWWWWWWW", 60) { Outline = new(Red, 5), Shadow = new(Blue, new(0, -4)) });
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+        text.Value = "1";
+        Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+        var after = Pixels(bitmap);
+
+        // As a list row shows one figure after another.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var figure = 100; figure < 150; figure++)
+        {
+            text.Value = $"{figure}";
+            Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+        }
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - allocated) / 50, 0, 1024);
+
+        // The same text again, made where the others were.
+        text.Value = "1";
+        Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+        Assert.Equal(after, Pixels(bitmap));
+
+        static byte[] Pixels(SKBitmap bitmap) => bitmap.Bytes;
+    }
+
+    [Fact]
     public void A_turning_text_is_drawn_from_the_picture_it_already_has()
     {
         var wheel = Show(new Node { new Text("1500", fontSize: 60).At(0, 300) }.Scaled(0.98f));

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavorin.Engine;
 
 /// <summary>A line around each letter, this many units thick.</summary>
@@ -33,13 +35,14 @@ internal readonly record struct TextInk(
     public SKImage Rasterise(float density)
     {
         var pixels = Size * density;
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1));
-        var canvas = surface.Canvas;
+        var info = new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1);
+        var scratch = TextScratch.Take();
+        var canvas = scratch.Begin(info);
         canvas.Scale(density);
         canvas.Translate(Margin, Margin);
 
-        var runs = Runs().ToList();
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        var (runs, paint) = (scratch.Runs, scratch.Paint);
+        MakeRuns(scratch);
         paint.StrokeWidth = 2 * (Outline?.Width ?? 0);
         paint.Style = Outline is null ? SKPaintStyle.Fill : SKPaintStyle.StrokeAndFill;
         if (Shadow is { } shadow)
@@ -55,7 +58,9 @@ internal readonly record struct TextInk(
             canvas.DrawText(blob, 0, 0, paint);
             blob.Dispose();
         }
-        return surface.Snapshot();
+        paint.Shader = null;
+        runs.Clear();
+        return scratch.End(info);
 
         void DrawAll(Color color, Vector2 offset)
         {
@@ -77,16 +82,16 @@ internal readonly record struct TextInk(
             : null;
 
     /// <summary>Stretches of a line that share a typeface and a colour.</summary>
-    private IEnumerable<(SKTextBlob Blob, Color? Color)> Runs()
+    private void MakeRuns(TextScratch scratch)
     {
-        var letters = Block.Letters;
+        var (letters, ids, places, font) = (Block.Letters, scratch.Ids, scratch.Places, scratch.Font);
         var baseline = (Block.LineHeight + Block.FontSize * CapHeight) / 2;
         foreach (var line in Block.Lines)
         {
             var x = (Block.Size.X - line.Width) * Align;
             for (var i = line.Start; i < line.End; )
             {
-                var (first, ids, places) = (letters[i], new List<ushort>(), new List<float>());
+                var first = letters[i];
                 for (
                     ;
                     i < line.End
@@ -99,10 +104,16 @@ internal readonly record struct TextInk(
                     places.Add(x);
                     x += letters[i].Glyph.Advance * Block.FontSize;
                 }
-                using var font = Font.Sized(first.Glyph.Face, Block.FontSize);
-                using var builder = new SKTextBlobBuilder();
-                builder.AddHorizontalRun([.. ids], font, [.. places], baseline);
-                yield return (builder.Build()!, first.Color);
+                (font.Typeface, font.Size) = (first.Glyph.Face, Block.FontSize);
+                scratch.Builder.AddHorizontalRun(
+                    CollectionsMarshal.AsSpan(ids),
+                    font,
+                    CollectionsMarshal.AsSpan(places),
+                    baseline
+                );
+                scratch.Runs.Add((scratch.Builder.Build()!, first.Color));
+                ids.Clear();
+                places.Clear();
             }
             baseline += Block.LineHeight;
         }
