@@ -29,8 +29,11 @@ public static partial class PersianMap
     /// <summary>The display form of a text. <paramref name="keepLength"/> forgoes the lam-alef ligatures.</summary>
     public static string FixPersian(string str, bool keepLength = false) => ConvertPersian(str, keepLength);
 
+    // A text with no Persian in it, such as a figure, stays as it is, line by line.
     public static string ConvertPersian(string str, bool keepLength = false) =>
-        string.Join('\n', str.Split('\n').Select(line => convertLine(line, keepLength)));
+        HasPersianChar(str)
+            ? string.Join('\n', str.Split('\n').Select(line => convertLine(line, keepLength)))
+            : str;
 
     /// <summary>The display form of a left-to-right text: each Persian stretch turns round, and nothing else moves.</summary>
     public static string FixPersianWithinLeftToRight(string str) =>
