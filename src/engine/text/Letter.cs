@@ -12,10 +12,14 @@ internal readonly partial record struct Letter(int Index, int Character, Glyph G
     public bool IsLineBreak => Character == '\n';
 
     /// <summary>Splits a text into letters. With markup, &lt;b&gt; and &lt;color=#rrggbb&gt; style what they enclose.</summary>
-    public static List<Letter> Read(string text, Font font, bool bold, bool markup)
+    public static List<Letter> Read(string text, Font font, bool bold, bool markup) =>
+        Read(text, font, bold, markup, new List<Letter>(text.Length));
+
+    /// <summary>The same, into a list whose letters it replaces.</summary>
+    public static List<Letter> Read(string text, Font font, bool bold, bool markup, List<Letter> letters)
     {
-        var letters = new List<Letter>(text.Length);
-        var colors = new Stack<Color?>();
+        letters.Clear();
+        var colors = markup ? new Stack<Color?>() : null;
         var boldDepth = bold ? 1 : 0;
         for (var index = 0; index < text.Length; )
         {
@@ -24,9 +28,11 @@ internal readonly partial record struct Letter(int Index, int Character, Glyph G
                 if (tag.Value is "<b>" or "</b>")
                     boldDepth += tag.Value == "<b>" ? 1 : -1;
                 else if (tag.Value == "</color>")
-                    colors.TryPop(out _);
+                    colors!.TryPop(out _);
                 else
-                    colors.Push(Engine.Color.TryParse(tag.Groups[1].ValueSpan, out var color) ? color : null);
+                    colors!.Push(
+                        Engine.Color.TryParse(tag.Groups[1].ValueSpan, out var color) ? color : null
+                    );
                 index += tag.Length;
                 continue;
             }
@@ -39,7 +45,9 @@ internal readonly partial record struct Letter(int Index, int Character, Glyph G
                     Advance = 0,
                 }
                 : font.GlyphFor(rune.Value, boldDepth > 0);
-            letters.Add(new(index, rune.Value, glyph, colors.TryPeek(out var current) ? current : null));
+            letters.Add(
+                new(index, rune.Value, glyph, colors?.TryPeek(out var current) == true ? current : null)
+            );
             index += length;
         }
         return letters;

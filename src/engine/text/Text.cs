@@ -11,6 +11,9 @@ public partial class Text : Graphic
     private string stored;
     private (TextBlock Block, Conditions Conditions)? laidOut;
 
+    /// <summary>The letters of the last layout, filled again by the next, so that a text that changes often keeps one list.</summary>
+    private List<Letter>? spareLetters;
+
     public Text(string? value = "", float fontSize = 40)
     {
         (stored, FontSize, FittedSize, Fit) = (value ?? "", fontSize, fontSize, Axes.Both);
@@ -89,7 +92,10 @@ public partial class Text : Graphic
                 Markup
             );
             if (laidOut?.Conditions != now)
+            {
+                spareLetters ??= laidOut?.Block.Letters;
                 laidOut = (LayOut(), now);
+            }
             return laidOut.Value.Block;
         }
     }
@@ -110,17 +116,27 @@ public partial class Text : Graphic
     public float MeasureWidth(string text) => Break(text, float.PositiveInfinity).Size.X;
 
     /// <summary>Has the text laid out again; for a subclass whose <see cref="Value"/> would now read differently.</summary>
-    protected void Invalidate() => laidOut = null;
+    protected void Invalidate()
+    {
+        spareLetters ??= laidOut?.Block.Letters;
+        laidOut = null;
+    }
 
     private TextBlock LayOut()
     {
+        // Each size tried breaks the same letters, unless the value reads otherwise at that size.
+        (string? Read, List<Letter> Letters) letters = (null, spareLetters ?? []);
+        spareLetters = null;
         for (
             FittedSize = FontSize;
             ;
             FittedSize = Math.Max(MinFontSize, MathF.Floor(FittedSize * ShrinkStep))
         )
         {
-            var block = Break(Value, WrapWidth);
+            var value = Value;
+            if (value != letters.Read)
+                letters = (value, Letter.Read(value, Font, Bold, Markup, letters.Letters));
+            var block = new TextBlock(letters.Letters, FittedSize, FittedSize * LineSpacing, WrapWidth);
             if (!BestFit || FittedSize <= MinFontSize || (Fits(block) && !block.SplitsWord))
                 return block;
         }
