@@ -12,6 +12,9 @@ namespace Tavorin.Benchmarks;
 internal static class ChatBenchmark
 {
     private const int EarlierLines = 500;
+
+    /// <summary>The room sends a joining player only its latest lines, so the rest of the 500 arrive live.</summary>
+    private const int RoomLines = 500;
     private const int LiveLines = 30;
     private const int FloorFramesPerLine = 20;
 
@@ -55,29 +58,44 @@ internal static class ChatBenchmark
                 await player.Wait(1);
                 var shown = chat.messagesData.Count;
 
+                var rooms = server.Get<TeamRooms>();
+                var spoken = EarlierLines;
+                while (chat.messagesData.Count < RoomLines)
+                {
+                    var target = chat.messagesData.Count + 1;
+                    Publish.Invoke(rooms, [team.Id, TeamRoomMessageType.Text, Line(regular, ++spoken)]);
+                    await player.Until(() => chat.messagesData.Count >= target);
+                }
+                await player.Wait(1);
+                var filled = chat.messagesData.Count;
+
                 var floor = new FloorFrame(game.Window);
                 FrameSamples frames = new();
                 List<double> floorFrames = [];
-                var rooms = server.Get<TeamRooms>();
+                List<double> arrivals = [];
                 for (var line = 1; line <= LiveLines; line++)
                 {
                     floorFrames.AddRange(floor.Time(FloorFramesPerLine));
-                    var said = Line(regular, EarlierLines + line);
-                    frames.Add(
-                        await game.Record(async () =>
-                        {
-                            Publish.Invoke(rooms, [team.Id, TeamRoomMessageType.Text, said]);
-                            await player.Wait(1);
-                        })
-                    );
+                    var said = Line(regular, ++spoken);
+                    var stretch = await game.Record(async () =>
+                    {
+                        // Spoken away from the game's thread, as by a member elsewhere.
+                        await Task.Run(() =>
+                            Publish.Invoke(rooms, [team.Id, TeamRoomMessageType.Text, said])
+                        );
+                        await player.Wait(1);
+                    });
+                    arrivals.Add(stretch.Milliseconds.Max());
+                    frames.Add(stretch);
                 }
-                await player.Until(() =>
-                    chat.messagesData.Exists(row => row.msg == Text(EarlierLines + LiveLines))
-                );
+                await player.Until(() => chat.messagesData.Exists(row => row.msg == Text(spoken)));
 
                 Report.Line("chat_lines_shown", chat.messagesData.Count, "lines");
                 Report.Line("chat_lines_shown_at_first", shown, "lines");
+                Report.Line("chat_lines_before_measuring", filled, "lines");
                 Report.Frames("chat", frames, floorFrames);
+                // A second's slowest frame is the one its line arrived in.
+                Report.Line("chat_line_frame", Report.Median(arrivals), "ms");
             }
         );
 

@@ -16,6 +16,9 @@ internal sealed class WindowedGame : IRunningGame
     private SoundDevice? sound;
     private FrameSamples? recording;
 
+    /// <summary>What the posted work before a frame allocated, such as handling what the server sent.</summary>
+    private long postedBytes;
+
     private WindowedGame(World world, Func<WindowedGame, Player, Task> script)
     {
         World = world;
@@ -44,8 +47,9 @@ internal sealed class WindowedGame : IRunningGame
 
     /// <summary>
     /// The milliseconds of each frame while something is done (awaits, clicks, update and drawing), and what
-    /// the frames allocated, which includes the little that the script's awaiting a frame does. The frame in
-    /// which the recording starts counts whole, with the work run before it, as a player waits through it all.
+    /// the frames and the work posted before them allocated, which includes the little that the script's
+    /// awaiting a frame does. The frame in which the recording starts counts whole, with the work run before it,
+    /// as a player waits through it all.
     /// </summary>
     public async Task<FrameSamples> Record(Func<Task> doing)
     {
@@ -59,9 +63,11 @@ internal sealed class WindowedGame : IRunningGame
 
     public void RunPosted()
     {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         work.Start();
         game.RunPosted();
         work.Stop();
+        postedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
     }
 
     public void Frame()
@@ -78,9 +84,10 @@ internal sealed class WindowedGame : IRunningGame
         recording?.Add(
             work.Elapsed.TotalMilliseconds,
             Stopwatch.GetElapsedTime(drawing).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - allocated
+            GC.GetAllocatedBytesForCurrentThread() - allocated + postedBytes
         );
         work.Reset();
+        postedBytes = 0;
 
         // Work on other threads gets the time that it would have with a player at the window.
         if (!Hurries && Rig.FrameLength - sinceLastFrame.Elapsed is { Ticks: > 0 } rest)
