@@ -18,6 +18,9 @@ public sealed partial class MyTeamManager
     public TeamMembersManager teamMembersManager { get; } = new();
     public RecievedRequestManager recievedRequestManager { get; } = new();
 
+    /// <summary>Never shown: binds a line to learn its height.</summary>
+    private readonly TeamMessageItem measuringRow = new();
+
     protected override Node Build()
     {
         messageRectController = new ListView<TeamMessageData, TeamMessageItem>(
@@ -25,7 +28,7 @@ public sealed partial class MyTeamManager
             (row, data) => row.SetData(data)
         )
         {
-            MeasuresRows = true,
+            HeightOf = RowHeight,
             Spacing = 10,
             Padding = 16,
             ThumbColor = Palette.Turquoise.WithAlpha(0.6f),
@@ -50,6 +53,19 @@ public sealed partial class MyTeamManager
             chat.At(0, -24),
             send.At(Anchor.Bottom, 0, 36),
         }.Sized(TeamManager.PageSize.X, TeamManager.PageSize.Y);
+    }
+
+    /// <summary>
+    /// Each line keeps the height it was measured at, so that a line arriving in a long room measures only
+    /// itself instead of rebuilding a table of every line's height.
+    /// </summary>
+    private float RowHeight(TeamMessageData row)
+    {
+        if (row.rowHeight is { } known)
+            return known;
+        measuringRow.SetData(row);
+        measuringRow.RefreshLayout();
+        return (row.rowHeight = measuringRow.Height).Value;
     }
 
     /// <summary>The team's badge, title and head count; a tap opens the team's info.</summary>

@@ -15,4 +15,7 @@ public sealed class TeamMessageData
     public string time = "";
     public bool isMyPlayer;
     public bool isLeader;
+
+    /// <summary>The height of the line's row, once the chat has measured it.</summary>
+    public float? rowHeight;
 }

@@ -191,4 +191,34 @@ public class TeamRoomJourneys
             }
         });
     }
+
+    [Fact]
+    public async Task Lines_of_one_and_several_rows_stand_one_under_another_without_overlapping()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            var screen = await player.StartWithTeam(world, "Long Talks");
+            var chat = screen.myTeamManager;
+            await player.Until(() => !chat.loadingGo.Active);
+            var list = chat.messageRectController;
+            string[] lines = ["hi", new('W', 30), "ok", "WWWWW WWWWW WWWWW WWWWW WWWWW", "bye"];
+            foreach (var text in lines)
+            {
+                var count = chat.messagesData.Count;
+                await player.Chat(text);
+                await player.Until(() => chat.messagesData.Count == count + 1);
+            }
+            await player.Until(() => chat.IsAtBottom);
+            await player.Frames(2);
+
+            var rows = list.ShownRows.Select(row => row.CanvasBounds).ToList();
+            Assert.True(rows.Count >= 3, $"only {rows.Count} rows shown");
+            Assert.Contains(rows, row => row.Height > rows.Min(other => other.Height) + 5);
+            // The canvas's y points up, so each row's top is the bottom of the one above less the spacing.
+            var spacing = list.Spacing * list.CanvasBounds.Height / list.Height;
+            foreach (var (above, below) in rows.Zip(rows.Skip(1)))
+                Assert.Equal(above.Bottom - spacing, below.Top, 1);
+        });
+    }
 }
