@@ -13,18 +13,37 @@ namespace Tavorin.Journeys.Tests;
 /// </summary>
 public static class WeekDays
 {
-    /// <summary>Plays one day on a device, and checks the wallet against the server's record at its end.</summary>
-    public static Task Play(World world, Func<Player, Task> day, string device = Testbed.DefaultDevice) =>
+    /// <summary>
+    /// Plays one day on a device, and checks at its end that the game still speaks the week's language and that the
+    /// wallet shows the server's record.
+    /// </summary>
+    public static Task Play(
+        World world,
+        Func<Player, Task> day,
+        string language,
+        string device = Testbed.DefaultDevice
+    ) =>
         world.Launch(
             async player =>
             {
+                // The device is set to the week's language on every start: the question a new device asks at
+                // sign-up clears the preferences that the first run began in.
+                player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.DefaultLanguage, language));
                 var promises = new List<string>();
                 var watching = true;
                 _ = WatchForPromises(player, promises, () => watching);
-                await day(player);
-                await player.UntilInMenu();
-                await player.UntilWalletMatches(world);
-                watching = false;
+                try
+                {
+                    await day(player);
+                    await player.UntilInMenu();
+                    Assert.Equal(language == "Persian", Localize.IsRtl());
+                    await player.UntilWalletMatches(world);
+                }
+                finally
+                {
+                    // A day that fails would otherwise leave the watch running, and the launch never ends.
+                    watching = false;
+                }
                 Assert.Empty(promises);
             },
             device

@@ -12,7 +12,7 @@ namespace Tavorin.Journeys.Tests;
 public static class WeekEnd
 {
     /// <summary>The album's first memory and its story, a new name, the wheel from the shop and a match.</summary>
-    public static async Task SixthDay(World world, Player player)
+    public static async Task SixthDay(World world, Player player, string language)
     {
         await player.StartAgain();
         await player.PassOverPromotion(world);
@@ -36,7 +36,7 @@ public static class WeekEnd
         await player.Press(Key.Escape);
         await player.Until(() => !album.ActiveInTree);
 
-        await ChangeName(world, player, Player.Language == "Persian" ? "شیرین بانو" : "Shirin Banu");
+        await ChangeName(world, player, language == "Persian" ? "شیرین بانو" : "Shirin Banu");
 
         await WeekShopping.SpinInTheShop(world, player);
         await player.PlayMatch(world, "rookie", "normal", "normal");

@@ -9,12 +9,13 @@ public static class WeekFriends
 
     /// <summary>
     /// A friend met on the same server: befriended by name, played with, and whose code is entered once; then a
-    /// team joined and greeted.
+    /// team that both join, and where each sees the other's line arrive.
     /// </summary>
-    public static async Task Meet(World world)
+    public static async Task Meet(World world, string language)
     {
         var bijan = new TaskCompletionSource<string>();
         var codeUsed = new TaskCompletionSource();
+        var bijanJoined = new TaskCompletionSource();
         var founder = TeamSteps.TeamPlayer(world, "Leila");
         await TeamSteps.FoundBy(world, founder, "Tea House");
 
@@ -49,26 +50,37 @@ public static class WeekFriends
                 await player.Press(Key.Escape);
                 await player.Until(() => !player.Sees<ReferralInfo>());
 
-                var screen = await player.OpenTeamTab();
-                await player.Click("Lets Go");
-                await player.FindTeam(screen, "tea house");
-                await player.Click(screen.exploreTeamsManager.teamItemResult.states[0]);
-                await player.UntilSees("TeamInfo");
-                await player.JoinShownTeam(screen);
-                var chat = screen.myTeamManager;
+                var chat = await JoinTeaHouse(player);
+                // Once the friend is in the room too, the greeting reaches them as it is written.
+                await bijanJoined.Task;
+                await player.Until(() => chat.membersCount == 3, seconds: 60);
                 await player.Chat("Salam!");
                 await player.Until(() =>
                     chat.messagesData.Exists(row => row.msg == "Salam" && row.isMyPlayer)
                 );
+                await player.Until(
+                    () => chat.messagesData.Exists(row => row.msg == "Welcome" && !row.isMyPlayer),
+                    seconds: 60
+                );
                 await player.ShotAtRest("week-team-chat");
                 await player.Click("Home tab");
-            }
+            },
+            language
         );
         var friend = WeekDays.Play(
             world,
             async player =>
             {
-                await player.StartAsRegular(world, profile => profile.InternalProfile!.Name = Bijan);
+                await player.StartAsRegular(
+                    world,
+                    profile =>
+                    {
+                        profile.InternalProfile!.Name = Bijan;
+                        // Bijan has played long enough for teams, and has no level's prize waiting.
+                        profile.Level = Math.Max(profile.Level, world.Server.Content.Settings.teamMinLevel);
+                        profile.LevelUpPrize!.minLevel = profile.Level + 1;
+                    }
+                );
                 bijan.SetResult(player.Profile.UserId);
                 await player.Until(() => player.FriendsBadge() == 1, seconds: 90);
                 await player.OpenFriends();
@@ -83,9 +95,35 @@ public static class WeekFriends
                 await player.Until(() => !OverlayCanvas.IsLoading);
                 Assert.Equal(1, world.Server.Profile(player.Profile.UserId).ReferralClaims);
                 await player.Press(Key.Escape);
+                await player.Until(() => !player.Sees<ReferralInfo>());
+
+                var chat = await JoinTeaHouse(player);
+                bijanJoined.SetResult();
+                await player.Until(
+                    () => chat.messagesData.Exists(row => row.msg == "Salam" && !row.isMyPlayer),
+                    seconds: 60
+                );
+                await player.Chat("Welcome!");
+                await player.Until(() =>
+                    chat.messagesData.Exists(row => row.msg == "Welcome" && row.isMyPlayer)
+                );
+                await player.Click("Home tab");
             },
+            language,
             device: "bijan"
         );
         await Task.WhenAll(newcomer, friend);
+    }
+
+    /// <summary>Finds the Tea House from the Team tab, joins it, and waits for its room.</summary>
+    private static async Task<MyTeamManager> JoinTeaHouse(Player player)
+    {
+        var screen = await player.OpenTeamTab();
+        await player.Click("Lets Go");
+        await player.FindTeam(screen, "tea house");
+        await player.Click(screen.exploreTeamsManager.teamItemResult.states[0]);
+        await player.UntilSees("TeamInfo");
+        await player.JoinShownTeam(screen);
+        return screen.myTeamManager;
     }
 }

@@ -10,37 +10,45 @@ namespace Tavorin.Journeys.Tests;
 /// <summary>A new player's first week, by clicks alone, with the game closed between the days.</summary>
 public sealed class WeekJourneys
 {
-    [Fact]
-    public async Task A_new_player_plays_a_week_and_the_wallet_always_shows_what_the_server_holds()
+    public static TheoryData<string> Languages => [.. Player.Languages];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public async Task A_new_player_plays_a_week_and_the_wallet_always_shows_what_the_server_holds(
+        string language
+    )
     {
         await using var world = await World.Start();
         foreach (var table in world.Server.Content.Catalog.tables)
             table.readDelay = 1;
 
-        await WeekDays.Play(world, player => FirstDay(world, player));
+        await WeekDays.Play(world, player => FirstDay(world, player, language), language);
         WeekDays.Sleep(world);
-        await WeekDays.Play(world, player => SecondDay(world, player));
+        await WeekDays.Play(world, player => SecondDay(world, player), language);
+        // The same evening, the game as two stores sell it, each paying its own way.
+        await WeekDays.Play(world, player => WeekShopping.PayOnTheStoreSheet(world, player), language);
+        await WeekDays.Play(world, player => WeekShopping.PayInTheBrowser(world, player), language);
         WeekDays.Sleep(world);
-        await WeekDays.Play(world, player => ThirdDay(world, player));
+        await WeekDays.Play(world, player => ThirdDay(world, player), language);
         WeekDays.Sleep(world);
-        await WeekDays.Play(world, player => FourthDay(world, player));
+        await WeekDays.Play(world, player => FourthDay(world, player), language);
         WeekDays.Sleep(world);
-        await WeekFriends.Meet(world);
+        await WeekFriends.Meet(world, language);
         WeekDays.Sleep(world);
-        await WeekDays.Play(world, player => WeekEnd.SixthDay(world, player));
+        await WeekDays.Play(world, player => WeekEnd.SixthDay(world, player, language), language);
         WeekDays.Sleep(world);
-        await WeekDays.Play(world, player => WeekEnd.SeventhDay(world, player));
-        await WeekDays.Play(world, player => WeekEnd.SeventhDayAgain(world, player));
-        await WeekDays.Play(world, player => WeekEnd.LastLook(world, player));
+        await WeekDays.Play(world, player => WeekEnd.SeventhDay(world, player), language);
+        await WeekDays.Play(world, player => WeekEnd.SeventhDayAgain(world, player), language);
+        await WeekDays.Play(world, player => WeekEnd.LastLook(world, player), language);
     }
 
     /// <summary>
     /// Sign-up, Quillo's story, the guided match and the first chest; then a first match, the wheel that the menu
     /// offers after it, and the trophy road's first prize.
     /// </summary>
-    private static async Task FirstDay(World world, Player player)
+    private static async Task FirstDay(World world, Player player, string language)
     {
-        var name = Player.Language == "Persian" ? "شیرین" : "Shirin";
+        var name = language == "Persian" ? "شیرین" : "Shirin";
         await player.StartAsNewPlayer();
         await player.Hears("T1");
         await player.Wait(1.2);
@@ -68,7 +76,10 @@ public sealed class WeekJourneys
         await player.Press(Key.Escape);
     }
 
-    /// <summary>The welcome pack from the day's first menu, a match with two cards and every way to pay in the shop.</summary>
+    /// <summary>
+    /// The welcome pack from the day's first menu, a match with two cards, the shop's coins, keys, orbs, video,
+    /// chest and booster, and the gift code that the news names.
+    /// </summary>
     private static async Task SecondDay(World world, Player player)
     {
         await player.StartAgain();
@@ -82,6 +93,7 @@ public sealed class WeekJourneys
         await player.PlayMatch(world, "newbie", "normal", "normal");
         Assert.Null(await player.SettleArrival(world));
         await WeekShopping.BuyInTheShop(world, player);
+        await WeekShopping.ClaimTheNewsGift(world, player);
     }
 
     /// <summary>An event seen before it starts, played once it runs, and its prize claimed from the inbox.</summary>

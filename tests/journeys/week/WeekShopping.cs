@@ -1,5 +1,7 @@
 using Api;
 using Bingo.Analytics;
+using Bingo.Economy;
+using Bingo.Inbox;
 using Bingo.Menu;
 
 namespace Tavorin.Journeys.Tests;
@@ -62,6 +64,90 @@ public static class WeekShopping
         Assert.True(world.Server.Profile(player.Profile.UserId).BoosterEnd > ZuvuvEzu.Utc);
         await player.Click("Home tab");
         await player.UntilSees("Booster");
+    }
+
+    /// <summary>The gift code that the inbox's news names, typed into the shop.</summary>
+    public static async Task ClaimTheNewsGift(World world, Player player)
+    {
+        var coins = world.Server.Profile(player.Profile.UserId).Coins;
+        await player.OpenInbox();
+        await player.Until(() =>
+            player.Texts.Any(text => text.Contains("TAVORIN", StringComparison.Ordinal))
+        );
+        await player.Click("close");
+        await player.Until(() => !player.Sees<InboxManager>());
+
+        await player.OpenShopAt("Orbs");
+        await player.Drag(new(0, -300), new(0, 400));
+        await player.Wait(1);
+        await player.Click(MenuManager.Instance.shopManager.Descendants<TextField>().Single());
+        await player.Type("TAVORIN");
+        await player.Click("ClaimGiftCode");
+        await player.Answer(Localize.Get("You received # coins as a gift").Replace("#", "200"), "Claim Gift");
+        Assert.Equal(coins + 200, (await player.UntilWalletMatches(world)).Coins);
+        await player.Click("Home tab");
+    }
+
+    /// <summary>
+    /// On the game as a store sells it, whose own small sheet asks to pay: once turned down, once paid.
+    /// </summary>
+    public static async Task PayOnTheStoreSheet(World world, Player player)
+    {
+        player.SellsIn(Market.Myket);
+        await player.StartAgain();
+        await player.UntilHomeIsFree();
+        var coins = world.Server.Profile(player.Profile.UserId).Coins;
+        await player.OpenShopAt("Coins");
+        foreach (
+            var (choice, message, button, paid) in new[]
+            {
+                ("Cancel", "Purchase has been cancelled", "OK", 0),
+                ("Pay", Bought, "Claim Coins", 300),
+            }
+        )
+        {
+            await player.Buy("coins_handful");
+            await player.UntilSees("Test store");
+            await player.Wait(0.8);
+            await player.Click(choice);
+            await player.Answer(message, button);
+            coins += paid;
+            Assert.Equal(coins, (await player.UntilWalletMatches(world)).Coins);
+        }
+        await player.Click("Home tab");
+    }
+
+    /// <summary>
+    /// On the game as it is sold for paying on the web: one of the day's offers bought with coins, and coins paid
+    /// for on the payment page that opens in the browser.
+    /// </summary>
+    public static async Task PayInTheBrowser(World world, Player player)
+    {
+        player.SellsIn(Market.GooglePlay);
+        await player.StartAgain();
+        await player.UntilHomeIsFree();
+        var coins = world.Server.Profile(player.Profile.UserId).Coins;
+        await player.Click("Shop tab");
+        await player.Wait(1);
+        var emote = MenuManager.Instance.shopManager.dailyOffers!.dailyEmotesPack!.Tiles.First();
+        await player.ScrollShopTo($"buy_{emote.emoteId}");
+        await player.Click($"buy_{emote.emoteId}");
+        await player.Answer("Are you sure to buy this emote?", "Yes");
+        await player.Until(() => emote.state == EmotesManager.EmoteState.Purchased);
+        var held = await player.UntilWalletMatches(world);
+        Assert.True(held.Coins < coins, "The emote cost nothing.");
+        Assert.Contains(held.Inventory, item => item.id == emote.emoteId);
+
+        var pages = player.Platform.OpenedAddresses;
+        var opened = pages.Count;
+        await player.OpenShopAt("Coins");
+        await player.Buy("coins_handful");
+        await player.Until(() => pages.Count > opened);
+        await world.Browse(pages[^1], new() { ["choice"] = "pay" });
+        await player.LookAway();
+        await player.Answer(Bought, "Claim Coins");
+        Assert.Equal(held.Coins + 300, (await player.UntilWalletMatches(world)).Coins);
+        await player.Click("Home tab");
     }
 
     /// <summary>Spins the wheel from the shop's free rewards, where it waits once a day's first menu had no room for it.</summary>
