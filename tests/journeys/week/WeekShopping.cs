@@ -93,10 +93,7 @@ public static class WeekShopping
     /// </summary>
     public static async Task PayOnTheStoreSheet(World world, Player player)
     {
-        player.SellsIn(Market.Myket);
-        await player.StartAgain();
-        await player.UntilHomeIsFree();
-        var coins = world.Server.Profile(player.Profile.UserId).Coins;
+        var coins = await StartAgainSellingIn(world, player, Market.Myket);
         await player.OpenShopAt("Coins");
         foreach (
             var (choice, message, button, paid) in new[]
@@ -123,10 +120,7 @@ public static class WeekShopping
     /// </summary>
     public static async Task PayInTheBrowser(World world, Player player)
     {
-        player.SellsIn(Market.GooglePlay);
-        await player.StartAgain();
-        await player.UntilHomeIsFree();
-        var coins = world.Server.Profile(player.Profile.UserId).Coins;
+        var coins = await StartAgainSellingIn(world, player, Market.GooglePlay);
         await player.Click("Shop tab");
         await player.Wait(1);
         var emote = MenuManager.Instance.shopManager.dailyOffers!.dailyEmotesPack!.Tiles.First();
@@ -167,6 +161,15 @@ public static class WeekShopping
         await player.Until(() => !MenuManager.Instance.wofManager.Active);
         await player.UntilWalletMatches(world);
         await player.Click("Home tab");
+    }
+
+    /// <summary>Starts again on the build for a market, and returns the coins held once the home screen is free.</summary>
+    private static async Task<long> StartAgainSellingIn(World world, Player player, Market market)
+    {
+        player.SellsIn(market);
+        await player.StartAgain();
+        await player.UntilHomeIsFree();
+        return world.Server.Profile(player.Profile.UserId).Coins;
     }
 
     private static string Exchange(string what, int coins, int amount) =>
