@@ -14,10 +14,11 @@ internal static class MemoryBenchmark
             async (game, player) =>
             {
                 game.Hurries = true;
-                await player.StartUp(game.World);
+                var userId = await player.StartUp(game.World, ScreenTour.Arrange);
+                ScreenTour.Befriend(game.World, userId);
                 await player.ReachMenu();
                 await player.ClearMenu();
-                await player.VisitEveryScreen();
+                var firstTour = await player.VisitEveryScreen();
                 var peakAtStart = Resident(peak: true);
                 var (settled, residentSettled) = (0.0, 0.0);
                 for (var match = 1; match <= Matches; match++)
@@ -32,9 +33,13 @@ internal static class MemoryBenchmark
                         (settled, residentSettled) = (LiveMegabytes(), Resident(peak: false));
                 }
 
-                await player.VisitEveryScreen();
+                var secondTour = await player.VisitEveryScreen();
                 var live = LiveMegabytes();
                 Report.Line("memory_mb", Resident(peak: true), "MB");
+                // Screens opened by both tours, before the matches and after them; a step that fails stops the run.
+                var visited = firstTour.Intersect(secondTour).ToList();
+                Report.Line("memory_screens_visited", visited.Count, "screens");
+                Console.Error.WriteLine($"memory_screens {string.Join(", ", visited)}");
                 // Where the peak was reached: in start-up and the first round of screens, or later.
                 Report.Line("memory_peak_after_screens", peakAtStart, "MB");
                 Report.Line("memory_resident_after_2", residentSettled, "MB");

@@ -16,24 +16,13 @@ internal static class Tour
 
     private static readonly string[] WaysOn = ["Claim", "Continue", "Tap to collect", "close", "SpinWheel"];
 
-    /// <summary>What the home screen opens over itself, and the page under its menu.</summary>
-    private static readonly string[][] Pages =
-    [
-        ["Album"],
-        ["Inbox"],
-        ["League"],
-        ["Profile header"],
-        ["settings"],
-        ["menu", "Leaderboard"],
-        ["menu", "How to play"],
-    ];
-
     extension(Player player)
     {
         /// <param name="arrange">Changes the account further before the game starts.</param>
-        public async Task StartUp(World world, Action<Api.Models.BingoUserProfile>? arrange = null)
+        /// <returns>The account's id on the server.</returns>
+        public async Task<string> StartUp(World world, Action<Api.Models.BingoUserProfile>? arrange = null)
         {
-            world.Server.AddAccount(
+            var userId = world.Server.AddAccount(
                 Config.Instance.uuidPrefix + App.DeviceId,
                 profile =>
                 {
@@ -48,6 +37,7 @@ internal static class Tour
             );
             Game.Start();
             await player.UntilSees<Initializer>();
+            return userId;
         }
 
         /// <summary>Starts the game and waits on the home screen until nothing covers it.</summary>
@@ -78,32 +68,6 @@ internal static class Tour
                     );
                 await player.Wait(1);
             }
-        }
-
-        /// <summary>Shows each tab, then opens each page of the home screen and goes back from it.</summary>
-        public async Task VisitEveryScreen()
-        {
-            foreach (var tab in MenuManager.Instance.BottomItems)
-            {
-                await player.Click(tab);
-                await player.Wait(2);
-            }
-            await player.Click("Home tab");
-            await player.Wait(1);
-            foreach (var path in Pages)
-            {
-                foreach (var label in path.TakeWhile(player.CanClick))
-                {
-                    await player.Click(label);
-                    await player.Wait(2);
-                }
-                for (var back = 0; back < 3 && !player.CanClick("Play"); back++)
-                {
-                    await player.Press(Key.Escape);
-                    await player.Wait(1);
-                }
-            }
-            await player.ClearMenu();
         }
 
         public async Task PickTable()
