@@ -1,27 +1,35 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tavorin.LocalServer;
 
 /// <summary>The stored <see cref="EventEntry"/> records.</summary>
-public sealed class EventEntries(Database database)
+public sealed class EventEntries(Database database, ServerOptions options)
 {
     /// <summary>A blank entry for a player who has not taken part.</summary>
+    /// <exception cref="DamagedRecord">The entry's row does not read.</exception>
     public EventEntry Get(string eventId, string userId) =>
         database
-            .Documents<EventEntry>(
-                $"SELECT entry FROM event_entries WHERE event_id = {eventId} AND user_id = {userId}"
+            .Query(
+                $"SELECT entry, event_id, user_id FROM event_entries WHERE event_id = {eventId} AND user_id = {userId}",
+                Read
             )
             .FirstOrDefault()
         ?? new EventEntry(eventId, userId);
 
-    /// <summary>In the order of joining.</summary>
+    /// <summary>In the order of joining. A damaged entry is reported and left out, so the others are served.</summary>
     public List<EventEntry> Of(string eventId) =>
-        database.Documents<EventEntry>(
-            $"SELECT entry FROM event_entries WHERE event_id = {eventId} ORDER BY rowid"
+        database.Readable(
+            $"SELECT entry, event_id, user_id FROM event_entries WHERE event_id = {eventId} ORDER BY rowid",
+            Read,
+            options.OnError
         );
 
-    /// <summary>In the order of joining.</summary>
+    /// <summary>In the order of joining. A damaged entry is reported and left out, so the others are served.</summary>
     public List<EventEntry> OfPlayer(string userId) =>
-        database.Documents<EventEntry>(
-            $"SELECT entry FROM event_entries WHERE user_id = {userId} ORDER BY rowid"
+        database.Readable(
+            $"SELECT entry, event_id, user_id FROM event_entries WHERE user_id = {userId} ORDER BY rowid",
+            Read,
+            options.OnError
         );
 
     /// <summary>The scores of one tier of a round; an entry without a score has no place on it.</summary>
@@ -43,6 +51,13 @@ public sealed class EventEntries(Database database)
         database.Query(
             $"SELECT DISTINCT event_id FROM event_entries WHERE NOT is_settled",
             row => row.GetString(0)
+        );
+
+    private EventEntry Read(SqliteDataReader row) =>
+        DamagedRecord.Read<EventEntry>(
+            database,
+            $"the entry of player {row.GetString(2)} in event {row.GetString(1)}",
+            row.GetString(0)
         );
 
     public void Change(string eventId, string userId, Action<EventEntry> change) =>

@@ -6,7 +6,8 @@ public sealed class Inbox(
     Players players,
     Treasury treasury,
     Pushes pushes,
-    TimeProvider clock
+    TimeProvider clock,
+    ServerOptions options
 ) : IFeature
 {
     private const int MaxPage = 100;
@@ -72,21 +73,31 @@ public sealed class Inbox(
             pushes.Send(userId, PushEvents.InboxMessageDelete, id);
     }
 
+    /// <summary>A damaged message is reported and left out, so that the others still show.</summary>
     public List<InboxMessage> Messages(string userId, long afterId = 0) =>
-        database.Documents<InboxMessage>(
-            $"""
-            SELECT json_set(message, '$.Id', id) FROM inbox_messages
-            WHERE user_id = {userId} AND id > {afterId} ORDER BY id
-            """
+        database.Readable(
+            $"SELECT message, id FROM inbox_messages WHERE user_id = {userId} AND id > {afterId} ORDER BY id",
+            row =>
+            {
+                var message = DamagedRecord.Read<InboxMessage>(
+                    database,
+                    $"inbox message {row.GetInt64(1)}",
+                    row.GetString(0)
+                );
+                message.Id = row.GetInt64(1);
+                return message;
+            },
+            options.OnError
         );
 
     private List<InboxPrize> FetchPrizes(Call call) =>
-        database.Query(
+        database.Readable(
             $"""
-            SELECT id, prize FROM inbox_prizes WHERE user_id = {call.UserId} ORDER BY id
+            SELECT prize, id FROM inbox_prizes WHERE user_id = {call.UserId} ORDER BY id
             LIMIT {call.Number("count", 0, MaxPage)} OFFSET {call.Number("offset", 0, int.MaxValue)}
             """,
-            row => Json.Read<WaitingPrize>(row.GetString(1)).Show(row.GetInt64(0), call)
+            row => ReadPrize(row.GetInt64(1), row.GetString(0)).Show(row.GetInt64(1), call),
+            options.OnError
         );
 
     private BingoUserProfile Claim(string userId, long id) =>
@@ -97,12 +108,12 @@ public sealed class Inbox(
                 var prize = database.Text(
                     $"DELETE FROM inbox_prizes WHERE id = {id} AND user_id = {userId} RETURNING prize"
                 );
-                treasury.Grant(
-                    profile,
-                    Json.Read<WaitingPrize>(prize ?? throw Refusals.NothingToClaim).Prizes
-                );
+                treasury.Grant(profile, ReadPrize(id, prize ?? throw Refusals.NothingToClaim).Prizes);
             }
         );
+
+    private WaitingPrize ReadPrize(long id, string text) =>
+        DamagedRecord.Read<WaitingPrize>(database, $"inbox prize {id}", text);
 
     /// <summary>Kept in both languages, as the player may switch before reading it.</summary>
     private sealed record WaitingPrize(

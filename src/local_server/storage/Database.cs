@@ -77,6 +77,34 @@ public sealed partial class Database : IDisposable
     /// <summary>The first column of every row, read as JSON.</summary>
     public List<T> Documents<T>(FormattableString sql) => Query(sql, row => Json.Read<T>(row.GetString(0)));
 
+    /// <summary>
+    /// Every row that reads. A damaged one is reported and left out, so that one row does not keep a list
+    /// from everyone it is shown to.
+    /// </summary>
+    public List<T> Readable<T>(
+        FormattableString sql,
+        Func<SqliteDataReader, T> read,
+        Action<DamagedRecord> report
+    )
+        where T : class =>
+        Query(
+                sql,
+                row =>
+                {
+                    try
+                    {
+                        return read(row);
+                    }
+                    catch (DamagedRecord damaged)
+                    {
+                        report(damaged);
+                        return null;
+                    }
+                }
+            )
+            .OfType<T>()
+            .ToList();
+
     public void Dispose()
     {
         lock (gate)

@@ -1,7 +1,9 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tavorin.LocalServer;
 
 /// <summary>The stored teams and everyone's relations to them. It applies no rules.</summary>
-public sealed class TeamStore(Database database)
+public sealed class TeamStore(Database database, ServerOptions options)
 {
     /// <summary>
     /// Held, before the database's own lock, by whatever changes a team or speaks in its room. A client
@@ -21,13 +23,13 @@ public sealed class TeamStore(Database database)
             database.Transact(work);
     }
 
+    /// <summary>A damaged team is reported and left out, so that the others are still found.</summary>
     public List<Team> All() =>
-        database.Documents<Team>($"SELECT json_set(team, '$.Id', id) FROM teams ORDER BY id");
+        database.Readable($"SELECT team, id FROM teams ORDER BY id", Read, options.OnError);
 
+    /// <exception cref="DamagedRecord">The team's row does not read.</exception>
     public Team Get(long teamId) =>
-        database
-            .Documents<Team>($"SELECT json_set(team, '$.Id', id) FROM teams WHERE id = {teamId}")
-            .FirstOrDefault()
+        database.Query($"SELECT team, id FROM teams WHERE id = {teamId}", Read).FirstOrDefault()
         ?? throw Refusals.UnknownTeam;
 
     public Team GetLedBy(string userId, long teamId) =>
@@ -82,6 +84,14 @@ public sealed class TeamStore(Database database)
 
     public void Unrelate(long teamId, string userId) =>
         database.Execute($"DELETE FROM team_relations WHERE team_id = {teamId} AND user_id = {userId}");
+
+    // The id is kept in its own column, which stays readable when the document is not.
+    private Team Read(SqliteDataReader row)
+    {
+        var team = DamagedRecord.Read<Team>(database, $"team {row.GetInt64(1)}", row.GetString(0));
+        team.Id = row.GetInt64(1);
+        return team;
+    }
 
     private static bool IsMembership(TeamMember relation) => relation.Status == TeamMemberStatus.Member;
 

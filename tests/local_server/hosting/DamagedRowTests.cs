@@ -67,29 +67,104 @@ public sealed class DamagedRowTests
         faults.Clear();
     }
 
+    [Fact]
+    public async Task A_damaged_team_is_named_and_left_out_while_the_other_teams_are_found()
+    {
+        var faults = new ConcurrentQueue<Exception>();
+        await using var server = await TestServer.StartAsync(o => o with { OnError = faults.Enqueue });
+        var (ann, bob) = (Founder(server), Founder(server));
+        var lanterns = await ann.Post<Team>(TeamsRoot + "create", TeamSettings("Lanterns"));
+        await bob.Post<Team>(TeamsRoot + "create", TeamSettings("Harbour"));
+        await server.StopAsync();
+
+        Damage(server, "teams", "team", lanterns.Id, "cut short");
+        await server.ResumeAsync();
+
+        var found = await bob.Post<List<Team>>(TeamsRoot + "search", "harbour");
+        Assert.Equal("Harbour", Assert.Single(found).Title);
+        Assert.NotEmpty(await bob.Post<List<Team>>(TeamsRoot + "search", ""));
+        var moorings = await Founder(server).Post<Team>(TeamsRoot + "create", TeamSettings("Moorings"));
+        Assert.Equal("Moorings", moorings.Title);
+        var refusal = await Assert.ThrowsAsync<ApiException>(() =>
+            ann.Get<Team>($"{TeamsRoot}load/{lanterns.Id}")
+        );
+        Assert.Equal((500, "server-error"), (refusal.StatusCode, refusal.Name));
+        Assert.NotEmpty(faults);
+        Assert.All(
+            faults,
+            fault => Assert.Matches($"Team {lanterns.Id} .*{Database.FileName} is damaged", fault.Message)
+        );
+        faults.Clear();
+    }
+
+    [Fact]
+    public async Task A_damaged_prize_is_named_and_left_out_of_the_inbox_and_cannot_be_claimed()
+    {
+        var faults = new ConcurrentQueue<Exception>();
+        await using var server = await TestServer.StartAsync(o => o with { OnError = faults.Enqueue });
+        var ann = server.AddPlayer();
+        var coins = server.Profile(ann.UserId).Coins;
+        var coin = new PrizeItem { type = ItemType.Coins, amount = 5 };
+        var (damaged, sound) = (server.SendPrize(ann.UserId, coin), server.SendPrize(ann.UserId, coin));
+        await server.StopAsync();
+
+        Damage(server, "inbox_prizes", "prize", damaged, "cut short");
+        await server.ResumeAsync();
+
+        var shown = await ann.Get<List<InboxPrize>>(Prizes + "fetch?offset=0&count=100");
+        Assert.Equal([sound], shown.Select(prize => prize.Id));
+        Assert.Matches(
+            $"Inbox prize {damaged} .*{Database.FileName} is damaged",
+            Assert.Single(faults).Message
+        );
+        var refusal = await Assert.ThrowsAsync<ApiException>(() =>
+            ann.Get<BingoUserProfile>($"{Prizes}claim/{damaged}")
+        );
+        Assert.Equal((500, "server-error"), (refusal.StatusCode, refusal.Name));
+        Assert.Equal(coins, server.Profile(ann.UserId).Coins);
+        Assert.Equal(coins + 5, (await ann.Get<BingoUserProfile>($"{Prizes}claim/{sound}")).Coins);
+        // Still stored, to be claimed once the row is mended: the next fetch names it again.
+        Assert.Empty(await ann.Get<List<InboxPrize>>(Prizes + "fetch?offset=0&count=100"));
+        Assert.Equal(3, faults.Count);
+        faults.Clear();
+    }
+
+    private const string TeamsRoot = "/extension/teams/";
+    private const string Prizes = "/extension/general/inbox-prizes/";
+
+    private static ApiCaller Founder(TestServer server) =>
+        server.AddPlayer(profile => (profile.Level, profile.Coins) = (10, 5000));
+
+    private static TeamSettings TeamSettings(string title) =>
+        new(title, "", @public: true, "teambadge_001", minLevel: 0);
+
     private static ApiCaller Seated(TestServer server) =>
         server.AddPlayer(profile => (profile.Keys, profile.Spheres["golden"]) = (10, 1));
 
-    private static void Damage(TestServer server, string userId, string damage)
+    private static void Damage(TestServer server, string userId, string damage) =>
+        Damage(server, "players", "profile", userId, damage);
+
+    // The table and column are the test's own words, never a player's.
+    private static void Damage(TestServer server, string table, string column, object id, string damage)
     {
         using var connection = new SqliteConnection(
             $"Data Source={Path.Combine(server.DataFolder, Database.FileName)};Pooling=false"
         );
         connection.Open();
         using var read = connection.CreateCommand();
-        read.CommandText = "SELECT profile FROM players WHERE id = $id";
-        read.Parameters.AddWithValue("$id", userId);
-        var profile = (string)read.ExecuteScalar()!;
-        profile = damage switch
+        read.CommandText = $"SELECT {column} FROM {table} WHERE id = $id";
+        read.Parameters.AddWithValue("$id", id);
+        var document = (string)read.ExecuteScalar()!;
+        document = damage switch
         {
-            "cut short" => profile[..(profile.Length / 2)],
-            "a word for a number" => Regex.Replace(profile, "\"Coins\":\\d+", "\"Coins\":\"many\""),
-            _ => Regex.Replace(profile, "\"UpdatedAt\":\"[^\"]*\"", "\"UpdatedAt\":\"yesterday\""),
+            "cut short" => document[..(document.Length / 2)],
+            "a word for a number" => Regex.Replace(document, "\"Coins\":\\d+", "\"Coins\":\"many\""),
+            _ => Regex.Replace(document, "\"UpdatedAt\":\"[^\"]*\"", "\"UpdatedAt\":\"yesterday\""),
         };
         using var write = connection.CreateCommand();
-        write.CommandText = "UPDATE players SET profile = $profile WHERE id = $id";
-        write.Parameters.AddWithValue("$profile", profile);
-        write.Parameters.AddWithValue("$id", userId);
+        write.CommandText = $"UPDATE {table} SET {column} = $document WHERE id = $id";
+        write.Parameters.AddWithValue("$document", document);
+        write.Parameters.AddWithValue("$id", id);
         Assert.Equal(1, write.ExecuteNonQuery());
     }
 }
