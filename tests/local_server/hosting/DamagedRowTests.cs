@@ -129,6 +129,50 @@ public sealed class DamagedRowTests
         faults.Clear();
     }
 
+    [Fact]
+    public async Task A_damaged_event_entry_is_named_and_the_rest_of_its_round_is_still_paid()
+    {
+        var faults = new ConcurrentQueue<Exception>();
+        await using var server = await TestServer.StartAsync(o => o with { OnError = faults.Enqueue });
+        var (ann, bob) = (server.AddPlayer(p => p.Level = 5), server.AddPlayer(p => p.Level = 5));
+        var round = (await ann.Get<List<GameEvent>>("/extension/general/game-events/active"))[0];
+        Play(server, round, ann.UserId, 5000);
+        Play(server, round, bob.UserId, 10);
+        await server.StopAsync();
+
+        using (var connection = Open(server))
+        {
+            using var damage = connection.CreateCommand();
+            damage.CommandText =
+                "UPDATE event_entries SET entry = json_set(entry, '$.Streak', 'many') WHERE user_id = $id";
+            damage.Parameters.AddWithValue("$id", bob.UserId);
+            Assert.Equal(1, damage.ExecuteNonQuery());
+        }
+        server.Clock.SetUtcNow(round.EndTime);
+        await server.ResumeAsync();
+
+        var fresh = ann with { Token = server.Get<Sessions>().Open(ann.UserId).token };
+        Assert.Single(await fresh.Get<List<InboxPrize>>(Prizes + "fetch?offset=0&count=100"));
+        Assert.NotEmpty(faults);
+        Assert.All(
+            faults,
+            fault =>
+                Assert.Matches(
+                    $"entry of player {bob.UserId} in event {round.Id} .*{Database.FileName} is damaged",
+                    fault.Message
+                )
+        );
+        faults.Clear();
+    }
+
+    private static void Play(TestServer server, GameEvent round, string userId, int points)
+    {
+        var play = server.Get<EventPlay>();
+        play.Admit(server.Profile(userId), round.Id, round.TableId, cardCount: 1);
+        play.Join(userId, round.Id);
+        play.Record(userId, round.Id, new MatchTally(points, points, points, 0, [(1, 60)]));
+    }
+
     private const string TeamsRoot = "/extension/teams/";
     private const string Prizes = "/extension/general/inbox-prizes/";
 
@@ -147,10 +191,7 @@ public sealed class DamagedRowTests
     // The table and column are the test's own words, never a player's.
     private static void Damage(TestServer server, string table, string column, object id, string damage)
     {
-        using var connection = new SqliteConnection(
-            $"Data Source={Path.Combine(server.DataFolder, Database.FileName)};Pooling=false"
-        );
-        connection.Open();
+        using var connection = Open(server);
         using var read = connection.CreateCommand();
         read.CommandText = $"SELECT {column} FROM {table} WHERE id = $id";
         read.Parameters.AddWithValue("$id", id);
@@ -166,5 +207,14 @@ public sealed class DamagedRowTests
         write.Parameters.AddWithValue("$document", document);
         write.Parameters.AddWithValue("$id", id);
         Assert.Equal(1, write.ExecuteNonQuery());
+    }
+
+    private static SqliteConnection Open(TestServer server)
+    {
+        var connection = new SqliteConnection(
+            $"Data Source={Path.Combine(server.DataFolder, Database.FileName)};Pooling=false"
+        );
+        connection.Open();
+        return connection;
     }
 }
