@@ -45,8 +45,9 @@ public sealed partial class WebPayments
 
     private Payment PaymentOfPage(Call call) =>
         database
-            .Documents<Payment>(
-                $"SELECT payment FROM payments WHERE page_hash = {Secret.Hash(call.Text("token"))}"
+            .Query(
+                $"SELECT payment, id FROM payments WHERE page_hash = {Secret.Hash(call.Text("token"))}",
+                Read
             )
             .FirstOrDefault()
         ?? throw Refusals.NotFound;

@@ -1,8 +1,14 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tavorin.LocalServer;
 
 /// <summary>Stands in for the payment gateway. No money moves.</summary>
-public sealed partial class WebPayments(Database database, ServerContent content, TimeProvider clock)
-    : IFeature
+public sealed partial class WebPayments(
+    Database database,
+    ServerContent content,
+    TimeProvider clock,
+    ServerOptions options
+) : IFeature
 {
     private const string Gateway = "local";
     private const string Currency = "toman";
@@ -72,18 +78,27 @@ public sealed partial class WebPayments(Database database, ServerContent content
         ?? content.Catalog.boosters.Find(booster => booster.sku == sku)?.toman
         ?? throw Refusals.NotForSale;
 
+    // A damaged payment is reported and left out, so that the player's other payments are still credited.
     private List<Payment> PaidAndUnconsumed(string userId) =>
         database
-            .Documents<Payment>($"SELECT payment FROM payments WHERE user_id = {userId} ORDER BY rowid")
+            .Readable(
+                $"SELECT payment, id FROM payments WHERE user_id = {userId} ORDER BY rowid",
+                Read,
+                options.OnError
+            )
             .FindAll(payment => payment.State == PaymentState.Valid);
 
     private Payment Get(string userId, string paymentId) =>
         Find(userId, paymentId) ?? throw Refusals.NotFound;
 
+    /// <exception cref="DamagedRecord">The payment's row does not read.</exception>
     private Payment? Find(string userId, string paymentId) =>
         database
-            .Documents<Payment>($"SELECT payment FROM payments WHERE id = {paymentId} AND user_id = {userId}")
+            .Query($"SELECT payment, id FROM payments WHERE id = {paymentId} AND user_id = {userId}", Read)
             .FirstOrDefault();
+
+    private Payment Read(SqliteDataReader row) =>
+        DamagedRecord.Read<Payment>(database, $"payment {row.GetString(1)}", row.GetString(0));
 
     private void SetState(Payment payment, PaymentState state)
     {

@@ -74,9 +74,6 @@ public sealed partial class Database : IDisposable
     /// <summary>The first column of the first row; null without one.</summary>
     public long? Number(FormattableString sql) => Run(sql, command => command.ExecuteScalar() as long?);
 
-    /// <summary>The first column of every row, read as JSON.</summary>
-    public List<T> Documents<T>(FormattableString sql) => Query(sql, row => Json.Read<T>(row.GetString(0)));
-
     /// <summary>
     /// Every row that reads. A damaged one is reported and left out, so that one row does not keep a list
     /// from everyone it is shown to.

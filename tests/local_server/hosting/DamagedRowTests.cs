@@ -165,6 +165,38 @@ public sealed class DamagedRowTests
         faults.Clear();
     }
 
+    [Fact]
+    public async Task A_damaged_payment_is_named_and_the_players_other_payments_are_still_pending()
+    {
+        var faults = new ConcurrentQueue<Exception>();
+        await using var server = await TestServer.StartAsync(o => o with { OnError = faults.Enqueue });
+        var ann = server.AddPlayer();
+        var order = new PaymentRequest("coins_pouch", "game://back", null);
+        var (damaged, sound) = (
+            await ann.Post<PaymentWithUrl>("/api/payment/request", order),
+            await ann.Post<PaymentWithUrl>("/api/payment/request", order)
+        );
+        await TestBrowser.Pay(damaged.PaymentUrl);
+        await TestBrowser.Pay(sound.PaymentUrl);
+        await server.StopAsync();
+
+        Damage(server, "payments", "payment", damaged.Id, "cut short");
+        await server.ResumeAsync();
+
+        var pending = await ann.Get<List<Payment>>("/api/payment/pendings");
+        Assert.Equal([sound.Id], pending.Select(payment => payment.Id));
+        Assert.Matches(
+            $"Payment {damaged.Id} .*{Database.FileName} is damaged",
+            Assert.Single(faults).Message
+        );
+        var refusal = await Assert.ThrowsAsync<ApiException>(() =>
+            ann.Get<bool>($"/api/payment/consume/{damaged.Id}")
+        );
+        Assert.Equal((500, "server-error"), (refusal.StatusCode, refusal.Name));
+        Assert.Equal(2, faults.Count);
+        faults.Clear();
+    }
+
     private static void Play(TestServer server, GameEvent round, string userId, int points)
     {
         var play = server.Get<EventPlay>();
