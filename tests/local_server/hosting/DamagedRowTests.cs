@@ -130,6 +130,34 @@ public sealed class DamagedRowTests
     }
 
     [Fact]
+    public async Task A_damaged_inbox_message_is_named_and_the_others_still_load()
+    {
+        var faults = new ConcurrentQueue<Exception>();
+        await using var server = await TestServer.StartAsync(o => o with { OnError = faults.Enqueue });
+        var ann = server.AddPlayer();
+        var inbox = server.Get<Inbox>();
+        long Send() =>
+            inbox.SendMessage(
+                ann.UserId,
+                InboxMessageType.TeamRequestAccept,
+                new InboxMessageData.TeamData { teamId = 1 }
+            );
+        var (damaged, sound) = (Send(), Send());
+        await server.StopAsync();
+
+        Damage(server, "inbox_messages", "message", damaged, "cut short");
+        await server.ResumeAsync();
+
+        var shown = await ann.Get<List<InboxMessage>>("/extension/inbox-messages/load?afterId=0");
+        Assert.Equal([sound], shown.Select(message => message.Id));
+        Assert.Matches(
+            $"Inbox message {damaged} .*{Database.FileName} is damaged",
+            Assert.Single(faults).Message
+        );
+        faults.Clear();
+    }
+
+    [Fact]
     public async Task A_damaged_event_entry_is_named_and_the_rest_of_its_round_is_still_paid()
     {
         var faults = new ConcurrentQueue<Exception>();
