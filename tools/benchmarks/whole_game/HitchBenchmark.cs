@@ -8,7 +8,7 @@ internal static class HitchBenchmark
             async (game, player) =>
             {
                 // The frame that starts the game pays for opening it, as any program's first frame does.
-                var startUp = await game.Record(() => player.StartUp(game.World));
+                var startUp = await game.Record(() => player.StartUp(game.World), fromItsStart: true);
                 var longest = startUp.Milliseconds.Skip(1).DefaultIfEmpty(0).Max();
                 Report.Line("longest_frame_start_up", longest, "ms");
 
@@ -34,14 +34,14 @@ internal static class HitchBenchmark
                 async Task HurryThrough(Func<Task> doing)
                 {
                     game.Hurries = true;
-                    var frames = await game.Record(doing);
+                    var frames = await game.Record(doing, fromItsStart: true);
                     game.Hurries = false;
                     longest = Math.Max(longest, frames.Milliseconds.Max());
                 }
 
                 async Task<double> Longest(string name, Func<Task> doing)
                 {
-                    var slowest = (await game.Record(doing)).Milliseconds.Max();
+                    var slowest = (await game.Record(doing, fromItsStart: true)).Milliseconds.Max();
                     Report.Line($"longest_frame_{name}", slowest, "ms");
                     longest = Math.Max(longest, slowest);
                     return slowest;

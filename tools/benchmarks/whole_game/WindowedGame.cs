@@ -48,12 +48,15 @@ internal sealed class WindowedGame : IRunningGame
     /// <summary>
     /// The milliseconds of each frame while something is done (awaits, clicks, update and drawing), and what
     /// the frames and the work posted before them allocated, which includes the little that the script's
-    /// awaiting a frame does. The frame in which the recording starts counts whole, with the work run before it,
-    /// as a player waits through it all.
+    /// awaiting a frame does. With <paramref name="fromItsStart"/> the frame in which the recording starts counts
+    /// whole, with the work run before it, as a player waits through it all; the steady figures leave out what the
+    /// script itself did before it.
     /// </summary>
-    public async Task<FrameSamples> Record(Func<Task> doing)
+    public async Task<FrameSamples> Record(Func<Task> doing, bool fromItsStart = false)
     {
         var frames = recording = new();
+        if (!fromItsStart)
+            work.Restart();
         AllocationSites.Active?.Count(true);
         await doing();
         AllocationSites.Active?.Count(false);
