@@ -60,6 +60,22 @@ public static class TeamSteps
             return screen;
         }
 
+        /// <summary>Founds a team as <see cref="StartWithTeam"/> does, and waits for its room's lines to load.</summary>
+        public async Task<MyTeamManager> StartInTeamRoom(World world, string name)
+        {
+            var chat = (await player.StartWithTeam(world, name)).myTeamManager;
+            await player.Until(() => !chat.loadingGo.Active);
+            return chat;
+        }
+
+        /// <summary>Writes a line and waits for the room to send it back into the list.</summary>
+        public async Task Say(MyTeamManager chat, string text)
+        {
+            var count = chat.messagesData.Count;
+            await player.Chat(text);
+            await player.Until(() => chat.messagesData.Count == count + 1);
+        }
+
         /// <summary>Takes a picture once the toasts and the wallet's spend have gone and what pops in has settled.</summary>
         public async Task ShotAtRest(string name)
         {

@@ -161,34 +161,25 @@ public class TeamRoomJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            var screen = await player.StartWithTeam(world, "Long Talks");
-            var chat = screen.myTeamManager;
-            await player.Until(() => !chat.loadingGo.Active);
+            var chat = await player.StartInTeamRoom(world, "Long Talks");
             var list = chat.messageRectController;
             for (var line = 1; line <= 6; line++)
-                await Say($"line {line}");
+                await player.Say(chat, $"line {line}");
             await player.Until(() => list.Range > 0 && chat.IsAtBottom);
 
             await player.Scroll(list.CanvasBounds.Center, 3);
             await player.Wait(0.5);
             Assert.False(chat.IsAtBottom);
             var place = list.Offset;
-            await Say("one more");
+            await player.Say(chat, "one more");
             await player.Frames(5);
             Assert.Equal(place, list.Offset, 1);
 
             await player.Scroll(list.CanvasBounds.Center, -30);
             await player.Until(() => chat.IsAtBottom);
-            await Say("and the last");
+            await player.Say(chat, "and the last");
             await player.Frames(5);
             Assert.True(chat.IsAtBottom);
-
-            async Task Say(string text)
-            {
-                var count = chat.messagesData.Count;
-                await player.Chat(text);
-                await player.Until(() => chat.messagesData.Count == count + 1);
-            }
         });
     }
 
@@ -198,17 +189,11 @@ public class TeamRoomJourneys
         await using var world = await World.Start();
         await world.Launch(async player =>
         {
-            var screen = await player.StartWithTeam(world, "Long Talks");
-            var chat = screen.myTeamManager;
-            await player.Until(() => !chat.loadingGo.Active);
+            var chat = await player.StartInTeamRoom(world, "Long Talks");
             var list = chat.messageRectController;
             string[] lines = ["hi", new('W', 30), "ok", "WWWWW WWWWW WWWWW WWWWW WWWWW", "bye"];
             foreach (var text in lines)
-            {
-                var count = chat.messagesData.Count;
-                await player.Chat(text);
-                await player.Until(() => chat.messagesData.Count == count + 1);
-            }
+                await player.Say(chat, text);
             await player.Until(() => chat.IsAtBottom);
             await player.Frames(2);
 

@@ -31,28 +31,12 @@ public sealed class IsolationTests : ServerTest
     public async Task A_token_reaches_no_other_players_payment()
     {
         var (owner, snoop) = (Server.AddPlayer(), Server.AddPlayer());
-        var payment = await owner.Post<PaymentWithUrl>(
-            "/api/payment/request",
-            new PaymentRequest("coins_pouch", "game://back", null)
-        );
-        await TestBrowser.Pay(payment.PaymentUrl);
+        var payment = await BrowserPayments.Paid(owner);
 
         Assert.Empty(await snoop.Get<JArray>("/api/payment/pendings"));
         foreach (var action in new[] { "get", "verify", "consume" })
             await Refused("not-found", snoop.Get<JToken>($"/api/payment/{action}/{payment.Id}"));
-        await Refused(
-            "invalid-receipt",
-            Claim(
-                snoop,
-                "buy-coin-package",
-                new
-                {
-                    sku = payment.Sku,
-                    token = payment.Id,
-                    market = "quorvel",
-                }
-            )
-        );
+        await Refused("invalid-receipt", Claim(snoop, "buy-coin-package", BrowserPayments.Receipt(payment)));
     }
 
     [Fact]

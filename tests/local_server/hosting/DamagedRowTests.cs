@@ -199,13 +199,7 @@ public sealed class DamagedRowTests
         var faults = new ConcurrentQueue<Exception>();
         await using var server = await TestServer.StartAsync(o => o with { OnError = faults.Enqueue });
         var ann = server.AddPlayer();
-        var order = new PaymentRequest("coins_pouch", "game://back", null);
-        var (damaged, sound) = (
-            await ann.Post<PaymentWithUrl>("/api/payment/request", order),
-            await ann.Post<PaymentWithUrl>("/api/payment/request", order)
-        );
-        await TestBrowser.Pay(damaged.PaymentUrl);
-        await TestBrowser.Pay(sound.PaymentUrl);
+        var (damaged, sound) = (await BrowserPayments.Paid(ann), await BrowserPayments.Paid(ann));
         await server.StopAsync();
 
         Damage(server, "payments", "payment", damaged.Id, "cut short");

@@ -37,25 +37,25 @@ public sealed class PurchaseTests : ServerTest
     public async Task A_web_payment_is_pending_from_paying_until_it_is_credited()
     {
         var player = Server.AddPlayer();
-        var payment = await Request(player);
-        await Refused("invalid-receipt", Buy(player, "quorvel", payment.Id));
+        var payment = await BrowserPayments.Request(player);
+        await Refused("invalid-receipt", Buy(player, BrowserPayments.Market, payment.Id));
         Assert.Empty(await Pendings(player));
 
         await TestBrowser.Pay(payment.PaymentUrl);
         Assert.Equal(payment.Id, Assert.Single(await Pendings(player)).Id);
-        await Refused("invalid-receipt", Buy(player, "quorvel", payment.Id, "coins_treasury"));
-        await Buy(player, "quorvel", payment.Id);
+        await Refused("invalid-receipt", Buy(player, BrowserPayments.Market, payment.Id, "coins_treasury"));
+        await Buy(player, BrowserPayments.Market, payment.Id);
 
         Assert.Empty(await Pendings(player));
         Assert.True(await player.Get<bool>($"/api/payment/consume/{payment.Id}"));
-        Assert.Equal(1200, (await Buy(player, "quorvel", payment.Id)).Coins);
+        Assert.Equal(1200, (await Buy(player, BrowserPayments.Market, payment.Id)).Coins);
     }
 
     [Fact]
     public async Task A_cancelled_payment_stays_cancelled()
     {
         var player = Server.AddPlayer() with { Language = "Persian" };
-        var payment = await Request(player);
+        var payment = await BrowserPayments.Request(player);
 
         Assert.Contains("dir=\"rtl\"", await TestBrowser.CancelPayment(payment.PaymentUrl));
         await TestBrowser.Pay(payment.PaymentUrl);
@@ -73,20 +73,13 @@ public sealed class PurchaseTests : ServerTest
         Server.Content.Catalog.boosters.ForEach(booster => booster.active = false);
         Server.Content.Catalog.coinPackages.ForEach(package => package.active = false);
 
-        var payment = await player.Post<PaymentWithUrl>(
-            "/api/payment/request",
-            new PaymentRequest("battery_pack", "game://back", null)
-        );
-        await TestBrowser.Pay(payment.PaymentUrl);
-        var receipt = new
-        {
-            sku = "battery_pack",
-            market = "quorvel",
-            token = payment.Id,
-        };
+        var payment = await BrowserPayments.Paid(player, "battery_pack");
 
-        Assert.Equal(Server.Clock.Utc.AddDays(4), (await Claim(player, "buy-booster", receipt)).BoosterEnd);
-        await Refused("not-for-sale", Request(player));
+        Assert.Equal(
+            Server.Clock.Utc.AddDays(4),
+            (await Claim(player, "buy-booster", BrowserPayments.Receipt(payment))).BoosterEnd
+        );
+        await Refused("not-for-sale", BrowserPayments.Request(player));
     }
 
     [Fact]
@@ -116,12 +109,6 @@ public sealed class PurchaseTests : ServerTest
                 token,
                 market,
             }
-        );
-
-    private static Task<PaymentWithUrl> Request(ApiCaller player) =>
-        player.Post<PaymentWithUrl>(
-            "/api/payment/request",
-            new PaymentRequest("coins_pouch", "game://back", null)
         );
 
     private static Task<List<Payment>> Pendings(ApiCaller player) =>

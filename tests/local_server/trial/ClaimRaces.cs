@@ -61,17 +61,8 @@ public sealed class ClaimRaces : EventTest
     {
         var owner = Server.AddPlayer();
         var thieves = Enumerable.Range(0, Copies).Select(_ => Server.AddPlayer()).ToList();
-        var payment = await owner.Post<PaymentWithUrl>(
-            "/api/payment/request",
-            new PaymentRequest("coins_pouch", "game://back", null)
-        );
-        await TestBrowser.Pay(payment.PaymentUrl);
-        var receipt = new
-        {
-            sku = "coins_pouch",
-            market = "quorvel",
-            token = payment.Id,
-        };
+        var payment = await BrowserPayments.Paid(owner);
+        var receipt = BrowserPayments.Receipt(payment);
 
         await Task.WhenAll([
             .. thieves.Select(thief => Try(() => Claim(thief, "buy-coin-package", receipt))),

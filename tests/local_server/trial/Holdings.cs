@@ -32,11 +32,7 @@ internal sealed record Holdings(
             "/extension/teams/create",
             new TeamSettings(title, "Tea at dusk", true, "icon_1", 0)
         );
-        var payment = await player.Post<PaymentWithUrl>(
-            "/api/payment/request",
-            new PaymentRequest("coins_pouch", "game://back", null)
-        );
-        await TestBrowser.Pay(payment.PaymentUrl);
+        var payment = await BrowserPayments.Paid(player);
         var invitation = await other.Post<string>(
             "/extension/friendly-match/invitation/create",
             new CreateInvitationRequest([player.UserId], ["normal"], null)
