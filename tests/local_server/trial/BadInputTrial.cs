@@ -41,7 +41,8 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
                 }
             )
             {
-                var reply = await probe.Send(caller);
+                // A caller to be turned away is answered at once, even on a follow, so it gets the full patience.
+                var reply = await probe.Send(caller with { MayWait = caller.MayWait && expected == 0 });
                 faults.Check(
                     reply,
                     expected != 0 && reply.Status != expected
