@@ -22,11 +22,7 @@ public sealed class SpeechBubble : Image
     }
 
     public Label Line { get; } = Theme.Body(size: 48).Wrapped(850, 200);
-    public Button Next { get; } =
-        Theme
-            .RoundButton("icons/skip", Tone.Green, null, size: 100)
-            .Set(button => button.Icon.PointsForwards())
-            .Hidden();
+    public Button Next { get; } = Theme.RoundButton("icons/skip", Tone.Green, null, size: 100).Hidden();
 
     /// <param name="side">The edge that the tail sticks out of: bottom, top or left.</param>
     /// <param name="along">From the middle of that edge, to the right or upwards.</param>

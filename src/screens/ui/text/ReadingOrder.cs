@@ -3,6 +3,15 @@ namespace Bingo.UI;
 /// <summary>Lays rows out in the direction that the current language reads.</summary>
 public static class ReadingOrder
 {
+    /// <summary>Icons drawn pointing along a line of English: back, skip, send and leave.</summary>
+    private static readonly HashSet<string> AlongTheLine =
+    [
+        "icons/back",
+        "icons/skip",
+        "icons/send",
+        "icons/exit",
+    ];
+
     /// <summary>1, or -1 from right to left: mirrors an x that was measured for English.</summary>
     public static int Forwards => Localize.IsRtl() ? -1 : 1;
 
@@ -18,9 +27,16 @@ public static class ReadingOrder
     public static T InReadingOrder<T>(this T layout)
         where T : Layout => layout.Set(each => each.Reversed = Localize.IsRtl());
 
-    /// <summary>Points a picture of an arrow forwards in the reading, now and whenever the language changes.</summary>
-    public static T PointsForwards<T>(this T picture)
+    /// <summary>Mirrors a picture of an arrow along the line from right to left, now and whenever the language changes.</summary>
+    public static T FollowsReading<T>(this T picture)
         where T : Node => picture.With(new ReadingArrow());
+
+    /// <summary>
+    /// Whether a picture points along the line of text, so that it is mirrored from right to left: the way back
+    /// then points right, and the way on points left.
+    /// </summary>
+    public static bool PointsAlongTheLine(Sprite? picture) =>
+        picture is not null && AlongTheLine.Contains(picture.Path);
 
     /// <summary>Mirrors the node's children from right to left, now and whenever the language changes.</summary>
     public static T MirroredToReading<T>(this T node)

@@ -2,9 +2,12 @@ namespace Bingo.UI;
 
 public static partial class Theme
 {
-    /// <summary>A picture fitted into a square.</summary>
-    public static Image Icon(Sprite? sprite, float size = 96) =>
-        new Image(sprite) { PreserveAspect = true }.Sized(size);
+    /// <summary>A picture fitted into a square. An arrow along the line of text turns the way the language reads.</summary>
+    public static Image Icon(Sprite? sprite, float size = 96)
+    {
+        var icon = new Image(sprite) { PreserveAspect = true }.Sized(size);
+        return ReadingOrder.PointsAlongTheLine(sprite) ? icon.FollowsReading() : icon;
+    }
 
     /// <summary>A face in a gold ring. Change it with <c>Sprite = ResourceManager.LoadAvatar(id)</c>.</summary>
     public static Image Avatar(string? avatarId = null, float size = 140) =>

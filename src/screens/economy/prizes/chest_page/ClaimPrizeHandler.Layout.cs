@@ -45,7 +45,6 @@ public sealed partial class ClaimPrizeHandler
             (
                 skipButton = Theme
                     .Button("Skip", Tone.Blue, Skip, "icons/skip")
-                    .Set(button => button.Icon.PointsForwards())
                     .Sized(330, 110)
                     .At(0, -865)
                     .Hidden()
