@@ -25,7 +25,11 @@ public sealed class EventTabJourneys
                 ],
                 Shown(tab).Select(row => Stem(row.Name))
             );
-            await player.Until(() => player.CardIn(tab, EventPhase.OnGoing).TimeText != "");
+            // A countdown shows its time with its card, not a second later.
+            Assert.All(
+                tab.eventItems.Where(card => card.ShowsTime),
+                card => Assert.NotEqual("", card.TimeText)
+            );
             // A card yet to start is dimmed, yet none of it lets the sky behind show through.
             var soon = player.CardIn(tab, EventPhase.UpComing);
             Assert.All(
