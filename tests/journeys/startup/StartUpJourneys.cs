@@ -42,6 +42,27 @@ public class StartUpJourneys
     }
 
     [Fact]
+    public async Task The_language_of_the_device_outlives_the_wipe_at_sign_up()
+    {
+        const string persian = Localize.Language.Persian;
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            player.SwitchOnWith(device =>
+                device.Remembers(SavedPrefKeys.DefaultLanguage, persian).Remembers("Leftover", 1)
+            );
+            await player.StartAsNewPlayer();
+            Assert.Equal((persian, false), (Localize.CurrentLanguage, Prefs.HasKey("Leftover")));
+        });
+
+        await world.Launch(async player =>
+        {
+            await player.StartAgain();
+            Assert.Equal(persian, Localize.CurrentLanguage);
+        });
+    }
+
+    [Fact]
     public async Task With_the_server_down_start_up_retries_every_two_seconds_and_goes_on_once_it_is_up()
     {
         await using var world = await World.Start();

@@ -26,8 +26,7 @@ public static class WeekDays
         world.Launch(
             async player =>
             {
-                // The device is set to the week's language on every start: the question a new device asks at
-                // sign-up clears the preferences that the first run began in.
+                // The device is set to the week's language on every start, as its owner set it once.
                 player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.DefaultLanguage, language));
                 var promises = new List<string>();
                 var watching = true;

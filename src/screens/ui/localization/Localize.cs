@@ -5,7 +5,7 @@ public static partial class Localize
 {
     public const string LanguagePacksDir = "Localization/Packs";
     public const string DefaultFontsDir = "Localization/DefaultFonts";
-    private const string LanguagePref = "Localize.Language";
+    public const string LanguagePref = "Localize.Language";
 
     private static readonly Dictionary<string, Dictionary<string, string>> phrasePacks = [];
     private static Dictionary<string, string>? currentPack;
