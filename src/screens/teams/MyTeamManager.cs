@@ -16,6 +16,9 @@ public sealed partial class MyTeamManager : Widget
     /// <summary>Counts the replays, so that a join line still loading from before one is dropped.</summary>
     private int replays;
 
+    /// <summary>The join line asked for last. The next one waits for it, so that they keep the order of the joins.</summary>
+    private Task lastJoinLine = Task.CompletedTask;
+
     public enum TeamMessageType
     {
         Text,
@@ -132,7 +135,7 @@ public sealed partial class MyTeamManager : Widget
     protected override void OnDisabled()
     {
         messagesData.Clear();
-        ++replays;
+        ForgetLoadingLines();
     }
 
     private async Task FirstShow()
@@ -202,9 +205,11 @@ public sealed partial class MyTeamManager : Widget
                 }
                 break;
             case TeamRoomMessageType.MemberJoin:
-                logger.Swallow(
-                    LoadAddMemberMessage(packet.GetMessage<TeamRoomMessage.MemberEventMessage>() ?? new())
+                lastJoinLine = LoadAddMemberMessage(
+                    packet.GetMessage<TeamRoomMessage.MemberEventMessage>() ?? new(),
+                    lastJoinLine
                 );
+                logger.Swallow(lastJoinLine);
                 break;
             case TeamRoomMessageType.LeaderChange:
                 var leader = packet.GetMessage<TeamRoomMessage.MemberEventMessage>()?.userId ?? "";
@@ -256,7 +261,8 @@ public sealed partial class MyTeamManager : Widget
 
     public bool IsAtBottom => messageRectController.Range - messageRectController.Offset < 4;
 
-    private async Task LoadAddMemberMessage(TeamRoomMessage.MemberEventMessage message)
+    /// <param name="earlier">The join line before this one, whose row goes first however long its profile takes.</param>
+    private async Task LoadAddMemberMessage(TeamRoomMessage.MemberEventMessage message, Task earlier)
     {
         var replay = replays;
         var userId = message.userId ?? "";
@@ -269,6 +275,7 @@ public sealed partial class MyTeamManager : Widget
         try
         {
             var found = await Teams.LoadUserProfiles([member]);
+            await Task.WhenAny(earlier);
             if (IsDestroyed || replay != replays)
                 return;
             if (found.Count > 0 && !profiles.ContainsKey(userId))
@@ -310,13 +317,19 @@ public sealed partial class MyTeamManager : Widget
     /// <summary>Builds every row again from the packets, from no rows, so that none shows twice.</summary>
     private void LoadPreviousMessages()
     {
-        ++replays;
+        ForgetLoadingLines();
         messagesData.Clear();
         foreach (var packet in teamRoomPackets)
             SetMessage(packet, false);
         ShowRows(toBottom: false);
         scrollRect.KillTweens();
         scrollRect.ScrollTo(0, 0.1f);
+    }
+
+    private void ForgetLoadingLines()
+    {
+        ++replays;
+        lastJoinLine = Task.CompletedTask;
     }
 
     private void ShowRows(bool toBottom)

@@ -100,6 +100,43 @@ public class TeamRoomJourneys
     }
 
     [Fact]
+    public async Task Join_lines_keep_the_order_of_the_joins_however_long_each_name_takes_to_load()
+    {
+        const string profiles = "/api/users/profile/public/get-batch";
+        await using var world = await World.Start();
+        var (shirin, bijan) = (TeamSteps.TeamPlayer(world, "Shirin"), TeamSteps.TeamPlayer(world, "Bijan"));
+        await world.Launch(async player =>
+        {
+            var screen = await player.StartWithTeam(world, "Tea Garden");
+            var chat = screen.myTeamManager;
+            await player.Until(() => !chat.loadingGo.Active);
+            var teamId = screen.GetCurrentTeam()!.Id;
+            var asked = world.Link().Opened(profiles);
+
+            // Shirin joins first, but her name comes back only after Bijan's.
+            var release = world.Link().HoldReplyTo(profiles);
+            await TeamSteps.JoinBy(world, shirin, teamId);
+            await player.Until(() => world.Link().Opened(profiles) == asked + 1);
+            await TeamSteps.JoinBy(world, bijan, teamId);
+            await player.Until(() => world.Link().Opened(profiles) == asked + 2);
+            await player.Wait(1);
+            Assert.Empty(JoinLines(chat));
+
+            release();
+            await player.Until(() => JoinLines(chat).Count == 2);
+            Assert.Equal([shirin.UserId, bijan.UserId], JoinLines(chat));
+            Assert.Equal(Localize.Get("# joined to team").Replace("#", "Bijan"), chat.messagesData[^1].msg);
+        });
+
+        static List<string> JoinLines(MyTeamManager chat) =>
+            [
+                .. chat
+                    .messagesData.Where(row => row.messageType == MyTeamManager.TeamMessageType.Info)
+                    .Select(row => row.userId),
+            ];
+    }
+
+    [Fact]
     public async Task A_failed_members_load_is_asked_again_rather_than_repeated()
     {
         await using var world = await World.Start();
