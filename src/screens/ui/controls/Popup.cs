@@ -5,6 +5,8 @@ public sealed class Popup : Column
 {
     private const float Margin = 70;
 
+    private static readonly List<Popup> shown = [];
+
     public Popup(float width, string? title, Action? onClose = null, Tone tone = Tone.Red)
         : base(spacing: 36)
     {
@@ -16,6 +18,9 @@ public sealed class Popup : Column
         CloseButton.Active = onClose is not null;
         HasTitle = title is not null;
     }
+
+    /// <summary>The popups and dialogs on screen, in the order they came up.</summary>
+    public static IReadOnlyList<Popup> Shown => shown;
 
     public Image Frame { get; }
     public Banner Ribbon { get; }
@@ -32,8 +37,40 @@ public sealed class Popup : Column
         }
     }
 
+    /// <summary>
+    /// Where the panel stands on the canvas once it has grown in, with its ribbon and close button: the scale it
+    /// pops in and out with is left out, so the place holds from its first frame to its last.
+    /// </summary>
+    public Rect RestingBounds
+    {
+        get
+        {
+            var (min, max) = (Bounds.Min, Bounds.Max);
+            foreach (var ornament in (Node[])[Ribbon, CloseButton])
+            {
+                if (!ornament.Active)
+                    continue;
+                var part = ornament.Bounds.Transformed(ornament.LocalMatrix);
+                (min, max) = (Vector2.Min(min, part.Min), Vector2.Max(max, part.Max));
+            }
+            return new(CanvasPosition + min, max - min);
+        }
+    }
+
     /// <summary>For a popup whose closing plays a sound of its own.</summary>
     public Popup ClosingSilently() => this.Set(popup => popup.CloseButton.Silent());
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        shown.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        shown.Remove(this);
+        base.OnDisabled();
+    }
 
     private T Ornament<T>(T node)
         where T : Node => Add(node.Set(n => n.IgnoresLayout = true));

@@ -98,6 +98,43 @@ public sealed partial class OverlayCanvas : Widget
 
     public void ResetToast(bool start) => toastBox.Active = start;
 
+    protected override void OnUpdate()
+    {
+        if (toastBox.Active)
+            KeepToastClear();
+    }
+
+    /// <summary>
+    /// A toast lies over no popup or dialog that the player reads, whether it came up before the toast or after:
+    /// it moves below them, or above them where there is more room there. It hugs the edge when neither has room
+    /// enough, over the panel's margin rather than its middle.
+    /// </summary>
+    private void KeepToastClear()
+    {
+        var toast = toastBox.CanvasBounds;
+        var stage = Stage.Bounds;
+        Rect? covered = null;
+        foreach (var popup in Popup.Shown)
+            if (popup.RestingBounds is var area && area.Overlaps(stage))
+                covered = covered is { } others ? Union(others, area) : area;
+        if (covered is not { } panels || !panels.Overlaps(toast))
+            return;
+
+        var (half, room) = (toast.Height / 2, toast.Height + 2 * ToastGap);
+        var (below, above) = (panels.Bottom - stage.Bottom, stage.Top - panels.Top);
+        var y =
+            below >= room || below >= above
+                ? Math.Max(panels.Bottom - ToastGap - half, stage.Bottom + ToastGap + half)
+                : Math.Min(panels.Top + ToastGap + half, stage.Top - ToastGap - half);
+        toastBox.CanvasPosition = toastBox.CanvasPosition with { Y = y };
+    }
+
+    private static Rect Union(Rect one, Rect other)
+    {
+        var min = Vector2.Min(one.Min, other.Min);
+        return new(min, Vector2.Max(one.Max, other.Max) - min);
+    }
+
     /// <summary>Empty when there are no tips.</summary>
     public string RandomTip() => tipsPhrases.Values.Shuffle().FirstOrDefault("");
 

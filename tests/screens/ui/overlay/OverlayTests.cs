@@ -66,6 +66,54 @@ public class OverlayTests
         });
 
     [Fact]
+    public Task A_toast_moves_clear_of_the_dialogs_being_read_also_those_opened_after_it() =>
+        Launcher.Alone(async player =>
+        {
+            var scene = await player.SetUpUi("teahouse");
+            var tips = OverlayCanvas.Instance.tipsPhrases.Values.ToList();
+            var toast = OverlayCanvas.Instance.Descendants<Node>().Single(node => node.Name == "Toast");
+
+            // With nothing to read under it, a toast stays where it is put.
+            OverlayCanvas.Instance.ShowToast(tips[0], new(0, -600));
+            await player.Frames(2);
+            Assert.Equal(-600, toast.CanvasPosition.Y, 1);
+
+            // One that comes up under a toast pushes it off.
+            OverlayCanvas.Instance.ShowToast(tips[1]);
+            var dialog = Dialog.OpenDefault(tips[2]).Descendants<Popup>().Single();
+            await player.Wait(1);
+            Assert.False(dialog.CanvasBounds.Overlaps(toast.CanvasBounds));
+            await player.Click("OK");
+
+            // A panel as tall as the inbox leaves too little room: the toast keeps to the edge, off its text.
+            var inbox = scene.Add(
+                Theme.Popup(
+                    980,
+                    "Inbox",
+                    new Column(spacing: 20)
+                    {
+                        Paragraph(tips[3]),
+                        Theme.Gap(440),
+                        Paragraph(tips[4]),
+                        Theme.Gap(440),
+                        Paragraph(tips[5]),
+                    },
+                    onClose: () => { }
+                )
+            );
+            OverlayCanvas.Instance.ShowToast(tips[6]);
+            await player.Wait(1);
+            Assert.All(
+                inbox.Descendants<Text>().Where(text => text.ActiveInTree),
+                text => Assert.False(text.CanvasBounds.Overlaps(toast.CanvasBounds), text.Value)
+            );
+            Assert.True(Stage.Bounds.Bottom <= toast.CanvasBounds.Bottom);
+            await player.Shot("toast-under-popup");
+
+            static Label Paragraph(string text) => Theme.Body().Wrapped(800).Set(body => body.Value = text);
+        });
+
+    [Fact]
     public Task The_text_prompt_hands_over_what_was_typed_cut_to_length_or_null_when_cancelled() =>
         Launcher.Alone(async player =>
         {
