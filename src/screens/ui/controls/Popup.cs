@@ -46,14 +46,17 @@ public sealed class Popup : Column
         get
         {
             var (min, max) = (Bounds.Min, Bounds.Max);
-            foreach (var ornament in (Node[])[Ribbon, CloseButton])
+            Reach(Ribbon, ref min, ref max);
+            Reach(CloseButton, ref min, ref max);
+            return new(CanvasPosition + min, max - min);
+
+            static void Reach(Node ornament, ref Vector2 min, ref Vector2 max)
             {
                 if (!ornament.Active)
-                    continue;
+                    return;
                 var part = ornament.Bounds.Transformed(ornament.LocalMatrix);
                 (min, max) = (Vector2.Min(min, part.Min), Vector2.Max(max, part.Max));
             }
-            return new(CanvasPosition + min, max - min);
         }
     }
 

@@ -114,9 +114,13 @@ public sealed partial class OverlayCanvas : Widget
         var toast = toastBox.CanvasBounds;
         var stage = Stage.Bounds;
         Rect? covered = null;
-        foreach (var popup in Popup.Shown)
-            if (popup.RestingBounds is var area && area.Overlaps(stage))
+        var shown = Popup.Shown;
+        for (var i = 0; i < shown.Count; i++)
+        {
+            var area = shown[i].RestingBounds;
+            if (area.Overlaps(stage))
                 covered = covered is { } others ? Union(others, area) : area;
+        }
         if (covered is not { } panels || !panels.Overlaps(toast))
             return;
 
