@@ -1,4 +1,5 @@
 using Api;
+using Bingo.Album;
 using Bingo.Economy;
 using Bingo.Menu;
 using Bingo.Play;
@@ -56,12 +57,27 @@ public static class WeekDays
     {
         while (watching())
         {
-            // Looked up each time: the phrases are loaded only once the game has started.
-            if (player.Texts.Contains(Localize.Lookup("Coming soon")))
+            if (player.All<Text>().Any(text => text.Alpha > 0.05f && IsAPromise(text)))
                 seen.Add($"{Stage.SceneName}: {string.Join(" | ", player.Texts)}");
             await player.Frames(5);
         }
     }
+
+    /// <summary>
+    /// A text that puts a feature off, in either language, anywhere in a line. The album's page for the season
+    /// after the last is the one place that rightly tells of memories to come.
+    /// </summary>
+    internal static bool IsAPromise(Text text)
+    {
+        for (var node = text.Parent; node is not null; node = node.Parent)
+            if (node is ComingSoonPage)
+                return false;
+        // Looked up each time: the phrases are loaded only once the game has started.
+        return PromiseMarks().Any(mark => text.Reading.Contains(mark, StringComparison.OrdinalIgnoreCase));
+    }
+
+    private static IEnumerable<string> PromiseMarks() =>
+        ["coming soon", "comes soon", "به‌زودی", "به زودی", "بزودی", Localize.Lookup("Not implemented")];
 
     extension(Player player)
     {
