@@ -36,19 +36,39 @@ public sealed partial class QuorvelClient
         else
             logger.Trace("Sending API request to {0} -> {1}", address, call.Body);
 
+        // Open until the result is back on this thread, so that a host which holds its clock for the network
+        // holds it through the reading too.
+        using var exchange = Network.Link?.Open(address);
+        var reply = await ExchangeAsync<T>(call, address, token, exchange);
+        return reply.Refusal is { } refusal ? throw Refuse(reply.Status, refusal) : reply.Result;
+    }
+
+    /// <summary>
+    /// Sends the request, then reads and parses the reply on the thread pool, so that the caller's thread gets
+    /// only the finished value: a large reply parsed there would hold up a frame.
+    /// </summary>
+    private async Task<Reply<T>> ExchangeAsync<T>(
+        ApiCall call,
+        string address,
+        string? token,
+        Exchange? exchange
+    )
+    {
         try
         {
-            using var exchange = Network.Link?.Open(address);
             using var request = CreateRequest(call, address, token, exchange);
-            using var response = await SendAsync(request);
-            var (status, text) = (response.StatusCode, await response.Content.ReadAsStringAsync());
+            using var response = await SendAsync(request).ConfigureAwait(false);
+            var status = response.StatusCode;
+            var text = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
             logger.Trace(
                 "Received API response for {0} ({1}): {2}",
                 address,
                 status,
                 call.IsSecret ? "" : text
             );
-            return response.IsSuccessStatusCode ? ReadResult<T>(text) : throw ReadRefusal(call, status, text);
+            return response.IsSuccessStatusCode
+                ? new(status, ReadResult<T>(text), null)
+                : new(status, default!, ReadRefusal(call, status, text));
         }
         catch (Exception error) when (error is not ApiException)
         {
@@ -62,7 +82,9 @@ public sealed partial class QuorvelClient
         using var abandon = new CancellationTokenSource();
         try
         {
-            return await http.SendAsync(request, abandon.Token).WithTimeout(RequestTimeout);
+            return await http.SendAsync(request, abandon.Token)
+                .WithTimeout(RequestTimeout)
+                .ConfigureAwait(false);
         }
         catch (TimeoutException)
         {
@@ -96,22 +118,27 @@ public sealed partial class QuorvelClient
         return result is JValue { Type: JTokenType.Null } ? default! : result!;
     }
 
-    private ApiException ReadRefusal(ApiCall call, HttpStatusCode status, string text)
+    /// <summary>The server's account of a refusal, read where the reply was; empty when it gave none.</summary>
+    private static ApiError ReadRefusal(ApiCall call, HttpStatusCode status, string text)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<ApiError>(text);
+        }
+        catch (JsonException error)
+        {
+            if (status != HttpStatusCode.Unauthorized)
+                LogFailure(call, error);
+            return default;
+        }
+    }
+
+    /// <summary>On the caller's thread, since a refused token logs the player out.</summary>
+    private ApiException Refuse(HttpStatusCode status, ApiError body)
     {
         var isUnauthorized = status == HttpStatusCode.Unauthorized;
         if (isUnauthorized && IsInitialized && Authentication.IsLoggedIn)
             Authentication.Logout(invokeCallback: true);
-
-        ApiError body = default;
-        try
-        {
-            body = JsonConvert.DeserializeObject<ApiError>(text);
-        }
-        catch (JsonException error)
-        {
-            if (!isUnauthorized)
-                LogFailure(call, error);
-        }
 
         var fallback = isUnauthorized ? ApiException.Unauthorized : ApiException.UnknownError;
         return new ApiException((int)status, body.name ?? fallback.Name, body.message ?? fallback.Message);
@@ -125,6 +152,9 @@ public sealed partial class QuorvelClient
         else
             logger.Warning(error);
     }
+
+    /// <param name="Refusal">Set when the server refused, in place of a result.</param>
+    private readonly record struct Reply<T>(HttpStatusCode Status, T Result, ApiError? Refusal);
 
     private readonly record struct ApiCall(HttpMethod Method, string Path, string? Body, bool IgnoreAuth)
     {

@@ -109,12 +109,17 @@ public class AuthenticationTests
             async (player, peer) =>
             {
                 var client = await player.LogIn(peer);
-                var logouts = 0;
-                client.Authentication.OnLogout += () => logouts++;
+                var (logouts, loggedOutOn) = (0, 0);
+                client.Authentication.OnLogout += () =>
+                    (logouts, loggedOutOn) = (logouts + 1, Environment.CurrentManagedThreadId);
                 peer.Answer("/x", "", 401);
 
                 await Assert.ThrowsAsync<ApiException>(() => client.ApiGetAsync<bool>("/x"));
-                Assert.Equal((1, false), (logouts, client.Authentication.IsLoggedIn));
+                // The game reacts to a logout, so it comes on the main thread although the reply is read elsewhere.
+                Assert.Equal(
+                    (1, false, Environment.CurrentManagedThreadId),
+                    (logouts, client.Authentication.IsLoggedIn, loggedOutOn)
+                );
                 await Assert.ThrowsAsync<ApiException>(() => client.ApiGetAsync<bool>("/x"));
                 Assert.Equal(1, logouts);
             }

@@ -37,6 +37,23 @@ public class RequestTests
         );
 
     [Fact]
+    public Task A_reply_is_parsed_off_the_main_thread_and_its_result_handed_back_there() =>
+        TestbedLauncher.WithPeer(
+            async (player, peer) =>
+            {
+                var client = await player.Connect();
+                var mainThread = Environment.CurrentManagedThreadId;
+                peer.Answer("/x", """{"Value":7}""");
+
+                var reply = await client.ApiGetAsync<ThreadNoting>("/x");
+
+                Assert.Equal(7, reply.Value);
+                Assert.NotEqual(mainThread, reply.ParsedOn);
+                Assert.Equal(mainThread, Environment.CurrentManagedThreadId);
+            }
+        );
+
+    [Fact]
     public Task A_hanging_server_is_given_up_after_sixty_seconds() =>
         TestbedLauncher.WithPeer(
             async (player, peer) =>
@@ -137,4 +154,16 @@ public class RequestTests
                 Assert.Equal(expected, QuorvelClient.Utc, TimeSpan.FromMilliseconds(50));
             }
         );
+
+    private sealed class ThreadNoting
+    {
+        public int Value { get; set; }
+
+        [JsonIgnore]
+        public int ParsedOn { get; private set; }
+
+        [System.Runtime.Serialization.OnDeserialized]
+        private void NoteThread(System.Runtime.Serialization.StreamingContext context) =>
+            ParsedOn = Environment.CurrentManagedThreadId;
+    }
 }

@@ -11,13 +11,16 @@ public static class Utils
     private static HttpClient ImageClient =>
         field ??= new HttpClient(Network.CreateHandler()) { Timeout = Timeout.InfiniteTimeSpan };
 
-    /// <summary>Stops waiting after a time on the host's clock. The task itself is not cancelled.</summary>
+    /// <summary>
+    /// Stops waiting after a time on the host's clock. The task itself is not cancelled. Nothing here needs the
+    /// caller's thread, so only the caller's own await comes back to it.
+    /// </summary>
     /// <exception cref="TimeoutException">The time ran out.</exception>
     public static async Task WithTimeout(this Task task, TimeSpan timeout, CancellationToken ct = default)
     {
         try
         {
-            await task.WaitAsync(timeout, Time.Clock, ct);
+            await task.WaitAsync(timeout, Time.Clock, ct).ConfigureAwait(false);
         }
         catch (Exception) when (ct.IsCancellationRequested)
         {
@@ -33,8 +36,8 @@ public static class Utils
         CancellationToken ct = default
     )
     {
-        await WithTimeout((Task)task, timeout, ct);
-        return await task;
+        await WithTimeout((Task)task, timeout, ct).ConfigureAwait(false);
+        return await task.ConfigureAwait(false);
     }
 
     public static Dictionary<TK, TV> GetSnapshot<TK, TV>(ConcurrentDictionary<TK, TV> dictionary)
