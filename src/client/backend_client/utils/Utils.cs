@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Reflection;
+using Expression = System.Linq.Expressions.Expression;
 
 namespace QuorvelSdk.Internal;
 
@@ -7,6 +9,10 @@ public static class Utils
 {
     private static readonly TimeSpan ImageTimeout = TimeSpan.FromSeconds(100);
     private static readonly ULogger logger = LogManager.GetLogger(typeof(Utils));
+    private static readonly ConcurrentDictionary<
+        (Type From, Type To),
+        Action<object, object>
+    > propertyCopiers = new();
 
     private static HttpClient ImageClient =>
         field ??= new HttpClient(Network.CreateHandler()) { Timeout = Timeout.InfiniteTimeSpan };
@@ -71,17 +77,44 @@ public static class Utils
         notice.imageUrl is null ? null : await LoadRemoteImageAsync(notice.imageUrl);
 
     /// <summary>Copies each public property to the target's property of the same name and type.</summary>
-    public static void CopyProperties(object source, object target)
+    /// <remarks>Compiled once for each pair of types, since the profile is merged after every reply.</remarks>
+    public static void CopyProperties(object source, object target) =>
+        propertyCopiers.GetOrAdd(
+            (source.GetType(), target.GetType()),
+            static types => CompilePropertyCopier(types.From, types.To)
+        )(source, target);
+
+    private static Action<object, object> CompilePropertyCopier(Type from, Type to)
     {
-        var candidates = target.GetType().GetProperties();
-        foreach (var from in source.GetType().GetProperties())
+        var (source, target) = (Expression.Parameter(typeof(object)), Expression.Parameter(typeof(object)));
+        var (typedSource, typedTarget) = (Expression.Variable(from), Expression.Variable(to));
+        var candidates = to.GetProperties(BindingFlags.Public | BindingFlags.Instance);
+        List<Expression> steps =
+        [
+            Expression.Assign(typedSource, Expression.Convert(source, from)),
+            Expression.Assign(typedTarget, Expression.Convert(target, to)),
+        ];
+        foreach (var property in from.GetProperties(BindingFlags.Public | BindingFlags.Instance))
         {
-            var to = Array.Find(
+            var match = Array.Find(
                 candidates,
-                other => other.Name == from.Name && other.PropertyType == from.PropertyType
+                other => other.Name == property.Name && other.PropertyType == property.PropertyType
             );
-            to?.SetValue(target, from.GetValue(source));
+            if (property.CanRead && match is { CanWrite: true } && property.GetIndexParameters().Length == 0)
+                steps.Add(
+                    Expression.Assign(
+                        Expression.Property(typedTarget, match),
+                        Expression.Property(typedSource, property)
+                    )
+                );
         }
+        return Expression
+            .Lambda<Action<object, object>>(
+                Expression.Block([typedSource, typedTarget], steps),
+                source,
+                target
+            )
+            .Compile();
     }
 
     /// <summary>Copies each public field to the target's field of the same name and type.</summary>
