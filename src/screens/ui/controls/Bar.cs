@@ -44,7 +44,9 @@ public sealed class Bar : Node
         var room = ActualSize - new Vector2(2 * rim);
         fill.Visible = FillAmount > 0;
         var fromRight = FollowsReading && Localize.IsRtl();
-        fill.At(fromRight ? Anchor.Right : Anchor.Left, fromRight ? -rim : rim);
+        // Set directly rather than through At, whose closure would be made again every frame.
+        var side = fromRight ? Anchor.Right : Anchor.Left;
+        (fill.Anchor, fill.Pivot, fill.Position) = (side, side.Middle, new(fromRight ? -rim : rim, 0));
         fill.Size = room with { X = float.Lerp(room.Y, room.X, FillAmount) };
         fill.RefreshLayout();
     }
