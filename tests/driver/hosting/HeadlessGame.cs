@@ -25,20 +25,21 @@ public sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> 
     public bool HasPostedWork => !Ended.IsCompleted && (playing is null || Stage.HasPostedWork);
 
     // A kill may also fall between two posted continuations, such as a reply's and the next frame's saving.
+    // Static steps, so that a host measuring what a frame allocates does not count a closure of its own.
     public void RunPosted() =>
-        Run(() =>
+        Run(static game =>
         {
-            if (!IsKilledNow(frame: false))
+            if (!game.IsKilledNow(frame: false))
                 Stage.RunPosted();
         });
 
     public void Frame() =>
-        Run(() =>
+        Run(static game =>
         {
-            if (IsKilledNow(frame: true))
+            if (game.IsKilledNow(frame: true))
                 return;
             Stage.Update();
-            (var finished, nextFrame) = (nextFrame, new());
+            (var finished, game.nextFrame) = (game.nextFrame, new());
             finished.SetResult();
         });
 
@@ -74,13 +75,13 @@ public sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> 
             faults.Enqueue(fault);
     }
 
-    private void Run(Action step)
+    private void Run(Action<HeadlessGame> step)
     {
         if (Ended.IsCompleted)
             return;
         playing ??= Start();
         SynchronizationContext.SetSynchronizationContext(Stage.Context);
-        step();
+        step(this);
         if (Ended.IsCompleted)
             return;
         if (playing.IsCompleted || !faults.IsEmpty)
