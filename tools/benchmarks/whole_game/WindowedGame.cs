@@ -19,6 +19,9 @@ internal sealed class WindowedGame : IRunningGame
     /// <summary>What the posted work before a frame allocated, such as handling what the server sent.</summary>
     private long postedBytes;
 
+    /// <summary>The main thread's allocation count when a recording last started without its first frame whole.</summary>
+    private long recordingStart;
+
     private WindowedGame(World world, Func<WindowedGame, Player, Task> script)
     {
         World = world;
@@ -49,14 +52,17 @@ internal sealed class WindowedGame : IRunningGame
     /// The milliseconds of each frame while something is done (awaits, clicks, update and drawing), and what
     /// the frames and the work posted before them allocated, which includes the little that the script's
     /// awaiting a frame does. With <paramref name="fromItsStart"/> the frame in which the recording starts counts
-    /// whole, with the work run before it, as a player waits through it all; the steady figures leave out what the
-    /// script itself did before it.
+    /// whole, with the work run before it, as a player waits through it all; the steady figures leave out the time
+    /// and the allocations of what the script itself did before it, such as timing floor frames.
     /// </summary>
     public async Task<FrameSamples> Record(Func<Task> doing, bool fromItsStart = false)
     {
         var frames = recording = new();
         if (!fromItsStart)
+        {
             work.Restart();
+            (recordingStart, postedBytes) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+        }
         AllocationSites.Active?.Count(true);
         await doing();
         AllocationSites.Active?.Count(false);
@@ -70,7 +76,7 @@ internal sealed class WindowedGame : IRunningGame
         work.Start();
         game.RunPosted();
         work.Stop();
-        postedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        postedBytes += GC.GetAllocatedBytesForCurrentThread() - Math.Max(allocated, recordingStart);
     }
 
     public void Frame()
@@ -87,7 +93,7 @@ internal sealed class WindowedGame : IRunningGame
         recording?.Add(
             work.Elapsed.TotalMilliseconds,
             Stopwatch.GetElapsedTime(drawing).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - allocated + postedBytes
+            GC.GetAllocatedBytesForCurrentThread() - Math.Max(allocated, recordingStart) + postedBytes
         );
         work.Reset();
         postedBytes = 0;
