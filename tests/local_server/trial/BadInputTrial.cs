@@ -127,9 +127,16 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
             foreach (var mutation in Mutations.Of(route, request))
             {
                 var before = Wallet.Of(Server, owner);
+                var theirsBefore = Wallet.Of(Server.Profile(owner.Other.UserId));
                 var reply = await probe.Send(mutation.Request);
                 var after = Wallet.Of(Server, owner);
-                faults.Check(reply, Harm(reply, mutation, before, after));
+                var theirsAfter = Wallet.Of(Server.Profile(owner.Other.UserId));
+                // A refusal leaves the friend that the request names as it found them too.
+                faults.Check(
+                    reply,
+                    Harm(reply, mutation, before, after)
+                        ?? (reply.IsAccepted ? null : Harm(reply, mutation, theirsBefore, theirsAfter))
+                );
             }
         }
 
