@@ -23,6 +23,7 @@ internal static class MenuBenchmark
                 }
 
                 Report.Frames("menu", frames, floorFrames);
+                DrawProfile.IfWanted("menu", game.Window);
             }
         );
 }
