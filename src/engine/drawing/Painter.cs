@@ -8,11 +8,15 @@ public sealed class Painter
 
     private readonly SKPaint paint = new();
     private readonly SKPaint layerPaint = new();
+    private readonly SKPaint plainPaint = new();
     private readonly Stack<Rect> outerReaches = new();
     private SKColorFilter? filter;
 
     /// <summary>The pixels that drawing can reach now: the surface within every clip pushed, as an upright box.</summary>
     private Rect reach;
+
+    /// <summary>Counts the sprites left out because their rasters were not ready.</summary>
+    private int missedRasters;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -52,6 +56,8 @@ public sealed class Painter
         var stretch = rect.Size / sprite.Size;
         if (sprite.Raster(stretch * State.PixelScale, stretch * restDensity) is { } image)
             Draw(image, rect, tint, blend);
+        else
+            missedRasters++;
     }
 
     /// <summary>Stretches only the middle of a sprite; its borders shrink evenly where they would not fit.</summary>
@@ -68,7 +74,10 @@ public sealed class Painter
         var room = rect.Size / Vector2.Max(sprite.Slice.Total, Vector2.One);
         borderScale = Math.Min(borderScale, Math.Min(room.X, room.Y));
         if (sprite.Raster(borderScale * State.PixelScale, new(borderScale * ViewScale)) is not { } image)
+        {
+            missedRasters++;
             return;
+        }
 
         var density = new Vector2(image.Width, image.Height) / sprite.Size;
         var (left, top) = ((int)(sprite.Slice.Left * density.X), (int)(sprite.Slice.Top * density.Y));
@@ -150,6 +159,45 @@ public sealed class Painter
     {
         Canvas.Restore();
         reach = outerReaches.Pop();
+    }
+
+    /// <summary>
+    /// Draws on another canvas, whose top left pixel lies at <paramref name="corner"/> of this one, with nothing
+    /// clipped but its edges, and then goes on where it was.
+    /// </summary>
+    /// <returns>False if a sprite was left out, its raster not ready yet.</returns>
+    internal bool DrawOnto<T>(SKCanvas onto, Vector2 corner, Vector2 size, T subject, Action<Painter, T> draw)
+    {
+        var (canvas, state, outerReach, missed) = (Canvas, State, reach, missedRasters);
+        (Canvas, State, reach) = (
+            onto,
+            state with
+            {
+                Matrix = state.Matrix * Matrix3x2.CreateTranslation(-corner),
+            },
+            new Rect(Vector2.Zero, size)
+        );
+        try
+        {
+            draw(this, subject);
+        }
+        finally
+        {
+            (Canvas, State, reach) = (canvas, state, outerReach);
+        }
+        return missedRasters == missed;
+    }
+
+    /// <summary>Draws a picture made in pixels, unscaled, with its top left pixel at a point of the surface.</summary>
+    /// <returns>False if it lies outside every clip.</returns>
+    internal bool DrawPixels(SKImage image, Vector2 corner)
+    {
+        if (!new Rect(corner, new(image.Width, image.Height)).Overlaps(reach))
+            return false;
+        SetMatrix(Matrix3x2.CreateTranslation(corner));
+        // Its tint, fade and shade are in its pixels already.
+        Canvas.DrawImage(image, 0, 0, Smooth, plainPaint);
+        return true;
     }
 
     internal void Begin(SKCanvas canvas, Viewport viewport)

@@ -13,6 +13,7 @@ public partial class Figure
     private const float MostShrunkAtRest = 0.45f;
 
     private float lastDensity = float.NaN;
+    private float drawnDensity;
 
     /// <summary>Where a bone's pivot is now, in the figure's own space.</summary>
     public Vector2 PositionOf(string bone)
@@ -36,10 +37,17 @@ public partial class Figure
     {
         if (!Visible || Posed() is not { } posed)
             return;
+        drawnDensity = RestDensity(painter);
+        if (!posed.Snapshot.TryDraw(painter, posed.Pose, Skin, Color, drawnDensity, this))
+            DrawParts(painter);
+    }
 
+    /// <summary>The parts in the pose last solved, at the density last chosen.</summary>
+    internal void DrawParts(Painter painter)
+    {
+        var posed = body!;
         var skin = posed.Data.SkinOrDefault(Skin);
         var parts = posed.Data.Rig.Parts;
-        var restDensity = RestDensity(painter);
         for (int i = 0; i < parts.Count; i++)
         {
             if (skin.SpriteOf(i, posed.Pose.Looks[i]) is not { } sprite)
@@ -51,9 +59,27 @@ public partial class Figure
                 Rect.Around(Vector2.Zero, sprite.Size),
                 tint,
                 transform,
-                restDensity: restDensity
+                restDensity: drawnDensity
             );
         }
+    }
+
+    /// <summary>The upright box, in pixels, around every part in the pose last solved.</summary>
+    internal Rect PartsExtent(in Matrix3x2 toPixels)
+    {
+        var posed = body!;
+        var skin = posed.Data.SkinOrDefault(Skin);
+        var parts = posed.Data.Rig.Parts;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int i = 0; i < parts.Count; i++)
+        {
+            if (skin.SpriteOf(i, posed.Pose.Looks[i]) is not { } sprite)
+                continue;
+            var transform = parts[i].Placement * posed.Transforms[parts[i].Bone] * toPixels;
+            var box = Rect.Around(Vector2.Zero, sprite.Size).Transformed(transform);
+            (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+        }
+        return min.X > max.X ? default : new(min, max - min);
     }
 
     /// <summary>
@@ -88,5 +114,6 @@ public partial class Figure
         public FigurePose Pose { get; } = new(data.Rig);
         public Matrix3x2[] Transforms { get; } = new Matrix3x2[data.Rig.Bones.Count];
         public float[] Alphas { get; } = new float[data.Rig.Bones.Count];
+        public FigureSnapshot Snapshot { get; } = new(data.Rest.Channels.Length, data.Rig.Parts.Count);
     }
 }

@@ -24,6 +24,7 @@ public partial class Figure : Graphic
         {
             ClearTracks();
             tracks.Clear();
+            body?.Snapshot.Dispose();
             body = value is null ? null : new Body(value);
         }
     }
@@ -83,6 +84,8 @@ public partial class Figure : Graphic
     }
 
     protected override void OnUpdate() => Advance(Time.Delta);
+
+    protected override void OnDestroyed() => body?.Snapshot.Dispose();
 
     /// <summary>An unknown clip plays as an empty one, so that whoever waits for its end is not left hanging.</summary>
     private FigureClip FindClip(string name)
