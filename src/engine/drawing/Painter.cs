@@ -1,7 +1,7 @@
 namespace Tavorin.Engine;
 
 /// <summary>Draws in the space of the node being drawn: canvas units, y up.</summary>
-public sealed class Painter
+public sealed partial class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -18,7 +18,17 @@ public sealed class Painter
     /// <summary>Counts the sprites left out because their rasters were not ready.</summary>
     private int missedRasters;
 
-    public SKCanvas Canvas { get; private set; } = null!;
+    private SKCanvas canvas = null!;
+
+    /// <summary>The surface, for drawing on it directly; what draws there cannot be told apart, nor kept as a picture.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            unprintable |= printing;
+            return canvas;
+        }
+    }
 
     /// <summary>Pixels to the canvas unit.</summary>
     public float ViewScale { get; private set; }
@@ -57,7 +67,7 @@ public sealed class Painter
         if (sprite.Raster(stretch * State.PixelScale, stretch * restDensity) is { } image)
             Draw(image, rect, tint, blend);
         else
-            missedRasters++;
+            Miss(rect);
     }
 
     /// <summary>Stretches only the middle of a sprite; its borders shrink evenly where they would not fit.</summary>
@@ -75,7 +85,12 @@ public sealed class Painter
         borderScale = Math.Min(borderScale, Math.Min(room.X, room.Y));
         if (sprite.Raster(borderScale * State.PixelScale, new(borderScale * ViewScale)) is not { } image)
         {
-            missedRasters++;
+            Miss(rect);
+            return;
+        }
+        if (printing)
+        {
+            Print(image, rect, tint, blend, borderScale);
             return;
         }
 
@@ -85,7 +100,7 @@ public sealed class Painter
         var bottom = Math.Max(top + 1, image.Height - (int)(sprite.Slice.Bottom * density.Y));
         var pixels = rect.Size * density / borderScale;
         UsePixelsOf(rect, pixels);
-        Canvas.DrawImageNinePatch(
+        canvas.DrawImageNinePatch(
             image,
             new SKRectI(left, top, right, bottom),
             new SKRect(0, 0, pixels.X, pixels.Y),
@@ -96,10 +111,15 @@ public sealed class Painter
 
     public void Draw(SKImage image, Rect rect, Color tint, SKBlendMode blend = SKBlendMode.SrcOver)
     {
+        if (printing)
+        {
+            Print(image, rect, tint, blend, 0);
+            return;
+        }
         var pixels = new Vector2(image.Width, image.Height);
         var shown = rect.Size * State.PixelScale / pixels;
         UsePixelsOf(rect, pixels);
-        Canvas.DrawImage(
+        canvas.DrawImage(
             image,
             0,
             0,
@@ -112,11 +132,16 @@ public sealed class Painter
     {
         if (!Shows(rect, color))
             return;
-        UseLocalSpace();
+        if (printing)
+        {
+            Print(null, rect, color, SKBlendMode.SrcOver, cornerRadius);
+            return;
+        }
+        SetMatrix(State.Matrix);
         var solid = ImagePaint(Color.White, SKBlendMode.SrcOver);
         solid.Color = color.WithAlpha(color.A * State.Opacity).ToSkia();
         solid.IsAntialias = cornerRadius > 0;
-        Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, solid);
+        canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, solid);
         solid.IsAntialias = false;
     }
 
@@ -127,37 +152,47 @@ public sealed class Painter
         && rect.Transformed(State.Matrix).Overlaps(reach);
 
     /// <summary>Sets <see cref="Canvas"/> to the node's space, for drawing on it directly.</summary>
-    public void UseLocalSpace() => SetMatrix(State.Matrix);
+    public void UseLocalSpace()
+    {
+        unprintable |= printing;
+        SetMatrix(State.Matrix);
+    }
 
     /// <summary>Confines drawing to a rectangle until <see cref="Pop"/>.</summary>
     public void PushClip(Rect rect)
     {
-        Canvas.Save();
-        UseLocalSpace();
-        Canvas.ClipRect(ToSkia(rect));
+        if (printing)
+            Print(null, rect, default, SKBlendMode.Clear, 0);
+        canvas.Save();
+        SetMatrix(State.Matrix);
+        canvas.ClipRect(ToSkia(rect));
         Narrow(rect.Transformed(State.Matrix));
     }
 
     public void PushClip(SKPath shape)
     {
-        Canvas.Save();
-        UseLocalSpace();
-        Canvas.ClipPath(shape, antialias: true);
+        unprintable |= printing;
+        canvas.Save();
+        SetMatrix(State.Matrix);
+        canvas.ClipPath(shape, antialias: true);
         Narrow(reach);
     }
 
     /// <summary>Draws off screen until <see cref="Pop"/>, which blends the result back.</summary>
     public void PushLayer(Rect rect, SKBlendMode blend = SKBlendMode.SrcOver)
     {
-        UseLocalSpace();
+        unprintable |= printing;
+        SetMatrix(State.Matrix);
         layerPaint.BlendMode = blend;
-        Canvas.SaveLayer(ToSkia(rect), layerPaint);
+        canvas.SaveLayer(ToSkia(rect), layerPaint);
         Narrow(reach);
     }
 
     public void Pop()
     {
-        Canvas.Restore();
+        if (printing)
+            Mix(0x9E3779B9);
+        canvas.Restore();
         reach = outerReaches.Pop();
     }
 
@@ -168,14 +203,21 @@ public sealed class Painter
     /// <returns>False if a sprite was left out, its raster not ready yet.</returns>
     internal bool DrawOnto<T>(SKCanvas onto, Vector2 corner, Vector2 size, T subject, Action<Painter, T> draw)
     {
-        var (canvas, state, outerReach, missed) = (Canvas, State, reach, missedRasters);
-        (Canvas, State, reach) = (
+        var (outerCanvas, state, outerReach, missed, wasPrinting) = (
+            canvas,
+            State,
+            reach,
+            missedRasters,
+            printing
+        );
+        (canvas, State, reach, printing) = (
             onto,
             state with
             {
                 Matrix = state.Matrix * Matrix3x2.CreateTranslation(-corner),
             },
-            new Rect(Vector2.Zero, size)
+            new Rect(Vector2.Zero, size),
+            false
         );
         try
         {
@@ -183,7 +225,7 @@ public sealed class Painter
         }
         finally
         {
-            (Canvas, State, reach) = (canvas, state, outerReach);
+            (canvas, State, reach, printing) = (outerCanvas, state, outerReach, wasPrinting);
         }
         return missedRasters == missed;
     }
@@ -192,17 +234,23 @@ public sealed class Painter
     /// <returns>False if it lies outside every clip.</returns>
     internal bool DrawPixels(SKImage image, Vector2 corner)
     {
-        if (!new Rect(corner, new(image.Width, image.Height)).Overlaps(reach))
+        var area = new Rect(corner, new(image.Width, image.Height));
+        if (!area.Overlaps(reach))
             return false;
+        if (printing)
+        {
+            PrintPixels(image, area);
+            return true;
+        }
         SetMatrix(Matrix3x2.CreateTranslation(corner));
         // Its tint, fade and shade are in its pixels already.
-        Canvas.DrawImage(image, 0, 0, Smooth, plainPaint);
+        canvas.DrawImage(image, 0, 0, Smooth, plainPaint);
         return true;
     }
 
     internal void Begin(SKCanvas canvas, Viewport viewport)
     {
-        (Canvas, ViewScale, State) = (canvas, viewport.Scale, new(viewport.CanvasToPixels));
+        (this.canvas, ViewScale, State) = (canvas, viewport.Scale, new(viewport.CanvasToPixels));
         reach = Stage.Bounds.Transformed(State.Matrix);
         outerReaches.Clear();
     }
@@ -225,7 +273,7 @@ public sealed class Painter
         );
 
     private void SetMatrix(in Matrix3x2 m) =>
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
     private SKPaint ImagePaint(Color tint, SKBlendMode blend)
     {

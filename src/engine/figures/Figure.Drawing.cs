@@ -15,6 +15,9 @@ public partial class Figure
     private float lastDensity = float.NaN;
     private float drawnDensity;
 
+    /// <summary>From the figure's space to pixels, as last drawn.</summary>
+    internal Matrix3x2 LastMatrix { get; private set; }
+
     /// <summary>Where a bone's pivot is now, in the figure's own space.</summary>
     public Vector2 PositionOf(string bone)
     {
@@ -38,7 +41,12 @@ public partial class Figure
         if (!Visible || Posed() is not { } posed)
             return;
         drawnDensity = RestDensity(painter);
-        if (!posed.Snapshot.TryDraw(painter, posed.Pose, Skin, Color, drawnDensity, this))
+        LastMatrix = painter.State.Matrix;
+        // A print follows the parts themselves.
+        if (
+            painter.IsPrinting
+            || !posed.Snapshot.TryDraw(painter, posed.Pose, Skin, Color, drawnDensity, this)
+        )
             DrawParts(painter);
     }
 

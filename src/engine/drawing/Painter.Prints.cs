@@ -1,0 +1,99 @@
+namespace Tavorin.Engine;
+
+/// <summary>
+/// A branch's print: what it would draw, reduced to a number, so that a branch that draws the same as before can
+/// be shown from a picture of it. Places are taken relative to the branch, so that a branch sliding as a whole, as
+/// in a scrolled list, keeps its print.
+/// </summary>
+public sealed partial class Painter
+{
+    private const ulong Prime = 0x100000001B3;
+
+    /// <summary>Places are told apart to a 64th of a pixel; less no eye can follow.</summary>
+    private const float PlaceSteps = 64;
+
+    private static readonly SKNoDrawCanvas Nowhere = new(1 << 20, 1 << 20);
+
+    private bool printing;
+    private bool unprintable;
+    private ulong print;
+    private Matrix3x2 fromBranch;
+    private Vector2 printedMin;
+    private Vector2 printedMax;
+
+    /// <summary>True while a print is being taken, when nothing reaches the surface.</summary>
+    internal bool IsPrinting => printing;
+
+    /// <summary>Runs what a branch draws without drawing it, and tells what it would have drawn.</summary>
+    /// <returns>
+    /// The print, and the pixels that the drawing would reach; no print if something drew on the surface directly,
+    /// through a layer or by a shape, which a print cannot follow.
+    /// </returns>
+    internal (ulong Print, Rect Area)? Fingerprint<T>(T subject, Action<Painter, T> draw)
+    {
+        if (!Matrix3x2.Invert(State.Matrix, out var inverse))
+            return null;
+        var (outerCanvas, state, missed) = (canvas, State, missedRasters);
+        (canvas, printing, unprintable, print, fromBranch) = (
+            Nowhere,
+            true,
+            false,
+            0xCBF29CE484222325,
+            inverse
+        );
+        (printedMin, printedMax) = (new(float.MaxValue), new(float.MinValue));
+        try
+        {
+            draw(this, subject);
+        }
+        finally
+        {
+            (canvas, State, printing, missedRasters) = (outerCanvas, state, false, missed);
+        }
+        if (unprintable)
+            return null;
+        var area = printedMin.X > printedMax.X ? default : new Rect(printedMin, printedMax - printedMin);
+        return (print, area);
+    }
+
+    /// <summary>Counts a sprite whose raster is not ready; a print tells it from the sprite shown.</summary>
+    private void Miss(Rect rect)
+    {
+        missedRasters++;
+        if (printing)
+            Print(null, rect, default, SKBlendMode.Dst, -1);
+    }
+
+    private void Print(SKImage? image, Rect rect, Color tint, SKBlendMode blend, float extra)
+    {
+        Mix(image?.UniqueId ?? 0);
+        Mix(rect.Min);
+        Mix(rect.Size);
+        Mix(new Vector2(tint.R, tint.G));
+        Mix(new Vector2(tint.B, tint.A));
+        Mix((ulong)blend);
+        Mix(new Vector2(extra, State.Opacity));
+        Mix((ulong)State.Shade);
+        var relative = State.Matrix * fromBranch;
+        Mix(new Vector2(relative.M11, relative.M12));
+        Mix(new Vector2(relative.M21, relative.M22));
+        Mix(Vector2.Round(relative.Translation * PlaceSteps));
+        if (blend != SKBlendMode.Clear)
+            Reach(rect.Transformed(State.Matrix));
+    }
+
+    private void PrintPixels(SKImage image, Rect area)
+    {
+        Mix(image.UniqueId);
+        Mix(Vector2.Round(Vector2.Transform(area.Min, fromBranch) * PlaceSteps));
+        Reach(area);
+    }
+
+    private void Reach(Rect pixels) =>
+        (printedMin, printedMax) = (Vector2.Min(printedMin, pixels.Min), Vector2.Max(printedMax, pixels.Max));
+
+    private void Mix(Vector2 pair) =>
+        Mix((ulong)BitConverter.SingleToUInt32Bits(pair.X) << 32 | BitConverter.SingleToUInt32Bits(pair.Y));
+
+    private void Mix(ulong value) => print = (print ^ value) * Prime;
+}
