@@ -24,7 +24,7 @@ public sealed partial class ShopHeader
             PlateHeight
         );
 
-        return new Node("ShopHeader")
+        return new CachedBranch("ShopHeader")
         {
             new Image("shop/header_plate").Sized(PlateWidth, PlateHeight),
             (icon = Theme.Icon(null, 176)).Named("HeaderIcon").At(Anchor.Left, 4, 0),

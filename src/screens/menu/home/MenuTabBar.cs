@@ -22,8 +22,11 @@ internal sealed class MenuTabBar(MenuManager menu, Action<MenuManager.PanelType>
         return new Image("theme/footer") { HitTest = true }
             .At(Anchor.Bottom)
             .FullWidth()
-            .With(Marker)
-            .With(Items);
+            .With(
+                new CachedBranch("Tabs") { Marker }
+                    .With(Items)
+                    .Stretched()
+            );
     }
 
     public void Select(int id)

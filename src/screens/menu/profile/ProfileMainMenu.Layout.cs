@@ -12,7 +12,7 @@ public sealed partial class ProfileMainMenu
 
     protected override Node Build()
     {
-        var header = new Node
+        var header = new CachedBranch
         {
             Theme.NightCard(820, 142).At(34, -2),
             (avatar = Theme.Avatar(size: 160).At(-366, 0)),

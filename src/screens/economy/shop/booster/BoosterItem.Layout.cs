@@ -24,7 +24,7 @@ public sealed partial class BoosterItem
         }.MirroredToReading();
 
         gleam.Play();
-        return new Node("BoosterTile")
+        return new CachedBranch("BoosterTile")
         {
             Theme.Tile(Tone.Orange, TileSize.X, TileSize.Y).With(gleam),
             titleTxt.At(0, 182),

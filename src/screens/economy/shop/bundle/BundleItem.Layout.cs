@@ -22,11 +22,9 @@ public sealed partial class BundleItem
         // The price is in thousands, and the unit says so on the button itself, not beside the old price.
         buyButton = Theme.Button(null, Tone.Green, ShopPack).Noted("Thousand Tomans").Sized(270, 112);
         buyButton.Label.FontSize = 56;
-        return new Node("BundleTile")
+        // What lies over the turning rays is kept as one picture while it holds still.
+        var overRays = new CachedBranch("OverRays")
         {
-            Theme.Tile(Tone.Plum, TileSize.X, TileSize.Y).With(Shine.Every(7)),
-            new Image("shop/bundle_frame").Sized(TileSize.X, TileSize.Y),
-            (backLight = Theme.Rays(420, Palette.Saffron)).At(-265, 45),
             Theme.Glow(300, Palette.Saffron.WithAlpha(0.5f)).At(-265, 45),
             (packImage = Theme.Icon(null, 200)).At(-265, 65),
             (coinsTxt = Theme.Display(size: 66).Within(300)).At(-265, -50),
@@ -39,6 +37,15 @@ public sealed partial class BundleItem
             buyButton.At(280, -140),
             (brightEdge1 = BuildEdge()),
             (brightEdge2 = BuildEdge()),
+        }
+            .Sized(TileSize.X, TileSize.Y + 20)
+            .MirroredToReading();
+        return new Node("BundleTile")
+        {
+            Theme.Tile(Tone.Plum, TileSize.X, TileSize.Y).With(Shine.Every(7)),
+            new Image("shop/bundle_frame").Sized(TileSize.X, TileSize.Y),
+            (backLight = Theme.Rays(420, Palette.Saffron)).At(-265, 45),
+            overRays,
         }
             .Sized(TileSize.X, TileSize.Y + 20)
             .MirroredToReading();

@@ -18,7 +18,7 @@ public sealed partial class ShopItem
     protected override Node Build()
     {
         buyButton = Theme.Button(null, Tone.Green, ShopPack).Sized(252, 104);
-        return new Node("CoinPack")
+        return new CachedBranch("CoinPack")
         {
             Theme.Tile(Tone.Blue, TileSize.X, TileSize.Y - 20).At(0, -10).With(gleam),
             Theme.Glow(250, Palette.Saffron.WithAlpha(0.45f)).At(0, 40),

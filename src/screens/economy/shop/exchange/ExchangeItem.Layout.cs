@@ -19,7 +19,7 @@ public sealed partial class ExchangeItem
     {
         buyButton = Theme.Button(null, Tone.Gold, Exchange, "icons/coin").Sized(240, 104);
         amountTxt = Theme.Title(size: 50);
-        return new Node("Exchange")
+        return new CachedBranch("Exchange")
         {
             (frame = Theme.Tile(Tone.Green, TileSize.X, TileSize.Y).With(gleam)),
             (topFrame = new Image("shop/top_frame").Sized(TileSize.X - 8, 104)).At(Anchor.Top, 0, -4),
