@@ -13,6 +13,13 @@ internal sealed class HeldPicture : IDisposable
     /// <summary>A picture larger than this many canvases is no saving; so much is not still for long.</summary>
     private const float MostCanvases = 0.35f;
 
+    /// <summary>Room to spare around a picture, so that one taken again a pixel larger fits the same surface.</summary>
+    private const int Slack = 2;
+
+    private static long lastTakenIn = -1;
+
+    private SKSurface? surface;
+    private Vector2 surfaceSize;
     private SKImage? picture;
 
     /// <summary>Where the drawing's origin was, in pixels, when the picture was taken, and its top left corner.</summary>
@@ -50,21 +57,37 @@ internal sealed class HeldPicture : IDisposable
         picture = null;
     }
 
-    public void Dispose() => Forget();
+    public void Dispose()
+    {
+        Forget();
+        surface?.Dispose();
+        surface = null;
+    }
 
-    /// <summary>Keeps the picture it had if no new one can be made.</summary>
+    /// <summary>Keeps the picture it had if no new one can be made, or if one was taken in this frame already.</summary>
     private void Take<T>(Painter painter, Vector2 place, Rect area, T subject, Action<Painter, T> draw)
     {
+        // In a window the pictures that a list shows as it stops are spread over frames, one a frame.
+        if (RasterBudget.IsOpen && lastTakenIn == Time.Frame)
+            return;
         var corner = new Vector2(MathF.Floor(area.Left), MathF.Floor(area.Bottom));
         var size = new Vector2(MathF.Ceiling(area.Right), MathF.Ceiling(area.Top)) - corner;
         if (size.X < 1 || size.Y < 1 || size.X * size.Y > MostCanvases * Renderer.CanvasPixels)
             return;
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        // A surface of its own, made once, since making one allocates more than a frame may.
+        if (surface is null || !Vector2.GreaterThanOrEqualAll(surfaceSize, size))
+        {
+            surface?.Dispose();
+            surfaceSize = size + new Vector2(Slack);
+            surface = SKSurface.Create(new SKImageInfo((int)surfaceSize.X, (int)surfaceSize.Y));
+        }
+        surface.Canvas.Clear(SKColors.Transparent);
         // Art whose raster is still being made would be missing from the picture for as long as it is kept.
         if (!painter.DrawOnto(surface.Canvas, corner, size, subject, draw))
             return;
         picture?.Dispose();
         picture = surface.Snapshot();
         taken = (place, corner);
+        lastTakenIn = Time.Frame;
     }
 }

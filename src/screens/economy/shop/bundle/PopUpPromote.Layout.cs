@@ -56,10 +56,9 @@ public sealed partial class PopUpPromote
         timersTxt = [timer.Label, leagueTimer.Label];
         oldPrice.Label.Outline = null;
 
-        return new Node("SpecialOfferPage")
+        // What lies over the turning rays is kept as one picture while it holds still.
+        var overRays = new CachedBranch
         {
-            Theme.Well(800, 480).At(0, 200),
-            Theme.Rays(620, Palette.Saffron.WithAlpha(0.55f)).At(-170, 230),
             Theme.Glow(400, Palette.Saffron.WithAlpha(0.55f)).At(-170, 230),
             (packImage = Theme.Icon(null, 270)).At(-170, 260),
             (coinsTxt = Theme.Display(size: 86).Within(330)).At(-170, 75),
@@ -70,6 +69,14 @@ public sealed partial class PopUpPromote
             timer.At(0, -172),
             oldPrice.At(0, -250),
             btns[0].At(0, -370),
+        }
+            .Sized(PanelWidth - 140, 900)
+            .MirroredToReading();
+        return new Node("SpecialOfferPage")
+        {
+            Theme.Well(800, 480).At(0, 200),
+            Theme.Rays(620, Palette.Saffron.WithAlpha(0.55f)).At(-170, 230),
+            overRays,
         }
             .Sized(PanelWidth - 140, 900)
             .MirroredToReading();
