@@ -12,6 +12,10 @@ namespace Tavorin.Journeys.Tests;
 public class MonkeyJourneys(ITestOutputHelper output)
 {
     private const string ShortRun = "1:1500";
+    private const int LongRun = 20_000;
+
+    /// <summary>The developer's panels open only for a developer, which a monkey never is.</summary>
+    private const string DeveloperFamily = "developer";
     private const string HandledRequestFailure = @"^\S+\|Error\|\S+ -> (.*\n ---> )?\S+ApiException";
 
     [Fact]
@@ -42,7 +46,8 @@ public class MonkeyJourneys(ITestOutputHelper output)
             $"{inputs} inputs, {launches} launches, {waysHome} ways home, {wallets} wallets read, "
                 + $"until {world.Clock.GetUtcNow():O}"
         );
-        var families = ScreenFamilies.Count(reached).Select(family => $"{family.Family} {family.Visits}");
+        var counted = ScreenFamilies.Count(reached).ToList();
+        var families = counted.Select(family => $"{family.Family} {family.Visits}");
         output.WriteLine($"Families: {string.Join(", ", families)}");
         var visits = reached.Order().CountBy(name => name).Select(screen => $"{screen.Key} {screen.Value}");
         output.WriteLine($"Visits: {string.Join(", ", visits)}");
@@ -51,6 +56,9 @@ public class MonkeyJourneys(ITestOutputHelper output)
             reached.ToHashSet()
         );
         Assert.DoesNotContain(DeveloperMode.SceneName, reached);
+        // A long run that never found a family says a way into it is gone; the short run is too short to tell.
+        if (inputs >= LongRun)
+            Assert.DoesNotContain(counted, family => family.Visits == 0 && family.Family != DeveloperFamily);
     }
 
     /// <summary>Launches take turns: a newcomer, a restart, a veteran with prizes waiting, a restart.</summary>
