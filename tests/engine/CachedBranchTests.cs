@@ -79,6 +79,34 @@ public class CachedBranchTests : StageTest
             Assert.Equal(drawn.Operations, Draw().Operations);
     }
 
+    [Fact]
+    public void A_window_takes_one_picture_a_frame_and_draws_the_rest_meanwhile()
+    {
+        Platform.HasWindow = true;
+        branch.Destroy();
+        Frame();
+        static CachedBranch Boxes(float x) =>
+            new CachedBranch { new Box(Color.White).Sized(50), new Box(Color.Black).Sized(30).At(60, 0) }.At(
+                x,
+                0
+            );
+        Show(Boxes(-200));
+        Show(Boxes(200));
+        var drawn = Draw();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Frame();
+            Draw();
+        }
+        Frame();
+        var first = Draw();
+        Frame();
+        var both = Draw();
+
+        Assert.True(both.Operations < first.Operations && first.Operations < drawn.Operations);
+        AssertAlike(drawn, both);
+    }
+
     /// <summary>The same tree drawn in the same place without a picture.</summary>
     private RecordedFrame Plainly()
     {
