@@ -22,14 +22,19 @@ public sealed partial class ChestShopItem
             Theme.Tile(Tone.Red, TileSize.X, TileSize.Y).With(gleam),
             titleTxt.At(0, 176),
             Theme.Halo(rays: 300, glow: 250).At(0, 30),
-            new Image("shop/cushion").Sized(250, 100).At(0, -64),
-            chest.At(0, 14),
+            // What lies over the turning rays is kept as one picture while it holds still; the glints, which
+            // cover nothing of it, are drawn after it so that they leave it still.
+            new CachedBranch("OverRays")
+            {
+                new Image("shop/cushion").Sized(250, 100).At(0, -64),
+                chest.At(0, 14),
+                new Image(Tone.Gold.Art("button"))
+                    .Sized(240, 100)
+                    .At(0, -166)
+                    .With(Theme.Amount("icons/coin", priceTxt).MirroredToReading()),
+            }.Stretched(),
             new StarShineItem(46).At(-94, 96).Set(star => star.LoopShine()),
             new StarShineItem(34).At(100, 40).Set(star => star.LoopShine()),
-            new Image(Tone.Gold.Art("button"))
-                .Sized(240, 100)
-                .At(0, -166)
-                .With(Theme.Amount("icons/coin", priceTxt).MirroredToReading()),
         }.Sized(TileSize.X, TileSize.Y);
         return button = Theme.Pressable(look);
     }

@@ -35,11 +35,12 @@ public sealed partial class EmoteShopItem
         {
             Theme.Tile(Tone.Teal, TileSize.X, TileSize.Y).With(gleam),
             Theme.Halo(rays: 300, glow: 250).At(0, EmoteY).Set(halo => halo.Opacity = 0.6f),
-            Theme.Well(230, 56).At(0, EmoteY - 96),
-            emote.At(0, EmoteY),
+            // What lies over the turning rays is kept as one picture while it holds still; the glint, which
+            // covers nothing of it, is drawn after it so that it leaves it still.
+            new CachedBranch("OverRays") { Theme.Well(230, 56).At(0, EmoteY - 96), emote.At(0, EmoteY) }
+                .With(Status)
+                .Stretched(),
             new StarShineItem(44).At(-96, 150).Set(star => star.LoopShine()),
-        }
-            .With(Status)
-            .Sized(TileSize.X, TileSize.Y);
+        }.Sized(TileSize.X, TileSize.Y);
     }
 }
