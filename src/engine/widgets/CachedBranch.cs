@@ -27,6 +27,9 @@ public class CachedBranch : Node
         var linear = new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22);
         var same = taken is { } print && print.Print == lastPrint && linear == lastLinear;
         (lastPrint, lastLinear) = (taken?.Print ?? 0, linear);
+        // Nothing of it reaches the surface, as for a row that a list has scrolled away.
+        if (taken is { Area.Size: var size } && size == Vector2.Zero)
+            return;
         if (
             taken is not { } drawing
             || !picture.TryDraw(
