@@ -16,6 +16,10 @@ public class Shine : Behaviour
         ),
     };
 
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKPaint through = new();
+
+    private readonly ShapeOutline outline = new();
     private Image? shape;
     private float elapsed;
 
@@ -80,24 +84,42 @@ public class Shine : Behaviour
         }
         else if (painter.Shows(shape.Bounds, strength))
         {
-            painter.PushLayer(shape.Bounds);
-            shape.DrawSprite(painter, strength, SKBlendMode.SrcOver);
-            DrawBand(painter, shape.Bounds, SKBlendMode.SrcIn, alpha: 1);
-            painter.Pop();
+            // The band coloured through the picture's outline in one draw, where a layer would cost a surface.
+            if (outline.Of(painter, shape) is { } cut)
+                DrawThrough(painter, cut, shape.Bounds, strength.A * own.Opacity);
+            else
+            {
+                painter.PushLayer(shape.Bounds);
+                shape.DrawSprite(painter, strength, SKBlendMode.SrcOver);
+                DrawBand(painter, shape.Bounds, SKBlendMode.SrcIn, alpha: 1);
+                painter.Pop();
+            }
         }
         painter.State = own;
+    }
+
+    /// <summary>Draws the band only where an outline of the picture, in pixels, is opaque.</summary>
+    private void DrawThrough(Painter painter, (SKImage Image, Vector2 Corner) cut, Rect bounds, float alpha)
+    {
+        painter.UseLocalSpace();
+        PlaceBand(painter.Canvas, bounds);
+        var toBand = painter.Canvas.TotalMatrix;
+        painter.Canvas.SetMatrix(SKMatrix.CreateTranslation(cut.Corner.X, cut.Corner.Y));
+        // The band's own space, as seen from the outline's pixels.
+        using var placed = band.Shader.WithLocalMatrix(
+            SKMatrix.CreateTranslation(-cut.Corner.X, -cut.Corner.Y).PreConcat(toBand)
+        );
+        (through.Shader, through.Color) = (placed, Color.White.WithAlpha(alpha).ToSkia());
+        painter.Canvas.DrawImage(cut.Image, 0, 0, Exact, through);
+        through.Shader = null;
     }
 
     private void DrawBand(Painter painter, Rect bounds, SKBlendMode blend, float alpha)
     {
         var diagonal = bounds.Size.Length();
         var halfWidth = diagonal * BandWidth / 2;
-        var progress = Ease.InOutSine.Evaluate(elapsed / Duration) * 2 - 1;
         painter.UseLocalSpace();
-        painter.Canvas.Translate(bounds.Center.X, bounds.Center.Y);
-        painter.Canvas.RotateDegrees(SlantDegrees);
-        painter.Canvas.Translate(progress * (diagonal / 2 + halfWidth), 0);
-        painter.Canvas.Scale(halfWidth);
+        PlaceBand(painter.Canvas, bounds);
         (band.BlendMode, band.Color) = (blend, Color.White.WithAlpha(alpha).ToSkia());
         // Cutting out has to reach every pixel; painting needs only the band itself.
         var reach = diagonal / halfWidth;
@@ -106,4 +128,18 @@ public class Shine : Behaviour
         else
             painter.Canvas.DrawRect(-1, -reach, 2, 2 * reach, band);
     }
+
+    /// <summary>Turns the canvas from the picture's space to the band's, in which it spans -1 to 1 across.</summary>
+    private void PlaceBand(SKCanvas canvas, Rect bounds)
+    {
+        var diagonal = bounds.Size.Length();
+        var halfWidth = diagonal * BandWidth / 2;
+        var progress = Ease.InOutSine.Evaluate(elapsed / Duration) * 2 - 1;
+        canvas.Translate(bounds.Center.X, bounds.Center.Y);
+        canvas.RotateDegrees(SlantDegrees);
+        canvas.Translate(progress * (diagonal / 2 + halfWidth), 0);
+        canvas.Scale(halfWidth);
+    }
+
+    protected override void OnDestroyed() => outline.Dispose();
 }
