@@ -42,14 +42,14 @@ public class RequestTests
             async (player, peer) =>
             {
                 var client = await player.Connect();
-                var mainThread = Environment.CurrentManagedThreadId;
                 peer.Answer("/x", """{"Value":7}""");
 
                 var reply = await client.ApiGetAsync<ThreadNoting>("/x");
 
+                // Told by the context, not the thread: a windowless host runs its frames on pool threads.
                 Assert.Equal(7, reply.Value);
-                Assert.NotEqual(mainThread, reply.ParsedOn);
-                Assert.Equal(mainThread, Environment.CurrentManagedThreadId);
+                Assert.NotSame(Stage.Context, reply.ParsedIn);
+                Assert.Same(Stage.Context, SynchronizationContext.Current);
             }
         );
 
@@ -160,10 +160,10 @@ public class RequestTests
         public int Value { get; set; }
 
         [JsonIgnore]
-        public int ParsedOn { get; private set; }
+        public SynchronizationContext? ParsedIn { get; private set; }
 
         [System.Runtime.Serialization.OnDeserialized]
         private void NoteThread(System.Runtime.Serialization.StreamingContext context) =>
-            ParsedOn = Environment.CurrentManagedThreadId;
+            ParsedIn = SynchronizationContext.Current;
     }
 }
