@@ -10,6 +10,20 @@ internal sealed class FrameSamples
 
     public long Bytes { get; private set; }
 
+    /// <summary>A frame this long is slow enough to trace.</summary>
+    private const double Slow = 50;
+
+    /// <summary>With the frame trace on, where the time of each slow frame went.</summary>
+    public List<(double Milliseconds, List<(string Phase, double Milliseconds)> Phases)> SlowFrames { get; } =
+    [];
+
+    /// <summary>Keeps the phases of the frame just added if it is slow.</summary>
+    public void Trace(Func<List<(string Phase, double Milliseconds)>> phases)
+    {
+        if (FrameTrace.Enabled && Milliseconds[^1] >= Slow)
+            SlowFrames.Add((Milliseconds[^1], phases()));
+    }
+
     public void Add(double milliseconds, double drawing, long bytes)
     {
         Milliseconds.Add(milliseconds);

@@ -37,6 +37,7 @@ if (args.Except(benchmarks.Select(benchmark => benchmark.Name)).Any())
 if (args is not [var chosen])
     return (args.Length > 0 ? args : benchmarks.Select(benchmark => benchmark.Name)).Max(RunApart);
 
+FrameTrace.Enabled = Environment.GetEnvironmentVariable("TAVORIN_FRAME_TRACE") is { Length: > 0 };
 var errors = 0;
 EngineLog.Logged += (severity, message, stackTrace) =>
 {

@@ -6,6 +6,26 @@ internal static class Report
     public static void Line(string name, double value, string unit) =>
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##} {unit}"));
 
+    /// <summary>Where a frame's time went, on the error stream, so that the figures stay one a line.</summary>
+    public static void Phases(
+        string name,
+        List<(double Milliseconds, List<(string Phase, double Milliseconds)> Phases)> frames
+    )
+    {
+        foreach (var (milliseconds, phases) in frames)
+        {
+            var spent = phases.Where(phase =>
+                phase.Phase != "idle"
+                && (phase.Milliseconds >= 2 || phase.Phase.StartsWith(' ') && phase.Milliseconds > 0)
+            );
+            Console.Error.WriteLine(
+                FormattableString.Invariant(
+                    $"{name} {milliseconds:0} ms: {string.Join(", ", spent.Select(phase => $"{phase.Phase} {phase.Milliseconds:0.#}"))}"
+                )
+            );
+        }
+    }
+
     public static double Median(IReadOnlyCollection<double> samples) =>
         samples.Order().ElementAt(samples.Count / 2);
 

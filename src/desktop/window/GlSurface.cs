@@ -72,7 +72,9 @@ internal sealed unsafe class GlSurface : IFrameSurface
     public void Present()
     {
         context.Flush();
+        FrameTrace.Mark("flush");
         SDL_GL_SwapWindow(window);
+        FrameTrace.Mark("swap");
     }
 
     public long TextureBytes
@@ -94,7 +96,9 @@ internal sealed unsafe class GlSurface : IFrameSurface
 
     // GLX hands out an address for any name at all, and Skia would call the made-up EGL ones.
     private static nint FindFunction(string name) =>
-        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+        name.StartsWith("egl", StringComparison.Ordinal)
+            ? 0
+            : GlCallTrace.Wrap(name, SDL_GL_GetProcAddress(name));
 
     private void ReleaseTarget()
     {

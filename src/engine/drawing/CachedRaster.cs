@@ -3,6 +3,9 @@ namespace Tavorin.Engine;
 /// <summary>A sprite as pixels, at so many pixels to its unit.</summary>
 internal sealed class CachedRaster(SKImage image, Vector2 density) : IDisposable
 {
+    private const int FramesToSettle = 40;
+
+    private readonly long madeIn = Time.Frame;
     private SKShader? shader;
 
     public SKImage Image => image;
@@ -11,6 +14,9 @@ internal sealed class CachedRaster(SKImage image, Vector2 density) : IDisposable
 
     /// <summary>The frame in which it was last drawn.</summary>
     public long LastUsed { get; set; } = Time.Frame;
+
+    /// <summary>Made long enough ago that a node popping in with it has come to rest.</summary>
+    public bool IsSettled => Time.Frame - madeIn > FramesToSettle;
 
     public SKShader Shader =>
         shader ??= image.ToShader(

@@ -6,6 +6,12 @@ public sealed partial class Painter
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>
+    /// A picture shown at less than this share of its pixels is sampled from smaller copies of itself, so that
+    /// it does not sparkle.
+    /// </summary>
+    private const float ShrunkShare = 0.45f;
+
     private readonly SKPaint paint = new();
     private readonly SKPaint layerPaint = new();
     private readonly SKPaint plainPaint = new();
@@ -64,8 +70,8 @@ public sealed partial class Painter
         if (!Shows(rect, tint))
             return;
         var stretch = rect.Size / sprite.Size;
-        if (sprite.Raster(stretch * State.PixelScale, stretch * restDensity) is { } image)
-            Draw(image, rect, tint, blend);
+        if (sprite.RasterFor(stretch * State.PixelScale, stretch * restDensity) is { } raster)
+            Draw(raster.Image, rect, tint, blend, mayShrink: !sprite.IsVector);
         else
             Miss(rect);
     }
@@ -98,18 +104,48 @@ public sealed partial class Painter
         var (left, top) = ((int)(sprite.Slice.Left * density.X), (int)(sprite.Slice.Top * density.Y));
         var right = Math.Max(left + 1, image.Width - (int)(sprite.Slice.Right * density.X));
         var bottom = Math.Max(top + 1, image.Height - (int)(sprite.Slice.Bottom * density.Y));
-        var pixels = rect.Size * density / borderScale;
-        UsePixelsOf(rect, pixels);
-        canvas.DrawImageNinePatch(
+        DrawSliced(
             image,
             new SKRectI(left, top, right, bottom),
+            rect,
+            rect.Size * density / borderScale,
+            tint,
+            blend
+        );
+    }
+
+    /// <param name="pixels">The size that the image's borders keep, in its own pixels.</param>
+    internal void DrawSliced(
+        SKImage image,
+        SKRectI middle,
+        Rect rect,
+        Vector2 pixels,
+        Color tint,
+        SKBlendMode blend
+    )
+    {
+        UsePixelsOf(rect, pixels);
+        var since = FrameTrace.Now;
+        canvas.DrawImageNinePatch(
+            image,
+            middle,
             new SKRect(0, 0, pixels.X, pixels.Y),
             SKFilterMode.Linear,
             ImagePaint(tint, blend)
         );
+        FrameTrace.Within("sliced", since);
     }
 
-    public void Draw(SKImage image, Rect rect, Color tint, SKBlendMode blend = SKBlendMode.SrcOver)
+    public void Draw(SKImage image, Rect rect, Color tint, SKBlendMode blend = SKBlendMode.SrcOver) =>
+        Draw(image, rect, tint, blend, mayShrink: true);
+
+    /// <param name="mayShrink">
+    /// False for a picture that is made again at the size where it comes to rest, as a text or vector art is:
+    /// shrunk only on its way, as it pops in, it would want smaller copies of itself for nothing, and a software
+    /// OpenGL driver took 60 to 110 ms to make them for each new picture, finishing all that the frame had
+    /// drawn so far.
+    /// </param>
+    internal void Draw(SKImage image, Rect rect, Color tint, SKBlendMode blend, bool mayShrink)
     {
         if (printing)
         {
@@ -119,13 +155,10 @@ public sealed partial class Painter
         var pixels = new Vector2(image.Width, image.Height);
         var shown = rect.Size * State.PixelScale / pixels;
         UsePixelsOf(rect, pixels);
-        canvas.DrawImage(
-            image,
-            0,
-            0,
-            Math.Max(shown.X, shown.Y) < 0.45f ? Shrunk : Smooth,
-            ImagePaint(tint, blend)
-        );
+        var since = FrameTrace.Now;
+        var isShrunk = mayShrink && Math.Max(shown.X, shown.Y) < ShrunkShare;
+        canvas.DrawImage(image, 0, 0, isShrunk ? Shrunk : Smooth, ImagePaint(tint, blend));
+        FrameTrace.Within(isShrunk ? "images shrunk" : "images", since);
     }
 
     public void Fill(Rect rect, Color color, float cornerRadius = 0)

@@ -31,6 +31,7 @@ internal static class Renderer
         painter.Begin(canvas, viewport);
         var stage = painter.State;
         painter.PushClip(Stage.Bounds);
+        DriverWarmUp.Draw(painter);
         CollectPasses();
         foreach (var (node, order) in passes)
         {
@@ -40,11 +41,13 @@ internal static class Renderer
         }
         canvas.RestoreToCount(depth);
         RasterBudget.Close();
+        FrameTrace.Mark("draw");
 
         if (Math.Abs(Time.RealElapsed - lastSweep) < SweepEverySeconds)
             return;
         lastSweep = Time.RealElapsed;
         Sprite.ReleaseRasters(keptPixels: (long)(CanvasesKept * CanvasPixels), keepShown: true);
+        FrameTrace.Mark("sweep");
     }
 
     public static void DrawInTreeOrder(Node node, Painter painter)

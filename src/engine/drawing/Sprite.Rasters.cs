@@ -13,6 +13,9 @@ public sealed partial class Sprite
     private const float MostMagnified = 1.15f;
     private const float MostShrunk = 1.4f;
 
+    /// <summary>Art shown at less than this share of its raster's pixels would sparkle.</summary>
+    private const float ShrunkShare = 0.45f;
+
     /// <summary>Art that is blown up further than this is on its way in or out, and may blur.</summary>
     private const float MostZoom = 3;
 
@@ -56,6 +59,11 @@ public sealed partial class Sprite
         if ((Nearest(needed, needed / MostMagnified, ideal * MostShrunk) ?? Make(ideal)) is not { } raster)
             return null;
         raster.LastUsed = Time.Frame;
+
+        // Art that stays much smaller than its raster gets one of its own size, which draws as smoothly as a
+        // picture sampled from smaller copies of itself, and costs the graphics driver none.
+        if (raster.IsSettled && Vector2.LessThanAny(needed, raster.Density * ShrunkShare))
+            MakeInBackground(needed);
         return raster;
     }
 
@@ -137,6 +145,7 @@ public sealed partial class Sprite
             return null;
         rasters.Add(Rasterise(drawing, density));
         RasterBudget.Spend(started);
+        FrameTrace.Within("rasters", started);
         return rasters[^1];
     }
 

@@ -14,6 +14,9 @@ public sealed partial class Sprite
     private static readonly ConcurrentDictionary<string, Sprite?> loaded = new();
 
     private readonly Lazy<SKPicture?>? vector;
+
+    /// <summary>Vector art, rasterised at the sizes it is shown at; otherwise a decoded image of fixed pixels.</summary>
+    internal bool IsVector => vector is not null;
     private readonly CachedRaster? bitmap;
 
     private Sprite(string path, string file)

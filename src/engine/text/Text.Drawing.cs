@@ -35,7 +35,7 @@ public partial class Text
             matrix.Translation += Vector2.Round(topLeft) - topLeft;
             painter.State = state with { Matrix = matrix };
         }
-        painter.Draw(image, rect, tint);
+        painter.Draw(image, rect, tint, SKBlendMode.SrcOver, mayShrink: false);
         painter.State = state;
     }
 
@@ -55,9 +55,11 @@ public partial class Text
         if (!isAtRest)
             density = Math.Min(Math.Max(density, painter.ViewScale), ink.HighestDensity);
         ReleasePicture();
+        var since = FrameTrace.Now;
         var image = SharesPicture
             ? SharedTextPictures.Get(Value, Font, Bold, ink, density)
             : ink.Rasterise(density);
+        FrameTrace.Within("text pictures", since);
         picture = (image, ink, density);
         return picture.Value;
     }

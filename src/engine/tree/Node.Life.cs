@@ -92,7 +92,9 @@ public partial class Node
         if (isStarted)
             return false;
         isStarted = true;
+        var since = FrameTrace.Now;
         EngineLog.Guard(static node => node.OnStarted(), this);
+        FrameTrace.Within("started", GetType(), since);
         return true;
     }
 
@@ -128,7 +130,9 @@ public partial class Node
         if (!isCreated)
         {
             isCreated = true;
+            var since = FrameTrace.Now;
             EngineLog.Guard(static node => node.OnCreated(), this);
+            FrameTrace.Within("created", GetType(), since);
         }
         foreach (var child in children.ToArray())
         {

@@ -43,22 +43,32 @@ public static partial class Stage
     {
         Time.BeginFrame();
         RunPosted();
+        FrameTrace.Mark("posted");
         StartNewcomers();
+        FrameTrace.Mark("start");
         Tell(static node => node.RunUpdate());
+        FrameTrace.Mark("update");
         Routine.StepAll(endOfFrame: false);
+        FrameTrace.Mark("routines");
         Tween.AdvanceAll(Time.Delta);
         Input.EndFrame();
         DestroyDoomed();
+        FrameTrace.Mark("tweens");
         SwitchScene();
+        FrameTrace.Mark("scene");
 
         // What was switched on during this frame is set up before it is first drawn.
         StartNewcomers();
+        FrameTrace.Mark("start");
         Tell(static node => node.RunEndOfFrame());
         Routine.StepAll(endOfFrame: true);
         DestroyDoomed();
+        FrameTrace.Mark("end of frame");
         EngineLog.Guard(static root => root.RefreshLayout(), Root);
+        FrameTrace.Mark("layout");
         Input.RefreshHover();
         Prefs.Save();
+        FrameTrace.Mark("hover");
     }
 
     /// <summary>Draws the canvas as large as fits the surface, with bars where the shapes differ.</summary>

@@ -8,7 +8,9 @@ public abstract class Widget : Node
 {
     protected Widget()
     {
+        var since = FrameTrace.Now;
         Root = Add(Build());
+        FrameTrace.Within("built", GetType(), since);
         if (Root.Anchor == Anchor.Fill)
         {
             Anchor = Anchor.Fill;

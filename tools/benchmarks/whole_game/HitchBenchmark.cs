@@ -41,8 +41,10 @@ internal static class HitchBenchmark
 
                 async Task<double> Longest(string name, Func<Task> doing)
                 {
-                    var slowest = (await game.Record(doing, fromItsStart: true)).Milliseconds.Max();
+                    var frames = await game.Record(doing, fromItsStart: true);
+                    var slowest = frames.Milliseconds.Max();
                     Report.Line($"longest_frame_{name}", slowest, "ms");
+                    Report.Phases(name, frames.SlowFrames);
                     longest = Math.Max(longest, slowest);
                     return slowest;
                 }

@@ -73,9 +73,11 @@ internal sealed class WindowedGame : IRunningGame
     public void RunPosted()
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
+        FrameTrace.Mark("idle");
         work.Start();
         game.RunPosted();
         work.Stop();
+        FrameTrace.Mark("posted before");
         postedBytes += GC.GetAllocatedBytesForCurrentThread() - Math.Max(allocated, recordingStart);
     }
 
@@ -83,8 +85,10 @@ internal sealed class WindowedGame : IRunningGame
     {
         sound ??= new SoundDevice();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
+        FrameTrace.Mark("idle");
         work.Start();
         game.Frame();
+        FrameTrace.Mark("frame and script");
         if (Ended.IsCompleted)
             return;
         var drawing = Stopwatch.GetTimestamp();
@@ -95,6 +99,7 @@ internal sealed class WindowedGame : IRunningGame
             Stopwatch.GetElapsedTime(drawing).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - Math.Max(allocated, recordingStart) + postedBytes
         );
+        recording?.Trace(FrameTrace.Phases);
         work.Reset();
         postedBytes = 0;
 
@@ -103,6 +108,7 @@ internal sealed class WindowedGame : IRunningGame
             Thread.Sleep(rest);
         sinceLastFrame.Restart();
         game.Log.Clear();
+        FrameTrace.Begin();
     }
 
     public void Abort(Exception reason) => game.Abort(reason);

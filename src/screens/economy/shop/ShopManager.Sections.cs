@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Bingo.Economy;
 
 public sealed partial class ShopManager
@@ -5,21 +7,41 @@ public sealed partial class ShopManager
     private static ZuvuvEzu Server => ZuvuvEzu.Instance;
     private static Catalog Catalog => Server.Catalog;
 
+    /// <summary>The time that building sections may take of a frame, in milliseconds.</summary>
+    private const double BuildingPerFrame = 12;
+
     /// <summary>
     /// The sections in the order of the list. Each is built by the file that sells it; a section whose file is
-    /// not there, or that has nothing to offer, takes no room.
+    /// not there, or that has nothing to offer, takes no room. Built all in one frame, they held it up for a
+    /// tenth of a second, so a frame builds only as many as its share allows.
     /// </summary>
-    private void BuildSections()
+    private IEnumerator<Wait> BuildSections()
     {
-        InitFreeRewardPacks();
-        InitBundlePacks();
-        InitDailyPacks();
-        InitBoosterPacks();
-        InitBuyableChestPacks();
-        InitCoinPackages();
-        InitKeyPackages();
-        InitOrbsPackages();
-        InitGiftCodePack();
+        Action[] sections =
+        [
+            () => InitFreeRewardPacks(),
+            () => InitBundlePacks(),
+            () => InitDailyPacks(),
+            () => InitBoosterPacks(),
+            () => InitBuyableChestPacks(),
+            () => InitCoinPackages(),
+            () => InitKeyPackages(),
+            () => InitOrbsPackages(),
+            () => InitGiftCodePack(),
+        ];
+        // The frame that asks has work enough of its own, such as opening the menu.
+        yield return Wait.NextFrame;
+        var frameStart = Stopwatch.GetTimestamp();
+        foreach (var section in sections)
+        {
+            if (Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds >= BuildingPerFrame)
+            {
+                yield return Wait.NextFrame;
+                frameStart = Stopwatch.GetTimestamp();
+            }
+            section();
+        }
+        sectionsBuilt.TrySetResult();
     }
 
     partial void InitFreeRewardPacks();

@@ -20,6 +20,10 @@ public sealed partial class ShopManager : Widget
     private readonly Dictionary<ShopType, float> headersPosY = [];
     private ShopType? jumpOnceBuilt;
     private bool isInited;
+    private Task? building;
+
+    /// <summary>Completes once the last section is built, or the shop is gone before that.</summary>
+    private readonly TaskCompletionSource sectionsBuilt = new();
 
     /// <summary>A section of the shop. The first three are also the kinds of wallet counter.</summary>
     public enum ShopType
@@ -56,15 +60,21 @@ public sealed partial class ShopManager : Widget
         }
     }
 
-    /// <summary>Builds every section from the catalog, settings and profile of now. Only the first call builds.</summary>
-    public void InitShop()
+    /// <summary>
+    /// Builds every section from the catalog, settings and profile of now, a few a frame, and completes once the
+    /// last is built. Only the first call builds; a later one completes with it.
+    /// </summary>
+    public Task InitShop() => building ??= BuildList();
+
+    private async Task BuildList()
     {
-        if (IsBuilt)
-            return;
-        IsBuilt = true;
         Init();
         logger.Swallow(Sprite.Preload(Art));
-        BuildSections();
+        StartRoutine(BuildSections());
+        await sectionsBuilt.Task;
+        if (IsDestroyed)
+            return;
+        IsBuilt = true;
         (waiting.Active, list.Active) = (false, true);
         if (jumpOnceBuilt is { } wanted)
             GoTo(wanted);
@@ -86,6 +96,9 @@ public sealed partial class ShopManager : Widget
     }
 
     protected override void OnEnabled() => AnalyticsManager.Instance?.CheckShop();
+
+    // Whoever waits for the sections goes on, and finds the shop gone.
+    protected override void OnDestroyed() => sectionsBuilt.TrySetResult();
 
     /// <summary>Finds each header where the list has laid it out, which is known only now.</summary>
     private void SetPos()

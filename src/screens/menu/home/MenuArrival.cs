@@ -6,8 +6,8 @@ namespace Bingo.Menu;
 /// What the menu does each time it opens: reloads the profile after a match, counts the numbers up, points the hint
 /// bubble, and runs the popup queue from what the server has waiting.
 /// </summary>
-/// <param name="prepareScreens">Builds what the catalog fills, once the catalog and settings are synced.</param>
-internal sealed class MenuArrival(MenuManager menu, Action prepareScreens)
+/// <param name="prepareScreens">Builds what the catalog fills, once the catalog and settings are synced; over several frames.</param>
+internal sealed class MenuArrival(MenuManager menu, Func<Task> prepareScreens)
 {
     private static readonly ULogger logger = LogManager.GetLogger<MenuArrival>();
 
@@ -29,7 +29,7 @@ internal sealed class MenuArrival(MenuManager menu, Action prepareScreens)
         // The shop and the popup queue are to read the same catalog and settings.
         await Server.ConfigurationSynced;
         if (!menu.IsDestroyed)
-            prepareScreens();
+            await prepareScreens();
 
         if (menu.IsDestroyed)
         {

@@ -46,6 +46,10 @@ public sealed class Loading(string nextSceneName) : Widget
     {
         yield return Wait.Until(() => Time.Frame > FramesUntilShown);
 
+        // The driver learns the game's ways of drawing under the title, not in the menu's first frames.
+        if (App.Platform.HasWindow)
+            DriverWarmUp.Start();
+
         var configured = Config.Instance.defaultLanguage ?? Localize.Language.English;
         SetLocatizationSetting(Prefs.GetString(SavedPrefKeys.DefaultLanguage, configured));
 
