@@ -51,9 +51,11 @@ public static partial class Stage
         Routine.StepAll(endOfFrame: false);
         FrameTrace.Mark("routines");
         Tween.AdvanceAll(Time.Delta);
-        Input.EndFrame();
-        DestroyDoomed();
         FrameTrace.Mark("tweens");
+        Input.EndFrame();
+        FrameTrace.Mark("input");
+        DestroyDoomed();
+        FrameTrace.Mark("destroys");
         SwitchScene();
         FrameTrace.Mark("scene");
 

@@ -15,33 +15,53 @@ public sealed partial class ShopManager
     /// not there, or that has nothing to offer, takes no room. Built all in one frame, they held it up for a
     /// tenth of a second, so a frame builds only as many as its share allows.
     /// </summary>
-    private IEnumerator<Wait> BuildSections()
-    {
-        Action[] sections =
+    private static Action[] Sections(ShopManager shop) =>
         [
-            () => InitFreeRewardPacks(),
-            () => InitBundlePacks(),
-            () => InitDailyPacks(),
-            () => InitBoosterPacks(),
-            () => InitBuyableChestPacks(),
-            () => InitCoinPackages(),
-            () => InitKeyPackages(),
-            () => InitOrbsPackages(),
-            () => InitGiftCodePack(),
+            () => shop.InitFreeRewardPacks(),
+            () => shop.InitBundlePacks(),
+            () => shop.InitDailyPacks(),
+            () => shop.InitBoosterPacks(),
+            () => shop.InitBuyableChestPacks(),
+            () => shop.InitCoinPackages(),
+            () => shop.InitKeyPackages(),
+            () => shop.InitOrbsPackages(),
+            () => shop.InitGiftCodePack(),
         ];
+
+    private IEnumerator<Wait> BuildSections(Queue<Action> sections)
+    {
         // The frame that asks has work enough of its own, such as opening the menu.
         yield return Wait.NextFrame;
         var frameStart = Stopwatch.GetTimestamp();
-        foreach (var section in sections)
+        while (sections.TryDequeue(out var section))
         {
+            section();
             if (Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds >= BuildingPerFrame)
             {
                 yield return Wait.NextFrame;
                 frameStart = Stopwatch.GetTimestamp();
             }
-            section();
         }
+        FinishBuilding();
+    }
+
+    /// <summary>For a player who asks for a section before the last is built: the rest is built at once.</summary>
+    private void BuildTheRest()
+    {
+        while (unbuilt!.TryDequeue(out var section))
+            section();
+        FinishBuilding();
+    }
+
+    private void FinishBuilding()
+    {
+        if (IsBuilt)
+            return;
+        IsBuilt = true;
+        (waiting.Active, list.Active) = (false, true);
         sectionsBuilt.TrySetResult();
+        if (jumpOnceBuilt is { } wanted)
+            GoTo(wanted);
     }
 
     partial void InitFreeRewardPacks();

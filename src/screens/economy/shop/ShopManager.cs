@@ -20,7 +20,9 @@ public sealed partial class ShopManager : Widget
     private readonly Dictionary<ShopType, float> headersPosY = [];
     private ShopType? jumpOnceBuilt;
     private bool isInited;
-    private Task? building;
+
+    /// <summary>The sections still to build, once the build has begun.</summary>
+    private Queue<Action>? unbuilt;
 
     /// <summary>Completes once the last section is built, or the shop is gone before that.</summary>
     private readonly TaskCompletionSource sectionsBuilt = new();
@@ -62,32 +64,30 @@ public sealed partial class ShopManager : Widget
 
     /// <summary>
     /// Builds every section from the catalog, settings and profile of now, a few a frame, and completes once the
-    /// last is built. Only the first call builds; a later one completes with it.
+    /// last is built. Only the first call builds; a later one completes with it. A section asked for meanwhile
+    /// has the rest built at once.
     /// </summary>
-    public Task InitShop() => building ??= BuildList();
-
-    private async Task BuildList()
+    public Task InitShop()
     {
-        Init();
-        logger.Swallow(Sprite.Preload(Art));
-        StartRoutine(BuildSections());
-        await sectionsBuilt.Task;
-        if (IsDestroyed)
-            return;
-        IsBuilt = true;
-        (waiting.Active, list.Active) = (false, true);
-        if (jumpOnceBuilt is { } wanted)
-            GoTo(wanted);
+        if (unbuilt is null)
+        {
+            Init();
+            logger.Swallow(Sprite.Preload(Art));
+            StartRoutine(BuildSections(unbuilt = new(Sections(this))));
+        }
+        return sectionsBuilt.Task;
     }
 
     /// <summary>Scrolls in a second to a section, its header 100 units below the top. A section not built stays put.</summary>
     public void GoTo(ShopType shopType)
     {
-        if (!IsBuilt)
+        if (!IsBuilt && unbuilt is null)
         {
             jumpOnceBuilt = shopType;
             return;
         }
+        if (!IsBuilt)
+            BuildTheRest();
         SetPos();
         if (!headersPosY.TryGetValue(shopType, out var offset))
             return;

@@ -6,7 +6,7 @@ namespace Bingo.Menu;
 /// What the menu does each time it opens: reloads the profile after a match, counts the numbers up, points the hint
 /// bubble, and runs the popup queue from what the server has waiting.
 /// </summary>
-/// <param name="prepareScreens">Builds what the catalog fills, once the catalog and settings are synced; over several frames.</param>
+/// <param name="prepareScreens">Builds what the catalog fills, once the catalog and settings are synced, over several frames.</param>
 internal sealed class MenuArrival(MenuManager menu, Func<Task> prepareScreens)
 {
     private static readonly ULogger logger = LogManager.GetLogger<MenuArrival>();
@@ -28,8 +28,10 @@ internal sealed class MenuArrival(MenuManager menu, Func<Task> prepareScreens)
 
         // The shop and the popup queue are to read the same catalog and settings.
         await Server.ConfigurationSynced;
+        // Built over the next frames, while the popup queue asks the server what waits; a popup that sends the
+        // player to a section of the shop is taken there once it is built.
         if (!menu.IsDestroyed)
-            await prepareScreens();
+            logger.Swallow(prepareScreens());
 
         if (menu.IsDestroyed)
         {
