@@ -22,7 +22,6 @@ public class DriverWarmUpTests : StageTest
             Assert.Equal(untouched, Picture());
         }
 
-        // Frames of an eighth of a second are slow, so each met only one way of drawing.
         Assert.Equal(DriverWarmUp.Count, frames);
         Assert.True(frames > 50, $"Only {frames} ways of drawing were tried.");
     }

@@ -8,15 +8,6 @@ namespace Tavorin.Engine;
 /// </summary>
 public static class DriverWarmUp
 {
-    /// <summary>
-    /// More new programs than this in one frame could hold the title screen itself too long: each took a software
-    /// driver 15 to 50 ms.
-    /// </summary>
-    private const int MostPerFrame = 2;
-
-    /// <summary>After a frame this long only one more program is met in the next.</summary>
-    private const float SlowFrameSeconds = 1 / 30f;
-
     /// <summary>Small, so that the draws cost the driver no more than their programs.</summary>
     private const float Side = 24;
 
@@ -50,7 +41,7 @@ public static class DriverWarmUp
     /// <summary>How many ways there are to draw, which is how many steps a whole warm-up takes.</summary>
     public static int Count => Steps().Count;
 
-    /// <summary>Begins drawing the ways, from the next frame, under whatever the scene draws.</summary>
+    /// <summary>Begins drawing the ways, from the next frame, under whatever the scene draws, until <see cref="Stop"/>.</summary>
     public static void Start()
     {
         steps = Steps();
@@ -59,23 +50,23 @@ public static class DriverWarmUp
         pattern = new CachedRaster(MakeImage(SKColorType.Bgra8888), Vector2.One);
     }
 
-    /// <summary>Drawn first in a frame, under the scene, with the painter in the canvas's space.</summary>
+    /// <summary>
+    /// Drawn first in a frame, under the scene, with the painter in the canvas's space: one way a frame, since
+    /// each took a software driver 15 to 90 ms, by the machine's load.
+    /// </summary>
     internal static void Draw(Painter painter)
     {
         if (!IsRunning)
             return;
         var stage = painter.State;
-        var count = Time.RealDelta > SlowFrameSeconds ? 1 : MostPerFrame;
-        for (var i = 0; i < count && IsRunning; i++)
-        {
-            EngineLog.Guard(steps![next++], painter);
-            painter.State = stage;
-        }
+        EngineLog.Guard(steps![next++], painter);
+        painter.State = stage;
         if (!IsRunning)
-            Finish();
+            Stop();
     }
 
-    private static void Finish()
+    /// <summary>Leaves what is left to be compiled when it is first drawn, as for a screen that needs its frames.</summary>
+    public static void Stop()
     {
         foreach (var image in images)
             image.Dispose();

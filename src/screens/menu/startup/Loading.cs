@@ -42,13 +42,25 @@ public sealed class Loading(string nextSceneName) : Widget
         sky.FadeTo(1, 0.2f).From(0);
     }
 
+    /// <summary>Past the title, a frame is not to carry a new program of the driver's on top of its own work.</summary>
+    private static void StopWarmUpAfterTitle(string scene)
+    {
+        if (scene is SceneName or Initializer.InitScene)
+            return;
+        Stage.SceneLoaded -= StopWarmUpAfterTitle;
+        DriverWarmUp.Stop();
+    }
+
     private IEnumerator<Wait> Boot()
     {
         yield return Wait.Until(() => Time.Frame > FramesUntilShown);
 
         // The driver learns the game's ways of drawing under the title, not in the menu's first frames.
         if (App.Platform.HasWindow)
+        {
             DriverWarmUp.Start();
+            Stage.SceneLoaded += StopWarmUpAfterTitle;
+        }
 
         var configured = Config.Instance.defaultLanguage ?? Localize.Language.English;
         SetLocatizationSetting(Prefs.GetString(SavedPrefKeys.DefaultLanguage, configured));
