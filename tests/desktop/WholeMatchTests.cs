@@ -90,12 +90,19 @@ public sealed class WholeMatchTests : IAsyncLifetime
 
     private async Task<MatchRoom> SitDown(WindowPlayer player)
     {
-        await player.Until("the Play button", () => player.GreenButton()?.Y is > -700 and < -520);
+        await player.Until("the Play button", IsPlayShown);
         await player.Until("the table picker", () => player.GreenButton() is null, player.ClickGreenButton);
+        // A fade in the menu can hide the Play button for a moment before the picker has opened.
         await player.Until(
             "the Start button",
             () => player.GreenButton()?.Y < -800,
-            () => player.Click(OnlyCardOnShelf)
+            () =>
+            {
+                if (IsPlayShown())
+                    player.ClickGreenButton();
+                else
+                    player.Click(OnlyCardOnShelf);
+            }
         );
         await player.Until("the waiting list", () => player.GreenButton() is null, player.ClickGreenButton);
         await player.Until("a seat", () => FindRoom() is not null, PassSecond);
@@ -103,6 +110,7 @@ public sealed class WholeMatchTests : IAsyncLifetime
         return FindRoom()!;
 
         void PassSecond() => server.Clock.Advance(TimeSpan.FromSeconds(1));
+        bool IsPlayShown() => player.GreenButton()?.Y is > -700 and < -520;
     }
 
     private async Task FillTheCard(WindowPlayer player, MatchRoom room)
