@@ -23,6 +23,9 @@ public sealed class LeagueTableJourneys
             var page = await player.OpenLeague();
             Assert.Empty(page.leaderboard.Rows);
             Assert.True(player.Sees("Play now"));
+            var tag = Showing(player, "Play now").Parent!.CanvasBounds;
+            Assert.False(InkOf(Showing(player, "Play")).Overlaps(tag));
+            await player.ShotAtRest("league-play-now");
 
             var picker = await OpenTable(player);
             Assert.Equal(round.Id, picker.initData.gameEvent.Id);
@@ -100,4 +103,16 @@ public sealed class LeagueTableJourneys
         await player.Until(() => !player.Sees("NextLine"));
         return picker;
     }
+
+    private static Text Showing(Player player, string phrase) =>
+        player
+            .All<Text>()
+            .Single(text =>
+                text.Reading == Localize.Get(phrase)
+                && text.IsWithin(player.All<Node>().Single(node => node.Name == "LeaguePlay"))
+            );
+
+    /// <summary>The box of the letters themselves, which is narrower than the room the label is given.</summary>
+    private static Rect InkOf(Text text) =>
+        Rect.Around(text.CanvasBounds.Center, text.PreferredSize * (text.CanvasBounds.Width / text.Size.X));
 }

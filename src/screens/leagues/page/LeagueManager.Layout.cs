@@ -39,9 +39,8 @@ public sealed partial class LeagueManager
                 .At(0, -18),
         }.Sized(440, 140);
         play = Theme.Button("Play", Tone.Green, Play).Named("LeaguePlay").Sized(400, 140);
-        playNow = play.Face.Add(
-            Theme.Tag("Play now", 210, Tone.Red).Rotated(-8).At(Anchor.TopRight, -30, -18)
-        );
+        // Hung across the bottom edge, under the label: a corner of the face is too small to clear it.
+        playNow = play.Face.Add(Theme.Tag("Play now", 210, Tone.Red).Rotated(-4).At(Anchor.Bottom, 0, -34));
         // A sign hung across the button, which still answers a press with why it cannot play.
         expiredPanel = Theme
             .Tag("Closed", 330, Tone.Grey)
