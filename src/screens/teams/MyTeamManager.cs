@@ -346,8 +346,8 @@ public sealed partial class MyTeamManager : Widget
     }
 
     /// <summary>
-    /// The length is counted as typed; what is sent keeps only letters and digits. A line left with nothing to
-    /// send, such as only spaces or punctuation, sends nothing.
+    /// The length is counted as typed, so the bound holds whatever the cleaning removes. A line left with
+    /// nothing to send, such as only spaces, sends nothing.
     /// </summary>
     private void OnTyped(string? text)
     {
@@ -358,7 +358,7 @@ public sealed partial class MyTeamManager : Widget
             OverlayCanvas.Instance.ShowToast(Localize.Get("Your text characters are over than limit"));
             return;
         }
-        var cleaned = WordChecker.ToAlphaNumericOnly(text);
+        var cleaned = WordChecker.ToChatLine(text);
         if (cleaned.Length == 0)
             return;
         Teams.SendRoomText(WordChecker.CensorText(cleaned));

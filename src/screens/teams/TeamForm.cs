@@ -18,10 +18,11 @@ public sealed partial class TeamForm(int lowestLevel) : Widget
     public string TypedName => teamNameInput.Input.Value;
     public string Slogan => descriptionInput.Input.Value;
 
-    /// <summary>What is sent: letters and digits only, unified, as the room and the search expect.</summary>
+    /// <summary>The name sent: letters and digits only, unified, as the room and the search expect.</summary>
     public string CleanTitle => WordChecker.Unify(WordChecker.ToAlphaNumericOnly(TypedName), false);
 
-    public string CleanSlogan => WordChecker.ToAlphaNumericOnly(Slogan);
+    /// <summary>The slogan is a sentence, so it keeps its spaces and punctuation.</summary>
+    public string CleanSlogan => WordChecker.ToChatLine(Slogan);
 
     public void ChangeMinLevel(bool increase)
     {

@@ -28,6 +28,7 @@ public class TeamJourneys
                 TeamManager.TabType.RecievedInvitations
             );
             await player.Fill("TeamNameField", "Lantern Keepers");
+            await player.Fill("TeamSloganField", "We light the way, together!");
             await player.Click("BadgeButton");
             await player.UntilSees("BadgePicker");
             await player.ShotAtRest("team-badges");
@@ -44,6 +45,14 @@ public class TeamJourneys
                 screen.selectedTab == TeamManager.TabType.MyTeam && !OverlayCanvas.IsLoading
             );
             Assert.Equal(coins - 300, world.Server.Profile(userId).Coins);
+            // The name keeps only letters and digits; the slogan is a sentence and keeps its spaces.
+            Assert.Equal(
+                ("LanternKeepers", "We light the way, together!"),
+                (
+                    Api.ZuvuvEzu.Instance.TeamHandler.CurrentTeam?.Title,
+                    Api.ZuvuvEzu.Instance.TeamHandler.CurrentTeam?.Slogan
+                )
+            );
             await player.Until(() => !screen.myTeamManager.loadingGo.Active);
             await player.UntilTabsRead(
                 screen,
@@ -54,10 +63,14 @@ public class TeamJourneys
 
             await player.Chat("Hello keepers!");
             await player.Until(() =>
-                screen.myTeamManager.messagesData.Exists(row => row.msg == "Hellokeepers")
+                screen.myTeamManager.messagesData.Exists(row => row.msg == "Hello keepers!")
             );
             Assert.True(
-                screen.myTeamManager.messagesData.Single(row => row.msg == "Hellokeepers").isMyPlayer
+                screen.myTeamManager.messagesData.Single(row => row.msg == "Hello keepers!").isMyPlayer
+            );
+            await player.Chat("سلام بیژن، خوبی؟");
+            await player.Until(() =>
+                screen.myTeamManager.messagesData.Exists(row => row.msg == "سلام بیژن، خوبی؟")
             );
             // The coins spent rise into the wallet's counter as they fade.
             await player.Until(() => !player.Sees("-300"), 8);
@@ -80,9 +93,9 @@ public class TeamJourneys
                     await player.Found(screen, "Star Gazers");
                     var chat = screen.myTeamManager;
                     await player.Until(() => chat.membersCount == 2, Waiting);
-                    await player.Until(() => chat.messagesData.Exists(row => row.msg == "Salam"), Waiting);
+                    await player.Until(() => chat.messagesData.Exists(row => row.msg == "Salam!"), Waiting);
                     await player.Chat("Welcome!");
-                    await player.Until(() => chat.messagesData.Exists(row => row.msg == "Welcome"));
+                    await player.Until(() => chat.messagesData.Exists(row => row.msg == "Welcome!"));
                     // Soon the guest leaves, so this one does not wait for the room to settle.
                     await player.Wait(0.5);
                     await player.Shot("team-chat-two");
@@ -161,7 +174,7 @@ public class TeamJourneys
                     await player.JoinShownTeam(screen);
                     var chat = screen.myTeamManager;
                     await player.Chat("Salam!");
-                    await player.Until(() => chat.messagesData.Exists(row => row.msg == "Welcome"), Waiting);
+                    await player.Until(() => chat.messagesData.Exists(row => row.msg == "Welcome!"), Waiting);
 
                     await player.Click("TeamHeader");
                     await player.UntilSees("TeamInfo");
@@ -204,9 +217,9 @@ public class TeamJourneys
                     await player.Until(() => !screen.myTeamManager.loadingGo.Active);
                     await player.Chat("Hi moon");
                     await player.Until(() =>
-                        screen.myTeamManager.messagesData.Exists(row => row.msg == "Himoon")
+                        screen.myTeamManager.messagesData.Exists(row => row.msg == "Hi moon")
                     );
-                    Assert.DoesNotContain(screen.myTeamManager.messagesData, row => row.msg == "Welcome");
+                    Assert.DoesNotContain(screen.myTeamManager.messagesData, row => row.msg == "Welcome!");
                 },
                 device: "bijan"
             )
@@ -291,7 +304,7 @@ public class TeamJourneys
             );
             await player.ShotAtRest("team-regular-greets");
 
-            await player.Chat("!!!");
+            await player.Chat("   ");
             await player.Chat(new string('a', 20) + new string(' ', 11));
             await player.UntilSees("Your text characters are over than limit");
             await player.Chat(new string('b', 30));

@@ -56,10 +56,10 @@ public static class WeekFriends
                 await player.Until(() => chat.membersCount == 3, seconds: 60);
                 await player.Chat("Salam!");
                 await player.Until(() =>
-                    chat.messagesData.Exists(row => row.msg == "Salam" && row.isMyPlayer)
+                    chat.messagesData.Exists(row => row.msg == "Salam!" && row.isMyPlayer)
                 );
                 await player.Until(
-                    () => chat.messagesData.Exists(row => row.msg == "Welcome" && !row.isMyPlayer),
+                    () => chat.messagesData.Exists(row => row.msg == "Welcome!" && !row.isMyPlayer),
                     seconds: 60
                 );
                 await player.ShotAtRest("week-team-chat");
@@ -100,12 +100,12 @@ public static class WeekFriends
                 var chat = await JoinTeaHouse(player);
                 bijanJoined.SetResult();
                 await player.Until(
-                    () => chat.messagesData.Exists(row => row.msg == "Salam" && !row.isMyPlayer),
+                    () => chat.messagesData.Exists(row => row.msg == "Salam!" && !row.isMyPlayer),
                     seconds: 60
                 );
                 await player.Chat("Welcome!");
                 await player.Until(() =>
-                    chat.messagesData.Exists(row => row.msg == "Welcome" && row.isMyPlayer)
+                    chat.messagesData.Exists(row => row.msg == "Welcome!" && row.isMyPlayer)
                 );
                 await player.Click("Home tab");
             },

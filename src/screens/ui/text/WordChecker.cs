@@ -18,6 +18,14 @@ public static partial class WordChecker
     [GeneratedRegex($"[^A-Za-z0-9{persianChars}]")]
     private static partial Regex alphanumericFilterRE { get; }
 
+    // Besides letters and digits a line of talk keeps the marks people write by, and the non-joiner that
+    // Persian words need; controls and direction overrides, which could make a line read as another, do not pass.
+    [GeneratedRegex($"[^A-Za-z0-9{persianChars}\u06F0-\u06F9\u200C .,!?;:'\"()\\-\u060C\u061B\u061F«»]")]
+    private static partial Regex notChatCharacterRE { get; }
+
+    [GeneratedRegex(@"\s+")]
+    private static partial Regex blankRunRE { get; }
+
     [GeneratedRegex("([A-Za-z0-9$@!üö]+)")]
     private static partial Regex englishRE { get; }
 
@@ -57,6 +65,13 @@ public static partial class WordChecker
     }
 
     public static string ToAlphaNumericOnly(string input) => alphanumericFilterRE.Replace(input, "");
+
+    /// <summary>
+    /// A line of free text as others may see it: words keep their spaces, any run of blanks or line breaks
+    /// becomes one space, and characters outside letters, digits and common punctuation are dropped.
+    /// </summary>
+    public static string ToChatLine(string input) =>
+        blankRunRE.Replace(notChatCharacterRE.Replace(blankRunRE.Replace(input, " "), ""), " ").Trim();
 
     public static string FixUsername(string username) => NotUsernameCharacter.Replace(username, "_");
 

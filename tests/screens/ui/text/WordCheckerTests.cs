@@ -25,6 +25,15 @@ public class WordCheckerTests
     public void Disguised_insults_are_censored_and_innocent_words_are_not(string text, string censored) =>
         Assert.Equal(censored, WordChecker.CensorText(text));
 
+    [Theory]
+    [InlineData("سلام بیژن", "سلام بیژن")]
+    [InlineData("  Hello,\t keepers!\n", "Hello, keepers!")]
+    [InlineData("می\u200Cخوام بازی کنیم؟ «آره»", "می\u200Cخوام بازی کنیم؟ «آره»")]
+    [InlineData("ok \u202Eevil\u202C \u0007 now", "ok evil now")]
+    [InlineData(" \u200F ", "")]
+    public void A_line_of_talk_keeps_its_spaces_and_punctuation_but_not_controls(string typed, string sent) =>
+        Assert.Equal(sent, WordChecker.ToChatLine(typed));
+
     [Fact]
     public void Names_are_stripped_to_the_allowed_characters()
     {
