@@ -28,6 +28,12 @@ public class LeagueCelebrationJourneys
             var celebration = await player.UntilSees<LeagueCelebrationManager>();
             await player.UntilSees("Claim");
             await player.Wait(0.6);
+            // The first place pays keys as well as coins, and both are shown before the claim.
+            var shown = player
+                .All<Text>()
+                .Where(text => text.IsWithin(celebration))
+                .Select(text => text.Reading);
+            Assert.Superset(new HashSet<string> { "500", "30" }, shown.ToHashSet());
             await player.Shot("league-celebration-before");
             await player.Press(Key.Escape);
             Assert.True(celebration.ActiveInTree);

@@ -83,6 +83,45 @@ public class LeaderBoardItemTests
         });
 
     [Fact]
+    public Task A_row_of_a_place_that_pays_several_prizes_shows_each_apart() =>
+        Launcher.Alone(async player =>
+        {
+            var row = (await Scene(player)).Add(new LeaderBoardItem());
+            row.InitLiveOps(
+                new(1, 900, "Bijan", null, "rival"),
+                LeaderBoardItem.LiveOpsdData.Paying(
+                    [
+                        new() { type = ItemType.Coins, amount = 500 },
+                        new() { type = ItemType.Keys, amount = 30 },
+                    ],
+                    GameEvent.EventScoreType.Daubs,
+                    0
+                )
+            );
+            await player.Frames(2);
+
+            var (coins, keys) = (Text(row, "500"), Text(row, "30"));
+            Assert.True(coins.ActiveInTree && keys.ActiveInTree);
+            Assert.False(coins.CanvasBounds.Overlaps(keys.CanvasBounds));
+            Assert.All(
+                new[] { "icons/coins", "icons/key" },
+                path =>
+                    Assert.Contains(
+                        row.Descendants<Image>(),
+                        image => image.Sprite?.Path == path && image.ActiveInTree
+                    )
+            );
+
+            // Filled again with one prize, the row keeps no trace of the second.
+            row.InitLiveOps(
+                new(2, 800, "Dara", null, "other"),
+                new(new() { type = ItemType.Coins, amount = 350 }, GameEvent.EventScoreType.Daubs, 0)
+            );
+            Assert.False(keys.ActiveInTree);
+            Assert.True(Text(row, "350").ActiveInTree);
+        });
+
+    [Fact]
     public Task An_event_row_shows_the_prize_of_its_place_and_none_without_one() =>
         Launcher.Alone(async player =>
         {
@@ -122,6 +161,18 @@ public class LeaderBoardItemTests
                     new(
                         new() { type = ItemType.Coins, amount = 600 },
                         GameEvent.EventScoreType.FastTripleLine,
+                        0
+                    )
+                );
+            list.Add(new LeaderBoardItem())
+                .InitLiveOps(
+                    new(6, 80, "Shirin", "avatar_003", "p6"),
+                    LeaderBoardItem.LiveOpsdData.Paying(
+                        [
+                            new() { type = ItemType.Coins, amount = 500 },
+                            new() { type = ItemType.Keys, amount = 30 },
+                        ],
+                        GameEvent.EventScoreType.Daubs,
                         0
                     )
                 );

@@ -86,12 +86,7 @@ public sealed partial class LeagueCelebrationManager : Widget, IStackable
     private void Init()
     {
         InitBasicInfo();
-        var prize = data.gameEvent.GetLeaguePrizes(data.rank, leagueLevel).FirstOrDefault();
-        if (prize is not null && LiveOpsPrizeData.Default.Find(prize) is { } look)
-        {
-            prizeIcon.Sprite = look.prizeSpr;
-            prizeTxt.Value = $"{prize.amount}";
-        }
+        ShowPrizes(data.gameEvent.GetLeaguePrizes(data.rank, leagueLevel));
         titleTxt.Phrase =
             leagueLevel < maxLeagueLevel
                 ? "Great! you went to the next league!"
@@ -113,6 +108,40 @@ public sealed partial class LeagueCelebrationManager : Widget, IStackable
                 );
             }
         );
+    }
+
+    /// <summary>
+    /// Every prize the claim pays, side by side: a first place may pay keys as well as coins, and the player is
+    /// told all of it. The frame widens to the left, away from the claim button, to hold more than one.
+    /// </summary>
+    private void ShowPrizes(List<PrizeItem> prizes)
+    {
+        var shown = 0;
+        foreach (var prize in prizes)
+        {
+            if (shown == MostPrizesShown || LiveOpsPrizeData.Default.Find(prize) is not { } look)
+                continue;
+            var (_, icon, amount) = prizeColumns[shown++];
+            icon.Sprite = look.prizeSpr;
+            amount.Value = $"{prize.amount}";
+        }
+        var width = shown > 1 ? WidePrizeFrame : PrizeFrameSide;
+        prizeFrame.Sized(width, PrizeFrameSide);
+        prizeFrame.At(-(PrizeFrameInner + width / 2) * ReadingOrder.Forwards, PrizeFrameY);
+        var scale = shown switch
+        {
+            <= 1 => 1,
+            2 => 0.8f,
+            _ => 0.62f,
+        };
+        for (var index = 0; index < prizeColumns.Length; index++)
+        {
+            var column = prizeColumns[index].Column;
+            column.Active = index < shown;
+            column
+                .Scaled(scale)
+                .At((index - (shown - 1) / 2f) * (width / Math.Max(shown, 1)) * ReadingOrder.Forwards, 0);
+        }
     }
 
     private void InitBasicInfo()

@@ -98,10 +98,12 @@ public sealed partial class LeagueLeaderboard : Widget
             var place = entry.Place;
             var paid = league.Prizes.ContainsKey(place);
             var minScore = paid ? league.MinScore : 0;
-            var prize = paid ? league.GetLeaguePrizes(place, leagueLevel).FirstOrDefault() : null;
+            var prizes = league.GetLeaguePrizes(place, leagueLevel);
             if (entry.IsOwn)
                 ShowOwnPlace(result.items[place - 1], league, lines.Count, onTop: place <= topPlayerNum);
-            lines.Add(new(entry, new(prize, league.ScoreType, minScore), null));
+            lines.Add(
+                new(entry, LeaderBoardItem.LiveOpsdData.Paying(prizes, league.ScoreType, minScore), null)
+            );
             if (place == league.Prizes.Count && leagueLevel != Server.Catalog.maxLeague)
                 lines.Add(
                     LeagueBoardLine.Under(
@@ -126,17 +128,24 @@ public sealed partial class LeagueLeaderboard : Widget
         (playerRank, playerScore) = ((int)item.rank, (int)item.score);
     }
 
-    /// <summary>The player's own row apart, with the prize of the player's rank rather than of the row's place.</summary>
+    /// <summary>The player's own row apart, with the prizes of the player's rank rather than of the row's place.</summary>
     private void InitMyPlayerItem(LeaderboardItem item, GameEvent league)
     {
-        var prize = league.Prizes.ContainsKey((int)item.rank)
-            ? league.GetLeaguePrizes((int)item.rank, leagueLevel).FirstOrDefault()
-            : null;
-        prizeTxt.Value = prize is null ? "-" : $"{prize.amount} {Localize.Get(prize.type.ToString())}";
+        var prizes = league.GetLeaguePrizes((int)item.rank, leagueLevel);
+        prizeTxt.Value =
+            prizes.Count == 0
+                ? "-"
+                : string.Join(
+                    " + ",
+                    prizes.Select(prize => $"{prize.amount} {Localize.Get(prize.type.ToString())}")
+                );
         rankTxt.Value = $"{item.rank}";
         stickyContainer
             .Add(new LeaderBoardItem())
-            .InitLiveOps(LeaderBoardItem.LeaderBoardData.OfMine(item), new(prize, league.ScoreType, 0));
+            .InitLiveOps(
+                LeaderBoardItem.LeaderBoardData.OfMine(item),
+                LeaderBoardItem.LiveOpsdData.Paying(prizes, league.ScoreType, 0)
+            );
     }
 
     private void SetScrollSize(bool onTop)

@@ -18,8 +18,9 @@ public sealed partial class LeaderBoardItem
     private Image scoreIcon = null!;
     private Label scoreTxt = null!;
     private Node prizeGroup = null!;
-    private Image prizeIm = null!;
-    private Label prizeTxt = null!;
+
+    /// <summary>One picture and amount per prize a place pays, stacked when it pays more than one.</summary>
+    private (Node Slot, Image Icon, Label Amount)[] prizeSlots = null!;
     private Color restingNameColor;
     private Color restingRankColor;
 
@@ -27,10 +28,10 @@ public sealed partial class LeaderBoardItem
     {
         var forwards = ReadingOrder.Forwards;
         badges = [.. Enumerable.Range(1, 3).Select(rank => Badge(rank))];
+        prizeSlots = [.. Enumerable.Range(0, MostPrizesShown).Select(_ => PrizeSlot(forwards))];
         rankTxt = Theme.Label(size: 46).Within(92).At(0, 2);
         nameTxt = Theme.Body(size: 42).NameWithin(230).Set(name => name.AlignsToReading = true);
         scoreTxt = Theme.Label(size: 40).Within(120);
-        prizeTxt = Theme.Body(size: 40).Within(90);
         (restingNameColor, restingRankColor) = (nameTxt.Color, rankTxt.Color);
 
         return (frame = Theme.Card(RowWidth, RowHeight)).With(
@@ -43,14 +44,14 @@ public sealed partial class LeaderBoardItem
                 (scoreIcon = Theme.Icon("icons/trophy", 62)).At(-64 * forwards, 2),
                 scoreTxt.At(28 * forwards, 0),
             }.At(150 * forwards, 2),
-            prizeGroup = new Node
-            {
-                (prizeIm = Theme.Icon(null, 70)).At(-44 * forwards, 0),
-                prizeTxt.At(34 * forwards, 0),
-            }
-                .At(330 * forwards, 2)
-                .Hidden()
+            prizeGroup = new Node().With(prizeSlots.Select(slot => slot.Slot)).At(330 * forwards, 2).Hidden()
         );
+    }
+
+    private static (Node, Image, Label) PrizeSlot(float forwards)
+    {
+        var (icon, amount) = (Theme.Icon(null, 70), Theme.Body(size: 40).Within(90));
+        return (new Node { icon.At(-44 * forwards, 0), amount.At(34 * forwards, 0) }.Hidden(), icon, amount);
     }
 
     private static Image Badge(int rank) => Theme.Icon($"leaderboards/badge_{rank}", 112).At(0, 8).Hidden();

@@ -5,6 +5,14 @@ public sealed partial class LeaderBoardItem : Widget
 {
     private static readonly Vector2 PrizeRowSize = new(850, 150);
 
+    /// <summary>As many prizes as the row's height holds; the server pays no place more kinds than this.</summary>
+    private const int MostPrizesShown = 3;
+
+    /// <summary>How far apart, and how small, stacked prizes sit.</summary>
+    private const float StackStep = 50;
+
+    private const float StackScale = 0.7f;
+
     /// <summary>What the row was last filled with; null once it shows a prize list's place.</summary>
     private (LeaderBoardData Data, LiveOpsdData? LiveOps, bool IsMine)? shown;
 
@@ -33,7 +41,7 @@ public sealed partial class LeaderBoardItem : Widget
         Fill(data);
         prizeGroup.Active = liveOpsData.prize is not null;
         if (liveOpsData.prize is { } prize)
-            ShowPrize(prize);
+            ShowPrizes([prize, .. liveOpsData.alsoPays ?? []]);
         if (liveupPrizeData.Find(liveOpsData.scoreType) is { } scoreType)
             scoreIcon.Sprite = scoreType.scoreSpr;
         if (liveOpsData.scoreType == GameEvent.EventScoreType.FastTripleLine)
@@ -50,7 +58,7 @@ public sealed partial class LeaderBoardItem : Widget
         frame.Sized(PrizeRowSize.X, PrizeRowSize.Y);
         prizeGroup.Active = true;
         prizeGroup.X = 0;
-        ShowPrize(prize);
+        ShowPrizes([prize]);
     }
 
     /// <summary>
@@ -115,14 +123,29 @@ public sealed partial class LeaderBoardItem : Widget
         rankTxt.Color = colorData.ordinaryRankColor;
     }
 
-    /// <summary>Shows a prize's picture and amount; a type without a picture leaves both as they were.</summary>
-    private void ShowPrize(PrizeItem prize)
+    /// <summary>
+    /// Shows each prize's picture and amount, one above the other when there are several; a type without a
+    /// picture is left out.
+    /// </summary>
+    private void ShowPrizes(IEnumerable<PrizeItem> prizes)
     {
-        if (liveupPrizeData.Find(prize) is not { } look)
-            return;
-        prizeIm.Sprite = look.prizeSpr;
-        prizeIm.Sized(look.size);
-        prizeTxt.Value = BoardFigures.Decimal(prize.amount);
+        var shown = 0;
+        foreach (var prize in prizes)
+        {
+            if (shown == MostPrizesShown || liveupPrizeData.Find(prize) is not { } look)
+                continue;
+            var (_, icon, amount) = prizeSlots[shown++];
+            icon.Sprite = look.prizeSpr;
+            icon.Sized(look.size);
+            amount.Value = BoardFigures.Decimal(prize.amount);
+        }
+        var scale = shown > 1 ? StackScale : 1;
+        for (var index = 0; index < prizeSlots.Length; index++)
+        {
+            var slot = prizeSlots[index].Slot;
+            slot.Active = index < shown;
+            slot.Scaled(scale).At(0, ((shown - 1) / 2f - index) * StackStep);
+        }
     }
 
     /// <summary>The public profiles of a board's players and of the player, by id, in one request.</summary>
@@ -163,5 +186,16 @@ public sealed partial class LeaderBoardItem : Widget
         PrizeItem? prize,
         GameEvent.EventScoreType scoreType,
         int minScore
-    );
+    )
+    {
+        /// <summary>What the place pays besides the first prize; a place may pay coins and keys together.</summary>
+        public IReadOnlyList<PrizeItem>? alsoPays { get; init; }
+
+        /// <summary>Every prize of a place, or none.</summary>
+        public static LiveOpsdData Paying(
+            IReadOnlyList<PrizeItem> prizes,
+            GameEvent.EventScoreType scoreType,
+            int minScore
+        ) => new(prizes.Count > 0 ? prizes[0] : null, scoreType, minScore) { alsoPays = [.. prizes.Skip(1)] };
+    }
 }
