@@ -31,7 +31,7 @@ public static class WeekDays
                 player.SwitchOnWith(device => device.Remembers(SavedPrefKeys.DefaultLanguage, language));
                 var promises = new List<string>();
                 var watching = true;
-                _ = WatchForPromises(player, promises, () => watching);
+                var watch = WatchForPromises(player, promises, () => watching);
                 try
                 {
                     await day(player);
@@ -44,6 +44,8 @@ public static class WeekDays
                     // A day that fails would otherwise leave the watch running, and the launch never ends.
                     watching = false;
                 }
+                // A watch that broke off would have seen nothing since; its fault fails the day.
+                await watch;
                 Assert.Empty(promises);
             },
             device
