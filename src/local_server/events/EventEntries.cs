@@ -16,6 +16,23 @@ public sealed class EventEntries(Database database, ServerOptions options)
             .FirstOrDefault()
         ?? new EventEntry(eventId, userId);
 
+    /// <summary>
+    /// As <see cref="Get"/>, but a damaged entry is reported and read as null, so that what only shows the
+    /// player's standing is still served. The row is left as it is, to be restored.
+    /// </summary>
+    public EventEntry? Readable(string eventId, string userId)
+    {
+        try
+        {
+            return Get(eventId, userId);
+        }
+        catch (DamagedRecord damaged)
+        {
+            options.OnError(damaged);
+            return null;
+        }
+    }
+
     /// <summary>In the order of joining. A damaged entry is reported and left out, so the others are served.</summary>
     public List<EventEntry> Of(string eventId) =>
         database.Readable(
@@ -32,7 +49,7 @@ public sealed class EventEntries(Database database, ServerOptions options)
             options.OnError
         );
 
-    /// <summary>The scores of one tier of a round; an entry without a score has no place on it.</summary>
+    /// <summary>The scores of one tier of a round; an entry without a whole-number score has no place on it.</summary>
     public StoredBoard Board(string eventId, int tier, bool ascending) =>
         new(
             database,

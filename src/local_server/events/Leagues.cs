@@ -51,7 +51,7 @@ public sealed class Leagues(
             || PrizeRank(round, profile) is not null
         )
             return;
-        if (round.IsExpired(clock.Utc) || entries.Get(round.Id, profile.UserId).IsSettled)
+        if (round.IsExpired(clock.Utc) || entries.Readable(round.Id, profile.UserId)?.IsSettled == true)
             profile.LeagueId = null;
     }
 
@@ -59,7 +59,8 @@ public sealed class Leagues(
     {
         if (Joined(profile) is not { } round)
             return new LeaderboardResult { items = [] };
-        if (round.IsEnded(clock.Utc))
+        // A damaged entry stays unsettled, and the round is left once it expires.
+        if (round.IsEnded(clock.Utc) && entries.Readable(round.Id, profile.UserId) is not null)
             entries.Change(round.Id, profile.UserId, entry => entry.IsSettled = true);
         // A group's page, with the player's own row after it when it falls below.
         var board = standings.Board(round, profile.League);

@@ -42,7 +42,7 @@ public sealed class LiveEvents(
     private object Progress(Call call) =>
         new GameEvent.EventData
         {
-            currentStreak = entries.Get(calendar.Get(call.Text("id")).Id, call.UserId).Streak,
+            currentStreak = entries.Readable(calendar.Get(call.Text("id")).Id, call.UserId)?.Streak ?? 0,
         };
 
     private void OnPayoutDue()

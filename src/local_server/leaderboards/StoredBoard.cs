@@ -9,7 +9,9 @@ namespace Tavorin.LocalServer;
 /// </summary>
 public sealed class StoredBoard(Database database, StoredScores scores, bool ascending) : IBoard
 {
-    private readonly string rows = $"{scores.Table} WHERE ({scores.Scope}) AND {scores.Score} IS NOT NULL";
+    // A score that is not a whole number was damaged in the file: it would read as 0 yet sort above every number.
+    private readonly string rows =
+        $"{scores.Table} WHERE ({scores.Scope}) AND typeof({scores.Score}) = 'integer'";
     private readonly string better = ascending ? "<" : ">";
 
     public List<LeaderboardItem> Page(int offset, int count)

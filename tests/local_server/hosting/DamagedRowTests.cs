@@ -193,6 +193,55 @@ public sealed class DamagedRowTests
         faults.Clear();
     }
 
+    [Theory]
+    [InlineData("$.Streak", true)]
+    [InlineData("$.Score", false)]
+    public async Task A_players_damaged_league_entry_is_named_and_the_league_and_its_board_still_served(
+        string member,
+        bool isRanked
+    )
+    {
+        var faults = new ConcurrentQueue<Exception>();
+        await using var server = await TestServer.StartAsync(o => o with { OnError = faults.Enqueue });
+        var (ann, bob) = (server.AddPlayer(p => p.Level = 5), server.AddPlayer(p => p.Level = 5));
+        var round = (await ann.Get<List<GameEvent>>(General + "league/active-events"))[0];
+        Play(server, round, ann.UserId, 5000);
+        Play(server, round, bob.UserId, 4000);
+        await server.StopAsync();
+
+        using (var connection = Open(server))
+        {
+            using var damage = connection.CreateCommand();
+            damage.CommandText =
+                $"UPDATE event_entries SET entry = json_set(entry, '{member}', 'many') WHERE user_id = $id";
+            damage.Parameters.AddWithValue("$id", ann.UserId);
+            Assert.Equal(1, damage.ExecuteNonQuery());
+        }
+        server.Clock.SetUtcNow(round.EndTime.AddMinutes(1));
+        await server.ResumeAsync();
+        ann = ann with { Token = server.Get<Sessions>().Open(ann.UserId).token };
+
+        Assert.Equal(round.Id, (await ann.Get<List<GameEvent>>(General + "league/active-events"))[0].Id);
+        var board = await ann.Get<LeaderboardResult>(General + "league/leaderboard");
+        var position = await ann.Get<LeaderboardItem>(
+            $"/api/leaderboard/{round.GetLeaderboardId()}/position?userId={ann.UserId}&ascending=False"
+        );
+        Assert.Contains(bob.UserId, board.items.Select(row => row.userId));
+        // A score that still reads keeps its place; one that does not leaves the player off the board.
+        Assert.Equal(isRanked, board.items.Exists(row => row.userId == ann.UserId));
+        Assert.Equal(isRanked ? (1, 5000) : (round.GroupCap + 1, 0), (position.rank, position.score));
+        Assert.NotEmpty(faults);
+        Assert.All(
+            faults,
+            fault =>
+                Assert.Matches(
+                    $"entry of player {ann.UserId} in event {round.Id} .*{Database.FileName} is damaged",
+                    fault.Message
+                )
+        );
+        faults.Clear();
+    }
+
     [Fact]
     public async Task A_damaged_payment_is_named_and_the_players_other_payments_are_still_pending()
     {
@@ -227,6 +276,7 @@ public sealed class DamagedRowTests
         play.Record(userId, round.Id, new MatchTally(points, points, points, 0, [(1, 60)]));
     }
 
+    private const string General = "/extension/general/";
     private const string TeamsRoot = "/extension/teams/";
     private const string Prizes = "/extension/general/inbox-prizes/";
 
