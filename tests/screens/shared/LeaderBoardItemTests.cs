@@ -177,7 +177,7 @@ public class LeaderBoardItemTests
                     )
                 );
             list.Add(new LeaderBoardItem())
-                .InitLiveOpPrize(1, new() { type = ItemType.PowerUps, amount = 20 });
+                .InitLiveOpPrize(1, [new() { type = ItemType.PowerUps, amount = 20 }]);
             await player.Frames(2);
             Assert.All(
                 list.Descendants<Label>().Where(label => label.ActiveInTree),

@@ -24,8 +24,8 @@ public sealed partial class LiveOpsInfo : Widget, IStackable
         foreach (var row in container.Children.ToList())
             row.Hidden().Destroy();
         foreach (var (place, prizes) in gameEvent.Prizes)
-            if (prizes.FirstOrDefault() is { } prize)
-                container.Add(new LeaderBoardItem()).InitLiveOpPrize(place, prize);
+            if (prizes.Count > 0)
+                container.Add(new LeaderBoardItem()).InitLiveOpPrize(place, prizes);
         rulesTxt.Value = EventMetaData.Of(gameEvent).Description;
     }
 

@@ -96,7 +96,7 @@ public sealed partial class LiveOpsLBManager : Widget, IStackable
         HandleTimer(gameEvent);
     }
 
-    /// <summary>A listed row's prize follows its place in the list.</summary>
+    /// <summary>A listed row's prizes follow its place in the list.</summary>
     private void ListRows(
         GameEvent gameEvent,
         LeaderboardResult result,
@@ -105,20 +105,24 @@ public sealed partial class LiveOpsLBManager : Widget, IStackable
         list.ListRows(
             result,
             profiles,
-            (row, data, place) =>
-                row.InitLiveOps(data, new(PrizeOf(gameEvent, place), gameEvent.ScoreType, 0))
+            (row, data, place) => row.InitLiveOps(data, PrizesOf(gameEvent, place))
         );
 
-    /// <summary>The own row's prize follows its rank.</summary>
+    /// <summary>The own row's prizes follow its rank.</summary>
     private void AddOwnRow(GameEvent gameEvent, LeaderboardItem position) =>
         list.AddOwnRow()
             .InitLiveOps(
                 LeaderBoardItem.LeaderBoardData.OfMine(position),
-                new(PrizeOf(gameEvent, (int)position.rank), gameEvent.ScoreType, 0)
+                PrizesOf(gameEvent, (int)position.rank)
             );
 
-    private static PrizeItem? PrizeOf(GameEvent gameEvent, int place) =>
-        gameEvent.Prizes.TryGetValue(place, out var prizes) ? prizes.FirstOrDefault() : null;
+    /// <summary>Every prize the place pays: a place may pay keys as well as coins.</summary>
+    private static LeaderBoardItem.LiveOpsdData PrizesOf(GameEvent gameEvent, int place) =>
+        LeaderBoardItem.LiveOpsdData.Paying(
+            gameEvent.Prizes.GetValueOrDefault(place) ?? [],
+            gameEvent.ScoreType,
+            0
+        );
 
     private void OpenPanel() => list.ShowOn(this, panel);
 

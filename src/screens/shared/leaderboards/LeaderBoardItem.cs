@@ -48,8 +48,8 @@ public sealed partial class LeaderBoardItem : Widget
             scoreTxt.Value = BoardFigures.Time(data.score);
     }
 
-    /// <summary>A place of a prize list: its rank and what it pays.</summary>
-    public void InitLiveOpPrize(int ranknum, PrizeItem prize)
+    /// <summary>A place of a prize list: its rank and every prize it pays.</summary>
+    public void InitLiveOpPrize(int ranknum, IEnumerable<PrizeItem> prizes)
     {
         shown = null;
         rankTxt.Value = BoardFigures.Decimal(ranknum);
@@ -58,7 +58,7 @@ public sealed partial class LeaderBoardItem : Widget
         frame.Sized(PrizeRowSize.X, PrizeRowSize.Y);
         prizeGroup.Active = true;
         prizeGroup.X = 0;
-        ShowPrizes([prize]);
+        ShowPrizes(prizes);
     }
 
     /// <summary>
