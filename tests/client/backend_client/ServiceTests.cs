@@ -239,6 +239,14 @@ public class ServiceTests
                 var unpaid = purchases.PurchaseItem("big");
                 await player.ComeBack();
                 Assert.Equal("payment-failed", (await Assert.ThrowsAsync<ApiException>(() => unpaid)).Name);
+                peer.Answer("/api/payment/verify/p1", """{"Id":"p1","Sku":"big","State":2}""");
+                var cancelled = purchases.PurchaseItem("big");
+                await player.Wait(1);
+                await player.ComeBack();
+                Assert.Equal(
+                    "purchase-cancelled",
+                    (await Assert.ThrowsAsync<ApiException>(() => cancelled)).Name
+                );
                 Assert.Equal(
                     """{"sku":"big","callbackUrl":"tavorin://app/payment","gateway":null}""",
                     peer.RequestsTo("/api/payment/request")[0].Body

@@ -122,7 +122,7 @@ public class PurchaseJourneys
             foreach (
                 var (choice, server, message, coins, requests) in new (string?, Server, string, int, int)[]
                 {
-                    ("cancel", Server.Answers, "Payment failed", 0, 0),
+                    ("cancel", Server.Answers, "Purchase has been cancelled", 0, 0),
                     ("pay", Server.Answers, Bought, HandfulCoins, 1),
                     ("pay", Server.Refuses, NotForSale, HandfulCoins, 2),
                     (null, Server.Answers, Bought, 2 * HandfulCoins, 3),
@@ -146,7 +146,7 @@ public class PurchaseJourneys
                 await player.Answer(
                     message,
                     message == Bought ? "Claim Coins" : "OK",
-                    choice == "cancel" ? "shop-payment-failed"
+                    choice == "cancel" ? "shop-payment-cancelled"
                         : server == Server.Away ? "shop-server-gone"
                         : null
                 );

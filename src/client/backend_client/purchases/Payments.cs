@@ -34,9 +34,16 @@ public sealed class Payments(QuorvelClient client)
         var verified = await client.ApiGetAsync<Payment?>(
             $"/api/payment/verify/{UrlPart.Segment(started.Id)}"
         );
-        return verified is { State: PaymentState.Valid }
-            ? verified
-            : throw new ApiException("payment-failed", Phrases.Get("Payment failed"));
+        return verified switch
+        {
+            { State: PaymentState.Valid } => verified,
+            // The gateway calls a payment off for good when the player cancels it on its page.
+            { State: PaymentState.Invalid } => throw new ApiException(
+                "purchase-cancelled",
+                Phrases.Get("Purchase has been cancelled")
+            ),
+            _ => throw new ApiException("payment-failed", Phrases.Get("Payment failed")),
+        };
     }
 
     public IQuorvelPurchaseModule CreatePurchaseModule() => new PaymentPurchaseModule(this);
