@@ -4,6 +4,7 @@ public partial class TextField
 {
     private const float CaretWidth = 4;
     private const float BlinkSeconds = 1.06f;
+    private const float HintIndent = 4 * CaretWidth;
 
     private static readonly Color Selection = new(0.2f, 0.6f, 1, 0.35f);
 
@@ -13,6 +14,9 @@ public partial class TextField
     /// <summary>How much of the line's start has moved out of sight to keep the caret in.</summary>
     private float hiddenLength;
     private double blinkStart;
+
+    /// <summary>Whether the hint is laid out from the right; null until it is first laid out.</summary>
+    private bool? hintSide;
 
     private bool RunsRightToLeft => IsRightToLeft(Value.Length > 0 ? Value : Hint);
     private float Direction => RunsRightToLeft ? -1 : 1;
@@ -25,7 +29,16 @@ public partial class TextField
         hiddenLength = Math.Min(Math.Max(hiddenLength, caretDistance - room), caretDistance);
         hiddenLength = Math.Clamp(hiddenLength, 0, Math.Max(0, label.Width - room));
         label.LocalPosition = new(LineStart + Direction * label.Width / 2, Bounds.Center.Y);
-        hint.Align = RunsRightToLeft ? Anchor.Right : Anchor.Left;
+        if (hintSide != RunsRightToLeft)
+            PlaceHint(RunsRightToLeft);
+    }
+
+    /// <summary>The hint starts clear of the caret, which stands where its line would begin.</summary>
+    private void PlaceHint(bool rightToLeft)
+    {
+        hintSide = rightToLeft;
+        hint.Align = rightToLeft ? Anchor.Right : Anchor.Left;
+        hint.Stretched(rightToLeft ? new(0, 0, HintIndent, 0) : new(HintIndent, 0, 0, 0));
     }
 
     protected override void DrawChildren(Painter painter)
@@ -34,15 +47,27 @@ public partial class TextField
         if (!IsFocused)
             return;
 
-        var (middle, height) = (Bounds.Center, label.FontSize * label.LineSpacing);
-        var caret = middle with { X = LineStart + Direction * caretDistance };
         painter.PushClip(Bounds);
         if (editor.IsAllSelected)
-            painter.Fill(Rect.Around(label.LocalPosition, new(label.Width, height)), Selection);
+            painter.Fill(Rect.Around(label.LocalPosition, new(label.Width, LineHeight)), Selection);
         else if ((Time.RealElapsed - blinkStart) % BlinkSeconds < BlinkSeconds / 2)
-            painter.Fill(Rect.Around(caret, new(CaretWidth, height)), label.Color);
+            painter.Fill(Caret, label.Color);
         painter.Pop();
     }
+
+    /// <summary>Where the caret is drawn while the field has the keys, in canvas units.</summary>
+    public Rect CaretBounds => Caret.Transformed(CanvasMatrix);
+
+    private float LineHeight => label.FontSize * label.LineSpacing;
+
+    private Rect Caret =>
+        Rect.Around(
+            Bounds.Center with
+            {
+                X = LineStart + Direction * caretDistance,
+            },
+            new(CaretWidth, LineHeight)
+        );
 
     /// <summary>The first letter decides which way a line runs.</summary>
     private static bool IsRightToLeft(string text)

@@ -140,6 +140,31 @@ public class OverlayTests
             }
         });
 
+    [Theory]
+    [InlineData("Write to your team", false)]
+    [InlineData("برای تیمت بنویس", true)]
+    public Task An_empty_prompt_draws_its_caret_beside_the_hint_not_over_it(string hint, bool rightToLeft) =>
+        Launcher.Alone(async player =>
+        {
+            var scene = await player.SetUpUi("bazaar");
+            scene.StartRoutine(TextInput.GetText(hint, null));
+            await player.Frames(2);
+            var field = scene.Descendants<TextField>().Single();
+            var shown = field.Descendants<Text>().Single(text => text.ActiveInTree && text.Reading == hint);
+
+            // The hint's letters run from its box's start side, as wide as the hint would be unbounded.
+            var box = shown.CanvasBounds;
+            var width = shown.PreferredSize.X * box.Width / shown.Width;
+            var (start, end) = rightToLeft ? (box.Right - width, box.Right) : (box.Left, box.Left + width);
+            var caret = field.CaretBounds;
+            Assert.True(
+                caret.Right <= start || caret.Left >= end,
+                $"the caret {caret} is drawn over the hint's letters, {start} to {end}"
+            );
+            await player.Wait(0.2);
+            await player.Shot(rightToLeft ? "text-prompt-empty-persian" : "text-prompt-empty");
+        });
+
     [Fact]
     public Task A_persian_paragraph_wraps_with_its_numbers_and_latin_names_intact() =>
         Launcher.Alone(async player =>
