@@ -161,4 +161,80 @@ public class HomeJourneys
             }
         });
     }
+
+    [Fact]
+    public async Task Every_side_button_shown_at_once_keeps_clear_of_the_others_and_of_the_rooms_pictures()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            // Old enough for the league's countdown, with a booster running.
+            player.HasAccount(
+                world,
+                profile =>
+                {
+                    (profile.Level, profile.LevelUpPrize!.minLevel) = (5, 6);
+                    profile.BoosterEnd = Time.UtcNow.AddHours(5);
+                }
+            );
+            // Once the rating prompt is answered, the gift for following is offered beside the album.
+            player.SwitchOnWith(device => device.Remembers(Api.SavedPrefKeys.RateUs, 1));
+            var menu = await player.StartAgain();
+            var buttons = menu.menuBtnsManager;
+            await player.Until(() =>
+                buttons.leagueGo.TimerFrame.ActiveInTree && buttons.leagueGo.Scale.X == 1
+            );
+            await player.Wait(1);
+
+            SideButton[] shown =
+            [
+                buttons.leagueGo,
+                buttons.instaButton,
+                buttons.albumGo,
+                buttons.inboxButton,
+                buttons.referralButton,
+                buttons.boosterGo,
+            ];
+            Assert.All(shown, button => Assert.True(button.ActiveInTree, button.Name));
+            var drawn = shown.Select(button => (button.Name, Bounds: Inked(button))).ToList();
+            var lanterns = player
+                .All<Image>()
+                .Where(image => image.Sprite?.Path == "home/lantern")
+                .Select(image => image.CanvasBounds)
+                .ToList();
+            Assert.Equal(2, lanterns.Count);
+            foreach (var (name, bounds) in drawn)
+            {
+                Assert.DoesNotContain(drawn, other => other.Name != name && other.Bounds.Overlaps(bounds));
+                Assert.False(
+                    lanterns.Exists(lantern => lantern.Overlaps(bounds)),
+                    $"{name} {bounds} meets a lantern {string.Join(", ", lanterns)}"
+                );
+                Assert.False(
+                    bounds.Overlaps(menu.chestManager.CanvasBounds),
+                    $"{name} covers the trophy road"
+                );
+                // The samovar's lid and the plant's leaves, painted in the room, reach up to here.
+                Assert.True(bounds.Bottom > RoomPicturesTop, $"{name} reaches down to {bounds.Bottom}");
+            }
+            await player.Shot("menu-home-every-side-button");
+        });
+    }
+
+    private const float RoomPicturesTop = -240;
+
+    /// <summary>What a side button draws, as one box on the canvas: its plate, icon, caption and countdown.</summary>
+    private static Rect Inked(SideButton button)
+    {
+        var parts = button
+            .Descendants<Graphic>()
+            .Where(part => part.ActiveInTree && part is Image or Text)
+            .Select(part => part.CanvasBounds)
+            .ToList();
+        var (min, max) = (
+            parts.Select(part => part.Min).Aggregate(Vector2.Min),
+            parts.Select(part => part.Max).Aggregate(Vector2.Max)
+        );
+        return new(min, max - min);
+    }
 }

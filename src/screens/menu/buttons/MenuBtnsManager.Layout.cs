@@ -45,10 +45,13 @@ public sealed partial class MenuBtnsManager
         }.Stretched();
     }
 
-    /// <summary>A button that leads nowhere is left off the screen.</summary>
+    /// <summary>
+    /// A button that leads nowhere is left off the screen. The columns start under the trophy road, outside the
+    /// lanterns, so that three buttons and a countdown over each stay clear of the samovar and the plant below.
+    /// </summary>
     private static Column Side(float x, params SideButton[] buttons) =>
         new Column(spacing: 30)
             .Pivoted(0.5f, 1)
-            .At(x, 240)
+            .At(x, 420)
             .With(buttons.Where(button => button.OnClick is not null));
 }

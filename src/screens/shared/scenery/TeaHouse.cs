@@ -10,8 +10,9 @@ public sealed class TeaHouse(bool hasHost = true) : Widget
             Cloud(y: 215, scale: 0.8f, seconds: 34, delay: 0),
             Cloud(y: 90, scale: 1.1f, seconds: 46, delay: 9),
             ParticleItem.Playing(Stars).At(0, 250),
-            new Lantern(drop: 505, seconds: 2.3f).At(-335, 960),
-            new Lantern(drop: 530, seconds: 2.7f).At(335, 960),
+            // Inside the side buttons of the home screen, which stand beside them.
+            new Lantern(drop: 505, seconds: 2.3f).At(-295, 960),
+            new Lantern(drop: 530, seconds: 2.7f).At(295, 960),
             ParticleItem.Playing(Steam).At(-396, -250),
             ParticleItem.Playing(ParticleLooks.GlowMotes(1000, 900)).At(0, -120),
             new HomeMascot { Active = hasHost }.At(0, -138),
