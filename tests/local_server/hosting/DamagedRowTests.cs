@@ -168,14 +168,7 @@ public sealed class DamagedRowTests
         Play(server, round, bob.UserId, 10);
         await server.StopAsync();
 
-        using (var connection = Open(server))
-        {
-            using var damage = connection.CreateCommand();
-            damage.CommandText =
-                "UPDATE event_entries SET entry = json_set(entry, '$.Streak', 'many') WHERE user_id = $id";
-            damage.Parameters.AddWithValue("$id", bob.UserId);
-            Assert.Equal(1, damage.ExecuteNonQuery());
-        }
+        DamageEntry(server, bob.UserId, "$.Streak");
         server.Clock.SetUtcNow(round.EndTime);
         await server.ResumeAsync();
 
@@ -209,14 +202,7 @@ public sealed class DamagedRowTests
         Play(server, round, bob.UserId, 4000);
         await server.StopAsync();
 
-        using (var connection = Open(server))
-        {
-            using var damage = connection.CreateCommand();
-            damage.CommandText =
-                $"UPDATE event_entries SET entry = json_set(entry, '{member}', 'many') WHERE user_id = $id";
-            damage.Parameters.AddWithValue("$id", ann.UserId);
-            Assert.Equal(1, damage.ExecuteNonQuery());
-        }
+        DamageEntry(server, ann.UserId, member);
         server.Clock.SetUtcNow(round.EndTime.AddMinutes(1));
         await server.ResumeAsync();
         ann = ann with { Token = server.Get<Sessions>().Open(ann.UserId).token };
@@ -311,6 +297,17 @@ public sealed class DamagedRowTests
         write.Parameters.AddWithValue("$document", document);
         write.Parameters.AddWithValue("$id", id);
         Assert.Equal(1, write.ExecuteNonQuery());
+    }
+
+    /// <summary>A word for a number in a member of the player's event entry, which the index still reads.</summary>
+    private static void DamageEntry(TestServer server, string userId, string member)
+    {
+        using var connection = Open(server);
+        using var damage = connection.CreateCommand();
+        damage.CommandText =
+            $"UPDATE event_entries SET entry = json_set(entry, '{member}', 'many') WHERE user_id = $id";
+        damage.Parameters.AddWithValue("$id", userId);
+        Assert.Equal(1, damage.ExecuteNonQuery());
     }
 
     private static SqliteConnection Open(TestServer server)
