@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Api;
 using Bingo.Events;
+using Bingo.Help;
 using Bingo.Leagues;
 using Bingo.Menu;
 using Bingo.Play;
@@ -22,6 +23,12 @@ internal static class ScreenTour
 
     private static readonly TimeSpan StoryPatience = TimeSpan.FromMinutes(2);
 
+    private static TestServer? server;
+    private static string playerId = "";
+
+    /// <summary>Matches left before the menu must have asked for a rating.</summary>
+    private const int MostVisitsToBeAsked = 3;
+
     /// <summary>An account past the teams' level gate, with coins for a team and stars for memories.</summary>
     public static void Arrange(Api.Models.BingoUserProfile profile)
     {
@@ -31,6 +38,10 @@ internal static class ScreenTour
         Prefs.SetInt(SavedPrefKeys.TutorialStory, 1);
         // The gift for following is offered once the player has answered the rating prompt.
         Prefs.SetInt(SavedPrefKeys.RateUs, 1);
+        // The device of a player who finished the tutorial long ago and has seen the prompts that follow it.
+        Prefs.SetInt(SavedPrefKeys.TutorialStep, (int)TutorialManager.TutorialStep.S6);
+        Prefs.SetInt(SavedPrefKeys.AskToReferCode, 1);
+        Prefs.SetInt(SavedPrefKeys.MenuTutOf("FAQ"), 1);
     }
 
     /// <summary>
@@ -39,6 +50,7 @@ internal static class ScreenTour
     /// </summary>
     public static void Befriend(World world, string userId)
     {
+        (server, playerId) = (world.Server, userId);
         if (
             world.Server.Get<EventCalendar>().Visible(Api.Models.GameEvent.EventMode.League)
             is [var shown, ..]
@@ -65,6 +77,7 @@ internal static class ScreenTour
         ("faq", async p => await Loaded(p, "menu", "faqButton")),
         ("how to play", p => Taps(p, "menu", "How to play")),
         ("global leaderboard", async p => await Loaded(p, "menu", "Leaderboard")),
+        ("rate us", RateUs),
         ("social gift", p => Taps(p, "Gift")),
         (
             "event board",
@@ -198,6 +211,63 @@ internal static class ScreenTour
         await player.Click("Play with friends", Patience);
         await player.UntilSees<FriendlyMatchManager>(Patience);
         await player.Wait(1);
+    }
+
+    /// <summary>
+    /// The rating prompt comes only on the way back from a match, to a player who has won often enough and not
+    /// answered it yet, and only when nothing ahead of it in the menu's queue is due, such as a ready wheel. So the
+    /// device is made such a player's again, and the server holds the wheel back until the prompt is answered,
+    /// which leaves its spin to the tour's wheel. A match is left at once, and the prompt answered with three
+    /// stars, which opens no store page.
+    /// </summary>
+    private static async Task RateUs(Player player)
+    {
+        Prefs.SetInt(SavedPrefKeys.RateUs, 0);
+        Prefs.SetInt(SavedPrefKeys.WinRateUs, MenuManager.Instance.mpopupManager.numOfWinRateUs);
+        var readyFrom = HoldWheel(server!.Clock.GetUtcNow().UtcDateTime.AddDays(30));
+        try
+        {
+            for (var visit = 0; !player.Sees<RateUsManager>(); visit++)
+            {
+                if (visit == MostVisitsToBeAsked)
+                    throw new TimeoutException("The menu never came to the rating prompt.");
+                await player.PickTable();
+                await player.EnterMatch();
+                await Taps(player, "settings", "Leave", "Yes");
+                await player.ReachMenu();
+                await player.Until(
+                    () => player.Sees<RateUsManager>() || !player.CanClick("Play"),
+                    Patience,
+                    "the menu's popup"
+                );
+                if (!player.Sees<RateUsManager>())
+                    await player.ClearMenu();
+            }
+            var prompt = await player.UntilSees<RateUsManager>(Patience);
+            await player.Until(() => player.CanClick("Star3"), Patience, "the rating's stars");
+            await player.Click("Star3");
+            await player.Until(() => !prompt.Active, Patience, "the prompt to close");
+        }
+        finally
+        {
+            HoldWheel(readyFrom);
+        }
+    }
+
+    /// <summary>Sets when the wheel is ready again, and gives back when it was.</summary>
+    private static DateTime HoldWheel(DateTime until)
+    {
+        var before = DateTime.MinValue;
+        server!.Change(
+            playerId,
+            profile =>
+            {
+                if (profile.WheelOfFortune is not { } wheel)
+                    return;
+                (before, wheel.availableFrom) = (wheel.availableFrom, until);
+            }
+        );
+        return before;
     }
 
     /// <summary>Claims a memory, reads its story to the end and closes it.</summary>
