@@ -8,10 +8,13 @@ public sealed partial class LeaderBoardItem : Widget
     /// <summary>As many prizes as the row's height holds; the server pays no place more kinds than this.</summary>
     private const int MostPrizesShown = 3;
 
-    /// <summary>How far apart, and how small, stacked prizes sit.</summary>
+    /// <summary>
+    /// How far apart, and how small, stacked prizes sit: small enough for three to stack, and no smaller, so their
+    /// amounts stay at the least legible height.
+    /// </summary>
     private const float StackStep = 50;
 
-    private const float StackScale = 0.7f;
+    private const float StackScale = 0.75f;
 
     /// <summary>What the row was last filled with; null once it shows a prize list's place.</summary>
     private (LeaderBoardData Data, LiveOpsdData? LiveOps, bool IsMine)? shown;
