@@ -6,6 +6,9 @@ namespace Tavorin.LocalServer;
 /// </summary>
 public sealed class RoomSession(string userId, string id)
 {
+    // A client that outlived the server's last run is ahead by what it heard then, which is never this much.
+    private const ulong MostAheadOnResume = uint.MaxValue;
+
     private readonly Queue<RoomMessage> unacknowledged = [];
     private ulong lastSent;
     private ulong lastReceived;
@@ -55,17 +58,26 @@ public sealed class RoomSession(string userId, string id)
     }
 
     /// <summary>Takes a frame in, and returns its data unless it is a repeat or carries none.</summary>
+    /// <exception cref="InvalidDataException">The frame acknowledges what was never sent.</exception>
     internal string? Receive(RoomMessage frame)
     {
         if (frame.Id <= lastReceived)
             return null;
+
+        // Such a peer would never count as behind, and so keep its connection however little it reads.
+        var isFirst = lastReceived == 0;
+        if (frame.Ack > lastSent && (!isFirst || frame.Ack > MostAheadOnResume))
+            throw new InvalidDataException(
+                $"Frame {frame.Id} acknowledges {frame.Ack}, beyond the {lastSent} sent."
+            );
 
         lastReceived = frame.Id;
         acknowledged = Math.Max(acknowledged, frame.Ack);
         while (unacknowledged.TryPeek(out var oldest) && oldest.Id <= frame.Ack)
             unacknowledged.Dequeue();
 
-        // A client that outlived a restart of the server is ahead of us, and deaf until we catch up.
+        // A client that outlived a restart of the server is ahead of us, and deaf until we catch up. It says
+        // so with its first frame, as that carries what it heard before.
         lastSent = Math.Max(lastSent, frame.Ack);
         return frame.Type is RoomMessage.RELIABLE or RoomMessage.UNRELIABLE ? frame.Data : null;
     }

@@ -12,6 +12,9 @@ public sealed class SocketConnection : IDisposable
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
 
     private const int MaxMessageBytes = 64 * 1024;
+
+    // Far above what a room replays on a resume, and what a reading peer ever lets pile up.
+    private const int MaxQueuedChars = 1 << 20;
     private const int ReadBytes = 4096;
 
     private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(5);
@@ -23,6 +26,7 @@ public sealed class SocketConnection : IDisposable
     private readonly CancellationToken stopping;
     private string? closeReason;
     private int unansweredPings;
+    private int queuedChars;
 
     private SocketConnection(WebSocket socket, Exchange? exchange, IServiceProvider services)
     {
@@ -50,10 +54,18 @@ public sealed class SocketConnection : IDisposable
         );
     }
 
+    /// <summary>Queues the text, or cuts the line when the peer has left too much unread.</summary>
     public void Send(string text)
     {
         exchange?.Begin();
-        if (!outbox.Writer.TryWrite(text))
+        if (Interlocked.Add(ref queuedChars, text.Length) > MaxQueuedChars)
+        {
+            // A peer that does not read would not read a close either.
+            Interlocked.Add(ref queuedChars, -text.Length);
+            exchange?.End();
+            Abort();
+        }
+        else if (!outbox.Writer.TryWrite(text))
             exchange?.End();
     }
 
@@ -134,7 +146,10 @@ public sealed class SocketConnection : IDisposable
     private async Task WriteAsync()
     {
         await foreach (var text in outbox.Reader.ReadAllAsync())
+        {
             await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, stopping);
+            Interlocked.Add(ref queuedChars, -text.Length);
+        }
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, closeReason, stopping);
     }
 

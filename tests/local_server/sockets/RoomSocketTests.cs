@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net.WebSockets;
 using Bingo.GameLogic.Models;
 
 namespace Tavorin.LocalServer.Tests;
@@ -57,6 +59,90 @@ public class RoomSocketTests
 
         static string[] Syncs(int first, int count, ulong ack) =>
             [.. Enumerable.Range(first, count).Select(id => $"R{id:X};{ack:X};RequestSync;[]")];
+    }
+
+    [Fact]
+    public async Task Acknowledging_what_was_never_sent_is_answered_by_nothing_and_only_a_first_frame_is_ahead()
+    {
+        await using var server = await TestServer.StartAsync();
+        var ann = server.AddPlayer();
+        var path = $"/ws/matches/{await server.Match(ann)}";
+        using var liar = await BareSocket.Open(ann, path);
+        await Functions(liar, 1);
+
+        // Each asks for a sync while claiming to have heard far more than the two frames sent, and reads none.
+        await liar.Send([
+            "R1;FFFFFFFFFFFFFFFF;RequestSync;[]",
+            "R2;2;ClaimBingo;[0]",
+            .. Enumerable
+                .Range(3, 4000)
+                .Select(id => $"R{id:X};{(id % 2 == 0 ? "FFFFFFFFFFFFFFFF" : "1000")};RequestSync;[]"),
+            $"R{4003:X};3;ClaimBingo;[5]",
+        ]);
+        Assert.Equal([GameFunctions.OnBingoFailed, GameFunctions.OnBingoFailed], await Functions(liar, 2));
+
+        // A client that outlived a restart of the server comes to a new session ahead, and is caught up.
+        using var survivor = await BareSocket.Open(ann, path, sessionId: "s2");
+        await Functions(survivor, 1);
+        await survivor.Send("R9;500;ClaimBingo;[0]");
+        Assert.StartsWith("R501;9;", await NextReliable(survivor));
+    }
+
+    [Fact]
+    public async Task A_peer_that_stops_reading_is_cut_once_its_backlog_passes_the_bound_and_may_resume()
+    {
+        await using var server = await TestServer.StartAsync();
+        var ann = server.AddPlayer();
+        var matchId = await server.Match(ann);
+        var room = server.Get<MatchHall>().Find(matchId)!;
+        var path = $"/ws/matches/{matchId}";
+        const int Asked = 40_000;
+        using (var deaf = await BareSocket.Open(ann, path))
+        {
+            await Functions(deaf, 1);
+            var sent = 0;
+            var isCut = false;
+            try
+            {
+                foreach (var batch in Enumerable.Range(0, Asked / 1000))
+                    await deaf.Send([
+                        .. Enumerable.Range(0, 1000).Select(_ => $"R{++sent:X};2;RequestSync;[]"),
+                    ]);
+
+                // Leaving is the last thing asked, so once it is done everything before it has been answered.
+                await deaf.Send($"R{++sent:X};2;Leave;[]");
+                var patience = Stopwatch.StartNew();
+                while (!room.Snapshot().leftUsers.Contains(ann.UserId))
+                {
+                    Assert.True(patience.Elapsed < TimeSpan.FromMinutes(2), "neither answered nor cut");
+                    await deaf.Send($"O{++sent:X};2;");
+                    await Task.Delay(10);
+                }
+            }
+            catch (WebSocketException)
+            {
+                isCut = true;
+            }
+
+            var synced = 0;
+            try
+            {
+                while (synced < Asked && !(await deaf.Read()).StartsWith("closed"))
+                    synced++;
+            }
+            catch (WebSocketException)
+            {
+                isCut = true;
+            }
+            Assert.True(isCut, $"read back {synced} of {Asked} syncs asked for");
+            Assert.InRange(synced, 0, Asked / 2);
+        }
+
+        using var resumed = await BareSocket.Open(ann, path);
+        var replayed = 0;
+        while (RoomMessage.Parse(await resumed.Read()).Type == RoomMessage.RELIABLE)
+            replayed++;
+        Assert.Equal(RoomMessage.MaxUnacknowledged, replayed);
     }
 
     [Fact]
@@ -144,6 +230,15 @@ public class RoomSocketTests
         {
             if (RoomMessage.Parse(await socket.Read()) is var frame && frame.Type == type)
                 return frame;
+        }
+    }
+
+    private static async Task<string> NextReliable(BareSocket socket)
+    {
+        while (true)
+        {
+            if (await socket.Read() is var text && RoomMessage.Parse(text).IsReliable)
+                return text;
         }
     }
 
