@@ -18,10 +18,15 @@ CREATE TABLE IF NOT EXISTS sessions (
   renewable_until INTEGER NOT NULL
 );
 
--- Which pair each renewal gave, for as long as the old pair may ask again.
-CREATE TABLE IF NOT EXISTS renewals (
+-- Its rows lived two minutes; successors took its place.
+DROP TABLE IF EXISTS renewals;
+
+-- Which pair each renewal gave, for as long as the old pair may ask again. The salt and the old refresh
+-- token make that pair again, so a repeat gives the same one.
+CREATE TABLE IF NOT EXISTS successors (
   old_token_hash TEXT PRIMARY KEY,
   new_token_hash TEXT NOT NULL,
+  salt TEXT NOT NULL,
   valid_until INTEGER NOT NULL
 );
 

@@ -42,7 +42,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Renewing_retires_the_old_pair_and_leaves_one_pair_alive_however_often_it_is_asked()
+    public async Task Renewing_retires_the_old_pair_and_a_repeat_gives_the_same_pair_until_that_is_renewed()
     {
         var (userId, password) = await SignUp("phone");
         var old = await LogIn(userId!, password, "phone");
@@ -52,21 +52,28 @@ public sealed class AccountTests : ServerTest
         await Refused("unauthorized", Profile(old));
         await Profile(first);
 
-        // A renewal whose reply was lost is asked again with the old pair; what it was given goes.
+        // A renewal whose reply was lost is asked again with the old pair, and gets what it was given.
+        Server.Clock.Advance(TimeSpan.FromSeconds(30));
         var replies = await Task.WhenAll(Renew(old), Renew(old));
-        var last = await Renew(old);
-        foreach (var retired in replies.Append(first))
-        {
-            await Refused("unauthorized", Profile(retired));
-            await Refused("unauthorized", Renew(retired));
-        }
-        await Profile(last);
+        Assert.All(
+            replies,
+            reply => Assert.Equal((first.token, first.refreshToken), (reply.token, reply.refreshToken))
+        );
+        Assert.Equal(first.expiresIn - 30, replies[0].expiresIn);
+        await Profile(first);
+
+        // The new pair renewed shows that its reply arrived: the old pair may not ask again, even in the grace.
+        var next = await Renew(first);
+        await Refused("unauthorized", Renew(old));
+        await Refused("unauthorized", Profile(first));
+        Assert.Equal(next.token, (await Renew(first)).token);
+        await Profile(next);
 
         Server.Clock.Advance(TimeSpan.FromMinutes(5));
-        await Refused("unauthorized", Renew(old));
-        var next = await Renew(last);
-        await Refused("unauthorized", Profile(last));
-        await Profile(next);
+        await Refused("unauthorized", Renew(first));
+        var last = await Renew(next);
+        await Refused("unauthorized", Profile(next));
+        await Profile(last);
 
         Task<TokenReply> Renew(TokenReply pair) =>
             Stranger.Post<TokenReply>(
