@@ -39,7 +39,51 @@ public sealed partial class Players
         }
     }
 
-    private BingoUserProfile NewProfile(string userId, string name, string avatarId)
+    /// <summary>
+    /// A damaged profile read over a new player's, without the starting items: one damaged field locks
+    /// nobody out, and a balance that is lost is not made up.
+    /// </summary>
+    private BingoUserProfile Salvage(string userId, string row, string text)
+    {
+        var lowerName = database.Text($"SELECT lower_name FROM players WHERE id = {userId}") ?? "";
+        var fresh = NewProfile(userId, lowerName, content.Economy.StartingAvatar, withStartingItems: false);
+        var profile = DamagedRecord.Salvage(
+            database,
+            row,
+            ("players", userId),
+            text,
+            NewProfile(userId, lowerName, content.Economy.StartingAvatar, withStartingItems: false),
+            clock.Utc,
+            options.OnError
+        );
+
+        // The row's key says whose it is, whatever is left of the document.
+        profile.UserId = userId;
+        profile.Inventory ??= fresh.Inventory;
+        profile.EquippedItems ??= fresh.EquippedItems;
+        profile.Cards ??= fresh.Cards;
+        profile.Spheres ??= fresh.Spheres;
+        profile.UsedFreeRewards ??= fresh.UsedFreeRewards;
+        profile.Chest ??= fresh.Chest;
+        profile.LevelUpPrize ??= fresh.LevelUpPrize;
+        profile.WheelOfFortune ??= fresh.WheelOfFortune;
+        profile.RoyalWheelOfFortune ??= fresh.RoyalWheelOfFortune;
+        profile.VideoAd ??= fresh.VideoAd;
+        profile.Stats ??= fresh.Stats;
+        var account = profile.InternalProfile ??= fresh.InternalProfile!;
+        account.Id = userId;
+        if (string.IsNullOrWhiteSpace(account.Name))
+            account.Name = lowerName;
+        account.Language ??= fresh.InternalProfile!.Language;
+        return profile;
+    }
+
+    private BingoUserProfile NewProfile(
+        string userId,
+        string name,
+        string avatarId,
+        bool withStartingItems = true
+    )
     {
         var now = clock.Utc;
         var avatar = new InventoryItem { type = InventoryItemType.Avatar, id = avatarId };
@@ -65,7 +109,8 @@ public sealed partial class Players
                 CreatedAt = now,
             },
         };
-        treasury.Grant(profile, content.Economy.StartingItems);
+        if (withStartingItems)
+            treasury.Grant(profile, content.Economy.StartingItems);
         profile.Chest = treasury.ChestAfter(0, profile);
         return profile;
     }

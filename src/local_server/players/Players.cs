@@ -13,11 +13,21 @@ public sealed partial class Players(
     // Touched only inside a transaction, so by one thread at a time.
     private readonly HashSet<string> changing = [];
 
-    /// <exception cref="DamagedRecord">The player's row does not read.</exception>
-    public BingoUserProfile? Find(string userId) =>
-        database.Text($"SELECT profile FROM players WHERE id = {userId}") is { } text
-            ? DamagedRecord.Read<BingoUserProfile>(database, $"the profile of player {userId}", text)
-            : null;
+    /// <summary>The player's profile; a damaged one is reported and read as far as it goes.</summary>
+    public BingoUserProfile? Find(string userId)
+    {
+        if (database.Text($"SELECT profile FROM players WHERE id = {userId}") is not { } text)
+            return null;
+        var row = $"the profile of player {userId}";
+        try
+        {
+            return DamagedRecord.Read<BingoUserProfile>(database, row, text);
+        }
+        catch (DamagedRecord)
+        {
+            return Salvage(userId, row, text);
+        }
+    }
 
     public BingoUserProfile Get(string userId) => Find(userId) ?? throw Refusals.UnknownPlayer;
 
@@ -35,20 +45,9 @@ public sealed partial class Players(
     }
 
     /// <summary>What others see of a player. Simulated players are named in the reader's language.</summary>
-    /// <remarks>A damaged player is reported and shown as none, so that the lists they are on still show.</remarks>
     public BingoPublicUserProfile? FindPublic(string userId, string language)
     {
-        BingoUserProfile? profile;
-        try
-        {
-            profile = Find(userId);
-        }
-        catch (DamagedRecord damaged)
-        {
-            options.OnError(damaged);
-            return null;
-        }
-        if (profile is null)
+        if (Find(userId) is not { } profile)
             return null;
         return new BingoPublicUserProfile
         {

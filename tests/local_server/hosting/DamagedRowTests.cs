@@ -10,7 +10,7 @@ public sealed class DamagedRowTests
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public async Task The_start_refunds_every_other_open_seat_and_names_the_damaged_profile(string damage)
+    public async Task The_start_refunds_every_open_seat_and_names_the_damaged_profile_once(string damage)
     {
         var faults = new ConcurrentQueue<Exception>();
         await using var server = await TestServer.StartAsync(o => o with { OnError = faults.Enqueue });
@@ -20,50 +20,80 @@ public sealed class DamagedRowTests
         Assert.Equal(8, server.Profile(bob.UserId).Keys);
         await server.StopAsync();
 
-        Damage(server, ann.UserId, damage);
+        var damaged = Damage(server, ann.UserId, damage);
         await server.ResumeAsync();
 
         Assert.Equal(10, server.Profile(bob.UserId).Keys);
+        Assert.Equal(ann.UserId, (await ann.Get<BingoUserProfile>("/extension/general/profile")).UserId);
         Assert.Matches(
             $"player {ann.UserId} .*{Database.FileName} is damaged",
             Assert.Single(faults).Message
         );
+
+        // The refund wrote the profile afresh, so the next start finds nothing to report or refund.
         await server.RestartAsync();
         Assert.Equal(10, server.Profile(bob.UserId).Keys);
-        Assert.Equal(2, faults.Count);
+        Assert.Single(faults);
         await server.StopAsync();
+        Assert.Equal([damaged], KeptAside(server, ann.UserId));
         faults.Clear();
     }
 
+    /// <summary>Each damage, with what it leaves of a balance of 1234 coins and the name "Anna".</summary>
+    public static TheoryData<string, long, string> DamagesLeaving =>
+        new()
+        {
+            { "cut short", 1234, "anna" },
+            { "a word for a number", 0, "Anna" },
+            { "no date", 1234, "Anna" },
+        };
+
     [Theory]
-    [MemberData(nameof(Damages))]
-    public async Task A_damaged_profile_is_named_on_each_call_and_left_out_of_what_others_are_shown(
-        string damage
+    [MemberData(nameof(DamagesLeaving))]
+    public async Task A_damaged_profile_is_named_once_kept_aside_and_served_as_far_as_it_reads(
+        string damage,
+        long coinsLeft,
+        string nameLeft
     )
     {
         var faults = new ConcurrentQueue<Exception>();
         await using var server = await TestServer.StartAsync(o => o with { OnError = faults.Enqueue });
-        var (ann, bob) = (server.AddPlayer(), server.AddPlayer());
+        var ann = server.AddPlayer(profile =>
+            (profile.Coins, profile.InternalProfile!.Name) = (1234, "Anna")
+        );
+        var bob = server.AddPlayer();
         await server.StopAsync();
 
-        Damage(server, ann.UserId, damage);
+        var damaged = Damage(server, ann.UserId, damage);
         await server.ResumeAsync();
 
-        var refusal = await Assert.ThrowsAsync<ApiException>(() =>
-            ann.Get<BingoUserProfile>("/extension/general/profile")
+        var served = await ann.Get<BingoUserProfile>("/extension/general/profile");
+        Assert.Equal(
+            (ann.UserId, coinsLeft, nameLeft),
+            (served.UserId, served.Coins, served.InternalProfile!.Name)
         );
-        Assert.Equal((500, "server-error"), (refusal.StatusCode, refusal.Name));
-        Assert.Matches(
-            $"player {ann.UserId} .*{Database.FileName} is damaged",
-            Assert.Single(faults).Message
-        );
-        Assert.Equal(bob.UserId, (await bob.Get<BingoUserProfile>("/extension/general/profile")).UserId);
         var shown = await bob.Post<List<BingoPublicUserProfile>>(
             "/api/users/profile/public/get-batch",
             new[] { ann.UserId, bob.UserId }
         );
-        Assert.Equal([bob.UserId], shown.Select(profile => profile.Id));
-        Assert.Equal(2, faults.Count);
+        Assert.Equal([ann.UserId, bob.UserId], shown.Select(profile => profile.Id));
+        var fault = Assert.Single(faults).Message;
+        Assert.Matches($"player {ann.UserId} .*{Database.FileName} is damaged", fault);
+        Assert.Contains(
+            damage == "no date" ? "UpdatedAt"
+                : damage == "a word for a number" ? "Coins"
+                : "",
+            fault
+        );
+
+        // What the player does next is written over what was left, and the damage is not found again.
+        var renamed = await ann.Post<NameChangeResult>("/api/users/change-name", new { name = "Annabel" });
+        Assert.Equal("Annabel", renamed.name);
+        await server.RestartAsync();
+        Assert.Equal(coinsLeft, (await ann.Get<BingoUserProfile>("/extension/general/profile")).Coins);
+        Assert.Single(faults);
+        await server.StopAsync();
+        Assert.Equal([damaged], KeptAside(server, ann.UserId));
         faults.Clear();
     }
 
@@ -275,11 +305,24 @@ public sealed class DamagedRowTests
     private static ApiCaller Seated(TestServer server) =>
         server.AddPlayer(profile => (profile.Keys, profile.Spheres["golden"]) = (10, 1));
 
-    private static void Damage(TestServer server, string userId, string damage) =>
+    private static string Damage(TestServer server, string userId, string damage) =>
         Damage(server, "players", "profile", userId, damage);
 
+    private static List<string> KeptAside(TestServer server, string userId)
+    {
+        using var connection = Open(server);
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT original FROM damaged_rows WHERE table_name = 'players' AND row_id = $id";
+        read.Parameters.AddWithValue("$id", userId);
+        using var rows = read.ExecuteReader();
+        List<string> kept = [];
+        while (rows.Read())
+            kept.Add(rows.GetString(0));
+        return kept;
+    }
+
     // The table and column are the test's own words, never a player's.
-    private static void Damage(TestServer server, string table, string column, object id, string damage)
+    private static string Damage(TestServer server, string table, string column, object id, string damage)
     {
         using var connection = Open(server);
         using var read = connection.CreateCommand();
@@ -297,6 +340,7 @@ public sealed class DamagedRowTests
         write.Parameters.AddWithValue("$document", document);
         write.Parameters.AddWithValue("$id", id);
         Assert.Equal(1, write.ExecuteNonQuery());
+        return document;
     }
 
     /// <summary>A word for a number in a member of the player's event entry, which the index still reads.</summary>
