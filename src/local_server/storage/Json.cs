@@ -31,10 +31,10 @@ public static class Json
         {
             JsonConvert.PopulateObject(text, target, settings);
         }
-        catch (JsonReaderException broken)
+        catch (JsonException broken)
         {
-            // The text itself breaks off here: what came before it is in, the rest keeps its value.
-            onUnread(broken.Path ?? "", broken);
+            // The text breaks off, or is no document: what came before is in, the rest keeps its value.
+            onUnread(broken is JsonReaderException { Path: { } path } ? path : "", broken);
         }
     }
 

@@ -46,6 +46,7 @@ public sealed class DamagedRowTests
             { "cut short", 1234, "anna" },
             { "a word for a number", 0, "Anna" },
             { "no date", 1234, "Anna" },
+            { "no document at all", 0, "anna" },
         };
 
     [Theory]
@@ -333,6 +334,7 @@ public sealed class DamagedRowTests
         {
             "cut short" => document[..(document.Length / 2)],
             "a word for a number" => Regex.Replace(document, "\"Coins\":\\d+", "\"Coins\":\"many\""),
+            "no document at all" => "[]",
             _ => Regex.Replace(document, "\"UpdatedAt\":\"[^\"]*\"", "\"UpdatedAt\":\"yesterday\""),
         };
         using var write = connection.CreateCommand();
