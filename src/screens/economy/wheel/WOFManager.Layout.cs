@@ -9,6 +9,14 @@ public sealed partial class WOFManager
 
     private const float LampRing = 452;
     private const float LampGap = 15;
+    private const float RaysSize = 1200;
+    private const float WheelScale = 0.98f;
+
+    /// <summary>How far from the hub the rim's art is opaque.</summary>
+    private const float RimRadius = 488;
+
+    /// <summary>How far from the hub the face reaches, pins included.</summary>
+    private const float FaceRadius = pinRadius + 24;
 
     /// <summary>Where each ring of lamps starts, in degrees clockwise from the top, and which way it counts.</summary>
     private static readonly (float From, float Each)[] LampRuns =
@@ -48,9 +56,16 @@ public sealed partial class WOFManager
         backButton = Theme.BackButton(() => Menu.CloseWOFPanel()).Named("WheelBack");
         popUpPanel = new Node("WheelPanel")
         {
-            Theme.Halo(rays: 1200, glow: 900).At(0, 60),
-            Theme.Ribbon("Wheel of Fortune", 820, Tone.Red).At(0, 690),
-            BuildWheel().Scaled(0.98f).At(0, 60),
+            // The rim covers the beams' heart, and a glow there, so only a ring of beams is drawn: on a software
+            // driver each pixel covered costs, seen or not.
+            new TurningBranch("Sunbeams", outerRadius: RaysSize / 2, innerRadius: RimRadius * WheelScale - 8)
+            {
+                new Image("theme/rays").Sized(RaysSize).Tinted(Palette.Saffron),
+            }
+                .With(new Spin(degreesPerSecond: -14))
+                .At(0, 60),
+            new CachedBranch("Title") { Theme.Ribbon("Wheel of Fortune", 820, Tone.Red) }.At(0, 690),
+            BuildWheel().Scaled(WheelScale).At(0, 60),
             spinButton.At(0, -620),
         };
         return new Node("WheelOfFortune")
@@ -63,13 +78,14 @@ public sealed partial class WOFManager
     private Node BuildWheel()
     {
         segmentContainer = new Node("Segments");
-        wheel = new Node("Wheel") { segmentContainer };
+        // The face only turns while it spins, so it turns as one picture.
+        wheel = new TurningBranch("Wheel", outerRadius: FaceRadius) { segmentContainer };
         indicatorArrow = new Figure(FigureData.Load("wheel_pointer"));
         return wheelFrame = new Node("WheelFrame")
         {
-            new Image("wheel/rim"),
+            new CachedBranch("Rim") { new Image("wheel/rim") },
             wheel,
-            new Image("wheel/face_shade"),
+            new CachedBranch("Shade") { new Image("wheel/face_shade") },
             new Node("LampRing").With(lightContainers),
             // The axle, which the centre button covers until it sinks away at the spin.
             new Image("wheel/hub").Sized(150),
