@@ -104,6 +104,27 @@ public class TurningBranchTests : StageTest
         );
     }
 
+    [Fact]
+    public void A_picture_kept_at_fewer_pixels_stands_where_its_parts_would()
+    {
+        var soft = Show(new TurningBranch(detail: 0.5f) { new Box(Color.White).Sized(400, 200).At(100, 0) });
+        soft.Position = new(0, -500);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            soft.Rotation += 20;
+            Draw();
+        }
+        var shown = Draw();
+
+        // The box, turned by 100 degrees anticlockwise about the branch's origin, stands above it, upright.
+        Assert.Equal(
+            [true, true, false, false],
+            new Vector2[] { new(-17, 98), new(-34, 197), new(250, 0), new(0, -150) }.Select(point =>
+                Red(shown, point.X, point.Y - 500) == 255
+            )
+        );
+    }
+
     /// <summary>Draws the branch until it shows as a picture, and gives the frame drawn from its parts.</summary>
     private RecordedFrame Hold()
     {

@@ -9,6 +9,9 @@ namespace Tavorin.Engine;
 /// </summary>
 public class TurningBranch : Node
 {
+    /// <summary>How many strips across a ring cover it.</summary>
+    private const int Strips = 12;
+
     /// <summary>Frames that a drawing has to hold before it is worth a picture.</summary>
     private const int HeldFrames = 2;
 
@@ -26,15 +29,19 @@ public class TurningBranch : Node
     private readonly SKPaint paint = new();
     private readonly float outerRadius;
     private readonly float innerRadius;
+    private readonly float detail;
     private SKSurface? surface;
     private Vector2 surfaceSize;
     private SKImage? picture;
 
-    /// <summary>The picture as a fill, laid into the branch's space, for showing it within a ring.</summary>
-    private SKShader? shader;
+    /// <summary>The strips of the picture, in its pixels, that together cover the ring.</summary>
+    private readonly List<SKRect> pieces = [];
 
     /// <summary>The branch's matrix when the picture was taken, and the pixel of the surface at its top left.</summary>
     private (Matrix3x2 Matrix, Vector2 Corner) taken;
+
+    /// <summary>The branch's matrix that the picture was taken for, before its detail was applied.</summary>
+    private Matrix3x2 takenAt;
     private Matrix3x2 lastMatrix;
     private ulong lastPrint;
     private Vector2 printScale;
@@ -42,8 +49,13 @@ public class TurningBranch : Node
 
     /// <param name="outerRadius">If above zero, nothing of the branch is shown farther than this from its origin.</param>
     /// <param name="innerRadius">Nothing is shown nearer than this, as for what something opaque covers anyway.</param>
-    public TurningBranch(string? name = null, float outerRadius = 0, float innerRadius = 0)
-        : base(name) => (this.outerRadius, this.innerRadius) = (outerRadius, innerRadius);
+    /// <param name="detail">
+    /// The share of the surface's pixels that the picture is taken at, below 1 for soft art that looks the same
+    /// from fewer: the graphics driver keeps every picture drawn, and one that no longer fits costs an upload a frame.
+    /// </param>
+    public TurningBranch(string? name = null, float outerRadius = 0, float innerRadius = 0, float detail = 1)
+        : base(name) =>
+        (this.outerRadius, this.innerRadius, this.detail) = (outerRadius, innerRadius, detail);
 
     protected override void DrawChildren(Painter painter)
     {
@@ -72,7 +84,7 @@ public class TurningBranch : Node
         else if (++heldFrames > HeldFrames)
         {
             // Taken upright while it turns, and where it stands once it rests, so that it stays sharp there.
-            if (picture is null || (rests && matrix != taken.Matrix))
+            if (picture is null || (rests && matrix != takenAt))
                 Take(painter, rests ? matrix : upright);
             if (picture is not null)
             {
@@ -96,9 +108,6 @@ public class TurningBranch : Node
     private void Forget()
     {
         heldFrames = 0;
-        paint.Shader = null;
-        shader?.Dispose();
-        shader = null;
         picture?.Dispose();
         picture = null;
     }
@@ -107,10 +116,11 @@ public class TurningBranch : Node
     private void Take(Painter painter, in Matrix3x2 matrix)
     {
         var state = painter.State;
-        painter.State = state with { Matrix = matrix };
+        painter.State = state with { Matrix = Matrix3x2.CreateScale(detail) * matrix };
         try
         {
-            Take(painter);
+            if (Take(painter))
+                takenAt = matrix;
         }
         finally
         {
@@ -118,16 +128,17 @@ public class TurningBranch : Node
         }
     }
 
-    private void Take(Painter painter)
+    /// <returns>False if it kept the picture it had, none new being possible.</returns>
+    private bool Take(Painter painter)
     {
         if (
             painter.Fingerprint(this, static (onto, branch) => branch.DrawAll(onto)) is not { Area: var area }
         )
-            return;
+            return false;
         var corner = new Vector2(MathF.Floor(area.Left), MathF.Floor(area.Bottom));
         var size = new Vector2(MathF.Ceiling(area.Right), MathF.Ceiling(area.Top)) - corner;
         if (size.X < 1 || size.Y < 1 || size.X * size.Y > MostCanvases * Renderer.CanvasPixels)
-            return;
+            return false;
         // A surface of its own, made once, since making one allocates more than a frame may.
         if (surface is null || !Vector2.GreaterThanOrEqualAll(surfaceSize, size))
         {
@@ -146,11 +157,54 @@ public class TurningBranch : Node
                 static (onto, branch) => branch.DrawAll(onto)
             )
         )
-            return;
+            return false;
         Forget();
         picture = surface.Snapshot();
         taken = (painter.State.Matrix, corner);
         heldFrames = HeldFrames + 1;
+        CutRing(size);
+        return true;
+    }
+
+    /// <summary>
+    /// Covers the ring with strips across it, which on a software driver draw for half the cost a pixel of a round
+    /// shape's fill; their corners stick out a little, where the branch holds nothing anyway.
+    /// </summary>
+    private void CutRing(Vector2 size)
+    {
+        pieces.Clear();
+        if (outerRadius <= 0)
+            return;
+        var m = taken.Matrix;
+        var scale = Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+        var center = taken.Matrix.Translation - taken.Corner;
+        var (outer, inner) = (outerRadius * scale, innerRadius * scale);
+        var whole = new SKRect(0, 0, size.X, size.Y);
+        for (var strip = 0; strip < Strips; strip++)
+        {
+            var (top, bottom) = (
+                -outer + 2 * outer * strip / Strips,
+                -outer + 2 * outer * (strip + 1) / Strips
+            );
+            var nearest = top < 0 && bottom > 0 ? 0 : Math.Min(Math.Abs(top), Math.Abs(bottom));
+            var farthest = Math.Max(Math.Abs(top), Math.Abs(bottom));
+            var reach = MathF.Sqrt(outer * outer - nearest * nearest);
+            var hole = farthest < inner ? MathF.Sqrt(inner * inner - farthest * farthest) : 0;
+            if (hole > 0)
+            {
+                Add(new SKRect(-reach, top, -hole, bottom));
+                Add(new SKRect(hole, top, reach, bottom));
+            }
+            else
+                Add(new SKRect(-reach, top, reach, bottom));
+        }
+
+        void Add(SKRect piece)
+        {
+            piece.Offset(center.X, center.Y);
+            if (SKRect.Intersect(piece, whole) is { IsEmpty: false } shown)
+                pieces.Add(shown);
+        }
     }
 
     /// <summary>Lays the picture's pixels back into the branch's space as it was taken, and from there where it is now.</summary>
@@ -161,26 +215,11 @@ public class TurningBranch : Node
         var toBranch = Matrix3x2.CreateTranslation(taken.Corner) * fromPixels;
         var canvas = painter.Canvas;
         // Its fade and shade are in its pixels already.
+        canvas.SetMatrix(ToSkia(toBranch * matrix));
         if (outerRadius <= 0)
-        {
-            canvas.SetMatrix(ToSkia(toBranch * matrix));
             canvas.DrawImage(picture, 0, 0, Smooth, paint);
-            return;
-        }
-        if (shader is null)
-        {
-            shader = picture!.ToShader(
-                SKShaderTileMode.Decal,
-                SKShaderTileMode.Decal,
-                Smooth,
-                ToSkia(toBranch)
-            );
-            (paint.Shader, paint.IsAntialias) = (shader, true);
-            (paint.Style, paint.StrokeWidth) =
-                innerRadius > 0 ? (SKPaintStyle.Stroke, outerRadius - innerRadius) : (SKPaintStyle.Fill, 0);
-        }
-        canvas.SetMatrix(ToSkia(matrix));
-        canvas.DrawCircle(0, 0, innerRadius > 0 ? (outerRadius + innerRadius) / 2 : outerRadius, paint);
+        for (var i = 0; i < pieces.Count; i++)
+            canvas.DrawImage(picture, pieces[i], pieces[i], Smooth, paint);
     }
 
     private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
