@@ -12,8 +12,18 @@ public sealed partial class WOFManager
     private const float RaysSize = 1200;
     private const float WheelScale = 0.98f;
 
-    /// <summary>How far from the hub the rim's art is opaque.</summary>
+    /// <summary>How far from the hub the rim's art is opaque, and how far its shadow reaches.</summary>
     private const float RimRadius = 488;
+    private const float RimReach = 510;
+
+    /// <summary>
+    /// How far from the hub the face's dark ground reaches: to just under the segments' ends, since the rim's
+    /// shine shows in the band between them and the gold.
+    /// </summary>
+    private const float FaceBack = 378;
+
+    /// <summary>How far from the hub the face's shade and gloss reach.</summary>
+    private const float ShadeRadius = 395;
 
     /// <summary>How far from the hub the face reaches, pins included.</summary>
     private const float FaceRadius = pinRadius + 24;
@@ -57,8 +67,14 @@ public sealed partial class WOFManager
         popUpPanel = new Node("WheelPanel")
         {
             // The rim covers the beams' heart, and a glow there, so only a ring of beams is drawn: on a software
-            // driver each pixel covered costs, seen or not.
-            new TurningBranch("Sunbeams", outerRadius: RaysSize / 2, innerRadius: RimRadius * WheelScale - 8)
+            // driver each pixel covered costs, seen or not. Soft as they are, half the pixels show them as well,
+            // and leave room among the textures that the driver keeps for the menu behind.
+            new TurningBranch(
+                "Sunbeams",
+                outerRadius: RaysSize / 2,
+                innerRadius: RimRadius * WheelScale - 8,
+                detail: 0.5f
+            )
             {
                 new Image("theme/rays").Sized(RaysSize).Tinted(Palette.Saffron),
             }
@@ -78,14 +94,23 @@ public sealed partial class WOFManager
     private Node BuildWheel()
     {
         segmentContainer = new Node("Segments");
-        // The face only turns while it spins, so it turns as one picture.
-        wheel = new TurningBranch("Wheel", outerRadius: FaceRadius) { segmentContainer };
+        // The face only turns while it spins, so it turns as one picture. Its own dark ground, which the rim
+        // showed through its seams, leaves the rim to draw only what the face does not cover.
+        wheel = new TurningBranch("Wheel", outerRadius: FaceRadius)
+        {
+            new Image("wheel/face_back"),
+            segmentContainer,
+        };
         indicatorArrow = new Figure(FigureData.Load("wheel_pointer"));
         return wheelFrame = new Node("WheelFrame")
         {
-            new CachedBranch("Rim") { new Image("wheel/rim") },
+            // Still, but shown only where the face leaves them to be seen.
+            new TurningBranch("Rim", outerRadius: RimReach, innerRadius: FaceBack - 16)
+            {
+                new Image("wheel/rim"),
+            },
             wheel,
-            new CachedBranch("Shade") { new Image("wheel/face_shade") },
+            new TurningBranch("Shade", outerRadius: ShadeRadius) { new Image("wheel/face_shade") },
             new Node("LampRing").With(lightContainers),
             // The axle, which the centre button covers until it sinks away at the spin.
             new Image("wheel/hub").Sized(150),
