@@ -79,50 +79,50 @@ public class TurningBranchTests : StageTest
     [Fact]
     public void A_ring_shows_only_what_lies_between_its_radii()
     {
-        var ring = Show(
-            new TurningBranch(outerRadius: 300, innerRadius: 150) { new Box(Color.White).Sized(800) }
-        );
-        ring.Position = new(0, -400);
-        for (var frame = 0; frame < 4; frame++)
-        {
-            ring.Rotation += 10;
-            Draw();
-        }
-        var shown = Draw();
+        var ring = new TurningBranch(outerRadius: 300, innerRadius: 150) { new Box(Color.White).Sized(800) };
 
         Assert.Equal(
             [true, true, false, false, false, false],
-            new Vector2[]
-            {
+            WhiteAfterTurning(
+                ring,
+                10,
                 new(0, 220),
                 new(-220, 0),
                 new(0, 0),
                 new(0, -80),
                 new(280, 280),
-                new(0, -370),
-            }.Select(point => Red(shown, point.X, point.Y - 400) == 255)
+                new(0, -370)
+            )
         );
     }
 
     [Fact]
     public void A_picture_kept_at_fewer_pixels_stands_where_its_parts_would()
     {
-        var soft = Show(new TurningBranch(detail: 0.5f) { new Box(Color.White).Sized(400, 200).At(100, 0) });
-        soft.Position = new(0, -500);
-        for (var frame = 0; frame < 4; frame++)
-        {
-            soft.Rotation += 20;
-            Draw();
-        }
-        var shown = Draw();
+        var soft = new TurningBranch(detail: 0.5f) { new Box(Color.White).Sized(400, 200).At(100, 0) };
 
         // The box, turned by 100 degrees anticlockwise about the branch's origin, stands above it, upright.
         Assert.Equal(
             [true, true, false, false],
-            new Vector2[] { new(-17, 98), new(-34, 197), new(250, 0), new(0, -150) }.Select(point =>
-                Red(shown, point.X, point.Y - 500) == 255
-            )
+            WhiteAfterTurning(soft, 25, new(-17, 98), new(-34, 197), new(250, 0), new(0, -150))
         );
+    }
+
+    /// <summary>
+    /// Shows a branch in the lower half of the canvas, turns it four times by so many degrees, and tells which
+    /// points about it are then white.
+    /// </summary>
+    private static bool[] WhiteAfterTurning(TurningBranch turning, float degrees, params Vector2[] points)
+    {
+        var origin = new Vector2(0, -450);
+        Show(turning).Position = origin;
+        for (var frame = 0; frame < 4; frame++)
+        {
+            turning.Rotation += degrees;
+            Draw();
+        }
+        var shown = Draw();
+        return [.. points.Select(point => Red(shown, point.X + origin.X, point.Y + origin.Y) == 255)];
     }
 
     /// <summary>Draws the branch until it shows as a picture, and gives the frame drawn from its parts.</summary>
