@@ -9,12 +9,15 @@ public sealed class FreeRewards(
     TimeProvider clock
 ) : IFeature
 {
+    /// <summary>Longer than a client keeps trying a claim whose reply it lost.</summary>
+    private static readonly TimeSpan ClaimMemory = TimeSpan.FromDays(2);
+
     public void Map(Routes routes)
     {
         routes.Get("/extension/general/claim-wheel-of-fortune", call => players.Change(call.UserId, Spin));
         routes.Get(
             "/extension/general/claim-video-ad-reward",
-            call => players.Change(call.UserId, RewardVideo)
+            call => RewardVideo(call.UserId, call.Text("claim"))
         );
         routes.Post(
             "/extension/general/claim-free-reward",
@@ -37,15 +40,34 @@ public sealed class FreeRewards(
         profile.WheelOfFortune = treasury.NextSpin(clock.Utc + content.Economy.WheelCooldown);
     }
 
-    private void RewardVideo(BingoUserProfile profile)
+    // A repeat is no error: the client sends a claim again when it has lost the reply.
+    private BingoUserProfile RewardVideo(string userId, string claimId) =>
+        players.Change(
+            userId,
+            profile =>
+            {
+                var offer = content.Catalog.videoAd;
+                if (clock.Utc >= profile.VideoAd!.nextReset)
+                    profile.VideoAd = new VideoAd { nextReset = clock.Utc.Date.AddDays(1) };
+                if (WasClaimed(userId, claimId))
+                    return;
+                if (profile.VideoAd.count >= offer.dailyLimit)
+                    throw Refusals.NoVideosLeft;
+                profile.VideoAd.count++;
+                profile.Keys += offer.rewardKeys;
+            }
+        );
+
+    /// <summary>Records the claim, and forgets those too old to be sent again.</summary>
+    private bool WasClaimed(string userId, string claimId)
     {
-        var offer = content.Catalog.videoAd;
-        if (clock.Utc >= profile.VideoAd!.nextReset)
-            profile.VideoAd = new VideoAd { nextReset = clock.Utc.Date.AddDays(1) };
-        if (profile.VideoAd.count >= offer.dailyLimit)
-            throw Refusals.NoVideosLeft;
-        profile.VideoAd.count++;
-        profile.Keys += offer.rewardKeys;
+        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        database.Execute(
+            $"DELETE FROM claimed_videos WHERE user_id = {userId} AND claimed_at < {now - (long)ClaimMemory.TotalSeconds}"
+        );
+        return database.Execute(
+                $"INSERT OR IGNORE INTO claimed_videos (user_id, claim_id, claimed_at) VALUES ({userId}, {claimId}, {now})"
+            ) == 0;
     }
 
     // A repeat is no error: the tutorial asks again when it has lost the reply.

@@ -34,6 +34,28 @@ public class FreeRewardJourneys
         });
     }
 
+    [Fact]
+    public async Task A_video_whose_reply_was_lost_is_claimed_again_and_paid_once()
+    {
+        await using var world = await World.Start();
+        await world.Launch(async player =>
+        {
+            await player.StartAsRegular(world);
+            var keys = player.Profile.Keys;
+            await OpenFreeRewards(player);
+
+            world.Link().LoseReplyTo(Claim);
+            await player.Click("VideoOffer");
+            await player.UntilSees<HouseAd>();
+            await player.Until(() => !player.Sees<HouseAd>());
+            await player.Answer(KeysGot(), "Claim");
+
+            var held = await player.UntilWalletMatches(world);
+            Assert.Equal((keys + 3, 1), (held.Keys, held.VideoAd!.count));
+            Assert.Equal(2, world.Link().Opened(Claim));
+        });
+    }
+
     [Theory]
     [InlineData(VideoAdProvider.NetworkB, "You should watch video till the end to get reward")]
     [InlineData(VideoAdProvider.NetworkC, "Video have to play completely to get reward")]

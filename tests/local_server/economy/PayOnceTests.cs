@@ -10,7 +10,7 @@ public sealed class PayOnceTests : ServerTest
     [InlineData("claim-level-up-prize", null)]
     [InlineData("claim-story-item", null)]
     [InlineData("claim-wheel-of-fortune", null)]
-    [InlineData("claim-video-ad-reward", null)]
+    [InlineData("claim-video-ad-reward?claim=watched", null, Copies)]
     [InlineData("claim-referred-reward", null)]
     [InlineData("inbox-prizes/claim/1", null)]
     [InlineData("claim-free-reward", """{"id":"tutorial"}""", Copies)]

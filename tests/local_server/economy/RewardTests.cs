@@ -43,13 +43,32 @@ public sealed class RewardTests : ServerTest
     {
         Server.Content.Catalog.videoAd.dailyLimit = 1;
         var player = Server.AddPlayer();
-        var first = await Claim(player, "claim-video-ad-reward");
-        await Refused("video-limit", Claim(player, "claim-video-ad-reward"));
+        var first = await Claim(player, Video("first"));
+        await Refused("video-limit", Claim(player, Video("second")));
 
         Server.Clock.SetUtcNow(first.VideoAd!.nextReset);
 
-        Assert.Equal(first.Keys + 3, (await Claim(player, "claim-video-ad-reward")).Keys);
+        Assert.Equal(first.Keys + 3, (await Claim(player, Video("second"))).Keys);
     }
+
+    [Fact]
+    public async Task A_video_claimed_again_under_its_id_pays_once_and_one_without_an_id_is_refused()
+    {
+        var player = Server.AddPlayer();
+        var keys = Server.Profile(player.UserId).Keys;
+
+        var repeats = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Claim(player, Video("one"))));
+        Assert.All(repeats, profile => Assert.Equal((keys + 3, 1), (profile.Keys, profile.VideoAd!.count)));
+
+        // Not even in the next day's videos.
+        Server.Clock.SetUtcNow(repeats[0].VideoAd!.nextReset);
+        Assert.Equal(keys + 3, (await Claim(player, Video("one"))).Keys);
+        Assert.Equal(keys + 6, (await Claim(player, Video("two"))).Keys);
+        await Refused("bad-request", Claim(player, "claim-video-ad-reward"));
+        Assert.Equal(keys + 6, Server.Profile(player.UserId).Keys);
+    }
+
+    private static string Video(string claim) => $"claim-video-ad-reward?claim={claim}";
 
     [Fact]
     public async Task Each_level_gained_has_its_own_prize()

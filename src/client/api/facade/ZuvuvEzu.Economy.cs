@@ -4,7 +4,10 @@ public sealed partial class ZuvuvEzu
 {
     private const int InboxPrizePageSize = 100;
 
+    private const int VideoClaimTries = 3;
+
     private static readonly TimeSpan FaqLifetime = TimeSpan.FromDays(1);
+    private static readonly TimeSpan VideoClaimPause = TimeSpan.FromSeconds(2);
 
     /// <summary>Buys a chest for coins and returns what it held.</summary>
     public async Task<List<PrizeItem>> BuyChest(string id)
@@ -24,7 +27,28 @@ public sealed partial class ZuvuvEzu
 
     public Task ClaimStoryItem() => GetAndMerge("claim-story-item");
 
-    public Task ClaimVideoAdReward() => GetAndMerge("claim-video-ad-reward");
+    /// <summary>
+    /// Claims the keys of one watched video. A claim whose reply was lost is sent again under its own id, which
+    /// the server pays once, so the video is neither lost nor paid twice.
+    /// </summary>
+    public async Task ClaimVideoAdReward()
+    {
+        var path = $"claim-video-ad-reward?claim={Guid.NewGuid():N}";
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                await GetAndMerge(path);
+                return;
+            }
+            catch (ApiException lost)
+                when (lost.StatusCode is ClientErrors.NoUsableReply or >= 500 && tries < VideoClaimTries)
+            {
+                logger.Warning(lost);
+                await Time.Delay(VideoClaimPause);
+            }
+        }
+    }
 
     public Task UseGiftCode(string code) =>
         PostAndMerge("use-gift-code", new CodeRequest(code.ToUpperInvariant()));
