@@ -6,6 +6,9 @@ namespace Tavorin.LocalServer;
 /// <summary>One admitted request. Whatever cannot be read from it is refused as malformed.</summary>
 public sealed class Call(HttpContext context, string? userId, string body)
 {
+    /// <summary>Far above any id, ticket or name that this server gives out; anything longer is no id of ours.</summary>
+    public const int MaxIdLength = 128;
+
     private static readonly JsonSerializerSettings BodySettings = new()
     {
         ContractResolver = new RequiredMembersResolver(),
@@ -44,8 +47,9 @@ public sealed class Call(HttpContext context, string? userId, string body)
     /// <summary>A field of a posted HTML form; empty when absent.</summary>
     public string FormField(string name) => QueryHelpers.ParseQuery(body).GetValueOrDefault(name).ToString();
 
-    /// <summary>A value of the path, or else of the query.</summary>
-    public string Text(string name) => Find(name) ?? throw Refusals.Malformed;
+    /// <summary>A value of the path, or else of the query, no longer than an id.</summary>
+    public string Text(string name) =>
+        Find(name) is { Length: <= MaxIdLength } text ? text : throw Refusals.Malformed;
 
     public long Number(string name) => OptionalNumber(name) ?? throw Refusals.Malformed;
 

@@ -77,6 +77,40 @@ public sealed class RequestTests : ServerTest
         );
 
     [Theory]
+    [InlineData("/api/users/profile/public/{id}", null)]
+    [InlineData(General + "claim-video-ad-reward?claim={id}", null)]
+    [InlineData(General + "buy-chest", """{"id":"{id}"}""")]
+    [InlineData(General + "claim-free-reward", """{"id":"{id}"}""")]
+    [InlineData("/extension/matchmaking/cancel", """{"trackerId":"{id}"}""")]
+    [InlineData(
+        "/extension/matchmaking/request-v2",
+        """{"tableId":"table_1","cardIds":["free","{id}"],"sphereId":null,"eventId":null}"""
+    )]
+    [InlineData(
+        "/extension/friendly-match/invitation/create",
+        """{"userIds":["{id}"],"cardIds":["free"],"sphereId":null}"""
+    )]
+    public async Task An_id_longer_than_any_id_is_malformed_wherever_it_is_sent(string path, string? body)
+    {
+        var player = Server.AddPlayer();
+        var before = Server.Profile(player.UserId);
+        var id = new string('7', Call.MaxIdLength + 1);
+        var method = body is null ? HttpMethod.Get : HttpMethod.Post;
+
+        await Refused(
+            "bad-request",
+            player.Send<JToken>(method, path.Replace("{id}", id), body?.Replace("{id}", id))
+        );
+
+        Assert.Equal(before.DataVersion, Server.Profile(player.UserId).DataVersion);
+        var longest = id[1..];
+        var atTheLimit = await Record.ExceptionAsync(() =>
+            player.Send<JToken>(method, path.Replace("{id}", longest), body?.Replace("{id}", longest))
+        );
+        Assert.NotEqual("bad-request", (atTheLimit as ApiException)?.Name);
+    }
+
+    [Theory]
     [InlineData("English", "You don't have enough trophies.")]
     [InlineData("Persian", "جام کافی نداری.")]
     [InlineData("Klingon", "You don't have enough trophies.")]
