@@ -40,8 +40,8 @@ public sealed partial class MenuBtnsManager
         boosterGo.Silent().TimerFrame.Active = true;
         return new Node
         {
-            new CachedBranch { Side(-448, leagueGo, instaButton, albumGo) }.Stretched(),
-            new CachedBranch { Side(448, inboxButton, referralButton, boosterGo) }.Stretched(),
+            Side(-448, leagueGo, instaButton, albumGo),
+            Side(448, inboxButton, referralButton, boosterGo),
         }.Stretched();
     }
 

@@ -70,7 +70,7 @@ public sealed partial class MenuManager
         };
         avatarsManager.Chosen += profileMainMenu.ShowAvatar;
         avatarsManager.Chosen += profileManager.ShowAvatar;
-        menuBtnsManager.inboxButton.Plate.Add(newsManager.notifIcon);
+        menuBtnsManager.inboxButton.Overlay.Add(newsManager.notifIcon);
         mpopupManager.Openers = mpopupManager.Openers with { Wheel = OpenWOFPopUp };
         JoinReferral();
     }

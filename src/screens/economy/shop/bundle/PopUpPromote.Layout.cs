@@ -56,19 +56,29 @@ public sealed partial class PopUpPromote
         timersTxt = [timer.Label, leagueTimer.Label];
         oldPrice.Label.Outline = null;
 
-        // What lies over the turning rays is kept as one picture while it holds still.
-        var overRays = new CachedBranch
+        // What lies over the turning rays is kept as pictures while it holds still: the prize, and the words and
+        // button under it, apart, since one picture of both is too large to keep. The glint, which comes and
+        // goes, draws over them, clear of all but the pack it sits on.
+        var prize = new CachedBranch("Prize")
         {
             Theme.Glow(400, Palette.Saffron.WithAlpha(0.55f)).At(-170, 230),
             (packImage = Theme.Icon(null, 270)).At(-170, 260),
             (coinsTxt = Theme.Display(size: 86).Within(330)).At(-170, 75),
-            new StarShineItem(60).At(-300, 360).Set(star => star.LoopShine()),
             extras.At(200, 200),
             discount.Rotated(14).At(330, 390),
+        };
+        var terms = new CachedBranch("Terms")
+        {
             descriptions[0].At(0, -90),
             timer.At(0, -172),
             oldPrice.At(0, -250),
             btns[0].At(0, -370),
+        };
+        var overRays = new Node
+        {
+            prize.Sized(PanelWidth - 140, 900).MirroredToReading(),
+            terms.Sized(PanelWidth - 140, 900).MirroredToReading(),
+            new StarShineItem(60).At(-300, 360).Set(star => star.LoopShine()),
         }
             .Sized(PanelWidth - 140, 900)
             .MirroredToReading();
