@@ -15,7 +15,7 @@ public sealed partial class ShopManager
     protected override Node Build()
     {
         listContainer = new Column { Padding = new(0, 30, 0, ListEnd) };
-        list = new ScrollView(listContainer) { ThumbColor = Palette.Saffron.WithAlpha(0.6f) }.Stretched(
+        list = new ShopList(listContainer) { ThumbColor = Palette.Saffron.WithAlpha(0.6f) }.Stretched(
             new Insets(0, TopBarHeight, 0, TabBarHeight)
         );
         return new Node

@@ -24,16 +24,21 @@ public sealed partial class BoosterItem
         }.MirroredToReading();
 
         gleam.Play();
-        return new CachedBranch("BoosterTile")
+        // The glint, which covers nothing drawn after it, draws over the picture so that the picture holds.
+        var tile = new CachedBranch("BoosterTile")
         {
             Theme.Tile(Tone.Orange, TileSize.X, TileSize.Y).With(gleam),
             titleTxt.At(0, 182),
             (frameImage = new Image()).Sized(300, 220).At(0, 40),
             Theme.Glow(260, Palette.Turquoise.WithAlpha(0.5f)).At(0, 40),
             (batteryImage = new Image()).At(0, 40),
-            new StarShineItem(52).At(-100, 110).Set(star => star.LoopShine()),
             Theme.Pill(220, 64).At(0, -98).With(hours),
             buyButton.At(0, -176),
+        }.Stretched();
+        return new Node("Booster")
+        {
+            tile,
+            new StarShineItem(52).At(-100, 110).Set(star => star.LoopShine()),
         }.Sized(TileSize.X, TileSize.Y);
     }
 }

@@ -35,8 +35,6 @@ public sealed partial class BundleItem
             timerPill.Set(pill => pill.Label.Name = "BundleTimer").At(-265, -150),
             fakePrice.At(-20, -142),
             buyButton.At(280, -140),
-            (brightEdge1 = BuildEdge()),
-            (brightEdge2 = BuildEdge()),
         }
             .Sized(TileSize.X, TileSize.Y + 20)
             .MirroredToReading();
@@ -46,6 +44,9 @@ public sealed partial class BundleItem
             new Image("shop/bundle_frame").Sized(TileSize.X, TileSize.Y),
             (backLight = Theme.Rays(420, Palette.Saffron)).At(-265, 45),
             overRays,
+            // The glints that race round the frame never rest, so they draw over the picture, not in it.
+            (brightEdge1 = BuildEdge()),
+            (brightEdge2 = BuildEdge()),
         }
             .Sized(TileSize.X, TileSize.Y + 20)
             .MirroredToReading();

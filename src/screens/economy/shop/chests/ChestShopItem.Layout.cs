@@ -19,8 +19,11 @@ public sealed partial class ChestShopItem
         chest.Scale = new(ChestScale);
         var look = new Node("ChestTile")
         {
-            Theme.Tile(Tone.Red, TileSize.X, TileSize.Y).With(gleam),
-            titleTxt.At(0, 176),
+            new CachedBranch("Plate")
+            {
+                Theme.Tile(Tone.Red, TileSize.X, TileSize.Y).With(gleam),
+                titleTxt.At(0, 176),
+            }.Stretched(),
             Theme.Halo(rays: 300, glow: 250).At(0, 30),
             // What lies over the turning rays is kept as one picture while it holds still; the glints, which
             // cover nothing of it, are drawn after it so that they leave it still.

@@ -6,6 +6,7 @@ public sealed partial class ShopItem
 
     private readonly Shine gleam = new();
     private readonly StarShineItem[] stars = [new(58), new(44)];
+    private CachedBranch tile = null!;
     private Image packImage = null!;
     private Label coinsTxt = null!;
     private Node oldCoins = null!;
@@ -18,19 +19,36 @@ public sealed partial class ShopItem
     protected override Node Build()
     {
         buyButton = Theme.Button(null, Tone.Green, ShopPack).Sized(252, 104);
-        return new CachedBranch("CoinPack")
+        tile = new CachedBranch("CoinPack")
         {
             Theme.Tile(Tone.Blue, TileSize.X, TileSize.Y - 20).At(0, -10).With(gleam),
             Theme.Glow(250, Palette.Saffron.WithAlpha(0.45f)).At(0, 40),
             (packImage = Theme.Icon(null, 200)).At(0, 34),
-            stars[0].At(-70, 80),
-            stars[1].At(76, -6),
             (coinsTxt = Theme.Title(size: 54).Within(250)).At(0, 158),
             (oldCoins = BuildOldCoins()).At(0, -94),
             buyButton.At(0, -172),
             (badge = Theme.Tag(null, 230, Tone.Red).At(0, 222)),
             (discountTag = BuildDiscountTag()).Rotated(12).At(72, 58),
-        }.Sized(TileSize.X, TileSize.Y + 20);
+        }.Stretched();
+        // The glints come and go, so they draw over the picture of the rest, which then holds; they cover
+        // nothing drawn after them but the sticker, which the lower one stays under.
+        return new Node("CoinTile") { tile, stars[0].At(-70, 80), stars[1].At(76, -6) }.Sized(
+            TileSize.X,
+            TileSize.Y + 20
+        );
+    }
+
+    /// <summary>Puts the lower glint under the sticker while there is one, and over the picture otherwise.</summary>
+    private void LayStars(bool sticker)
+    {
+        var lower = stars[1];
+        if (sticker)
+        {
+            lower.SetParent(tile);
+            lower.SiblingIndex = discountTag.SiblingIndex;
+        }
+        else
+            lower.SetParent(tile.Parent);
     }
 
     /// <summary>A round sticker on the pile, with room inside its ring for the percentage on two lines.</summary>

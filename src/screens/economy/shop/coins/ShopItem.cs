@@ -50,6 +50,7 @@ public sealed partial class ShopItem : Widget
         if (badge.Active)
             badge.Label.Phrase = discounted ? "Discount" : coinPackage.badge.ToString();
         (discountTag.Active, oldCoins.Active) = (discounted, discounted);
+        LayStars(discounted);
         discountTxt.Value = Localize.Get("% {0}", coinPackage.discount);
         oldCoinsTxt.Value = OldCoins(coinPackage).ToString(CultureInfo.InvariantCulture);
     }

@@ -19,7 +19,8 @@ public sealed partial class ExchangeItem
     {
         buyButton = Theme.Button(null, Tone.Gold, Exchange, "icons/coin").Sized(240, 104);
         amountTxt = Theme.Title(size: 50);
-        return new CachedBranch("Exchange")
+        // The glint, which covers nothing drawn after it, draws over the picture so that the picture holds.
+        var tile = new CachedBranch("Exchange")
         {
             (frame = Theme.Tile(Tone.Green, TileSize.X, TileSize.Y).With(gleam)),
             (topFrame = new Image("shop/top_frame").Sized(TileSize.X - 8, 104)).At(Anchor.Top, 0, -4),
@@ -28,8 +29,11 @@ public sealed partial class ExchangeItem
                 .At(Anchor.Top, 0, -22),
             Theme.Glow(240, Color.White.WithAlpha(0.35f)).At(0, 10),
             (packImage = Theme.Icon(null, 200)).At(0, 10),
-            shineStar.At(ShineStarHome.X, ShineStarHome.Y),
             buyButton.At(0, -166),
-        }.Sized(TileSize.X, TileSize.Y);
+        }.Stretched();
+        return new Node("ExchangeTile") { tile, shineStar.At(ShineStarHome.X, ShineStarHome.Y) }.Sized(
+            TileSize.X,
+            TileSize.Y
+        );
     }
 }
