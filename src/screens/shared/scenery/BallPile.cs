@@ -1,7 +1,9 @@
 namespace Bingo.Shared;
 
-/// <summary>Numbered balls that lie about the floor and hop now and then.</summary>
-public sealed class BallPile : Node
+/// <summary>
+/// Numbered balls that lie about the floor and hop now and then; between hops they are shown from one picture.
+/// </summary>
+public sealed class BallPile : CachedBranch
 {
     private const float HopHeight = 26;
 

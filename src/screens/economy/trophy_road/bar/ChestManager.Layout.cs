@@ -42,9 +42,13 @@ public sealed partial class ChestManager
 
         var strip = new Node
         {
-            new Image("trophy_road/bar_frame").At(BarX, -3),
-            (barImage = Theme.Bar(BarWidth, 70).At(BarX, 0)),
-            count.At(BarX, 2),
+            // The bar and its count change only as trophies come, so they are kept as one picture.
+            new CachedBranch("Track")
+            {
+                new Image("trophy_road/bar_frame").At(BarX, -3),
+                (barImage = Theme.Bar(BarWidth, 70).At(BarX, 0)),
+                count.At(BarX, 2),
+            }.Stretched(),
             new Node("Marker") { BuildMarker() }.At(BarX, MarkerY),
             (cup = Theme.Icon("icons/trophy", 132).At(CupX, 4).With(Shine.Every(6))),
             new Node { (skeletonChest = new Figure("chest").Hidden()) }
