@@ -1,4 +1,5 @@
 using Bingo.Economy;
+using SkiaSharp;
 
 namespace Tavorin.Screens.Tests;
 
@@ -45,4 +46,45 @@ public class ShopTests
         int discount,
         long expected
     ) => Assert.Equal(expected, ShopItem.OldCoins(new CoinPackage { coins = coins, discount = discount }));
+
+    [Fact]
+    public Task A_tile_gliding_with_the_list_is_shown_from_its_picture_all_the_way() =>
+        Launcher.Alone(async player =>
+        {
+            var scene = await player.SetUpUi();
+            var tile = new CachedBranch
+            {
+                Theme.Tile(Tone.Blue, 280, 460),
+                Theme.Title(size: 54).Showing("1000").At(0, 158),
+            }.Sized(280, 460);
+            var gap = () => new Node().Sized(10, 1000);
+            var list = new ShopList(new Column { gap(), tile, gap() }) { ThumbColor = Color.Clear }.Sized(
+                600,
+                1200
+            );
+            scene.Add(list);
+            list.Offset = 400;
+            await player.Frames();
+            for (var frame = 0; frame < 3; frame++)
+                DrawingOperations();
+            var held = DrawingOperations();
+
+            // One notch glides over many frames, mostly by parts of a pixel.
+            await player.Scroll(list.CanvasBounds.Center, -1);
+            for (var frame = 0; frame < 12; frame++)
+            {
+                Assert.Equal(held, DrawingOperations());
+                await player.Frames();
+            }
+            Assert.InRange(list.Offset, 450, 700);
+        });
+
+    /// <summary>Draws the stage at half size, as a small window would, and counts what it took.</summary>
+    private static int DrawingOperations()
+    {
+        using var recorder = new SKPictureRecorder();
+        Stage.Draw(recorder.BeginRecording(new SKRect(0, 0, 540, 960)), 540, 960);
+        using var picture = recorder.EndRecording();
+        return picture.ApproximateOperationCount;
+    }
 }

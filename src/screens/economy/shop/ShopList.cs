@@ -4,7 +4,7 @@ namespace Bingo.Economy;
 /// The shop's scrolling list, moved by whole pixels: a tile's text is set on whole pixels, so a tile that slid
 /// by a part of one would draw differently each frame and never be shown from its kept picture.
 /// </summary>
-internal sealed class ShopList(Node content) : ScrollView(content)
+public sealed class ShopList(Node content) : ScrollView(content)
 {
     /// <summary>Pixels to the canvas unit, as the last frame drew.</summary>
     private float pixels;
