@@ -18,7 +18,8 @@ internal static class RasterBudget
 
     public static bool IsSpent => isOpen && spent >= Allowed;
 
-    public static void Open() => (spent, isOpen) = (0, App.Platform.HasWindow);
+    // A failure picture may be drawn after the platform has been let go.
+    public static void Open() => (spent, isOpen) = (0, App.Platform is { HasWindow: true });
 
     public static void Close() => isOpen = false;
 
