@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tavorin.Engine.Tests;
@@ -7,6 +9,11 @@ public class DrawingTests : StageTest
 {
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Blue = new(0, 0, 1);
+
+    private static readonly FieldInfo PictureField = typeof(Text).GetField(
+        "picture",
+        BindingFlags.NonPublic | BindingFlags.Instance
+    )!;
 
     [Theory]
     [InlineData(FillMode.LeftToRight, -180, 100)]
@@ -132,6 +139,27 @@ public class DrawingTests : StageTest
         Assert.Equal(after, Pixels(bitmap));
 
         static byte[] Pixels(SKBitmap bitmap) => bitmap.Bytes;
+    }
+
+    [Fact]
+    public void A_short_text_drawn_after_a_wide_one_keeps_only_its_own_pixels()
+    {
+        Show(new Text("WWWWWWWWWWWWWWWW", 60));
+        Text[] shortOnes =
+        [
+            Show(new Text("7", 60).At(0, 300)),
+            Show(new Text("8", 60) { SharesPicture = true }.At(0, -300)),
+        ];
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas, bitmap.Width, bitmap.Height);
+
+        foreach (var text in shortOnes)
+        {
+            var image = (SKImage)((ITuple)PictureField.GetValue(text)!)[0]!;
+            using var pixels = image.PeekPixels();
+            Assert.Equal(image.Info.BytesPerPixel * image.Width, pixels.RowBytes);
+        }
     }
 
     [Fact]

@@ -15,6 +15,7 @@ internal sealed class TextScratch
 
     private SKBitmap? bitmap;
     private SKCanvas? canvas;
+    private SKPixmap? pixmap;
     private SKSurface? own;
 
     public List<ushort> Ids { get; } = [];
@@ -56,14 +57,20 @@ internal sealed class TextScratch
                 return surface.Snapshot();
         }
         canvas!.Restore();
-        return SKImage.FromPixelCopy(info, bitmap!.GetPixels(), bitmap.RowBytes);
+        // Rows as wide as the picture: a copy of the canvas's rows would keep the width of the widest text so
+        // far for every little number after it.
+        using var pixels = SKData.Create(info.BytesSize64);
+        pixmap!.ReadPixels(info, pixels.Data, info.RowBytes, 0, 0);
+        return SKImage.FromPixels(info, pixels, info.RowBytes);
     }
 
     private void Grow(SKImageInfo info)
     {
         canvas?.Dispose();
+        pixmap?.Dispose();
         bitmap?.Dispose();
         bitmap = new SKBitmap(info);
         canvas = new SKCanvas(bitmap);
+        pixmap = bitmap.PeekPixels();
     }
 }
