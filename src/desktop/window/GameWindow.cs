@@ -10,6 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const float FallbackRefreshRate = 60;
 
     private readonly IFrameSurface surface;
+    private string shownScene = "";
 
     private GameWindow(SDL_Window* handle, IFrameSurface surface)
     {
@@ -55,6 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SoftwareDriver.LimitThreads();
+        NativeHeap.Tune();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError());
 
@@ -73,6 +75,9 @@ public sealed unsafe class GameWindow : IDisposable
 
         draw(canvas, width, height);
         surface.Present();
+        // What the scene before held is all free once the new one has drawn.
+        NativeHeap.Trim(now: Stage.SceneName != shownScene);
+        shownScene = Stage.SceneName;
     }
 
     public void SetIcon(Sprite? sprite)

@@ -50,7 +50,6 @@ internal sealed unsafe class GlSurface : IFrameSurface
             return null;
         }
 
-        NativeHeap.Tune();
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, glContext, context);
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Tavorin.Desktop;
@@ -7,7 +8,21 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int ArenaLimit = -8;
 
+    /// <summary>
+    /// Heaps for all threads. Each heap keeps what was freed in it for its own thread: the driver's and the
+    /// picture makers' threads held some 10 MB apart that they can share, and drew no slower for sharing.
+    /// </summary>
+    private const int Arenas = 2;
+
+    /// <summary>How often freed pages are handed back at the latest, besides at each change of scene.</summary>
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(10);
+
+    private static delegate* unmanaged<nuint, int> trim;
+    private static long lastTrim;
+
+    /// <summary>Must come before the first window, whose driver starts threads of its own.</summary>
     public static void Tune()
     {
         if (
@@ -23,5 +38,23 @@ internal static unsafe class NativeHeap
 
         // Pictures get pages of their own, so that a freed one leaves no hole in the heap.
         setOption(MapThreshold, 128 << 10);
+        setOption(ArenaLimit, Arenas);
+
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trimming))
+            trim = (delegate* unmanaged<nuint, int>)trimming;
+    }
+
+    /// <summary>
+    /// Hands back the pages that lie wholly in freed blocks. The heap keeps them otherwise, since only its top
+    /// shrinks by itself: what a closed screen or a left scene freed among blocks still used would stay
+    /// resident for the whole run. Takes a few milliseconds.
+    /// </summary>
+    public static void Trim(bool now)
+    {
+        if (trim is null || (!now && Stopwatch.GetElapsedTime(lastTrim) < TrimEvery))
+            return;
+        trim(0);
+        lastTrim = Stopwatch.GetTimestamp();
+        FrameTrace.Mark("trim");
     }
 }
