@@ -16,8 +16,11 @@ internal static unsafe class NativeHeap
     /// </summary>
     private const int Arenas = 2;
 
-    /// <summary>How often freed pages are handed back at the latest, besides at each change of scene.</summary>
-    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(10);
+    /// <summary>
+    /// How often freed pages are handed back at the latest, besides at each change of scene: a trim takes two to
+    /// four milliseconds, and a screen that was closed leaves as much free as a scene.
+    /// </summary>
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(2);
 
     private static delegate* unmanaged<nuint, int> trim;
     private static long lastTrim;
