@@ -10,8 +10,14 @@ internal sealed class FrameSamples
 
     public long Bytes { get; private set; }
 
-    /// <summary>A frame this long is slow enough to trace.</summary>
-    private const double Slow = 50;
+    /// <summary>
+    /// A frame this long is slow enough to trace: 50 ms, or the milliseconds that TAVORIN_FRAME_TRACE gives, so
+    /// that the frames over a 60 Hz frame can be looked at too.
+    /// </summary>
+    private static readonly double Slow =
+        double.TryParse(Environment.GetEnvironmentVariable("TAVORIN_FRAME_TRACE"), out var given) && given > 1
+            ? given
+            : 50;
 
     /// <summary>With the frame trace on, where the time of each slow frame went.</summary>
     public List<(double Milliseconds, List<(string Phase, double Milliseconds)> Phases)> SlowFrames { get; } =
@@ -35,6 +41,7 @@ internal sealed class FrameSamples
     {
         Milliseconds.AddRange(other.Milliseconds);
         Drawing.AddRange(other.Drawing);
+        SlowFrames.AddRange(other.SlowFrames);
         Bytes += other.Bytes;
     }
 

@@ -5,13 +5,17 @@ namespace Tavorin.Engine;
 /// only once the drawing has held for a few frames, so that what moves never pays for it, and taken again where it
 /// comes to rest between whole pixels; while it only slides, as in a scrolled list, the picture slides with it.
 /// </summary>
-internal sealed class HeldPicture : IDisposable
+/// <param name="mostCanvases">A picture larger than this many canvases is no saving; so much is not still for long.</param>
+/// <param name="ground">What the picture is drawn on: clear, or a solid colour that it then covers with.</param>
+/// <param name="onDriver">
+/// Whether it is made on the graphics driver of the surface it is shown on, for a picture as large as the canvas,
+/// which would cost more to make in memory and send to the driver than to draw.
+/// </param>
+internal sealed class HeldPicture(float mostCanvases = 0.35f, SKColor ground = default, bool onDriver = false)
+    : IDisposable
 {
     /// <summary>Frames that a drawing has to hold, unchanged, before it is worth a picture.</summary>
     private const int HeldFrames = 2;
-
-    /// <summary>A picture larger than this many canvases is no saving; so much is not still for long.</summary>
-    private const float MostCanvases = 0.35f;
 
     /// <summary>Room to spare around a picture, so that one taken again a pixel larger fits the same surface.</summary>
     private const int Slack = 2;
@@ -20,12 +24,17 @@ internal sealed class HeldPicture : IDisposable
 
     private SKSurface? surface;
     private Vector2 surfaceSize;
+    private nint surfaceDriver;
     private SKImage? picture;
 
     /// <summary>Where the drawing's origin was, in pixels, when the picture was taken, and its top left corner.</summary>
     private (Vector2 Place, Vector2 Corner) taken;
     private Vector2 lastPlace;
     private int heldFrames;
+    private bool isStale;
+
+    /// <summary>How many pictures it has taken.</summary>
+    public int Pictures { get; private set; }
 
     /// <summary>Shows the picture, if the drawing has held; false if it has to be drawn.</summary>
     /// <param name="same">Whether the drawing is the same as in the frame before, wherever it lies.</param>
@@ -45,14 +54,17 @@ internal sealed class HeldPicture : IDisposable
 
         // A picture taken between other pixels would blur what rests there, but not what is sliding by.
         var offset = place - taken.Place;
-        if (picture is null || (offset != Vector2.Round(offset) && still))
+        if (picture is null || isStale || (offset != Vector2.Round(offset) && still))
             Take(painter, place, area(subject), subject, draw);
         return picture is not null && painter.DrawPixels(picture, taken.Corner + place - taken.Place);
     }
 
+    /// <summary>Takes the picture again in the next frame that shows it, as it is then, with no frames held first.</summary>
+    public void Renew() => isStale = true;
+
     public void Forget()
     {
-        heldFrames = 0;
+        (heldFrames, isStale) = (0, false);
         picture?.Dispose();
         picture = null;
     }
@@ -72,22 +84,36 @@ internal sealed class HeldPicture : IDisposable
             return;
         var corner = new Vector2(MathF.Floor(area.Left), MathF.Floor(area.Bottom));
         var size = new Vector2(MathF.Ceiling(area.Right), MathF.Ceiling(area.Top)) - corner;
-        if (size.X < 1 || size.Y < 1 || size.X * size.Y > MostCanvases * Renderer.CanvasPixels)
+        if (size.X < 1 || size.Y < 1 || size.X * size.Y > mostCanvases * Renderer.CanvasPixels)
             return;
+        var driver = onDriver ? painter.Driver : null;
         // A surface of its own, made once, since making one allocates more than a frame may.
-        if (surface is null || !Vector2.GreaterThanOrEqualAll(surfaceSize, size))
+        if (
+            surface is null
+            || !Vector2.GreaterThanOrEqualAll(surfaceSize, size)
+            || surfaceDriver != (driver?.Handle ?? 0)
+        )
         {
             surface?.Dispose();
             surfaceSize = size + new Vector2(Slack);
-            surface = SKSurface.Create(new SKImageInfo((int)surfaceSize.X, (int)surfaceSize.Y));
+            surface = MakeSurface((int)surfaceSize.X, (int)surfaceSize.Y, driver);
+            surfaceDriver = driver?.Handle ?? 0;
+            if (surface is null)
+                return;
         }
-        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Clear(ground);
         // Art whose raster is still being made would be missing from the picture for as long as it is kept.
         if (!painter.DrawOnto(surface.Canvas, corner, size, subject, draw))
             return;
         picture?.Dispose();
         picture = surface.Snapshot();
         taken = (place, corner);
-        lastTakenIn = Time.Frame;
+        (lastTakenIn, isStale) = (Time.Frame, false);
+        Pictures++;
     }
+
+    private static SKSurface? MakeSurface(int width, int height, GRRecordingContext? driver) =>
+        driver is null
+            ? SKSurface.Create(new SKImageInfo(width, height))
+            : SKSurface.Create(driver, false, new SKImageInfo(width, height, SKColorType.Rgba8888));
 }

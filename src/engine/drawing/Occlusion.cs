@@ -7,14 +7,24 @@ internal static class Occlusion
 
     private static Image? cover;
 
+    /// <summary>When the topmost cover was considered, counting the nodes in tree order; -1 without one.</summary>
+    public static int CoverVisit { get; private set; } = -1;
+
+    /// <summary>The cover still to come, for going over the same nodes twice.</summary>
+    public static Image? Cover
+    {
+        get => cover;
+        set => cover = value;
+    }
+
     /// <summary>Starts a frame with nothing covered.</summary>
-    public static void Reset() => cover = null;
+    public static void Reset() => (cover, CoverVisit) = (null, -1);
 
     /// <summary>Is told the nodes in drawing order before the frame is drawn, and keeps the topmost cover.</summary>
-    public static void Consider(Node node)
+    public static void Consider(Node node, int visit)
     {
         if (node is Image { Opaque: true } image && IsSolid(image) && SpansCanvas(image.CanvasBounds))
-            cover = image;
+            (cover, CoverVisit) = (image, visit);
     }
 
     /// <summary>Is asked as the frame is drawn: true for every node until the cover's turn comes.</summary>

@@ -36,6 +36,9 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>The graphics driver that the surface draws on, if any.</summary>
+    internal GRRecordingContext? Driver => canvas.Context;
+
     /// <summary>Pixels to the canvas unit.</summary>
     public float ViewScale { get; private set; }
 
@@ -202,9 +205,23 @@ public sealed partial class Painter
         Narrow(rect.Transformed(State.Matrix));
     }
 
+    /// <remarks>A print knows the shape by its identity and ends, so a shape changed in place is drawn live.</remarks>
     public void PushClip(SKPath shape)
     {
-        unprintable |= printing;
+        if (printing)
+        {
+            var (bounds, last) = (shape.Bounds, shape.LastPoint);
+            drewDirectly = true;
+            Mix(((ulong)shape.Handle << 16) ^ (ulong)shape.PointCount);
+            Mix(new Vector2(last.X, last.Y));
+            Print(
+                null,
+                new(bounds.Left, bounds.Top, bounds.Width, bounds.Height),
+                default,
+                SKBlendMode.Clear,
+                0
+            );
+        }
         canvas.Save();
         SetMatrix(State.Matrix);
         canvas.ClipPath(shape, antialias: true);
@@ -214,7 +231,11 @@ public sealed partial class Painter
     /// <summary>Draws off screen until <see cref="Pop"/>, which blends the result back.</summary>
     public void PushLayer(Rect rect, SKBlendMode blend = SKBlendMode.SrcOver)
     {
-        unprintable |= printing;
+        if (printing)
+        {
+            drewDirectly = true;
+            Print(null, rect, default, blend, -2);
+        }
         SetMatrix(State.Matrix);
         layerPaint.BlendMode = blend;
         canvas.SaveLayer(ToSkia(rect), layerPaint);

@@ -47,7 +47,10 @@ internal sealed class QuadBatch
         (paint.Shader, paint.BlendMode) = (picture, blend);
         paint.Color = Color.White.WithAlpha(painter.State.Opacity).ToSkia();
         paint.ColorFilter = ColorFilters.For(SKColors.White, painter.State.Shade);
-        painter.Canvas.ResetMatrix();
+        var canvas = painter.NotedCanvas;
+        if (painter.IsPrinting)
+            Note(painter, picture);
+        canvas.ResetMatrix();
 
         var vertices = MakeVertices(
             SKVertexMode.Triangles,
@@ -58,11 +61,27 @@ internal sealed class QuadBatch
             0,
             0
         );
-        DrawVertices(painter.Canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
+        DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         ReleaseVertices(vertices);
         positions.Clear();
         texels.Clear();
         colors.Clear();
+    }
+
+    /// <summary>Tells the painter's print every quad, in pixels, and how they are painted.</summary>
+    private void Note(Painter painter, SKShader picture)
+    {
+        painter.Note(((ulong)picture.Handle << 8) ^ (ulong)paint.BlendMode);
+        painter.Note(((ulong)paint.Color << 32) | (ulong)painter.State.Shade);
+        var (min, max) = (positions[0], positions[0]);
+        for (var i = 0; i < positions.Count; i++)
+        {
+            (min, max) = (Vector2.Min(min, positions[i]), Vector2.Max(max, positions[i]));
+            painter.Note(positions[i]);
+            painter.Note(texels[i]);
+            painter.Note((uint)colors[i]);
+        }
+        painter.NoteReach(new Rect(min, max - min));
     }
 
     private static ref T First<T>(List<T> items) => ref CollectionsMarshal.AsSpan(items)[0];

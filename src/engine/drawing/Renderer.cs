@@ -1,7 +1,7 @@
 namespace Tavorin.Engine;
 
 /// <summary>Walks the tree in drawing order: forwards to draw it, backwards to find what the pointer is on.</summary>
-internal static class Renderer
+internal static partial class Renderer
 {
     private const double SweepEverySeconds = 2;
 
@@ -33,9 +33,9 @@ internal static class Renderer
         painter.PushClip(Stage.Bounds);
         DriverWarmUp.Draw(painter);
         CollectPasses();
-        foreach (var (node, order) in passes)
+        for (var i = DrawBackdrop(); i < passes.Count; i++)
         {
-            currentOrder = order;
+            (var node, currentOrder) = passes[i];
             painter.State = StateInside(node.Parent, stage);
             EngineLog.Guard(static node => node.DrawBranch(painter), node);
         }
@@ -53,7 +53,7 @@ internal static class Renderer
     public static void DrawInTreeOrder(Node node, Painter painter)
     {
         if (IsInCurrentPass(node))
-            node.DrawBranch(painter);
+            DrawInSegment(node);
     }
 
     /// <summary>The topmost node that stops the pointer at a point of the canvas.</summary>
@@ -103,27 +103,40 @@ internal static class Renderer
         passes.Clear();
         Occlusion.Reset();
         passes.Add((Stage.Root, DrawOrder.Tree));
-        CollectPasses(Stage.Root, DrawOrder.Tree);
+        visits = 0;
+        FindBackdropEnd(CollectPasses(Stage.Root, Stage.Root, DrawOrder.Tree, default));
     }
 
-    private static void CollectPasses(Node parent, DrawOrder surrounding)
+    /// <summary>Lists the passes, and gives the backdrop's end drawn last, with its pass and its branch's last visit.</summary>
+    private static BackdropEnd CollectPasses(
+        Node parent,
+        Node pass,
+        DrawOrder surrounding,
+        BackdropEnd ending
+    )
     {
         for (var i = 0; i < parent.Children.Count; i++)
         {
             var node = parent.Children[i];
             if (!node.Active)
                 continue;
+            visits++;
             var order = node.DrawOrder ?? surrounding;
+            var nodePass = pass;
             if (order != surrounding)
             {
+                nodePass = node;
                 var index = passes.Count;
                 while (index > 0 && passes[index - 1].Order.Rank > order.Rank)
                     index--;
                 passes.Insert(index, (node, order));
             }
             if (order == DrawOrder.Tree)
-                Occlusion.Consider(node);
-            CollectPasses(node, order);
+                Occlusion.Consider(node, visits);
+            ending = CollectPasses(node, nodePass, order, ending);
+            if (node.EndsBackdrop && IsDrawnAfter(nodePass, ending.Pass))
+                ending = new(node, nodePass, visits);
         }
+        return ending;
     }
 }

@@ -6,6 +6,8 @@ namespace Tavorin.Engine;
 /// </summary>
 public class Liquid : Image
 {
+    internal override bool AnimatesItself => true;
+
     private const float WavesPerSecond = 0.7f;
     private const float BackWaveAlpha = 0.5f;
 

@@ -3,6 +3,8 @@ namespace Tavorin.Engine;
 /// <summary>A band of light that sweeps over its parent image, or over the first image inside its parent.</summary>
 public class Shine : Behaviour
 {
+    internal override bool AnimatesItself => true;
+
     private const float SlantDegrees = -25;
 
     private static readonly SKPaint band = new()
@@ -101,16 +103,19 @@ public class Shine : Behaviour
     /// <summary>Draws the band only where an outline of the picture, in pixels, is opaque.</summary>
     private void DrawThrough(Painter painter, (SKImage Image, Vector2 Corner) cut, Rect bounds, float alpha)
     {
-        painter.UseLocalSpace();
-        PlaceBand(painter.Canvas, bounds);
-        var toBand = painter.Canvas.TotalMatrix;
-        painter.Canvas.SetMatrix(SKMatrix.CreateTranslation(cut.Corner.X, cut.Corner.Y));
+        NoteBand(painter, bounds, SKBlendMode.SrcOver, alpha);
+        painter.Note(((ulong)cut.Image.UniqueId << 32) ^ (ulong)cut.Image.Width);
+        painter.Note(cut.Corner);
+        var canvas = painter.NotedCanvas;
+        PlaceBand(canvas, bounds);
+        var toBand = canvas.TotalMatrix;
+        canvas.SetMatrix(SKMatrix.CreateTranslation(cut.Corner.X, cut.Corner.Y));
         // The band's own space, as seen from the outline's pixels.
         using var placed = band.Shader.WithLocalMatrix(
             SKMatrix.CreateTranslation(-cut.Corner.X, -cut.Corner.Y).PreConcat(toBand)
         );
         (through.Shader, through.Color) = (placed, Color.White.WithAlpha(alpha).ToSkia());
-        painter.Canvas.DrawImage(cut.Image, 0, 0, Exact, through);
+        canvas.DrawImage(cut.Image, 0, 0, Exact, through);
         through.Shader = null;
     }
 
@@ -118,15 +123,27 @@ public class Shine : Behaviour
     {
         var diagonal = bounds.Size.Length();
         var halfWidth = diagonal * BandWidth / 2;
-        painter.UseLocalSpace();
-        PlaceBand(painter.Canvas, bounds);
+        NoteBand(painter, bounds, blend, alpha);
+        var canvas = painter.NotedCanvas;
+        PlaceBand(canvas, bounds);
         (band.BlendMode, band.Color) = (blend, Color.White.WithAlpha(alpha).ToSkia());
         // Cutting out has to reach every pixel; painting needs only the band itself.
         var reach = diagonal / halfWidth;
         if (blend == SKBlendMode.SrcIn)
-            painter.Canvas.DrawPaint(band);
+            canvas.DrawPaint(band);
         else
-            painter.Canvas.DrawRect(-1, -reach, 2, 2 * reach, band);
+            canvas.DrawRect(-1, -reach, 2, 2 * reach, band);
+    }
+
+    /// <summary>Tells a print what decides the band's pixels, as it sets the surface to the painter's space.</summary>
+    private void NoteBand(Painter painter, Rect bounds, SKBlendMode blend, float alpha)
+    {
+        painter.UseNotedLocalSpace();
+        painter.Note(bounds.Min);
+        painter.Note(bounds.Size);
+        painter.Note(new Vector2(elapsed / Duration, BandWidth));
+        painter.Note(new Vector2(alpha, (float)blend));
+        painter.NoteReach(bounds.Transformed(painter.State.Matrix));
     }
 
     /// <summary>Turns the canvas from the picture's space to the band's, in which it spans -1 to 1 across.</summary>

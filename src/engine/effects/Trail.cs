@@ -3,6 +3,8 @@ namespace Tavorin.Engine;
 /// <summary>A ribbon that follows the node over the canvas, thinning and fading towards its tail.</summary>
 public class Trail : Node
 {
+    internal override bool AnimatesItself => true;
+
     private const float ShortestStep = 4;
     private const int PiecesPerStep = 3;
 
@@ -47,6 +49,7 @@ public class Trail : Node
         var thickness = Thickness * Math.Abs(WorldScale.X);
         painter.State = own with { Matrix = fromCanvas * own.Matrix };
         painter.PushLayer(Extent().Inset(-thickness));
+        var canvas = painter.NotedCanvas;
         for (var i = 1; i < path.Count; i++)
         {
             var (from, to) = (path[i - 1], path[i]);
@@ -59,7 +62,12 @@ public class Trail : Node
                 var color = Color.Lerp(StartColor, EndColor, age);
                 stroke.Color = color.WithAlpha(color.A * own.Opacity).ToSkia();
                 stroke.StrokeWidth = thickness * (1 - age);
-                painter.Canvas.DrawLine(start.X, start.Y, end.X, end.Y, stroke);
+                canvas.DrawLine(start.X, start.Y, end.X, end.Y, stroke);
+                painter.Note(start);
+                painter.Note(end);
+                painter.Note(
+                    ((ulong)(uint)stroke.Color << 32) | BitConverter.SingleToUInt32Bits(stroke.StrokeWidth)
+                );
             }
         }
         painter.Pop();

@@ -6,6 +6,8 @@ namespace Tavorin.Engine;
 /// </summary>
 public partial class Figure : Graphic
 {
+    internal override bool AnimatesItself => true;
+
     private readonly List<FigureTrack> tracks = [];
     private Body? body;
 

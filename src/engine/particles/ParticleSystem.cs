@@ -3,6 +3,8 @@ namespace Tavorin.Engine;
 /// <summary>Emits and draws particles, in tree order like any node. Lengths are canvas units, angles degrees.</summary>
 public partial class ParticleSystem : Node
 {
+    internal override bool AnimatesItself => true;
+
     private const float PrewarmStep = 1 / 15f;
 
     /// <summary>Left by destroyed systems, so that short effects need not grow a list each.</summary>

@@ -11,6 +11,20 @@ public partial class Node
     /// <summary>Lifts the branch out of tree order, and out of its ancestors' clipping, into a layer.</summary>
     public DrawOrder? DrawOrder { get; set; }
 
+    /// <summary>
+    /// Ends the backdrop: what a frame draws up to and including this branch is kept as one picture while it
+    /// draws the same, so that a popup over a veil is all that a frame draws anew.
+    /// </summary>
+    public bool EndsBackdrop { get; set; }
+
+    /// <summary>Whether the node's own picture changes from frame to frame by itself, as a breathing figure's does.</summary>
+    internal virtual bool AnimatesItself => false;
+
+    /// <summary>The last frame in which a tween or habit without end moved the node, as one that sways a lantern.</summary>
+    internal long EndlesslyMovedIn { get; set; } = -1;
+
+    private bool MovesByItself => AnimatesItself || EndlesslyMovedIn >= Time.Frame - 1;
+
     /// <summary>Neither shows nor hit-tests what sticks out of the node's rectangle.</summary>
     public bool ClipsChildren { get; set; }
 
@@ -55,10 +69,15 @@ public partial class Node
         painter.State = inherited.Inside(this);
         if (painter.State.IsVisible)
         {
-            if (!Occlusion.Hides(this))
+            var moves = painter.IsPrinting && MovesByItself;
+            if (moves)
+                painter.BeginMotion(this);
+            if (Renderer.DrawsOwnPicture(this) && !Occlusion.Hides(this))
                 Draw(painter);
             if (children.Count > 0)
                 DrawChildren(painter);
+            if (moves)
+                painter.EndMotion();
         }
         painter.State = inherited;
     }

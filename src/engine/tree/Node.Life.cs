@@ -100,8 +100,11 @@ public partial class Node
 
     internal void RunUpdate()
     {
-        if (isStarted)
-            OnUpdate();
+        if (!isStarted)
+            return;
+        OnUpdate();
+        if (this is Behaviour { IsEndless: true } && Parent is { } target)
+            target.EndlesslyMovedIn = Time.Frame;
     }
 
     internal void RunEndOfFrame() => OnEndOfFrame();

@@ -84,7 +84,11 @@ public static partial class Stage
         Root.DestroyNow();
         Prefs.Save();
         Sprite.ReleaseRasters(keptPixels: 0);
+        Renderer.ReleaseBackdrop();
     }
+
+    /// <summary>How many pictures of a kept backdrop have been taken since start-up, for figures.</summary>
+    public static int BackdropPictures => Renderer.BackdropPictures;
 
     public static void Quit() => QuitRequested = true;
 

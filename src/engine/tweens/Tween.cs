@@ -88,7 +88,11 @@ public abstract class Tween
             if (tween.Owner is { IsDestroyed: true })
                 tween.Kill();
             else if (!tween.IsPaused)
+            {
                 tween.Seek(tween.elapsed += seconds);
+                if (tween.LoopCount == Forever && (tween.Target as Node ?? tween.Owner) is { } node)
+                    node.EndlesslyMovedIn = Time.Frame;
+            }
         }
         playing.RemoveAll(static tween => tween.isNested || !tween.IsAlive);
     }

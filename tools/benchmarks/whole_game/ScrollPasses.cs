@@ -22,6 +22,7 @@ internal static class ScrollPasses
         List<double> floorFrames = [];
         // Down is a negative turn of the wheel.
         var (direction, done) = (-1f, 0);
+        var pictures = Stage.BackdropPictures;
         for (var round = 0; round < MostRounds && done < passes; round++)
         {
             floorFrames.AddRange(floor.Time(FramesPerRound));
@@ -40,6 +41,9 @@ internal static class ScrollPasses
             throw new InvalidOperationException($"The {name} list did not reach its ends ({done} passes).");
 
         Report.Line($"{name}_rounds", frames.Milliseconds.Count / FramesPerRound, "rounds");
+        // Pictures taken of what lies under a popup, rather than shown as they were kept.
+        Report.Line($"{name}_backdrop_pictures", Stage.BackdropPictures - pictures, "pictures");
         Report.Frames(name, frames, floorFrames);
+        Report.Phases(name, frames.SlowFrames);
     }
 }

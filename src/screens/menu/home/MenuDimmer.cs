@@ -3,7 +3,7 @@ namespace Bingo.Menu;
 /// <summary>The veil behind the menu's pages and popups; while it shows, the menu under it takes no touch.</summary>
 internal sealed class MenuDimmer
 {
-    public Box Veil { get; } = new(Palette.Night);
+    public Box Veil { get; } = new MenuVeil();
 
     public void FadeIn(float duration, float endValue)
     {

@@ -3,6 +3,8 @@ namespace Bingo.UI;
 /// <summary>A habit that runs on the game's clock, so that all of one speed move in step.</summary>
 public abstract class LoopingEffect : Behaviour
 {
+    protected LoopingEffect() => IsEndless = true;
+
     public float speed { get; set; } = 1;
 
     protected float PingPong => (float)(1 - Math.Abs(Math.Abs(Time.Elapsed * speed) % 2 - 1));

@@ -10,6 +10,7 @@ public sealed class RotatorEffect : Behaviour
 
     public void StartRotate()
     {
+        IsEndless = true;
         moveSpeed = Random.Shared.Next(20, 30);
         wobble?.Stop();
         wobble = StartRoutine(Wobble());
@@ -19,6 +20,7 @@ public sealed class RotatorEffect : Behaviour
     {
         Target.Rotation = 0;
         wobble?.Stop();
+        IsEndless = false;
     }
 
     protected override void OnStarted() => StartRotate();

@@ -1,0 +1,150 @@
+using SkiaSharp;
+
+namespace Tavorin.Engine.Tests;
+
+public class BackdropTests : StageTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    public static TheoryData<string> Surroundings => ["plain", "clipped", "masked"];
+
+    [Theory]
+    [MemberData(nameof(Surroundings))]
+    public void A_kept_backdrop_draws_the_same_pixels_as_drawing_it_all(string surroundings)
+    {
+        var scene = new Scene(surroundings);
+        Frame();
+
+        // Each step changes something: under the veil, the veil itself, the popup, the size of the window.
+        var size = (Width: 216, Height: 384);
+        Action[] steps =
+        [
+            () => { },
+            () => scene.Popup.Y = 40,
+            () => scene.Button.Color = Blue,
+            () => scene.Label.Value = "Shop",
+            () => scene.Veil.Alpha = 0.6f,
+            () => scene.Menu.Children[0].Active = false,
+            () => size = (108, 192),
+            () => scene.Popup.Active = false,
+        ];
+        foreach (var step in steps)
+        {
+            step();
+            Frame();
+            // A size's first frame may still show a picture made for another.
+            var whole = scene.Draw(size.Width, size.Height, keeps: false);
+            whole = scene.Draw(size.Width, size.Height, keeps: false);
+            Assert.Equal(whole, scene.Draw(size.Width, size.Height, keeps: true));
+        }
+        Assert.Equal(SKColors.Blue, ColorAt(400, -800));
+    }
+
+    [Theory]
+    [InlineData("waves")]
+    [InlineData("endless tween")]
+    public void The_backdrop_is_painted_again_when_it_changes_and_what_moves_by_itself_twice_a_second(
+        string mover
+    )
+    {
+        var scene = new Scene("plain");
+        if (mover == "waves")
+            scene.Menu.Add(
+                new Liquid("theme/square") { FillAmount = 0.5f, WaveHeight = 40 }
+                    .Sized(250)
+                    .At(-300, -780)
+            );
+        else
+            scene.Menu.Add(new Box(Blue).Sized(250).At(-300, -780)).RotateTo(90, 1).Loops();
+        Frame();
+        var start = scene.Kept();
+        var pictures = Stage.BackdropPictures;
+
+        // It moves, but for less than the interval the kept picture stays as it was.
+        Frame(0.2);
+        Assert.Equal(start, scene.Draw(216, 384, keeps: true));
+        Assert.Equal(pictures, Stage.BackdropPictures);
+
+        // A change to what does not move by itself shows at once, and the mover with it.
+        scene.Button.Color = Blue;
+        Frame(0.1);
+        var changed = scene.Draw(216, 384, keeps: true);
+        Assert.NotEqual(start, changed);
+        Assert.Equal(scene.Draw(216, 384, keeps: false), changed);
+        Assert.Equal(changed, scene.Kept());
+        Assert.Equal(pictures + 1, Stage.BackdropPictures);
+        Frame(0.2);
+        Assert.Equal(changed, scene.Draw(216, 384, keeps: true));
+
+        // Once the interval has passed, the mover catches up.
+        Frame(0.4);
+        var caught = scene.Draw(216, 384, keeps: true);
+        Assert.Equal(pictures + 2, Stage.BackdropPictures);
+        Assert.NotEqual(changed, caught);
+        Assert.Equal(scene.Draw(216, 384, keeps: false), caught);
+    }
+
+    /// <summary>A menu under a veil, with a popup over it and a badge in a layer above both.</summary>
+    private sealed class Scene
+    {
+        public Scene(string surroundings)
+        {
+            Menu = new Node
+            {
+                new Image("backdrops/night").Stretched(),
+                (Button = new Box(Red, cornerRadius: 30).Sized(300, 120).At(0, 600)),
+                (Label = new Text("Play", fontSize: 60).Sized(400, 100).At(0, -600)),
+            }.Stretched();
+            Veil = new Box(new Color(0.05f, 0.02f, 0.15f, 0.8f)).Stretched();
+            Popup = new Node
+            {
+                new Image("theme/rounded").Sized(700, 900),
+                new Text("Leaderboard", fontSize: 50) { Color = Blue }
+                    .Sized(600, 80)
+                    .At(0, 300),
+            };
+            var layers = new Node { Menu, Veil, Popup }.Stretched();
+            Stage.Root.Add(
+                surroundings switch
+                {
+                    "clipped" => new Node { layers }
+                        .Stretched()
+                        .Set(node => node.ClipsChildren = true),
+                    "masked" => new Mask("theme/rounded") { layers }.Stretched(),
+                    _ => layers,
+                }
+            );
+            Stage.Root.Add(
+                new Box(Blue) { DrawOrder = new(Layer.OverUI) }
+                    .Sized(100)
+                    .At(400, -800)
+            );
+        }
+
+        public Node Menu { get; }
+        public Box Button { get; }
+        public Text Label { get; }
+        public Box Veil { get; }
+        public Node Popup { get; }
+
+        /// <summary>Draws the frame until its backdrop is shown from a picture, which takes a few draws that hold.</summary>
+        public byte[] Kept()
+        {
+            var pictures = Stage.BackdropPictures;
+            for (var draw = 0; draw < 5 && Stage.BackdropPictures == pictures; draw++)
+                Draw(216, 384, keeps: true);
+            Assert.NotEqual(pictures, Stage.BackdropPictures);
+            return Draw(216, 384, keeps: true);
+        }
+
+        public byte[] Draw(int width, int height, bool keeps)
+        {
+            Veil.EndsBackdrop = keeps;
+            using var bitmap = new SKBitmap(width, height);
+            using var canvas = new SKCanvas(bitmap);
+            Stage.Draw(canvas, width, height);
+            return bitmap.Bytes;
+        }
+    }
+}
