@@ -67,18 +67,20 @@ public partial class Node
     {
         var inherited = painter.State;
         painter.State = inherited.Inside(this);
+        // What moves by itself is told to a print even while it is unseen, so that a glint that comes and goes
+        // leaves the print of what stands still as it was.
+        var moves = painter.IsPrinting && MovesByItself;
+        if (moves)
+            painter.BeginMotion(this);
         if (painter.State.IsVisible)
         {
-            var moves = painter.IsPrinting && MovesByItself;
-            if (moves)
-                painter.BeginMotion(this);
             if (Renderer.DrawsOwnPicture(this) && !Occlusion.Hides(this))
                 Draw(painter);
             if (children.Count > 0)
                 DrawChildren(painter);
-            if (moves)
-                painter.EndMotion();
         }
+        if (moves)
+            painter.EndMotion();
         painter.State = inherited;
     }
 }
