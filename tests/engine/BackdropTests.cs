@@ -85,6 +85,32 @@ public class BackdropTests : StageTest
         Assert.Equal(scene.Draw(216, 384, keeps: false), caught);
     }
 
+    [Fact]
+    public void A_backdrop_of_plain_fills_is_taken_again_for_another_size_of_window()
+    {
+        // Nothing here has a raster of its own size, so only the window tells the sizes apart.
+        Show(new Box(Red).Sized(500, 300).At(0, 400));
+        var veil = Show(new Box(new Color(0, 0, 0, 0.8f)).Stretched());
+        Show(new Box(Blue).Sized(200));
+        Frame();
+        foreach (var (width, height) in new[] { (216, 384), (108, 192), (216, 384) })
+        {
+            veil.EndsBackdrop = false;
+            var whole = Drawn(width, height);
+            veil.EndsBackdrop = true;
+            for (var draw = 0; draw < 4; draw++)
+                Assert.Equal(whole, Drawn(width, height));
+        }
+    }
+
+    private static byte[] Drawn(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas, width, height);
+        return bitmap.Bytes;
+    }
+
     /// <summary>A menu under a veil, with a popup over it and a badge in a layer above both.</summary>
     private sealed class Scene
     {

@@ -27,6 +27,7 @@ internal static partial class Renderer
     private static bool isPastEnd;
     private static int visits;
     private static ulong lastStillPrint;
+    private static (Matrix3x2 Matrix, nint Driver) lastView;
     private static (ulong Print, double At) backdropTaken;
     private static double backdropShownAt;
 
@@ -71,8 +72,10 @@ internal static partial class Renderer
         );
         Occlusion.Cover = cover;
         FrameTrace.Within("backdrop's print", since);
-        var same = taken is { } print && print.StillPrint == lastStillPrint;
-        lastStillPrint = taken?.StillPrint ?? 0;
+        // A print is taken relative to the canvas, so it holds when the window changes size or driver.
+        var view = (painter.State.Matrix, painter.Driver?.Handle ?? 0);
+        var same = taken is { } print && print.StillPrint == lastStillPrint && view == lastView;
+        (lastStillPrint, lastView) = (taken?.StillPrint ?? 0, view);
         if (
             same
             && taken!.Value.Print != backdropTaken.Print
