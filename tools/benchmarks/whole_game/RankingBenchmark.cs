@@ -37,6 +37,7 @@ internal static class RankingBenchmark
                 list.ShowEntries([.. list.Entries, .. more]);
                 await player.Wait(1);
                 Report.Line("board_rows", list.Entries.Count, "rows");
+                DrawProfile.IfWanted("board", game.Window);
                 await ScrollPasses.Measure(
                     "board",
                     game,

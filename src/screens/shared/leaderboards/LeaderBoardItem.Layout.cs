@@ -34,7 +34,8 @@ public sealed partial class LeaderBoardItem
         scoreTxt = Theme.Label(size: 40).Within(120);
         (restingNameColor, restingRankColor) = (nameTxt.Color, rankTxt.Color);
 
-        return (frame = Theme.Card(RowWidth, RowHeight)).With(
+        // A row is some ten draws, and a list scrolls nine of them over the menu's backdrop in every frame.
+        var row = (frame = Theme.Card(RowWidth, RowHeight)).With(
             new Node().With(badges).With(rankTxt).At(-378 * forwards, 4),
             (avatarIm = Theme.Avatar(size: 112)).At(-268 * forwards, 2),
             nameTxt.At(-72 * forwards, 2),
@@ -46,6 +47,7 @@ public sealed partial class LeaderBoardItem
             }.At(150 * forwards, 2),
             prizeGroup = new Node().With(prizeSlots.Select(slot => slot.Slot)).At(330 * forwards, 2).Hidden()
         );
+        return new CachedBranch("Row") { row }.Sized(RowWidth, RowHeight);
     }
 
     private static (Node, Image, Label) PrizeSlot(float forwards)
