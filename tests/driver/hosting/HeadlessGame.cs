@@ -80,8 +80,18 @@ public sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> 
         if (Ended.IsCompleted)
             return;
         playing ??= Start();
+        // Frames run on pool threads here; a thread handed back still naming the stage's context would make any
+        // later pool work look as if it ran on the main thread.
+        var before = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(Stage.Context);
-        step(this);
+        try
+        {
+            step(this);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(before);
+        }
         if (Ended.IsCompleted)
             return;
         if (playing.IsCompleted || !faults.IsEmpty)
@@ -139,9 +149,18 @@ public sealed class HeadlessGame(Rig rig, string dataFolder, Func<Player, Task> 
 
     private void End(Exception? failure)
     {
+        var before = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(Stage.Context);
-        var picture = failure is null && faults.IsEmpty ? "" : $"The screen: {Camera.SaveFailure()}";
-        Stage.Stop();
+        string picture;
+        try
+        {
+            picture = failure is null && faults.IsEmpty ? "" : $"The screen: {Camera.SaveFailure()}";
+            Stage.Stop();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(before);
+        }
         if (failure is null && faults.IsEmpty)
         {
             ended.SetResult();
