@@ -31,6 +31,7 @@ public static partial class Stage
         Time.Start(clock);
         App.Start(platform);
         Routine.Reset();
+        Frames.Reset();
         Tween.Reset();
         Input.Reset();
         Mixer.Reset();
@@ -44,6 +45,8 @@ public static partial class Stage
         Time.BeginFrame();
         RunPosted();
         FrameTrace.Mark("posted");
+        Frames.Release();
+        FrameTrace.Mark("resumed");
         StartNewcomers();
         FrameTrace.Mark("start");
         Tell(static node => node.RunUpdate());

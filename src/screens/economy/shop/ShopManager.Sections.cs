@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Bingo.Economy;
 
 public sealed partial class ShopManager
@@ -28,22 +26,8 @@ public sealed partial class ShopManager
             () => shop.InitGiftCodePack(),
         ];
 
-    private IEnumerator<Wait> BuildSections(Queue<Action> sections)
-    {
-        // The frame that asks has work enough of its own, such as opening the menu.
-        yield return Wait.NextFrame;
-        var frameStart = Stopwatch.GetTimestamp();
-        while (sections.TryDequeue(out var section))
-        {
-            section();
-            if (Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds >= BuildingPerFrame)
-            {
-                yield return Wait.NextFrame;
-                frameStart = Stopwatch.GetTimestamp();
-            }
-        }
-        FinishBuilding();
-    }
+    private IEnumerator<Wait> BuildSections(Queue<Action> sections) =>
+        FrameSlices.Run(sections, BuildingPerFrame, done: FinishBuilding);
 
     /// <summary>For a player who asks for a section before the last is built: the rest is built at once.</summary>
     private void BuildTheRest()
