@@ -24,11 +24,15 @@ public sealed partial class ZuvuvEzu
         OnStatusChanged?.Invoke(Phrases.Get("Logging in"));
         await LogIn(ShouldSignUp);
 
+        // What follows each reply is a frame's work of its own: the replies come close together, and their
+        // handling at once held up one frame for a tenth of a second.
+        await Frames.Next();
         OnStatusChanged?.Invoke(Phrases.Get("Starting session"));
         BingoProfile = await client.Post<BingoUserProfile>(
             $"{GeneralPath}/start-session",
             new StartSessionRequest(segment, App.Version)
         );
+        await Frames.Next();
         await CreditPaidPurchases();
 
         var configuration = SyncConfiguration(BingoProfile.Segment ?? segment);
@@ -38,11 +42,13 @@ public sealed partial class ZuvuvEzu
         News = await news;
         PopUpNotices = await popUps;
         await configuration;
+        await Frames.Next();
         OnStatusChanged?.Invoke(Phrases.Get("Ready!"));
 
         Social.Init();
         InboxMessageHandler.Init();
         TeamHandler.Init();
+        await Frames.Next();
         client.EventPush.RegisterCallback<Dictionary<string, string>>(
             PushEvents.DevicePush,
             (_, data) => (DeviceServices.Push as LocalPushMessaging)?.Deliver(new("server", data))
@@ -85,13 +91,36 @@ public sealed partial class ZuvuvEzu
     private Task SyncConfiguration(string segment)
     {
         var hasStoredCopy = client.CatalogManager.HasStoredCopy && RemoteSettings.HasStoredCopy;
-        var syncs = Task.WhenAll(client.CatalogManager.SyncAsync(segment), RemoteSettings.SyncAsync(segment));
+        var syncs = ReadWhenSynced(
+            Task.WhenAll(client.CatalogManager.SyncAsync(segment), RemoteSettings.SyncAsync(segment))
+        );
         ConfigurationSynced = Settled(syncs);
         if (!hasStoredCopy)
             return syncs;
 
         logger.Swallow(LogLevel.Warning, syncs);
         return Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// Reads the typed catalog and settings from their documents once they are in, each in a frame of its own:
+    /// read where they were first used, they held up the menu's first frame.
+    /// </summary>
+    private async Task ReadWhenSynced(Task syncs)
+    {
+        await syncs;
+        try
+        {
+            await Frames.Next();
+            _ = Catalog;
+            await Frames.Next();
+            _ = RemoteSettingsData.Instance;
+        }
+        catch (Exception error)
+        {
+            // A document that does not read fails again, and is reported, where it is used.
+            logger.Debug("The catalog or settings did not read ahead: {0}", error.Message);
+        }
     }
 
     private static async Task Settled(Task task)

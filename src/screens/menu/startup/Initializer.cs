@@ -92,6 +92,7 @@ public sealed partial class Initializer(string menuScene = Initializer.MenuScene
         Server.OnLogout = null;
         while (!await TryInitialize())
             await Delay(RetrySeconds);
+        await NextFrame();
 
         await Notice();
         firstInit = false;
