@@ -59,8 +59,12 @@ public sealed class LocalNotificationManager : Node
 
     public void Test() => RemindToComeBack(TestDelay);
 
-    protected override void OnStarted()
+    // The frame that opens the menu has work enough; reading the texts and scheduling took a good part of it.
+    protected override void OnStarted() => StartRoutine(Schedule());
+
+    private IEnumerator<Wait> Schedule()
     {
+        yield return Wait.NextFrame;
         LoadNotifs();
         HandleLastNotificationIntent();
         SetNotifs();

@@ -17,6 +17,21 @@ public sealed partial class Initializer
     /// <summary>The art folders to prepare before the scene opens.</summary>
     public static string[] Art => ["title", "figures/quillo"];
 
+    /// <summary>
+    /// Makes the title's parts once and lets them go, as steps for the loading screen's idle frames: made cold
+    /// as the title opened, they held up its first frame. Nothing made here joins the stage.
+    /// </summary>
+    public static Queue<Action> WarmUpSteps() =>
+        new([
+            // The first text to be measured loads the fonts, in both scripts.
+            () => _ = Theme.Label().MeasureWidth("Bingo بینگو 90"),
+            () => _ = OverlayCanvas.Instance.tipsPhrases,
+            () => _ = new TitleScenery(),
+            () => _ = new Logo(),
+            () => _ = new NewUserHandler(),
+            () => _ = new Initializer(),
+        ]);
+
     protected override Node Build() =>
         new Node
         {

@@ -4,9 +4,14 @@ public sealed partial class Initializer
 {
     private const float LogoSeconds = 2;
 
+    /// <summary>The milliseconds of a title frame that getting the menu ready may take.</summary>
+    private const double WarmingPerFrame = 8;
+
     public IEnumerator<Wait> AnimAndLoadScene()
     {
         logoType.Active = true;
+        if (menuScene == MenuScene)
+            StartRoutine(FrameSlices.Run(MenuManager.WarmUpSteps(), WarmingPerFrame));
         yield return Wait.Seconds(LogoSeconds);
         cloudMessagingManager.UpdateFCMToken();
         LoadScene();

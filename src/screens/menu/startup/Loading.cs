@@ -10,6 +10,9 @@ public sealed class Loading(string nextSceneName) : Widget
     /// <summary>The window shows the second update of a run, and nothing should delay that picture.</summary>
     private const int FramesUntilShown = 2;
 
+    /// <summary>The milliseconds of a loading frame that getting the title ready may take.</summary>
+    private const double WarmingPerFrame = 12;
+
     /// <summary>The top of the title screen's sky.</summary>
     private static readonly Color Dusk = Palette.Dusk;
 
@@ -68,6 +71,18 @@ public sealed class Loading(string nextSceneName) : Widget
         // These outlive the scene, and give way to the first of their kind when the game is reset.
         Add(new OverlayCanvas());
         Add(new AudioManager());
-        Stage.LoadInBackground(nextSceneName);
+        var load = Stage.LoadInBackground(nextSceneName);
+        if (nextSceneName != Initializer.InitScene)
+            yield break;
+
+        // The title opens once its parts have been made here, a few a frame.
+        load.AllowActivation = false;
+        StartRoutine(
+            FrameSlices.Run(
+                Initializer.WarmUpSteps(),
+                WarmingPerFrame,
+                done: () => load.AllowActivation = true
+            )
+        );
     }
 }
