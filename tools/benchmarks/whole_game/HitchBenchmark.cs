@@ -11,6 +11,7 @@ internal static class HitchBenchmark
                 var startUp = await game.Record(() => player.StartUp(game.World), fromItsStart: true);
                 var longest = startUp.Milliseconds.Skip(1).DefaultIfEmpty(0).Max();
                 Report.Line("longest_frame_start_up", longest, "ms");
+                Report.Phases("start_up", startUp.SlowFrames);
 
                 await Longest("first_menu", player.ReachMenu);
                 await Longest("first_popups", player.ClearMenu);

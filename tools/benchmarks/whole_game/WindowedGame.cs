@@ -57,6 +57,8 @@ internal sealed class WindowedGame : IRunningGame
     /// </summary>
     public async Task<FrameSamples> Record(Func<Task> doing, bool fromItsStart = false)
     {
+        // What the script did since the frame's update, such as reporting the last step, apart from the rest.
+        FrameTrace.Mark("script before");
         var frames = recording = new();
         if (!fromItsStart)
         {
