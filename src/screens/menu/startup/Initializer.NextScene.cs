@@ -1,3 +1,5 @@
+using Bingo.GameLogic.Terminals;
+
 namespace Bingo.Menu;
 
 public sealed partial class Initializer
@@ -12,6 +14,7 @@ public sealed partial class Initializer
         logoType.Active = true;
         if (menuScene == MenuScene)
             StartRoutine(FrameSlices.Run(MenuManager.WarmUpSteps(), WarmingPerFrame));
+        logger.Swallow(Task.Run(OnlineTerminal.WarmUpReading));
         yield return Wait.Seconds(LogoSeconds);
         cloudMessagingManager.UpdateFCMToken();
         LoadScene();
