@@ -71,18 +71,11 @@ public sealed class Loading(string nextSceneName) : Widget
         // These outlive the scene, and give way to the first of their kind when the game is reset.
         Add(new OverlayCanvas());
         Add(new AudioManager());
-        var load = Stage.LoadInBackground(nextSceneName);
-        if (nextSceneName != Initializer.InitScene)
-            yield break;
+        Stage.LoadInBackground(nextSceneName);
 
-        // The title opens once its parts have been made here, a few a frame.
-        load.AllowActivation = false;
-        StartRoutine(
-            FrameSlices.Run(
-                Initializer.WarmUpSteps(),
-                WarmingPerFrame,
-                done: () => load.AllowActivation = true
-            )
-        );
+        // While the title's art is read, its parts are made once, a few a frame; what is left when the art is in
+        // is left. Holding the title back for them would make its opening hang on the machine's speed.
+        if (nextSceneName == Initializer.InitScene)
+            StartRoutine(FrameSlices.Run(Initializer.WarmUpSteps(), WarmingPerFrame));
     }
 }
