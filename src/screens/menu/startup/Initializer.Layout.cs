@@ -19,17 +19,18 @@ public sealed partial class Initializer
 
     /// <summary>
     /// Makes the title's parts once and lets them go, as steps for the loading screen's idle frames: made cold
-    /// as the title opened, they held up its first frame. Nothing made here joins the stage.
+    /// as the title opened, they held up its first frame. Nothing made here joins the stage, and each is destroyed
+    /// at once, which ends the tweens that its making began.
     /// </summary>
     public static Queue<Action> WarmUpSteps() =>
         new([
             // The first text to be measured loads the fonts, in both scripts.
             () => _ = Theme.Label().MeasureWidth("Bingo بینگو 90"),
             () => _ = OverlayCanvas.Instance.tipsPhrases,
-            () => _ = new TitleScenery(),
-            () => _ = new Logo(),
-            () => _ = new NewUserHandler(),
-            () => _ = new Initializer(),
+            () => new TitleScenery().Destroy(),
+            () => new Logo().Destroy(),
+            () => new NewUserHandler().Destroy(),
+            () => new Initializer().Destroy(),
         ]);
 
     protected override Node Build() =>
