@@ -45,6 +45,12 @@ public sealed class Loading(string nextSceneName) : Widget
         sky.FadeTo(1, 0.2f).From(0);
     }
 
+    private static void WhileReading(SceneLoad load, Action step)
+    {
+        if (load.Progress < 1)
+            step();
+    }
+
     /// <summary>Past the title, a frame is not to carry a new program of the driver's on top of its own work.</summary>
     private static void StopWarmUpAfterTitle(string scene)
     {
@@ -71,11 +77,16 @@ public sealed class Loading(string nextSceneName) : Widget
         // These outlive the scene, and give way to the first of their kind when the game is reset.
         Add(new OverlayCanvas());
         Add(new AudioManager());
-        Stage.LoadInBackground(nextSceneName);
+        var load = Stage.LoadInBackground(nextSceneName);
 
         // While the title's art is read, its parts are made once, a few a frame; what is left when the art is in
-        // is left. Holding the title back for them would make its opening hang on the machine's speed.
-        if (nextSceneName == Initializer.InitScene)
-            StartRoutine(FrameSlices.Run(Initializer.WarmUpSteps(), WarmingPerFrame));
+        // is left, not added to the frame that opens the title. Holding the title back for them would make its
+        // opening hang on the machine's speed.
+        if (nextSceneName != Initializer.InitScene)
+            yield break;
+        var steps = new Queue<Action>(
+            Initializer.WarmUpSteps().Select(step => (Action)(() => WhileReading(load, step)))
+        );
+        StartRoutine(FrameSlices.Run(steps, WarmingPerFrame));
     }
 }
