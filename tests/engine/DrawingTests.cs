@@ -51,7 +51,8 @@ public class DrawingTests : StageTest
     {
         Platform.HasWindow = true;
         Show(new Box(Blue).Stretched());
-        Show(new Image("theme/rounded").Sized(400));
+        // Art that no other test here shows: once read, a sprite stays read for the whole run.
+        Show(new Image("theme/capsule").Sized(400));
         Assert.Equal(SKColors.Blue, ColorAt(0, 0));
 
         // Made on another thread, it joins the sprite in a later frame.
