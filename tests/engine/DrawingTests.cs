@@ -164,6 +164,41 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Shared_pictures_of_an_earlier_window_size_go_once_no_text_holds_them()
+    {
+        Text Shared(string value, float y) => Show(new Text(value, 61) { SharesPicture = true }.At(0, y));
+        SKImage PictureOf(Text text) => (SKImage)((ITuple)PictureField.GetValue(text)!)[0]!;
+        void DrawAt(int width, int height)
+        {
+            using var bitmap = new SKBitmap(width, height);
+            using var canvas = new SKCanvas(bitmap);
+            Stage.Draw(canvas, width, height);
+        }
+
+        var (shown, hidden, other) = (
+            Shared("Shared 7", 300),
+            Shared("Shared 7", 0),
+            Shared("Shared 8", -300)
+        );
+        DrawAt(540, 960);
+        var (large, unheld) = (PictureOf(shown), PictureOf(other));
+        Assert.Same(large, PictureOf(hidden));
+        other.Destroy();
+        hidden.Visible = false;
+        Run(0.125);
+        DrawAt(270, 480);
+
+        // The hidden text keeps the picture it holds until it lets it go; the one no text holds is gone at once.
+        Assert.NotSame(large, PictureOf(shown));
+        Assert.Equal(IntPtr.Zero, unheld.Handle);
+        Assert.NotEqual(IntPtr.Zero, large.Handle);
+        hidden.Destroy();
+        Run(0.125);
+        Assert.Equal(IntPtr.Zero, large.Handle);
+        Assert.NotEqual(IntPtr.Zero, PictureOf(shown).Handle);
+    }
+
+    [Fact]
     public void A_turning_text_is_drawn_from_the_picture_it_already_has()
     {
         var wheel = Show(new Node { new Text("1500", fontSize: 60).At(0, 300) }.Scaled(0.98f));

@@ -42,11 +42,11 @@ public partial class Text
     /// <summary>The text as pixels: made anew when it changes or comes to rest at another scale, not while it zooms.</summary>
     private (SKImage Image, TextInk Ink, float Density) Picture(Painter painter, TextInk ink)
     {
+        if (SharesPicture)
+            return SharedPicture(painter, ink);
         var scale = painter.State.PixelScale;
         var density = Math.Min(Math.Max(scale.X, scale.Y), painter.ViewScale * MostZoom);
         density = Math.Min(density, ink.HighestDensity);
-        if (SharesPicture)
-            density = painter.ViewScale;
         var isAtRest = IsSame(density, lastDensity);
         lastDensity = density;
         if (picture is { } kept && kept.Ink == ink && (!isAtRest || IsSame(kept.Density, density)))
@@ -56,11 +56,21 @@ public partial class Text
             density = Math.Min(Math.Max(density, painter.ViewScale), ink.HighestDensity);
         ReleasePicture();
         var since = FrameTrace.Now;
-        var image = SharesPicture
-            ? SharedTextPictures.Get(Value, Font, Bold, ink, density)
-            : ink.Rasterise(density);
+        picture = (ink.Rasterise(density), ink, density);
         FrameTrace.Within("text pictures", since);
-        picture = (image, ink, density);
+        return picture.Value;
+    }
+
+    /// <summary>A shared picture is made at the window's density alone, so that every text of a look can use it.</summary>
+    private (SKImage Image, TextInk Ink, float Density) SharedPicture(Painter painter, TextInk ink)
+    {
+        var density = painter.ViewScale;
+        if (picture is { } kept && kept.Ink == ink && kept.Density == density)
+            return kept;
+        ReleasePicture();
+        var since = FrameTrace.Now;
+        picture = (SharedTextPictures.Get(Value, Font, Bold, ink, density), ink, density);
+        FrameTrace.Within("text pictures", since);
         return picture.Value;
     }
 
@@ -73,8 +83,12 @@ public partial class Text
 
     private void ReleasePicture()
     {
-        if (!SharesPicture)
-            picture?.Image.Dispose();
+        if (picture is not { Image: var image })
+            return;
+        if (SharesPicture)
+            SharedTextPictures.Release(image);
+        else
+            image.Dispose();
         picture = null;
     }
 }
