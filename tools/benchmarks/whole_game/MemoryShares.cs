@@ -56,7 +56,7 @@ internal static class MemoryShares
     }
 
     /// <summary>The C library's heap: bytes handed out, and bytes freed but kept.</summary>
-    private static unsafe (long Used, long Free)? NativeHeap()
+    public static unsafe (long Used, long Free)? NativeHeap()
     {
         if (
             !OperatingSystem.IsLinux()
