@@ -95,7 +95,7 @@ internal sealed class WindowedGame : IRunningGame
             return;
         var drawing = Stopwatch.GetTimestamp();
         if (!Hurries || Time.Frame % HurriedFramesPerDraw == 0)
-            Window.Show(Stage.Draw);
+            DrawOnStage();
         recording?.Add(
             work.Elapsed.TotalMilliseconds,
             Stopwatch.GetElapsedTime(drawing).TotalMilliseconds,
@@ -114,6 +114,24 @@ internal sealed class WindowedGame : IRunningGame
     }
 
     public void Abort(Exception reason) => game.Abort(reason);
+
+    /// <summary>
+    /// Draws in the stage's context, as the game's own loop does: frames run on pool threads here, and a raster
+    /// made aside would otherwise be handed back on another pool thread while the next frame reads the list.
+    /// </summary>
+    private void DrawOnStage()
+    {
+        var before = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Stage.Context);
+        try
+        {
+            Window.Show(Stage.Draw);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(before);
+        }
+    }
 
     private static async Task PlayAsync(Func<WindowedGame, Player, Task> script)
     {
