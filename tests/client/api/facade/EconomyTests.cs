@@ -43,7 +43,8 @@ public class EconomyTests
                         api.BingoProfile.UserId,
                         new PrizeItem { type = ItemType.Coins, amount = 7 }
                     );
-                await player.Frames(2);
+                // Announcements come over the push socket and are read off the main thread.
+                await player.Until(() => announced.Count >= 200 - waiting);
 
                 Assert.Equal(
                     announced,
