@@ -76,7 +76,7 @@ public class EconomyTests
             for (var count = 0; count < 3; count++)
             {
                 server.SendMessage(me, InboxMessageType.Text, new InboxMessageData.TextData());
-                await player.Frames(2);
+                await player.Until(() => received.Count > count);
             }
             var messages = await inbox.Messages.Get();
             Assert.Equal(received, messages.Select(message => message.Id));
