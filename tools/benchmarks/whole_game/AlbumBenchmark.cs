@@ -5,7 +5,7 @@ using Bingo.Album;
 namespace Tavorin.Benchmarks;
 
 /// <summary>
-/// The reveal of claimed memories, from the press of Claim until the story can be read, against the floor frame.
+/// The reveal of claimed memories, from the press of Claim until its landing has settled, against the floor frame.
 /// </summary>
 internal static class AlbumBenchmark
 {
@@ -13,6 +13,9 @@ internal static class AlbumBenchmark
     private const int Reveals = 5;
 
     private const int FloorFramesPerReveal = 60;
+
+    /// <summary>The landing's thump, glow and burst, and the title's pop-in, go on after the story can be read.</summary>
+    private const double LandingSeconds = 1;
 
     private static readonly TimeSpan StoryPatience = TimeSpan.FromMinutes(2);
 
@@ -43,6 +46,7 @@ internal static class AlbumBenchmark
                     {
                         await player.Click("Claim");
                         await player.Until(() => player.CanClick(readStory), seconds: 10);
+                        await player.Wait(LandingSeconds);
                     });
                     if (timed)
                         frames.Add(revealed);
@@ -62,6 +66,7 @@ internal static class AlbumBenchmark
                 }
 
                 Report.Frames("album", frames, floorFrames);
+                Report.Phases("album", frames.SlowFrames);
             }
         );
 }
