@@ -62,6 +62,21 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void In_a_window_art_prepared_for_its_size_shows_from_its_first_frame()
+    {
+        Platform.HasWindow = true;
+        Show(new Box(Blue).Stretched());
+        Assert.Equal(SKColors.Blue, ColorAt(0, 0));
+        // Art that no other test here shows, so that shown cold it would miss its first frame, as above.
+        var glow = Sprite.Load("theme/glow")!;
+        for (var waiting = Stopwatch.StartNew(); !glow.Prepare(new(400)); Frame())
+            Assert.True(waiting.Elapsed < TimeSpan.FromSeconds(20), "The raster never arrived.");
+
+        Show(new Image(glow).Sized(400));
+        Assert.NotEqual(SKColors.Blue, ColorAt(0, 0));
+    }
+
+    [Fact]
     public void Layouts_skip_hidden_children_and_work_while_hidden_themselves()
     {
         Node[] items = [new Node().Sized(100, 40), new Node().Sized(500).Hidden(), new Node().Sized(60, 80)];

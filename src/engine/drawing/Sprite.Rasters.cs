@@ -67,6 +67,26 @@ public sealed partial class Sprite
         return raster;
     }
 
+    /// <summary>
+    /// Has a raster ready for showing the art at a size, in canvas units, at rest: made on another thread if
+    /// there is none, and kept from the sweep as if shown in this frame if there is. For art that a press will
+    /// show large, whose first frame would otherwise make it.
+    /// </summary>
+    /// <returns>Whether the raster is there; without a window there is never one ahead.</returns>
+    public bool Prepare(Vector2 size)
+    {
+        if (vector is null || !App.Platform.HasWindow || Renderer.ViewScale <= 0)
+            return false;
+        var density = Bounded(size / Size * Renderer.ViewScale);
+        if (Nearest(density, density / MostMagnified, density * MostShrunk) is not { } raster)
+        {
+            MakeInBackground(density);
+            return false;
+        }
+        raster.LastUsed = Time.Frame;
+        return true;
+    }
+
     private static void ReleaseOldest(long pixels, bool keepShown)
     {
         // One list for every sweep, so that a sweep allocates nothing.

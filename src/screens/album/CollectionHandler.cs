@@ -20,6 +20,9 @@ public sealed partial class CollectionHandler : Widget, IStackable
     /// <summary>The memory on show was just claimed; the player's season may have moved on with it.</summary>
     private bool showsClaim;
 
+    /// <summary>The memory that a claim on the page shown would reveal, or that the reveal under way shows.</summary>
+    private ItemData? nextReveal;
+
     /// <summary>The album stars that the menu last showed; the trophy bar celebrates the ones won since.</summary>
     public static int prevStars { get; set; }
 
@@ -92,6 +95,12 @@ public sealed partial class CollectionHandler : Widget, IStackable
             InitTutStory();
     }
 
+    protected override void OnUpdate()
+    {
+        if (nextReveal is { } item)
+            itemRevealHandler.KeepReady(item.itemSpr, item.silhouetteSpr, AlbumPictures.scaleFactorOpen);
+    }
+
     private void ReloadCollectionData() =>
         records.ReloadCollectionData(Server.Catalog.seasons, Profile, Claim, ShowItem);
 
@@ -99,6 +108,11 @@ public sealed partial class CollectionHandler : Widget, IStackable
     public void ReloadShelfs(int season)
     {
         ReloadCollectionData();
+        nextReveal = records
+            .collectionDatas.Find(record =>
+                record.season == season && record.itemState == CollectionItem.State.ReadyToClaim
+            )
+            ?.itemData;
         pages.FillShelfs(
             season,
             records.LoadShelfData(season),
@@ -155,7 +169,7 @@ public sealed partial class CollectionHandler : Widget, IStackable
 
         (seasonIndex, itemIndex, showsClaim) = (place.season, place.part, true);
         OpenBackdrop(0.65f, 0.2f);
-        var item = AlbumPictures.collectionSpriteDatas[place.season].itemDatas[place.part];
+        var item = nextReveal = AlbumPictures.collectionSpriteDatas[place.season].itemDatas[place.part];
         ShowInformation(place, item);
         // The shelves keep the memory unclaimed until it lands, so that they give nothing away.
         itemRevealHandler.RevealItem(

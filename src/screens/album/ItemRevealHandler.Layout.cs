@@ -20,6 +20,7 @@ public sealed partial class ItemRevealHandler
     private readonly Image figures = new() { Shade = Shade.Silhouette };
     private static readonly Sprite? cardBack = "album/memories/card_back";
     private readonly Image glow = Theme.Glow(1400, Palette.Saffron);
+    private readonly Image rays = BuildRays();
     private readonly Node itemContainer = new("Memory");
 
     /// <summary>The title, the number and the story button, which the album fills.</summary>
@@ -53,7 +54,7 @@ public sealed partial class ItemRevealHandler
         closeButton.OnClick = () => CloseShown?.Invoke();
         return new Node
         {
-            itemContainer.With(BuildRays(), glow, picture.With(figures.Hidden())),
+            itemContainer.With(rays, glow, picture.With(figures.Hidden())),
             infoGroup
                 .At(0, -430)
                 .With(

@@ -60,6 +60,20 @@ public sealed partial class ItemRevealHandler : Widget
             .Then(Land);
     }
 
+    /// <summary>
+    /// Keeps what a reveal of a memory shows large ready to draw, each frame while its claim is on offer and until
+    /// it lands, so that neither the press nor the landing makes a picture in its frame.
+    /// </summary>
+    public void KeepReady(Sprite? sprite, Sprite? silhouette, float scaleFactor)
+    {
+        var size = new Vector2(scaleFactor);
+        cardBack?.Prepare(size);
+        silhouette?.Prepare(size);
+        sprite?.Prepare(size);
+        rays.Sprite?.Prepare(rays.Size);
+        glow.Sprite?.Prepare(size * 2);
+    }
+
     public void ShowItem(Sprite? sprite, float scaleFactor)
     {
         picture.Sprite = shown = sprite;
