@@ -19,8 +19,17 @@ public sealed partial class ItemRevealHandler
     private readonly Image picture = new();
     private readonly Image figures = new() { Shade = Shade.Silhouette };
     private static readonly Sprite? cardBack = "album/memories/card_back";
-    private readonly Image glow = Theme.Glow(1400, Palette.Saffron);
-    private readonly Image rays = BuildRays();
+
+    /// <summary>
+    /// The glow and the beams are soft, so half their pixels show them as well, and leave room among the textures
+    /// that the driver keeps for the picture, the shelves and the page behind.
+    /// </summary>
+    private const float SoftDetail = 0.5f;
+
+    private readonly SoftImage glow = new SoftImage("theme/glow", SoftDetail)
+        .Sized(1400)
+        .Tinted(Palette.Saffron);
+    private readonly SoftImage rays = BuildRays();
     private readonly Node itemContainer = new("Memory");
 
     /// <summary>The title, the number and the story button, which the album fills.</summary>
@@ -36,9 +45,11 @@ public sealed partial class ItemRevealHandler
     public Action? StartStory { get; set; }
     public Action? CloseShown { get; set; }
 
-    private static Image BuildRays()
+    private static SoftImage BuildRays()
     {
-        var rays = Theme.Rays(1300, Palette.Saffron.WithAlpha(0.5f));
+        var rays = new SoftImage("theme/rays", SoftDetail)
+            .Sized(1300)
+            .Tinted(Palette.Saffron.WithAlpha(0.5f));
         rays.RotateTo(360, 24, Ease.Linear).Loops();
         return rays;
     }

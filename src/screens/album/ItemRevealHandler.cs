@@ -70,8 +70,8 @@ public sealed partial class ItemRevealHandler : Widget
         cardBack?.Prepare(size);
         silhouette?.Prepare(size);
         sprite?.Prepare(size);
-        rays.Sprite?.Prepare(rays.Size);
-        glow.Sprite?.Prepare(size * 2);
+        rays.Prepare();
+        glow.Prepare();
     }
 
     public void ShowItem(Sprite? sprite, float scaleFactor)
