@@ -197,11 +197,15 @@ public sealed partial class CollectionHandler : Widget, IStackable
             Localize.Get("Memory number") + $"({place.part + 1}/{records.CountOf(place.season)})";
     }
 
+    /// <summary>
+    /// Dims the shelves under the memory. Once dimmed, they and the page are drawn as one kept picture, so that a
+    /// frame draws only the memory, its effects and what lies over it.
+    /// </summary>
     private void OpenBackdrop(float alpha, float seconds)
     {
         backdrop.KillTweens();
-        backdrop.Active = true;
-        backdrop.AlphaTo(alpha, seconds).From(0);
+        (backdrop.Active, backdrop.EndsBackdrop) = (true, false);
+        backdrop.AlphaTo(alpha, seconds).From(0).Then(() => backdrop.EndsBackdrop = true);
     }
 
     /// <summary>The reveal's close button: back to the shelves shown, or after a claim to the next one to claim.</summary>
@@ -225,6 +229,7 @@ public sealed partial class CollectionHandler : Widget, IStackable
         if (!backdrop.Active)
             return;
         backdrop.KillTweens();
+        backdrop.EndsBackdrop = false;
         backdrop.AlphaTo(0, 0.3f).Then(() => backdrop.Active = false);
     }
 

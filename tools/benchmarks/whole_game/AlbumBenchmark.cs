@@ -34,6 +34,7 @@ internal static class AlbumBenchmark
                 var floor = new FloorFrame(game.Window);
                 FrameSamples frames = new();
                 List<double> floorFrames = [];
+                var pictures = 0;
                 for (var reveal = 0; reveal < Reveals; reveal++)
                 {
                     // The first claim does much for the first time, such as reading the types of its reply and of its
@@ -42,6 +43,7 @@ internal static class AlbumBenchmark
                     var timed = reveal > 0;
                     if (timed)
                         floorFrames.AddRange(floor.Time(FloorFramesPerReveal));
+                    var before = Stage.BackdropPictures;
                     var revealed = await game.Record(async () =>
                     {
                         await player.Click("Claim");
@@ -49,7 +51,10 @@ internal static class AlbumBenchmark
                         await player.Wait(LandingSeconds);
                     });
                     if (timed)
+                    {
                         frames.Add(revealed);
+                        pictures += Stage.BackdropPictures - before;
+                    }
                     // A memory can be closed once its story has been read.
                     for (var watch = Stopwatch.StartNew(); !player.CanClick("Close memory"); )
                     {
@@ -65,6 +70,8 @@ internal static class AlbumBenchmark
                     await player.Wait(1);
                 }
 
+                // Pictures taken of the dimmed page under the memory, rather than shown as they were kept.
+                Report.Line("album_backdrop_pictures", (double)pictures / (Reveals - 1), "a_reveal");
                 Report.Frames("album", frames, floorFrames);
                 Report.Phases("album", frames.SlowFrames);
             }
