@@ -17,7 +17,12 @@ public sealed partial class CollectionHandler
     private readonly Label seasonTitle = Theme.Title(size: 54);
     private readonly Box backdrop = new(Palette.Night);
     private readonly Node storyContainer = new Node("Story").Stretched();
-    private readonly Shine infoShine = new() { Loops = true, LoopDelay = 2 };
+    private readonly Shine infoShine = new()
+    {
+        Loops = true,
+        LoopDelay = 2,
+        Active = false,
+    };
     private Page page = null!;
     private ComingSoonPage comingSoon = null!;
 

@@ -89,6 +89,7 @@ public sealed partial class CollectionHandler : Widget, IStackable
         pages.ShowSeason(GetPlayerSeason());
         if (Prefs.GetInt(SavedPrefKeys.ShineStoryInfo) != 1)
             infoShine.Play();
+        ShowShine(true);
         if (IsAllClaimed())
             pages.UpdatePage(AlbumPictures.maxClientSeasonIndex + 1);
         if (!IsTutorialShown())
@@ -205,8 +206,16 @@ public sealed partial class CollectionHandler : Widget, IStackable
     {
         backdrop.KillTweens();
         (backdrop.Active, backdrop.EndsBackdrop) = (true, false);
+        ShowShine(false);
         backdrop.AlphaTo(alpha, seconds).From(0).Then(() => backdrop.EndsBackdrop = true);
     }
+
+    /// <summary>
+    /// The shine calls for the explanation until it is first asked for. It counts as moving even between sweeps, so
+    /// it is in the tree only while it plays, and not while a memory dims the page, which would otherwise be pictured
+    /// anew twice a second.
+    /// </summary>
+    private void ShowShine(bool shown) => infoShine.Active = shown && infoShine.IsPlaying;
 
     /// <summary>The reveal's close button: back to the shelves shown, or after a claim to the next one to claim.</summary>
     private void CloseShownedItem()
@@ -223,6 +232,7 @@ public sealed partial class CollectionHandler : Widget, IStackable
 
     private void CloseShowItemPanel()
     {
+        ShowShine(true);
         itemRevealHandler.Active = false;
         itemRevealHandler.closeButton.Active = false;
         stories.ExitStory();
@@ -255,6 +265,7 @@ public sealed partial class CollectionHandler : Widget, IStackable
             Prefs.SetInt(SavedPrefKeys.ShineStoryInfo, 1);
             Prefs.Save();
             infoShine.Stop();
+            ShowShine(false);
         }
         storyInfo.Open();
         AudioManager.Instance.PlaySfx(SfxLib.PopUp);
