@@ -23,6 +23,9 @@ public sealed partial class CollectionHandler : Widget, IStackable
     /// <summary>The memory that a claim on the page shown would reveal, or that the reveal under way shows.</summary>
     private ItemData? nextReveal;
 
+    /// <summary>During a reveal, the memory after it, whose shelf shows it as it lands.</summary>
+    private ItemData? shelvedNext;
+
     /// <summary>The album stars that the menu last showed; the trophy bar celebrates the ones won since.</summary>
     public static int prevStars { get; set; }
 
@@ -100,6 +103,7 @@ public sealed partial class CollectionHandler : Widget, IStackable
     {
         if (nextReveal is { } item)
             itemRevealHandler.KeepReady(item.itemSpr, item.silhouetteSpr, AlbumPictures.scaleFactorOpen);
+        shelvedNext?.itemSpr?.Prepare(shelvedNext.size);
     }
 
     private void ReloadCollectionData() =>
@@ -170,14 +174,19 @@ public sealed partial class CollectionHandler : Widget, IStackable
 
         (seasonIndex, itemIndex, showsClaim) = (place.season, place.part, true);
         OpenBackdrop(0.65f, 0.2f);
-        var item = nextReveal = AlbumPictures.collectionSpriteDatas[place.season].itemDatas[place.part];
-        ShowInformation(place, item);
+        var memories = AlbumPictures.collectionSpriteDatas[place.season].itemDatas;
+        (nextReveal, shelvedNext) = (memories[place.part], memories.ElementAtOrDefault(place.part + 1));
+        ShowInformation(place, nextReveal);
         // The shelves keep the memory unclaimed until it lands, so that they give nothing away.
         itemRevealHandler.RevealItem(
-            item.itemSpr,
-            item.silhouetteSpr,
+            nextReveal.itemSpr,
+            nextReveal.silhouetteSpr,
             AlbumPictures.scaleFactorOpen,
-            () => pages.ShowSeason(place.season)
+            () =>
+            {
+                shelvedNext = null;
+                pages.ShowSeason(place.season);
+            }
         );
         AnalyticsManager.Instance?.ClaimStoryItem(place.season, place.part);
     }
