@@ -40,6 +40,14 @@ public sealed partial class QuorvelClient
         // holds it through the reading too.
         using var exchange = Network.Link?.Open(address);
         var reply = await ExchangeAsync<T>(call, address, token, exchange);
+        // Refused only because a renewal retired its token while it was on its way: it goes once more.
+        if (
+            reply.Status == HttpStatusCode.Unauthorized
+            && token is not null
+            && await Authentication.SettledTokenAsync() is { } renewed
+            && renewed != token
+        )
+            reply = await ExchangeAsync<T>(call, address, renewed, exchange);
         return reply.Refusal is { } refusal ? throw Refuse(reply.Status, refusal) : reply.Result;
     }
 

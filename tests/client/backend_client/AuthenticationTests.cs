@@ -126,6 +126,37 @@ public class AuthenticationTests
         );
 
     [Fact]
+    public Task A_request_whose_token_a_renewal_retired_on_its_way_goes_again_with_the_new_one() =>
+        TestbedLauncher.WithPeer(
+            async (player, peer) =>
+            {
+                var client = await player.LogIn(peer);
+                var release = new TaskCompletionSource();
+                peer.Answer(
+                    "/x",
+                    request =>
+                        request.Headers["Authorization"] == "Bearer access-1"
+                            ? new PeerReply("", 401, release.Task)
+                            : new PeerReply("true")
+                );
+
+                await player.Wait(79);
+                var call = client.ApiGetAsync<bool>("/x");
+                await player.Until(() => peer.RequestsTo("/x").Count == 1);
+                await player.Wait(2);
+                Assert.Equal("access-2", await client.Authentication.GetTokenAsync());
+                release.SetResult();
+
+                Assert.True(await call);
+                Assert.True(client.Authentication.IsLoggedIn);
+                Assert.Equal(
+                    ["Bearer access-1", "Bearer access-2"],
+                    peer.RequestsTo("/x").Select(request => request.Headers["Authorization"])
+                );
+            }
+        );
+
+    [Fact]
     public Task An_unlinked_Google_identity_is_refused_or_gets_a_new_account() =>
         TestbedLauncher.WithPeer(
             async (player, peer) =>

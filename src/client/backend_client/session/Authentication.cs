@@ -38,6 +38,26 @@ public sealed partial class Authentication(QuorvelClient client)
         return Token;
     }
 
+    /// <summary>
+    /// The token once a renewal under way has ended. The renewal retires the token before it, so a request that set
+    /// out with that one is refused, and may go again with this.
+    /// </summary>
+    public async Task<string?> SettledTokenAsync()
+    {
+        if (renewal is { IsCompleted: false } pending)
+        {
+            try
+            {
+                await pending;
+            }
+            catch (ApiException)
+            {
+                // Whoever asked for the renewal hears of its failure.
+            }
+        }
+        return Token;
+    }
+
     /// <summary>Logs in to the account of this device; false when it has none.</summary>
     public async Task<bool> LoginWithUuidAsync()
     {
