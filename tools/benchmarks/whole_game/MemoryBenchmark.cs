@@ -30,7 +30,14 @@ internal static class MemoryBenchmark
                 ScreenTour.Befriend(game.World, userId);
                 await player.ReachMenu();
                 await player.ClearMenu();
-                var firstTour = await player.VisitEveryScreen();
+                // The first visit of each screen is cold, so its longest frame stands beside the hitches' figures.
+                List<string> firstTour = [];
+                var touring = await game.Record(
+                    async () => firstTour = await player.VisitEveryScreen(),
+                    fromItsStart: true
+                );
+                Report.Line("longest_frame_first_tour", touring.Milliseconds.Max(), "ms");
+                Report.Phases("first_tour", touring.SlowFrames);
                 var peakAtStart = Resident(peak: true);
                 var samples = new List<Sample>();
                 for (var match = 1; match <= Matches; match++)
