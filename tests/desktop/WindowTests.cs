@@ -62,6 +62,52 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_drivers_compiler_is_let_go_of_and_maps_again_for_the_next_program()
+    {
+        SetNativeVariable("DISPLAY", display.Name, overwrite: true);
+        // Programs found in the driver's cache on disk would need no compiler.
+        SetNativeVariable("MESA_SHADER_CACHE_DISABLE", "true", overwrite: true);
+        SDL3.SDL_ResetHint(SDL3.SDL_HINT_OPENGL_LIBRARY);
+        using var window = GameWindow.Open(Title);
+        Assert.True(window.UsesOpenGl);
+        // Drawn on the surface itself, so that no frame of the window's lets go of the compiler meanwhile.
+        var size = window.PixelSize;
+        void Draw(SKPaint paint)
+        {
+            window.Surface.Begin(size)!.DrawRect(0, 0, size.Width, size.Height, paint);
+            window.Surface.Present();
+        }
+
+        using var red = new SKPaint { Color = SKColors.Red };
+        Draw(red);
+        Assert.True(CompilerResidentBytes() > 1 << 20, "The driver compiled its first program without LLVM.");
+
+        CompilerPages.Unmap();
+        Assert.Equal(0, CompilerResidentBytes());
+
+        // A gradient needs a program that no frame has drawn with yet.
+        using var gradient = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, 0),
+                new SKPoint(0, size.Height),
+                [SKColors.Lime, SKColors.Blue],
+                SKShaderTileMode.Clamp
+            ),
+        };
+        var watch = Stopwatch.StartNew();
+        SKColor centre;
+        do
+        {
+            Draw(gradient);
+            using var photo = display.Photograph();
+            centre = photo.GetPixel(photo.Width / 2, photo.Height / 2);
+            Assert.True(watch.Elapsed < Patience, $"The window showed {centre}, not the gradient.");
+        } while (centre.Red > 40 || centre.Green + centre.Blue < 200);
+        Assert.True(CompilerResidentBytes() > 0);
+    }
+
     public void Dispose()
     {
         display.Dispose();
@@ -73,6 +119,21 @@ public sealed class WindowTests : IDisposable
         var seen = 0;
         window.Show((_, width, _) => seen = width);
         return seen;
+    }
+
+    /// <summary>How much of the compiler's code is in memory, from the kernel's account of each mapping.</summary>
+    private static long CompilerResidentBytes()
+    {
+        var (inCode, bytes) = (false, 0L);
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Contains('-') && !fields[0].EndsWith(':'))
+                inCode = fields is [_, "r-xp", _, _, _, var path] && path.Contains("libLLVM");
+            else if (inCode && fields is ["Rss:", var kilobytes, ..])
+                bytes += long.Parse(kilobytes) * 1024;
+        }
+        return bytes;
     }
 
     // The X library reads the process's own environment, which .NET's setter leaves alone.

@@ -43,6 +43,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    internal IFrameSurface Surface => surface;
+
+    internal SKSizeI PixelSize
+    {
+        get
+        {
+            int width;
+            int height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
     private static bool HasWayland => Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
 
     /// <exception cref="NoDisplayException">There is no desktop to show a window on.</exception>
@@ -67,16 +80,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows one frame; <paramref name="draw"/> gets the canvas and its size in pixels.</summary>
     public void Show(Action<SKCanvas, int, int> draw)
     {
-        int width;
-        int height;
-        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        var (width, height) = (PixelSize.Width, PixelSize.Height);
         if (width <= 0 || height <= 0 || surface.Begin(new SKSizeI(width, height)) is not { } canvas)
             return;
 
         draw(canvas, width, height);
         surface.Present();
-        // What the scene before held is all free once the new one has drawn.
-        NativeHeap.Trim(now: Stage.SceneName != shownScene);
+        // What the scene before held is all free once the new one has drawn. The driver compiles in a scene's
+        // first frames, so its compiler is let go of only later.
+        var switched = Stage.SceneName != shownScene;
+        if (NativeHeap.Trim(now: switched) && !switched)
+            CompilerPages.Release();
         shownScene = Stage.SceneName;
     }
 

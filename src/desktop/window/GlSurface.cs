@@ -51,6 +51,7 @@ internal sealed unsafe class GlSurface : IFrameSurface
         }
 
         SDL_GL_SetSwapInterval(1);
+        CompilerPages.Find();
         return new GlSurface(window, glContext, context);
     }
 
@@ -87,6 +88,7 @@ internal sealed unsafe class GlSurface : IFrameSurface
 
     public void Dispose()
     {
+        CompilerPages.Forget();
         ReleaseTarget();
         context.AbandonContext(releaseResources: true);
         context.Dispose();

@@ -52,12 +52,14 @@ internal static unsafe class NativeHeap
     /// shrinks by itself: what a closed screen or a left scene freed among blocks still used would stay
     /// resident for the whole run. Takes a few milliseconds.
     /// </summary>
-    public static void Trim(bool now)
+    /// <returns>Whether it was time to.</returns>
+    public static bool Trim(bool now)
     {
         if (trim is null || (!now && Stopwatch.GetElapsedTime(lastTrim) < TrimEvery))
-            return;
+            return false;
         trim(0);
         lastTrim = Stopwatch.GetTimestamp();
         FrameTrace.Mark("trim");
+        return true;
     }
 }
