@@ -20,14 +20,13 @@ internal sealed class FrameSamples
             : 50;
 
     /// <summary>With the frame trace on, where the time of each slow frame went.</summary>
-    public List<(double Milliseconds, List<(string Phase, double Milliseconds)> Phases)> SlowFrames { get; } =
-    [];
+    public List<SlowFrame> SlowFrames { get; } = [];
 
-    /// <summary>Keeps the phases of the frame just added if it is slow.</summary>
-    public void Trace(Func<List<(string Phase, double Milliseconds)>> phases)
+    /// <summary>Keeps the phases of the frame just added, which began at <paramref name="from"/>, if it is slow.</summary>
+    public void Trace(Func<List<(string Phase, double Milliseconds)>> phases, DateTime from)
     {
         if (FrameTrace.Enabled && Milliseconds[^1] >= Slow)
-            SlowFrames.Add((Milliseconds[^1], phases()));
+            SlowFrames.Add(new(Milliseconds[^1], phases(), from, DateTime.UtcNow));
     }
 
     public void Add(double milliseconds, double drawing, long bytes)
@@ -52,3 +51,11 @@ internal sealed class FrameSamples
 
     public double BytesPerFrame => (double)Bytes / Milliseconds.Count;
 }
+
+/// <summary>Where a slow frame's time went, and when it ran, to find the collections that fell in it.</summary>
+internal sealed record SlowFrame(
+    double Milliseconds,
+    List<(string Phase, double Milliseconds)> Phases,
+    DateTime From,
+    DateTime To
+);

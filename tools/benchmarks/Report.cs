@@ -7,13 +7,11 @@ internal static class Report
         Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##} {unit}"));
 
     /// <summary>Where a frame's time went, on the error stream, so that the figures stay one a line.</summary>
-    public static void Phases(
-        string name,
-        List<(double Milliseconds, List<(string Phase, double Milliseconds)> Phases)> frames
-    )
+    public static void Phases(string name, List<SlowFrame> frames)
     {
-        foreach (var (milliseconds, phases) in frames)
+        foreach (var (milliseconds, phases, from, to) in frames)
         {
+            CollectorLog.Active?.Add(name, milliseconds, from, to);
             var spent = phases.Where(phase =>
                 phase.Phase != "idle"
                 && (phase.Milliseconds >= 2 || phase.Phase.StartsWith(' ') && phase.Milliseconds > 0)

@@ -14,6 +14,7 @@ internal static class HitchBenchmark
                 Report.Phases("start_up", startUp.SlowFrames);
 
                 await Longest("first_menu", player.ReachMenu);
+                Report.Line("full_collections_to_menu", GC.CollectionCount(2), "collections");
                 await Longest("first_popups", player.ClearMenu);
                 await Longest("first_chest", player.OpenChest);
                 await Longest("first_table_picker", player.PickTable);

@@ -22,6 +22,17 @@ internal sealed class WindowedGame : IRunningGame
     /// <summary>The main thread's allocation count when a recording last started without its first frame whole.</summary>
     private long recordingStart;
 
+    /// <summary>The frames shown so far, to tell whether the script's own work fell in the frame being recorded.</summary>
+    private long framesShown;
+
+    /// <summary>When a recording last ended: the frame, the time and the main thread's allocation count then.</summary>
+    private (long Frame, long At, long Allocated, TimeSpan Paused) recordingEnded;
+
+    /// <summary>What the script itself did in this frame between two recordings, which is not the game's.</summary>
+    private (TimeSpan Time, long Bytes) scriptWork;
+
+    private DateTime frameBegan = DateTime.UtcNow;
+
     private WindowedGame(World world, Func<WindowedGame, Player, Task> script)
     {
         World = world;
@@ -52,15 +63,26 @@ internal sealed class WindowedGame : IRunningGame
     /// The milliseconds of each frame while something is done (awaits, clicks, update and drawing), and what
     /// the frames and the work posted before them allocated, which includes the little that the script's
     /// awaiting a frame does. With <paramref name="fromItsStart"/> the frame in which the recording starts counts
-    /// whole, with the work run before it, as a player waits through it all; the steady figures leave out the time
-    /// and the allocations of what the script itself did before it, such as timing floor frames.
+    /// whole, with the work run before it, as a player waits through it all, but for what the script did in it
+    /// since its last recording ended (the collections that fell in that time count); the steady figures leave out
+    /// the time and the allocations of what the script itself did before it, such as timing floor frames.
     /// </summary>
     public async Task<FrameSamples> Record(Func<Task> doing, bool fromItsStart = false)
     {
         // What the script did since the frame's update, such as reporting the last step, apart from the rest.
         FrameTrace.Mark("script before");
         var frames = recording = new();
-        if (!fromItsStart)
+        if (fromItsStart && recordingEnded.Frame == framesShown && recordingEnded.At != 0)
+        {
+            // Reporting the last step, say, is no part of the frame that a player waits through; but a collection
+            // that its allocating set off is the game's, whose heap it goes through.
+            scriptWork.Time +=
+                Stopwatch.GetElapsedTime(recordingEnded.At)
+                - (GC.GetTotalPauseDuration() - recordingEnded.Paused);
+            scriptWork.Bytes += GC.GetAllocatedBytesForCurrentThread() - recordingEnded.Allocated;
+            FrameTrace.Within("  the script's, not counted", recordingEnded.At);
+        }
+        else if (!fromItsStart)
         {
             work.Restart();
             (recordingStart, postedBytes) = (GC.GetAllocatedBytesForCurrentThread(), 0);
@@ -69,6 +91,12 @@ internal sealed class WindowedGame : IRunningGame
         await doing();
         AllocationSites.Active?.Count(false);
         recording = null;
+        recordingEnded = (
+            framesShown,
+            Stopwatch.GetTimestamp(),
+            GC.GetAllocatedBytesForCurrentThread(),
+            GC.GetTotalPauseDuration()
+        );
         return frames;
     }
 
@@ -97,13 +125,17 @@ internal sealed class WindowedGame : IRunningGame
         if (!Hurries || Time.Frame % HurriedFramesPerDraw == 0)
             DrawOnStage();
         recording?.Add(
-            work.Elapsed.TotalMilliseconds,
+            (work.Elapsed - scriptWork.Time).TotalMilliseconds,
             Stopwatch.GetElapsedTime(drawing).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - Math.Max(allocated, recordingStart) + postedBytes
+            GC.GetAllocatedBytesForCurrentThread()
+                - Math.Max(allocated, recordingStart)
+                + postedBytes
+                - scriptWork.Bytes
         );
-        recording?.Trace(FrameTrace.Phases);
+        recording?.Trace(FrameTrace.Phases, frameBegan);
         work.Reset();
-        postedBytes = 0;
+        (postedBytes, scriptWork) = (0, default);
+        framesShown++;
 
         // Work on other threads gets the time that it would have with a player at the window.
         if (!Hurries && Rig.FrameLength - sinceLastFrame.Elapsed is { Ticks: > 0 } rest)
@@ -111,6 +143,7 @@ internal sealed class WindowedGame : IRunningGame
         sinceLastFrame.Restart();
         game.Log.Clear();
         FrameTrace.Begin();
+        frameBegan = DateTime.UtcNow;
     }
 
     public void Abort(Exception reason) => game.Abort(reason);
@@ -145,6 +178,7 @@ internal sealed class WindowedGame : IRunningGame
         world.Rig.Attach(windowed);
         await windowed.Ended;
         AllocationSites.Active?.Print();
+        CollectorLog.Active?.Print();
         windowed.sound?.Dispose();
         world.Link().ForgetGame();
     }
