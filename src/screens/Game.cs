@@ -12,6 +12,9 @@ public static class Game
     /// <summary>The art that every scene draws from.</summary>
     private static readonly string[] CommonArt = ["theme", "icons", "particles", "avatars", "settings"];
 
+    /// <summary>The threads that read the art of what follows the title while it shows.</summary>
+    private const int ReadingThreads = 2;
+
     /// <summary>Starts the game on a stage that its host has just started.</summary>
     /// <param name="quickPlay">Opens the quick-play menu in place of the main menu.</param>
     /// <param name="developer">Lets the hidden panel, the developer screen and the line overlay be reached.</param>
@@ -92,11 +95,18 @@ public static class Game
     /// <summary>Start-up mostly waits, which is time enough to prepare the pictures and sounds of what follows.</summary>
     private static void PrepareDuringStartUp(string scene)
     {
-        if (scene != Initializer.InitScene)
-            return;
-        LogManager
-            .GetLogger(nameof(Game))
-            .Swallow(Sprite.Preload([.. CommonArt, .. MenuManager.Art, .. GameController.Art]));
+        if (scene == Initializer.InitScene)
+            LogManager.GetLogger(nameof(Game)).Swallow(PrepareOnceTitleShows());
+    }
+
+    /// <summary>
+    /// From the title's second frame: begun in its first, the collections that so much reading sets off fell in
+    /// the frame that already makes and first draws the title.
+    /// </summary>
+    private static async Task PrepareOnceTitleShows()
+    {
+        await Frames.Next();
         AudioClip.Preload("effects");
+        await Sprite.Preload([.. CommonArt, .. MenuManager.Art, .. GameController.Art], ReadingThreads);
     }
 }

@@ -11,6 +11,9 @@ public sealed class AudioClip
     /// <summary>Longer clips are decoded as they play instead of being kept as samples.</summary>
     private const float StreamAboveSeconds = 8;
 
+    /// <summary>Samples decoded at a time, over all channels: a multiple of any channel count, and a small buffer.</summary>
+    private const int DecodedBlock = 4096 * 3;
+
     private static readonly Dictionary<string, AudioClip> loaded = [];
 
     private readonly byte[] ogg;
@@ -46,9 +49,17 @@ public sealed class AudioClip
     {
         if (!App.Platform.HasWindow)
             return;
+        // One after another: all at once, their decoders' buffers together set off collections of the whole
+        // heap while the title screen opened.
+        Task<short[]> previous = Task.FromResult<short[]>([]);
         foreach (var path in Content.List(Folder + folder, Extension))
-            if (Load(path[Folder.Length..]) is { Length: <= StreamAboveSeconds } clip)
-                clip.decoding ??= Task.Run(clip.Decode);
+            if (Load(path[Folder.Length..]) is { Length: <= StreamAboveSeconds, decoding: null } clip)
+                clip.decoding = previous = previous.ContinueWith(
+                    _ => clip.Decode(),
+                    CancellationToken.None,
+                    TaskContinuationOptions.None,
+                    TaskScheduler.Default
+                );
     }
 
     /// <summary>Lets go of the decoded samples. What is playing plays on, and the next play decodes again.</summary>
@@ -63,11 +74,20 @@ public sealed class AudioClip
         return new DecodedReader(await samples.ConfigureAwait(false), header.Channels, loops);
     }
 
+    /// <summary>A block at a time, so that only the samples kept are as large as the sound.</summary>
     private short[] Decode()
     {
         using var decoder = new VorbisReader(new MemoryStream(ogg));
-        var samples = new float[header.Frames * header.Channels];
-        decoder.ReadSamples(samples);
-        return Array.ConvertAll(samples, sample => short.CreateSaturating(sample * short.MaxValue));
+        var samples = new short[header.Frames * header.Channels];
+        var block = new float[DecodedBlock];
+        for (int at = 0, read; at < samples.Length; at += read)
+        {
+            read = decoder.ReadSamples(block, 0, Math.Min(block.Length, samples.Length - at));
+            if (read == 0)
+                break;
+            for (var i = 0; i < read; i++)
+                samples[at + i] = short.CreateSaturating(block[i] * short.MaxValue);
+        }
+        return samples;
     }
 }

@@ -68,19 +68,26 @@ public sealed partial class Sprite
     /// <summary>Prepares sprites, or whole folders of them, on other threads, so that showing it does not stall a frame.</summary>
     public static Task Preload(params string[] art) => Preload(art, onProgress: null);
 
+    /// <summary>
+    /// The same on at most <paramref name="threads"/> threads, for art wanted only later: read by many at once,
+    /// the documents half parsed at each young collection outlived it and filled the old generation, which the
+    /// collector then went through whole, again and again.
+    /// </summary>
+    public static Task Preload(string[] art, int threads) => Preload(art, onProgress: null, threads);
+
     /// <param name="onProgress">Hears the share that is done, on any thread.</param>
-    internal static Task Preload(string[] art, Action<float>? onProgress) =>
+    internal static Task Preload(string[] art, Action<float>? onProgress, int threads = int.MaxValue) =>
         art.Length == 0
             ? Task.CompletedTask
             : App.Platform.ReadAhead(() =>
-                App.Platform.HasWindow ? Read(art, onProgress) : Task.CompletedTask
+                App.Platform.HasWindow ? Read(art, onProgress, threads) : Task.CompletedTask
             );
 
-    private static Task Read(string[] art, Action<float>? onProgress)
+    private static Task Read(string[] art, Action<float>? onProgress, int threads)
     {
         var options = new ParallelOptions
         {
-            MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2),
+            MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, threads),
         };
         return Task.Run(() =>
         {

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Bingo.Menu;
+
 namespace Tavorin.Benchmarks;
 
 /// <summary>The longest frame of each thing that a player does, in real time and from a cold start.</summary>
@@ -7,6 +10,15 @@ internal static class HitchBenchmark
         WindowedGame.Play(
             async (game, player) =>
             {
+                // How long a player waits for the menu: reading ahead on fewer threads must not make it later.
+                var sinceStart = Stopwatch.StartNew();
+                var untilMenu = TimeSpan.Zero;
+                Stage.SceneLoaded += scene =>
+                {
+                    if (scene == MenuManager.SceneName && untilMenu == TimeSpan.Zero)
+                        untilMenu = sinceStart.Elapsed;
+                };
+
                 // The frame that starts the game pays for opening it, as any program's first frame does.
                 var startUp = await game.Record(() => player.StartUp(game.World), fromItsStart: true);
                 var longest = startUp.Milliseconds.Skip(1).DefaultIfEmpty(0).Max();
@@ -14,6 +26,7 @@ internal static class HitchBenchmark
                 Report.Phases("start_up", startUp.SlowFrames);
 
                 await Longest("first_menu", player.ReachMenu);
+                Report.Line("seconds_to_menu", untilMenu.TotalSeconds, "s");
                 Report.Line("full_collections_to_menu", GC.CollectionCount(2), "collections");
                 await Longest("first_popups", player.ClearMenu);
                 await Longest("first_chest", player.OpenChest);
