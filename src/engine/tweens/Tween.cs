@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tavorin.Engine;
 
 public enum LoopType
@@ -16,6 +18,9 @@ public abstract class Tween
     public const int Forever = -1;
 
     private static readonly List<Tween> playing = [];
+
+    /// <summary>A tween's step that takes this many milliseconds is named in the frame trace.</summary>
+    private const double SlowTween = 2;
 
     private double elapsed;
     private int cycle;
@@ -89,7 +94,15 @@ public abstract class Tween
                 tween.Kill();
             else if (!tween.IsPaused)
             {
+                var since = FrameTrace.Now;
                 tween.Seek(tween.elapsed += seconds);
+                // What a tween's end sets off, such as making a screen, is named by what it moved.
+                if (since != 0 && Stopwatch.GetElapsedTime(since).TotalMilliseconds >= SlowTween)
+                    FrameTrace.Within(
+                        "tweened",
+                        (tween.Target ?? tween.Owner)?.GetType() ?? typeof(Tween),
+                        since
+                    );
                 if (tween.LoopCount == Forever && (tween.Target as Node ?? tween.Owner) is { } node)
                     node.EndlesslyMovedIn = Time.Frame;
             }
