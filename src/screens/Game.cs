@@ -89,23 +89,16 @@ public static class Game
             );
         LiveOpsHooks.OpenTable = (table, gameEvent, story) =>
             MenuManager.Instance.OpenGameModeLiveOpsPage(table, gameEvent, story);
-        Stage.SceneLoaded += PrepareDuringStartUp;
-    }
-
-    /// <summary>Start-up mostly waits, which is time enough to prepare the pictures and sounds of what follows.</summary>
-    private static void PrepareDuringStartUp(string scene)
-    {
-        if (scene == Initializer.InitScene)
-            LogManager.GetLogger(nameof(Game)).Swallow(PrepareOnceTitleShows());
+        Initializer.SignedIn = () => LogManager.GetLogger(nameof(Game)).Swallow(PrepareWhileLogoShows());
     }
 
     /// <summary>
-    /// From the title's second frame: begun in its first, the collections that so much reading sets off fell in
-    /// the frame that already makes and first draws the title.
+    /// Start-up mostly waits, which is time enough to prepare the pictures and sounds of what follows: once signed
+    /// in, while the title shows only its logo. Begun with the title, the collections that so much reading sets
+    /// off fell in its first frame and in those that handle the sign-in's replies.
     /// </summary>
-    private static async Task PrepareOnceTitleShows()
+    private static async Task PrepareWhileLogoShows()
     {
-        await Frames.Next();
         AudioClip.Preload("effects");
         await Sprite.Preload([.. CommonArt, .. MenuManager.Art, .. GameController.Art], ReadingThreads);
     }

@@ -9,9 +9,13 @@ public sealed partial class Initializer
     /// <summary>The milliseconds of a title frame that getting the menu ready may take.</summary>
     private const double WarmingPerFrame = 8;
 
+    /// <summary>Called once the player is signed in, as the logo alone shows until the next scene.</summary>
+    public static Action? SignedIn { get; set; }
+
     public IEnumerator<Wait> AnimAndLoadScene()
     {
         logoType.Active = true;
+        SignedIn?.Invoke();
         if (menuScene == MenuScene)
             StartRoutine(FrameSlices.Run(MenuManager.WarmUpSteps(), WarmingPerFrame));
         logger.Swallow(Task.Run(OnlineTerminal.WarmUpReading));
