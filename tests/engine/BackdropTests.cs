@@ -82,7 +82,73 @@ public class BackdropTests : StageTest
         var caught = scene.Draw(216, 384, keeps: true);
         Assert.Equal(pictures + 2, Stage.BackdropPictures);
         Assert.NotEqual(changed, caught);
-        Assert.Equal(scene.Draw(216, 384, keeps: false), caught);
+        AssertAlike(scene.Draw(216, 384, keeps: false), caught);
+    }
+
+    public static TheoryData<string> Movers => ["turning", "crossing the screen", "vanishing", "apart"];
+
+    [Theory]
+    [MemberData(nameof(Movers))]
+    public void What_moves_by_itself_is_painted_again_only_where_it_is_and_was(string mover)
+    {
+        var scene = new Scene("plain");
+        var box = scene.Menu.Add(new Box(Blue).Sized(150).At(-380, 780));
+        if (mover == "crossing the screen")
+            // Where it was shows the night behind it again.
+            box.MoveTo(new(380, -780), 0.5f).Loops(type: LoopType.Yoyo);
+        else
+            box.RotateTo(90, 1).Loops();
+        if (mover == "apart")
+            scene.Menu.Add(new Box(Red).Sized(150).At(380, -780)).RotateTo(-90, 1).Loops();
+        Frame();
+        scene.Kept();
+
+        var (pictures, pixels) = (Stage.BackdropPictures, Stage.BackdropPixels);
+        for (var step = 0; step < 4; step++)
+        {
+            // Unseen, it leaves nothing of itself where it was.
+            if (mover == "vanishing" && step == 1)
+                box.Color = Blue.WithAlpha(0);
+            Frame(0.5);
+            AssertAlike(scene.Draw(216, 384, keeps: false), scene.Draw(216, 384, keeps: true));
+        }
+        // Once unseen, it draws the same.
+        Assert.Equal(pictures + (mover == "vanishing" ? 2 : 4), Stage.BackdropPictures);
+        // Far apart, or from one corner to the other, each is painted on its own and not all between.
+        var share = (Stage.BackdropPixels - pixels) / (4.0 * 216 * 384);
+        Assert.InRange(share, 0.001, 0.1);
+    }
+
+    [Fact]
+    public void What_moves_all_over_a_large_backdrop_is_painted_again_a_slice_a_frame()
+    {
+        const int Width = 1080,
+            Height = 1920;
+        var scene = new Scene("plain");
+        scene.Menu.Add(new Box(Blue).Sized(900, 500).At(0, 550)).RotateTo(10, 1).Loops(type: LoopType.Yoyo);
+        scene.Menu.Add(new Box(Red).Sized(900, 500).At(0, -550)).RotateTo(-10, 1).Loops(type: LoopType.Yoyo);
+        Frame();
+        scene.Kept(Width, Height);
+
+        // While the slices are painted time goes on, so the first ones show what moves a frame or two behind.
+        Frame(0.5);
+        var slices = new List<long>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            var (pictures, pixels) = (Stage.BackdropPictures, Stage.BackdropPixels);
+            scene.Draw(Width, Height, keeps: true);
+            if (Stage.BackdropPictures != pictures)
+                slices.Add(Stage.BackdropPixels - pixels);
+            Frame(1 / 60.0);
+        }
+        Assert.InRange(slices.Count, 2, 4);
+        Assert.All(slices, pixels => Assert.InRange(pixels, 1, Width * Height / 3));
+
+        // The next round paints over what the last one left a frame behind, and all of it again.
+        Frame(0.5);
+        for (var frame = 0; frame < 4; frame++)
+            scene.Draw(Width, Height, keeps: true);
+        AssertAlike(scene.Draw(Width, Height, keeps: false), scene.Draw(Width, Height, keeps: true));
     }
 
     [Fact]
@@ -101,6 +167,24 @@ public class BackdropTests : StageTest
             for (var draw = 0; draw < 4; draw++)
                 Assert.Equal(whole, Drawn(width, height));
         }
+    }
+
+    /// <summary>
+    /// The same pixels, but for a few on the edges of what moves: in software, a slanted or smoothed edge is rounded a
+    /// little differently where it is painted again within a box of the picture, which a graphics driver does not.
+    /// </summary>
+    private static void AssertAlike(byte[] expected, byte[] actual)
+    {
+        Assert.Equal(expected.Length, actual.Length);
+        var differing = 0;
+        for (var pixel = 0; pixel < expected.Length; pixel += 4)
+        for (var channel = pixel; channel < pixel + 4; channel++)
+            if (Math.Abs(expected[channel] - actual[channel]) > 16)
+            {
+                differing++;
+                break;
+            }
+        Assert.InRange(differing, 0, expected.Length / 4 / 10_000);
     }
 
     private static byte[] Drawn(int width, int height)
@@ -155,13 +239,13 @@ public class BackdropTests : StageTest
         public Node Popup { get; }
 
         /// <summary>Draws the frame until its backdrop is shown from a picture, which takes a few draws that hold.</summary>
-        public byte[] Kept()
+        public byte[] Kept(int width = 216, int height = 384)
         {
             var pictures = Stage.BackdropPictures;
             for (var draw = 0; draw < 5 && Stage.BackdropPictures == pictures; draw++)
-                Draw(216, 384, keeps: true);
+                Draw(width, height, keeps: true);
             Assert.NotEqual(pictures, Stage.BackdropPictures);
-            return Draw(216, 384, keeps: true);
+            return Draw(width, height, keeps: true);
         }
 
         public byte[] Draw(int width, int height, bool keeps)

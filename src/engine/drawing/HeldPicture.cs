@@ -36,6 +36,9 @@ internal sealed class HeldPicture(float mostCanvases = 0.35f, SKColor ground = d
     /// <summary>How many pictures it has taken.</summary>
     public int Pictures { get; private set; }
 
+    /// <summary>How many pixels it has painted for them.</summary>
+    public long PixelsPainted { get; private set; }
+
     /// <summary>Shows the picture, if the drawing has held; false if it has to be drawn.</summary>
     /// <param name="same">Whether the drawing is the same as in the frame before, wherever it lies.</param>
     /// <param name="area">The pixels that the drawing reaches.</param>
@@ -61,6 +64,61 @@ internal sealed class HeldPicture(float mostCanvases = 0.35f, SKColor ground = d
 
     /// <summary>Takes the picture again in the next frame that shows it, as it is then, with no frames held first.</summary>
     public void Renew() => isStale = true;
+
+    /// <summary>
+    /// Paints again only some pixels of the picture, as the drawing is now, which costs what they cover rather than
+    /// the whole; false if there is no picture where the drawing is now to paint on.
+    /// </summary>
+    /// <param name="boxes">Pixels of the surface that the picture is shown on.</param>
+    /// <param name="complete">False if a sprite was left out, its raster not ready yet, so that it is to be painted again.</param>
+    public bool TryRepaint<T>(
+        Painter painter,
+        ReadOnlySpan<Rect> boxes,
+        T subject,
+        Action<Painter, T> draw,
+        out bool complete
+    )
+    {
+        complete = true;
+        if (picture is null || isStale || surface is null || painter.State.Matrix.Translation != taken.Place)
+            return false;
+        // Let go first: painting on a surface whose picture is still held would copy all of it.
+        picture.Dispose();
+        picture = null;
+        var canvas = surface.Canvas;
+        var size = new Rect(Vector2.Zero, surfaceSize);
+        foreach (var box in boxes)
+        {
+            // Smoothed edges reach a pixel further; a box of whole pixels leaves no seam.
+            var min = Vector2.Max(
+                Vector2.Round(box.Min - taken.Corner, MidpointRounding.ToNegativeInfinity) - Vector2.One,
+                size.Min
+            );
+            var max = Vector2.Min(
+                Vector2.Round(box.Max - taken.Corner, MidpointRounding.ToPositiveInfinity) + Vector2.One,
+                size.Max
+            );
+            if (min.X >= max.X || min.Y >= max.Y)
+                continue;
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(new SKRect(min.X, min.Y, max.X, max.Y));
+            canvas.Clear(ground);
+            complete &= painter.DrawOnto(
+                canvas,
+                taken.Corner,
+                surfaceSize,
+                subject,
+                draw,
+                new(min, max - min)
+            );
+            PixelsPainted += (long)((max.X - min.X) * (max.Y - min.Y));
+            canvas.Restore();
+        }
+        picture = surface.Snapshot();
+        Pictures++;
+        return true;
+    }
 
     public void Forget()
     {
@@ -110,6 +168,7 @@ internal sealed class HeldPicture(float mostCanvases = 0.35f, SKColor ground = d
         taken = (place, corner);
         (lastTakenIn, isStale) = (Time.Frame, false);
         Pictures++;
+        PixelsPainted += (long)(size.X * size.Y);
     }
 
     private static SKSurface? MakeSurface(int width, int height, GRRecordingContext? driver) =>

@@ -31,6 +31,12 @@ public sealed partial class Painter
     private Vector2 printedMin;
     private Vector2 printedMax;
 
+    /// <summary>
+    /// The pixels that what moves by itself reached in the last print, where alone it can differ between two prints
+    /// whose still prints are the same.
+    /// </summary>
+    internal PixelBoxes Moving { get; } = new();
+
     /// <summary>True while a print is being taken, when nothing reaches the surface.</summary>
     internal bool IsPrinting => printing;
 
@@ -63,6 +69,7 @@ public sealed partial class Painter
             inverse
         );
         (printedMin, printedMax) = (new(float.MaxValue), new(float.MinValue));
+        Moving.Clear();
         try
         {
             draw(this, subject);
@@ -168,8 +175,16 @@ public sealed partial class Painter
         Reach(area);
     }
 
-    private void Reach(Rect pixels) =>
+    private void Reach(Rect pixels)
+    {
         (printedMin, printedMax) = (Vector2.Min(printedMin, pixels.Min), Vector2.Max(printedMax, pixels.Max));
+        if (motionDepth == 0)
+            return;
+        // Nothing reaches past the clips, so what moves changes no pixel there.
+        var (min, max) = (Vector2.Max(pixels.Min, reach.Min), Vector2.Min(pixels.Max, reach.Max));
+        if (min.X <= max.X && min.Y <= max.Y)
+            Moving.Add(new Rect(min, max - min));
+    }
 
     private void Mix(Vector2 pair) =>
         Mix((ulong)BitConverter.SingleToUInt32Bits(pair.X) << 32 | BitConverter.SingleToUInt32Bits(pair.Y));

@@ -254,8 +254,16 @@ public sealed partial class Painter
     /// Draws on another canvas, whose top left pixel lies at <paramref name="corner"/> of this one, with nothing
     /// clipped but its edges, and then goes on where it was.
     /// </summary>
+    /// <param name="within">Pixels of the other canvas that alone are drawn, if not all.</param>
     /// <returns>False if a sprite was left out, its raster not ready yet.</returns>
-    internal bool DrawOnto<T>(SKCanvas onto, Vector2 corner, Vector2 size, T subject, Action<Painter, T> draw)
+    internal bool DrawOnto<T>(
+        SKCanvas onto,
+        Vector2 corner,
+        Vector2 size,
+        T subject,
+        Action<Painter, T> draw,
+        Rect? within = null
+    )
     {
         var (outerCanvas, state, outerReach, missed, wasPrinting) = (
             canvas,
@@ -270,7 +278,7 @@ public sealed partial class Painter
             {
                 Matrix = state.Matrix * Matrix3x2.CreateTranslation(-corner),
             },
-            new Rect(Vector2.Zero, size),
+            within ?? new Rect(Vector2.Zero, size),
             false
         );
         try

@@ -73,15 +73,19 @@ internal sealed class QuadBatch
     {
         painter.Note(((ulong)picture.Handle << 8) ^ (ulong)paint.BlendMode);
         painter.Note(((ulong)paint.Color << 32) | (ulong)painter.State.Shade);
-        var (min, max) = (positions[0], positions[0]);
-        for (var i = 0; i < positions.Count; i++)
+        // Quad by quad, since a few motes far apart reach few of the pixels between them.
+        for (var quad = 0; quad < positions.Count; quad += Corners.Length)
         {
-            (min, max) = (Vector2.Min(min, positions[i]), Vector2.Max(max, positions[i]));
-            painter.Note(positions[i]);
-            painter.Note(texels[i]);
-            painter.Note((uint)colors[i]);
+            var (min, max) = (positions[quad], positions[quad]);
+            for (var i = quad; i < quad + Corners.Length; i++)
+            {
+                (min, max) = (Vector2.Min(min, positions[i]), Vector2.Max(max, positions[i]));
+                painter.Note(positions[i]);
+                painter.Note(texels[i]);
+                painter.Note((uint)colors[i]);
+            }
+            painter.NoteReach(new Rect(min, max - min));
         }
-        painter.NoteReach(new Rect(min, max - min));
     }
 
     private static ref T First<T>(List<T> items) => ref CollectionsMarshal.AsSpan(items)[0];

@@ -5,8 +5,8 @@ namespace Tavorin.Engine;
 /// <summary>
 /// The backdrop: what a frame draws up to a node that <see cref="Node.EndsBackdrop"/>, such as the menu under its
 /// veil, is shown from one picture while its print holds. What moves by itself down there, a figure breathing or
-/// particles drifting, brings the picture up to date only twice a second; anything else that changes draws it
-/// anew until it holds again. What lies over the end is drawn live.
+/// particles drifting, brings the picture up to date only twice a second, and only in the pixels that it covers;
+/// anything else that changes draws it anew until it holds again. What lies over the end is drawn live.
 /// </summary>
 internal static partial class Renderer
 {
@@ -21,6 +21,11 @@ internal static partial class Renderer
 
     private static readonly HeldPicture backdrop = new(BackdropCanvases, Bars, onDriver: true);
     private static readonly Dictionary<Type, bool> drawsChildrenPlainly = [];
+
+    private static readonly BackdropRefresh refresh = new();
+
+    /// <summary>The pixels that what moves by itself covers in this frame.</summary>
+    private static readonly PixelBoxes movingNow = new();
 
     private static (Node? Node, int Pass) backdropEnd = (null, -1);
     private static Segment segment;
@@ -44,6 +49,9 @@ internal static partial class Renderer
 
     /// <summary>How many times a picture of the backdrop has been taken since start-up; for tests and figures.</summary>
     public static int BackdropPictures { get; private set; }
+
+    /// <summary>How many pixels the pictures of the backdrop have painted since start-up; for tests and figures.</summary>
+    public static long BackdropPixels => backdrop.PixelsPainted;
 
     /// <summary>Over the backdrop, only the branch that holds its end draws, and no node of it that lies under the end.</summary>
     public static bool DrawsOwnPicture(Node node) => segment != Segment.Over || isPastEnd;
@@ -71,18 +79,38 @@ internal static partial class Renderer
             followsSurface: true
         );
         Occlusion.Cover = cover;
+        movingNow.CopyFrom(painter.Moving);
         FrameTrace.Within("backdrop's print", since);
         // A print is taken relative to the canvas, so it holds when the window changes size or driver.
         var view = (painter.State.Matrix, painter.Driver?.Handle ?? 0);
         var same = taken is { } print && print.StillPrint == lastStillPrint && view == lastView;
         (lastStillPrint, lastView) = (taken?.StillPrint ?? 0, view);
+        var (pictures, drawing) = (backdrop.Pictures, FrameTrace.Now);
         if (
             same
+            && !refresh.IsUnderway
             && taken!.Value.Print != backdropTaken.Print
             && Math.Abs(Time.RealElapsed - backdropTaken.At) >= MotionInterval
         )
-            backdrop.Renew();
-        var (pictures, drawing) = (backdrop.Pictures, FrameTrace.Now);
+        {
+            refresh.Start(movingNow);
+            backdropTaken = (taken!.Value.Print, Time.RealElapsed);
+        }
+        var isRepainted = false;
+        if (same && refresh.IsUnderway)
+        {
+            isRepainted = backdrop.TryRepaint(
+                painter,
+                refresh.Slice(movingNow),
+                pass,
+                static (onto, last) => DrawUnder(onto, last),
+                out var complete
+            );
+            if (isRepainted)
+                refresh.Painted(movingNow, complete);
+            else
+                backdrop.Renew();
+        }
         if (
             taken is null
             || !backdrop.TryDraw(
@@ -96,9 +124,13 @@ internal static partial class Renderer
             DrawUnder(painter, pass);
         if (backdrop.Pictures != pictures)
         {
-            backdropTaken = (taken!.Value.Print, Time.RealElapsed);
             BackdropPictures++;
-            FrameTrace.Within("backdrop's picture", drawing);
+            FrameTrace.Within(isRepainted ? "backdrop's slice" : "backdrop's picture", drawing);
+            if (!isRepainted)
+            {
+                refresh.Taken(movingNow);
+                backdropTaken = (taken!.Value.Print, Time.RealElapsed);
+            }
         }
         // The cover, if any, lay under the end.
         Occlusion.Reset();

@@ -93,6 +93,9 @@ public static partial class Stage
     /// <summary>How many pictures of a kept backdrop have been taken since start-up, for figures.</summary>
     public static int BackdropPictures => Renderer.BackdropPictures;
 
+    /// <summary>How many pixels those pictures painted, for figures: what moves is painted again only where it is.</summary>
+    public static long BackdropPixels => Renderer.BackdropPixels;
+
     public static void Quit() => QuitRequested = true;
 
     /// <summary>Runs an action on the main thread, after the current callback. Any thread may call this.</summary>
