@@ -22,7 +22,7 @@ internal static class ScrollPasses
         List<double> floorFrames = [];
         // Down is a negative turn of the wheel.
         var (direction, done) = (-1f, 0);
-        var pictures = Stage.BackdropPictures;
+        var (pictures, pixels) = (Stage.BackdropPictures, Stage.BackdropPixels);
         for (var round = 0; round < MostRounds && done < passes; round++)
         {
             floorFrames.AddRange(floor.Time(FramesPerRound));
@@ -43,6 +43,8 @@ internal static class ScrollPasses
         Report.Line($"{name}_rounds", frames.Milliseconds.Count / FramesPerRound, "rounds");
         // Pictures taken of what lies under a popup, rather than shown as they were kept.
         Report.Line($"{name}_backdrop_pictures", Stage.BackdropPictures - pictures, "pictures");
+        // What they painted; what moves by itself is painted again only where it is, a slice a frame.
+        Report.Line($"{name}_backdrop_pixels", (Stage.BackdropPixels - pixels) / 1000_000.0, "megapixels");
         Report.Frames(name, frames, floorFrames);
         Report.Phases(name, frames.SlowFrames);
     }

@@ -32,6 +32,7 @@ internal static class WheelBenchmark
                 await player.UntilSees("Claim");
 
                 Report.Frames("wheel", frames, floorFrames);
+                Report.Phases("wheel", frames.SlowFrames);
             }
         );
 }
