@@ -74,9 +74,11 @@ public sealed partial class QuorvelClient
                 status,
                 call.IsSecret ? "" : text
             );
-            return response.IsSuccessStatusCode
-                ? new(status, ReadResult<T>(text), null)
-                : new(status, default!, ReadRefusal(call, status, text));
+            var isSuccess = response.IsSuccessStatusCode;
+            // A reply that was in before it was awaited is still on the caller's thread here.
+            return SynchronizationContext.Current is null
+                ? Read<T>(call, status, isSuccess, text)
+                : await Task.Run(() => Read<T>(call, status, isSuccess, text)).ConfigureAwait(false);
         }
         catch (Exception error) when (error is not ApiException)
         {
@@ -84,6 +86,11 @@ public sealed partial class QuorvelClient
             throw ApiException.UnknownError;
         }
     }
+
+    private static Reply<T> Read<T>(ApiCall call, HttpStatusCode status, bool isSuccess, string text) =>
+        isSuccess
+            ? new(status, ReadResult<T>(text), null)
+            : new(status, default!, ReadRefusal(call, status, text));
 
     private async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request)
     {
