@@ -4,6 +4,7 @@ public sealed partial class WebPayments
 {
     private const string PagePath = "/local/payment";
     private const string PayChoice = "pay";
+    private const string CancelChoice = "cancel";
 
     private static readonly Phrase Title = new("Test payment", "پرداخت آزمایشی");
     private static readonly Phrase Pay = new("Pretend to pay", "پرداخت آزمایشی");
@@ -31,13 +32,20 @@ public sealed partial class WebPayments
             $"This would cost {payment.Price} tomans. Here it costs nothing.",
             $"قیمت این خرید {payment.Price} تومنه، ولی اینجا پولی پرداخت نمی‌شه."
         );
-        return new LocalPage(call.Language, Title, bill) { Choices = [(PayChoice, Pay), ("cancel", Cancel)] };
+        return new LocalPage(call.Language, Title, bill)
+        {
+            Choices = [(PayChoice, Pay), (CancelChoice, Cancel)],
+        };
     }
 
     private LocalPage Decide(Call call) =>
         database.Transact(() =>
         {
-            var isPaid = call.FormField(LocalPage.ChoiceField) == PayChoice;
+            // Only the page's own buttons decide: anything else would cancel a payment nobody turned down.
+            var choice = call.FormField(LocalPage.ChoiceField);
+            if (choice is not (PayChoice or CancelChoice))
+                throw Refusals.Malformed;
+            var isPaid = choice == PayChoice;
             if (PaymentOfPage(call) is { State: PaymentState.Pending } payment)
                 SetState(payment, isPaid ? PaymentState.Valid : PaymentState.Invalid);
             return ShowPage(call);

@@ -67,6 +67,29 @@ public sealed class PurchaseTests : ServerTest
     }
 
     [Fact]
+    public async Task A_page_posted_with_neither_button_is_refused_and_the_payment_still_waits()
+    {
+        var player = Server.AddPlayer();
+        var payment = await BrowserPayments.Request(player);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+
+        foreach (
+            var form in new[] { "", "choice=", "choice=PAY", "choice=pay&choice=cancel", "choice%00=pay" }
+        )
+        {
+            using var body = new StringContent(form, null, "application/x-www-form-urlencoded");
+            using var reply = await http.PostAsync(payment.PaymentUrl, body);
+            Assert.Equal((400, PaymentState.Pending), ((int)reply.StatusCode, await StateOf(payment)));
+        }
+        await TestBrowser.Pay(payment.PaymentUrl);
+
+        Assert.Equal(PaymentState.Valid, await StateOf(payment));
+
+        async Task<PaymentState> StateOf(Payment payment) =>
+            (await player.Get<Payment>($"/api/payment/verify/{payment.Id}")).State;
+    }
+
+    [Fact]
     public async Task An_inactive_booster_is_sold_on_the_web_too_and_an_inactive_coin_package_is_not()
     {
         var player = Server.AddPlayer();

@@ -135,7 +135,11 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
                 faults.Check(
                     reply,
                     Harm(reply, mutation, before, after)
-                        ?? (reply.IsAccepted ? null : Harm(reply, mutation, theirsBefore, theirsAfter))
+                        ?? (
+                            reply.IsAccepted && !mutation.KeepsWallets
+                                ? null
+                                : Harm(reply, mutation, theirsBefore, theirsAfter)
+                        )
                 );
             }
         }
@@ -145,10 +149,10 @@ public sealed class BadInputTrial(ITestOutputHelper output) : ServerTest
 
         static string? Harm(Reply reply, Mutation mutation, Wallet before, Wallet after)
         {
-            if (!reply.IsAccepted)
+            if (!reply.IsAccepted || mutation.KeepsWallets)
                 return before == after
                     ? null
-                    : $"{mutation.Where}: refused yet changed {before} to {after}: {reply.Request}";
+                    : $"{mutation.Where}: answered {reply.Status} yet changed {before} to {after}: {reply.Request}";
             if (after.IsNegative)
                 return $"{mutation.Where}: left {after} for {reply.Request}";
             return mutation.IsImpossibleNumber && after.Rises(before) is { } rise

@@ -1,7 +1,7 @@
 namespace Tavorin.LocalServer.Tests;
 
 /// <summary>
-/// A player with something of everything: money, claims waiting, a prize, a paid payment, a team it leads,
+/// A player with something of everything: money, claims waiting, a prize, a paid payment and one waiting in the browser, a sign-in page open, a team it leads,
 /// a search for a match and an invitation from a friend. Fills the braces of a <see cref="Sample"/>.
 /// </summary>
 internal sealed record Holdings(
@@ -33,6 +33,11 @@ internal sealed record Holdings(
             new TeamSettings(title, "Tea at dusk", true, "icon_1", 0)
         );
         var payment = await BrowserPayments.Paid(player);
+        var pending = await BrowserPayments.Request(player);
+        var signIn = await player.Post<JToken>(
+            "/api/users/request-google-token",
+            new { CallbackUrl = "game://back" }
+        );
         var invitation = await other.Post<string>(
             "/extension/friendly-match/invitation/create",
             new CreateInvitationRequest([player.UserId], ["normal"], null)
@@ -61,6 +66,8 @@ internal sealed record Holdings(
                     .ToString(),
                 ["{payment}"] = payment.Id,
                 ["{page}"] = new Uri(payment.PaymentUrl).Segments[^1],
+                ["{pendingPage}"] = new Uri(pending.PaymentUrl).Segments[^1],
+                ["{signIn}"] = signIn.Value<string>("state")!,
                 ["{team}"] = team.Id.ToString(),
                 ["{invitation}"] = invitation,
                 ["{tracker}"] = tracker.id,
@@ -83,6 +90,7 @@ internal sealed record Holdings(
         )
         {
             MayWait = sample.MayWait,
+            IsForm = sample.IsForm,
         };
 
     /// <summary>The same things, seen from another player who names them: the caller is this one too.</summary>

@@ -3,8 +3,16 @@ using Newtonsoft.Json;
 
 namespace Tavorin.LocalServer.Tests;
 
-/// <summary>A request that has been spoilt in one place, and whether a number was made impossible there.</summary>
-internal sealed record Mutation(string Where, Request Request, bool IsImpossibleNumber);
+/// <summary>
+/// A request that has been spoilt in one place, whether a number was made impossible there, and whether it
+/// must leave every wallet as it was even when it is answered as a success.
+/// </summary>
+internal sealed record Mutation(
+    string Where,
+    Request Request,
+    bool IsImpossibleNumber,
+    bool KeepsWallets = false
+);
 
 /// <summary>The ways a body, a value in a path or a query can be spoilt, one place at a time.</summary>
 internal static class Mutations
@@ -79,7 +87,13 @@ internal static class Mutations
     {
         foreach (var mutation in OfPath(route, request))
             yield return mutation;
-        if (request.Body is null || request.Body.Contains('=') && !request.Body.StartsWith('{'))
+        if (request.IsForm)
+        {
+            foreach (var mutation in OfForm(request))
+                yield return mutation;
+            yield break;
+        }
+        if (request.Body is null)
             yield break;
 
         foreach (var garbage in Garbage)
@@ -132,6 +146,75 @@ internal static class Mutations
                 },
                 false
             );
+    }
+
+    /// <summary>
+    /// A page's form spoilt as a browser, or a caller posing as one, could: fields left out, repeated, given
+    /// shapes a form has not, huge and badly encoded. A page only moves money through the game's own calls.
+    /// </summary>
+    private static IEnumerable<Mutation> OfForm(Request request)
+    {
+        var pairs = request.Body!.Split('&');
+        string[] whole =
+        [
+            "",
+            "=",
+            "&",
+            "&&&=&=",
+            "=pay",
+            "%",
+            "%zz",
+            "%FF%FE%00",
+            "%C3%28=%E2%82",
+            "\0\uFFFF",
+            "extra=1",
+            new string('&', 60_000),
+            .. Garbage,
+        ];
+        foreach (var body in whole)
+            yield return Form("form " + Describe(body), request, body);
+        yield return new("form sent as JSON", request with { IsForm = false }, false, KeepsWallets: true);
+
+        foreach (var field in pairs.Select(pair => pair.Split('=')[0]))
+        {
+            var others = pairs.Where(pair => pair.Split('=')[0] != field);
+            string[] values =
+            [
+                field,
+                $"{field}=",
+                $"{field}=+",
+                $"{field}[]=pay",
+                $"{field}[0]=pay",
+                $"{field}={{}}",
+                $"{field}=%5B1%5D",
+                $"{field}=null",
+                $"{field}=pay&{field}=cancel",
+                $"{field}=-1",
+                $"{field}=99999999999999999999",
+                $"{field}={long.MaxValue}",
+                $"{field}=%",
+                $"{field}=%G0",
+                $"{field}=%FF%FE",
+                $"{field}=%ED%A0%80",
+                $"{field}=%00",
+                $"{field}=%E2%80%AE",
+                $"{field}=" + new string('x', 20_000),
+                $"{field}=" + string.Concat(Enumerable.Repeat("%25", 20_000)),
+                $"{field}=" + new string('x', 70_000),
+                $"{field.ToUpperInvariant()}=tester",
+            ];
+            foreach (var value in values)
+                yield return Form(
+                    $"{field} {Describe(value)}",
+                    request,
+                    string.Join('&', others.Prepend(value))
+                );
+        }
+
+        static Mutation Form(string where, Request request, string body) =>
+            new(where, request with { Body = body }, false, KeepsWallets: true);
+
+        static string Describe(string body) => body.Length > 40 ? $"{body[..20]}…({body.Length})" : body;
     }
 
     /// <summary>Each value after the route's own words in the path, and each in the query, spoilt.</summary>

@@ -15,6 +15,9 @@ internal sealed record Request(HttpMethod Method, string Path, string? Body = nu
     /// <summary>A follow that may wait for news as long as the test clock stands still.</summary>
     public bool MayWait { get; init; }
 
+    /// <summary>Posted as a browser posts a page's form, not as JSON.</summary>
+    public bool IsForm { get; init; }
+
     public override string ToString() =>
         $"{Method} {Shorten(Path)} {(Body is null ? "" : Shorten(Body))} {(Token is null ? "no token" : "")}";
 
@@ -92,7 +95,9 @@ internal sealed class Probe(string url)
             message.Content = request.Streamed
                 ? new StreamContent(new MemoryStream(bytes))
                 : new ByteArrayContent(bytes);
-            message.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
+            message.Content.Headers.ContentType = new MediaTypeHeaderValue(
+                request.IsForm ? "application/x-www-form-urlencoded" : "application/json"
+            );
             if (request.Streamed)
                 message.Headers.TransferEncodingChunked = true;
         }

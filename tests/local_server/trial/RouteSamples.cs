@@ -170,10 +170,10 @@ internal static class RouteSamples
         ),
         [$"POST {Teams}search"] = new(Teams + "search", "\"Tea\""),
         ["GET /local/google/{state}"] = new("/local/google/unknown-state"),
-        ["POST /local/google/{state}"] = new("/local/google/unknown-state", "identity=tester"),
+        ["POST /local/google/{state}"] = new("/local/google/{signIn}", "identity=tester"),
         ["GET /local/news/{name}"] = new("/local/news/welcome"),
         ["GET /local/payment/{token}"] = new("/local/payment/{page}"),
-        ["POST /local/payment/{token}"] = new("/local/payment/{page}", "choice=pay"),
+        ["POST /local/payment/{token}"] = new("/local/payment/{pendingPage}", "choice=pay"),
     };
 
     /// <summary>The team routes that name only the team: delete, leave, load and the like.</summary>
