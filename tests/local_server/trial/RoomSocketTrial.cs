@@ -12,8 +12,11 @@ public sealed class RoomSocketTrial(ITestOutputHelper output)
 {
     private static readonly string Huge = new('9', 40);
 
-    /// <summary>Each is sent after the frames numbered up to 0x10, so a frame of its own starts above.</summary>
-    public static readonly TheoryData<string, string[]> Spoilt = new()
+    /// <summary>
+    /// Each is sent after the frames numbered up to 0x10, so a frame of its own starts above. The push socket
+    /// is fed the same, as none of it is an acknowledgement either.
+    /// </summary>
+    public static readonly Dictionary<string, string[]> SpoiltFrames = new()
     {
         { "no frame at all", ["", "R", "R;", "R;;", ";;;", "\0", "\uFFFF"] },
         { "not hexadecimal", ["RZZ;0;RequestSync;[]", "R-1;0;RequestSync;[]", "R 11;0;RequestSync;[]"] },
@@ -38,6 +41,20 @@ public sealed class RoomSocketTrial(ITestOutputHelper output)
         },
         { "acknowledging what was never sent", ["R11;FFFFFFFF;RequestSync;[]"] },
     };
+
+    public static readonly TheoryData<string, string[]> Spoilt = new(
+        SpoiltFrames.Select(row => (row.Key, row.Value))
+    );
+
+    /// <summary>Past what a socket takes in one message, as text and as binary.</summary>
+    public static readonly (int Size, WebSocketMessageType Type)[] Oversized =
+    [
+        (70_000, WebSocketMessageType.Text),
+        (1 << 20, WebSocketMessageType.Binary),
+    ];
+
+    /// <summary>Not even text, in a binary message.</summary>
+    public static readonly byte[] NotText = [0xFF, 0xFE, 0x00, 0x80];
 
     [Theory]
     [MemberData(nameof(Spoilt))]
@@ -71,13 +88,7 @@ public sealed class RoomSocketTrial(ITestOutputHelper output)
         using var bobs = await BareSocket.Open(bob, path);
         await Until(bobs, GameFunctions.OnInit);
 
-        foreach (
-            var (size, type) in new[]
-            {
-                (70_000, WebSocketMessageType.Text),
-                (1 << 20, WebSocketMessageType.Binary),
-            }
-        )
+        foreach (var (size, type) in Oversized)
         {
             using var anns = await BareSocket.Open(ann, path, sessionId: $"big-{size}");
             await Until(anns, GameFunctions.OnInit);
@@ -90,7 +101,7 @@ public sealed class RoomSocketTrial(ITestOutputHelper output)
 
         using var binary = await BareSocket.Open(ann, path, sessionId: "binary");
         await Until(binary, GameFunctions.OnInit);
-        await binary.SendBytes([0xFF, 0xFE, 0x00, 0x80], WebSocketMessageType.Binary);
+        await binary.SendBytes(NotText, WebSocketMessageType.Binary);
         await binary.SendBytes(Encoding.UTF8.GetBytes("R1;0;RequestSync;[]"), WebSocketMessageType.Binary);
         await Until(binary, GameFunctions.OnSync);
         await bobs.Send("R1;0;RequestSync;[]");
