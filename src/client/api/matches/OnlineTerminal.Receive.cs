@@ -4,44 +4,128 @@ namespace Bingo.GameLogic.Terminals;
 
 public sealed partial class OnlineTerminal
 {
-    /// <summary>Replays a packet of the room on the mirror. Unknown functions are left for newer clients.</summary>
-    private void Receive(GamePacket packet)
+    private static readonly ULogger logger = LogManager.GetLogger<OnlineTerminal>();
+
+    // The last packet or piece of the connection's news in line; each waits for the one before it.
+    private Task played = Task.CompletedTask;
+    private bool isClosed;
+
+    /// <summary>
+    /// A large packet, such as the full state that opens a match, is read on the thread pool, since read on the
+    /// main thread it held up the frame of the switch into the match; it is still played in the order it came.
+    /// </summary>
+    private void Take(RoomMessage frame)
+    {
+        var data = frame.Data ?? "";
+        var reading = GamePacket.IsLarge(data)
+            ? Task.Run(() => Read(GamePacket.Parse(data)))
+            : ReadInPlace(data);
+        played = PlayAfter(played, reading, roomClient.Defer());
+    }
+
+    /// <summary>Plays the connection's news in line with the packets that came before it.</summary>
+    private void Play(Action news) =>
+        played = PlayAfter(played, Task.FromResult<Action?>(news), static () => { });
+
+    private Task<Action?> ReadInPlace(string data)
+    {
+        try
+        {
+            return Task.FromResult(Read(GamePacket.Parse(data)));
+        }
+        catch (Exception error)
+        {
+            return Task.FromException<Action?>(error);
+        }
+    }
+
+    private async Task PlayAfter(Task before, Task<Action?> reading, Action done)
+    {
+        await before;
+        await ((Task)reading).ConfigureAwait(
+            ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext
+        );
+        logger.Swallow(() =>
+        {
+            var play = reading.GetAwaiter().GetResult();
+            if (!isClosed)
+                play?.Invoke();
+        });
+        done();
+    }
+
+    /// <summary>
+    /// Reads a packet of the room into what it does to the mirror. Unknown functions are left for newer clients.
+    /// </summary>
+    private Action? Read(GamePacket packet)
     {
         switch (packet.func)
         {
             case GameFunctions.OnInit:
-                gameLogic.OnInit(State(0));
-                break;
+            {
+                var state = State(0);
+                return () => gameLogic.OnInit(state);
+            }
             case GameFunctions.OnGameStart:
-                gameLogic.OnGameStart(State(0));
-                break;
+            {
+                var state = State(0);
+                return () => gameLogic.OnGameStart(state);
+            }
             case GameFunctions.OnGameEnd:
-                gameLogic.OnGameEnd(State(0));
-                break;
+            {
+                var state = State(0);
+                return () => gameLogic.OnGameEnd(state);
+            }
             case GameFunctions.OnSync:
-                gameLogic.OnSync(UserId(), State(1));
-                break;
+            {
+                var (userId, state) = (UserId(), State(1));
+                return () => gameLogic.OnSync(userId, state);
+            }
             case GameFunctions.OnInvalidAction:
-                gameLogic.OnInvalidAction(UserId(), State(1));
-                break;
+            {
+                var (userId, state) = (UserId(), State(1));
+                return () => gameLogic.OnInvalidAction(userId, state);
+            }
             case GameFunctions.OnBingoAccepted:
-                gameLogic.OnBingoAccepted(UserId(), packet.Argument<int>(1), packet.Argument<List<int>>(2));
-                break;
+            {
+                var (userId, cardIndex, rows) = (
+                    UserId(),
+                    packet.Argument<int>(1),
+                    packet.Argument<List<int>>(2)
+                );
+                return () => gameLogic.OnBingoAccepted(userId, cardIndex, rows);
+            }
             case GameFunctions.OnBingoFailed:
-                gameLogic.OnBingoFailed(UserId(), packet.Argument<int>(1));
-                break;
+            {
+                var (userId, cardIndex) = (UserId(), packet.Argument<int>(1));
+                return () => gameLogic.OnBingoFailed(userId, cardIndex);
+            }
             case GameFunctions.SyncTime:
-                gameLogic.SyncTime(packet.Argument<int>(0), true);
-                break;
+            {
+                var time = packet.Argument<int>(0);
+                return () => gameLogic.SyncTime(time, true);
+            }
             case GameFunctions.SendChat:
-                gameLogic.SendChat(UserId(), packet.Argument<string>(1), packet.Argument<bool>(2));
-                break;
+            {
+                var (userId, text, sticker) = (
+                    UserId(),
+                    packet.Argument<string>(1),
+                    packet.Argument<bool>(2)
+                );
+                return () => gameLogic.SendChat(userId, text, sticker);
+            }
             case GameFunctions.Leave:
-                gameLogic.Leave(UserId());
-                break;
+            {
+                var userId = UserId();
+                return () => gameLogic.Leave(userId);
+            }
             case GameFunctions.OnProfilePush:
-                OnProfilePush?.Invoke(packet.Argument<BingoUserProfile>(0));
-                break;
+            {
+                var profile = packet.Argument<BingoUserProfile>(0);
+                return () => OnProfilePush?.Invoke(profile);
+            }
+            default:
+                return null;
         }
 
         string UserId() => packet.Argument<string>(0);

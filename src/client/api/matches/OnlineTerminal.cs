@@ -19,7 +19,10 @@ public sealed partial class OnlineTerminal : IGameTerminalV2
     {
         gameLogic = new GameLogicV2(participants, table, ReadDelay, WinnersPerBingoType);
         roomClient = QuorvelClient.Instance.CreateRoomClient(roomUrl);
-        roomClient.OnMessage = frame => Receive(GamePacket.Parse(frame.Data ?? ""));
+        roomClient.OnMessage = Take;
+        roomClient.OnConnect = () => Play(() => OnConnect?.Invoke());
+        roomClient.OnDisconnect = () => Play(() => OnDisconnect?.Invoke());
+        roomClient.OnRoomNotFound = () => Play(() => OnRoomNotFound?.Invoke());
     }
 
     /// <summary>Receives the profile that the room sends once the player's match is settled.</summary>
@@ -31,23 +34,11 @@ public sealed partial class OnlineTerminal : IGameTerminalV2
         set => gameLogic.GameListener = value;
     }
 
-    public Action? OnConnect
-    {
-        get => roomClient.OnConnect;
-        set => roomClient.OnConnect = value;
-    }
+    public Action? OnConnect { get; set; }
 
-    public Action? OnDisconnect
-    {
-        get => roomClient.OnDisconnect;
-        set => roomClient.OnDisconnect = value;
-    }
+    public Action? OnDisconnect { get; set; }
 
-    public Action? OnRoomNotFound
-    {
-        get => roomClient.OnRoomNotFound;
-        set => roomClient.OnRoomNotFound = value;
-    }
+    public Action? OnRoomNotFound { get; set; }
 
     public bool IsConnected => roomClient.IsConnected;
 
@@ -106,7 +97,9 @@ public sealed partial class OnlineTerminal : IGameTerminalV2
 
     public void Dispose()
     {
+        isClosed = true;
         OnConnect = OnDisconnect = OnRoomNotFound = null;
+        OnProfilePush = null;
         roomClient.Dispose();
     }
 

@@ -36,6 +36,9 @@ public sealed class RoomClient : SocketChannel, IDisposable
     /// <summary>While disconnected, a reliable frame waits for the next connection and any other is lost.</summary>
     public void Send(string data, bool reliable) => SendFrame(RoomMessage.Create(reliable, data));
 
+    /// <inheritdoc cref="WebSocketAdapter.Defer"/>
+    public Action Defer() => Adapter?.Defer() ?? (static () => { });
+
     public void Dispose()
     {
         OnConnect = null;

@@ -65,6 +65,17 @@ public sealed partial class WebSocketAdapter : IDisposable
             Enqueue(data);
     }
 
+    /// <summary>
+    /// Keeps the connection's traffic under way for work that a message has left for later, such as reading it on
+    /// another thread, until the returned action says it is done.
+    /// </summary>
+    public Action Defer()
+    {
+        var deferred = exchange;
+        deferred?.Begin();
+        return deferred is null ? static () => { } : deferred.End;
+    }
+
     public void Dispose()
     {
         disposed.TrySetResult();

@@ -15,6 +15,9 @@ public readonly record struct GamePacket(string func, JArray? args)
         return new GamePacket(func, cursor.IsEnded ? null : ParseArguments(cursor.ReadToEnd()));
     }
 
+    /// <summary>Whether a written packet is long enough, or compressed, that reading it takes a while.</summary>
+    public static bool IsLarge(string str) => str.Length > LongestPlainText || str.StartsWith(CompressedMarker);
+
     public string Serialize(bool autoCompress)
     {
         var text = $"{func};{args?.ToString(Formatting.None)}";

@@ -86,6 +86,27 @@ public class OnlineTerminalTests
         );
 
     [Fact]
+    public Task A_large_state_read_away_from_the_frame_keeps_its_place_among_the_packets_and_the_news() =>
+        AtTable(
+            async (player, terminal, room, heard) =>
+            {
+                terminal.OnRoomNotFound = () => heard.Add($"room gone at {terminal.GetLocalSync().time}");
+                var state = terminal.GetLocalSync();
+                state.time = 40;
+                var large = GamePacket.Create("OnSync", "me", state).Serialize(autoCompress: true);
+                Assert.True(GamePacket.IsLarge(large));
+
+                room.Send($"R2;0;{large}");
+                room.Send("R3;0;SyncTime;[41]");
+                room.Close(RoomCloseReason.RoomNotFound);
+                await player.Until(() => heard.Any(name => name.StartsWith("room gone")));
+
+                Assert.Equal(41, terminal.GetLocalSync().time);
+                Assert.Equal("room gone at 41", heard.Last());
+            }
+        );
+
+    [Fact]
     public Task A_disposed_terminal_hangs_up_without_a_word() =>
         AtTable(
             async (player, terminal, room, heard) =>
