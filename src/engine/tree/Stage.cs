@@ -43,6 +43,7 @@ public static partial class Stage
     public static void Update()
     {
         Time.BeginFrame();
+        RasterBudget.BeginFrame();
         RunPosted();
         FrameTrace.Mark("posted");
         Frames.Release();
