@@ -87,6 +87,7 @@ public static class Game
             VideoAdWrapper.PlayVideo(
                 (error, provider, success) => onResult(new(error?.ToString(), provider, success))
             );
+        MatchHandOver.PrepareScene = GameController.PrepareBackdrop;
         LiveOpsHooks.OpenTable = (table, gameEvent, story) =>
             MenuManager.Instance.OpenGameModeLiveOpsPage(table, gameEvent, story);
         Initializer.SignedIn = () => LogManager.GetLogger(nameof(Game)).Swallow(PrepareWhileLogoShows());

@@ -16,7 +16,8 @@ public readonly record struct GamePacket(string func, JArray? args)
     }
 
     /// <summary>Whether a written packet is long enough, or compressed, that reading it takes a while.</summary>
-    public static bool IsLarge(string str) => str.Length > LongestPlainText || str.StartsWith(CompressedMarker);
+    public static bool IsLarge(string str) =>
+        str.Length > LongestPlainText || str.StartsWith(CompressedMarker);
 
     public string Serialize(bool autoCompress)
     {

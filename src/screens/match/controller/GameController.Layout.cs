@@ -19,6 +19,11 @@ public sealed partial class GameController
 
     private const float MascotScale = 0.33f;
 
+    private const string BoardBackdrop = "match";
+
+    /// <summary>Readies the raster of the board's backdrop, which a scene's first frame would otherwise make.</summary>
+    public static void PrepareBackdrop() => ((Sprite?)$"backdrops/{BoardBackdrop}")?.Prepare(Stage.Size);
+
     public CharacterManager characterManager { get; } = new CharacterManager().At(-412, 516);
     public PowerupManager powerupManager { get; } = new PowerupManager().At(136, 438).Hidden();
     public CardsManager cardsManager { get; } = new CardsManager().At(0, -204);
@@ -38,7 +43,7 @@ public sealed partial class GameController
 
         var board = new Node("Board")
         {
-            Theme.Backdrop("match"),
+            Theme.Backdrop(BoardBackdrop),
             ballsManager,
             cardsManager,
             powerupManager,

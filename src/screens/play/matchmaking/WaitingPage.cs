@@ -22,6 +22,8 @@ public abstract partial class WaitingPage : Widget
         Stage.Load(SceneNames.Game);
     }
 
+    protected override void OnUpdate() => MatchHandOver.PrepareScene?.Invoke();
+
     protected virtual void OpenMMPage()
     {
         Active = true;

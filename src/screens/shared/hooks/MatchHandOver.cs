@@ -20,6 +20,12 @@ public static class MatchHandOver
     /// <summary>The next match scene is to replay the guided match.</summary>
     public static bool tutorialRepeat { get; set; }
 
+    /// <summary>
+    /// Has the match scene's largest art ready while a match is being made, since made in the scene's first frame
+    /// it held that frame up; asked each frame of the wait, so that the sweep of unused art leaves it.
+    /// </summary>
+    public static Action? PrepareScene { get; set; }
+
     /// <summary>Hands a made online match to the scene, which the caller then loads.</summary>
     public static void HandOver(OnlineTerminal online, BingoMatchMakingTracker tracker)
     {
