@@ -35,6 +35,21 @@ public sealed class Exchange : IDisposable
             underWay--;
     }
 
+    /// <summary>
+    /// Work that a message has left for later: the exchange stays open and under way until the returned action
+    /// runs, even once both ends have gone.
+    /// </summary>
+    public Action Defer()
+    {
+        lock (gate)
+            (openEnds, underWay) = (openEnds + 1, underWay + 1);
+        return () =>
+        {
+            lock (gate)
+                (openEnds, underWay) = (openEnds - 1, underWay - 1);
+        };
+    }
+
     /// <summary>The server withholds its answer until one of the tasks completes, so time has to pass.</summary>
     public void ParkUntil(params Task[] tasks)
     {

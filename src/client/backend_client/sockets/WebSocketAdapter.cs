@@ -69,12 +69,7 @@ public sealed partial class WebSocketAdapter : IDisposable
     /// Keeps the connection's traffic under way for work that a message has left for later, such as reading it on
     /// another thread, until the returned action says it is done.
     /// </summary>
-    public Action Defer()
-    {
-        var deferred = exchange;
-        deferred?.Begin();
-        return deferred is null ? static () => { } : deferred.End;
-    }
+    public Action Defer() => exchange?.Defer() ?? (static () => { });
 
     public void Dispose()
     {

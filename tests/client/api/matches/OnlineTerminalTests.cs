@@ -86,16 +86,21 @@ public class OnlineTerminalTests
         );
 
     [Fact]
-    public Task A_large_state_read_away_from_the_frame_keeps_its_place_among_the_packets_and_the_news() =>
+    public Task A_large_state_read_away_from_the_frame_keeps_its_place_among_the_packets_and_the_news_and_takes_no_game_time() =>
         AtTable(
             async (player, terminal, room, heard) =>
             {
                 terminal.OnRoomNotFound = () => heard.Add($"room gone at {terminal.GetLocalSync().time}");
                 var state = terminal.GetLocalSync();
                 state.time = 40;
-                var large = GamePacket.Create("OnSync", "me", state).Serialize(autoCompress: true);
+                // Trailing numbers that a newer room might send make it slow to read, as a full table's state is.
+                var noise = new Random(5);
+                var large = GamePacket
+                    .Create("OnSync", "me", state, Enumerable.Range(0, 60_000).Select(_ => noise.Next()))
+                    .Serialize(autoCompress: true);
                 Assert.True(GamePacket.IsLarge(large));
 
+                var sentAt = Time.Elapsed;
                 room.Send($"R2;0;{large}");
                 room.Send("R3;0;SyncTime;[41]");
                 room.Close(RoomCloseReason.RoomNotFound);
@@ -103,6 +108,8 @@ public class OnlineTerminalTests
 
                 Assert.Equal(41, terminal.GetLocalSync().time);
                 Assert.Equal("room gone at 41", heard.Last());
+                // Reading on another thread takes no game time, even once the connection has closed.
+                Assert.InRange(Time.Elapsed - sentAt, 0, 0.5);
             }
         );
 
