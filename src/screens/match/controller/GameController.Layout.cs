@@ -22,7 +22,7 @@ public sealed partial class GameController
     private const string BoardBackdrop = "match";
 
     /// <summary>Readies the raster of the board's backdrop, which a scene's first frame would otherwise make.</summary>
-    public static void PrepareBackdrop() => ((Sprite?)$"backdrops/{BoardBackdrop}")?.Prepare(Stage.Size);
+    public static void PrepareBackdrop() => Theme.BackdropArt(BoardBackdrop)?.Prepare(Stage.Size);
 
     public CharacterManager characterManager { get; } = new CharacterManager().At(-412, 516);
     public PowerupManager powerupManager { get; } = new PowerupManager().At(136, 438).Hidden();

@@ -32,7 +32,7 @@ public sealed partial class MMFriendlyManager(FriendlyMatchManager lobby) : Wait
         else
             sequence?.Kill();
         startNowBtn.Active = false;
-        logger.Swallow(FindMatch(inviteId));
+        logger.Swallow(Search(FindMatch(inviteId)));
         OpenMMPage();
         PopupManager.Instance.Push(this);
         leaveBtn.Label.Phrase = admin ? "Cancel match" : "Leave match";

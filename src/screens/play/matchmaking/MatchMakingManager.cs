@@ -29,7 +29,7 @@ public sealed partial class MatchMakingManager : WaitingPage, IStackable
     {
         SetMyPlayerData(matchData.myPlayerCardNum);
         ClearSeats();
-        logger.Swallow(FindMatch(matchData));
+        logger.Swallow(Search(FindMatch(matchData)));
         TypeTip();
     }
 

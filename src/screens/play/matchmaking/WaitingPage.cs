@@ -22,7 +22,16 @@ public abstract partial class WaitingPage : Widget
         Stage.Load(SceneNames.Game);
     }
 
-    protected override void OnUpdate() => MatchHandOver.PrepareScene?.Invoke();
+    private Task? search;
+
+    protected override void OnUpdate()
+    {
+        if (search is { IsCompleted: false })
+            MatchHandOver.PrepareScene?.Invoke();
+    }
+
+    /// <summary>Follows the search for the match that the page waits for, and hands it back.</summary>
+    protected Task Search(Task finding) => search = finding;
 
     protected virtual void OpenMMPage()
     {

@@ -4,7 +4,10 @@ public static partial class Theme
 {
     /// <summary>A full-screen picture from art/backdrops that stops the pointer.</summary>
     public static Image Backdrop(string name = "night") =>
-        Surface($"backdrops/{name}").Stretched().Set(backdrop => backdrop.Opaque = true);
+        Surface(BackdropArt(name)).Stretched().Set(backdrop => backdrop.Opaque = true);
+
+    /// <summary>The art of <see cref="Backdrop"/>, for readying it before it shows.</summary>
+    public static Sprite? BackdropArt(string name) => $"backdrops/{name}";
 
     /// <summary>Dims and blocks the screen below, and holds what is shown over it.</summary>
     public static Box Modal(params Node[] children) => new Box(Palette.Veil).Stretched().With(children);
